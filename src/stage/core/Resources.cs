@@ -1,0 +1,68 @@
+namespace Stage;
+
+/// <summary>Files of the content folder and objects registered by code, both found by a '/'-separated path.</summary>
+public static class Resources
+{
+    static readonly Dictionary<(string, Type), object?> Loaded = [];
+    static readonly Dictionary<Type, Func<string, object?>> Readers = new() { [typeof(Sprite)] = ReadSprite };
+    static readonly OrderedDictionary<string, Lazy<object>> Registered = [];
+
+    /// <summary>The nearest "content" folder above the program, unless the host names another.</summary>
+    public static string Root { get; set; } = FindRoot();
+
+    /// <summary>The resource, read once and then kept; null when there is none.</summary>
+    public static T? Load<T>(string path)
+        where T : class
+    {
+        if (Registered.TryGetValue(path, out var registered) && registered.Value is T made)
+            return made;
+        if (!Loaded.TryGetValue((path, typeof(T)), out var resource))
+            Loaded[(path, typeof(T))] = resource = Readers.GetValueOrDefault(typeof(T))?.Invoke(path);
+        return (T?)resource;
+    }
+
+    /// <summary>Every registered object of that type under the folder, in the order of registration.</summary>
+    public static T[] LoadAll<T>(string folder) =>
+        [
+            .. Registered
+                .Where(entry => entry.Key.StartsWith(folder + "/", StringComparison.Ordinal))
+                .Select(entry => entry.Value.Value)
+                .OfType<T>(),
+        ];
+
+    /// <summary>Puts an object built by code, such as a template or a settings asset, at a path.</summary>
+    public static void Register(string path, Func<object> make) => Registered[path] = new(make);
+
+    /// <summary>Teaches <see cref="Load"/> to find another type.</summary>
+    public static void AddReader<T>(Func<string, T?> read)
+        where T : class => Readers[typeof(T)] = read;
+
+    /// <summary>The text of a content file, named with its ending; null when there is none.</summary>
+    public static string? ReadText(string file) =>
+        Locate(file) is { } full && File.Exists(full) ? File.ReadAllText(full) : null;
+
+    /// <summary>The content files under a folder that match the pattern, as sorted paths for <see cref="ReadText"/>.</summary>
+    public static string[] List(string folder, string pattern = "*") =>
+        Locate(folder) is { } full && Directory.Exists(full)
+            ?
+            [
+                .. Directory
+                    .EnumerateFiles(full, pattern, SearchOption.AllDirectories)
+                    .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
+                    .Order(StringComparer.Ordinal),
+            ]
+            : [];
+
+    static string? Locate(string path) =>
+        Path.IsPathRooted(path) || path.Split('/', '\\').Contains("..") ? null : Path.Combine(Root, path);
+
+    static Sprite? ReadSprite(string path) => ReadText($"art/{path}.svg") is { } svg ? new Sprite(path, svg) : null;
+
+    static string FindRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+            if (Directory.Exists(Path.Combine(folder.FullName, "content")))
+                return Path.Combine(folder.FullName, "content");
+        return "content";
+    }
+}

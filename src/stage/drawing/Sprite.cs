@@ -1,0 +1,99 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Stage;
+
+/// <summary>
+/// An SVG picture. One unit of its viewBox is one pixel of the game's screen. The root element may carry
+/// data-pivot="x y" (fractions from the lower left; the centre by default) and data-border="left bottom right top"
+/// (pixels that keep their size when the sprite is sliced or tiled). A colour written var(--name,#fallback) can be
+/// replaced with <see cref="Recolored"/>.
+/// </summary>
+public sealed partial class Sprite
+{
+    public const float PixelsPerUnit = 100;
+
+    const int LargestSide = 4096;
+
+    readonly string _svg;
+    readonly Dictionary<int, SKImage> _images = [];
+    SKSvg? _drawing;
+
+    public Sprite(string name, string svg)
+    {
+        Name = name;
+        _svg = svg;
+        var root = RootElement().Match(svg).Value;
+        PixelSize = Numbers(root, "viewBox") is [_, _, > 0 and var width, > 0 and var height]
+            ? new(width, height)
+            : throw new FormatException($"The sprite '{name}' has no viewBox.");
+        Pivot = Numbers(root, "data-pivot") is [var x, var y] ? new(x, y) : new(0.5f);
+        if (Numbers(root, "data-border") is [var left, var bottom, var right, var top])
+            Border = new(left, bottom, right, top);
+    }
+
+    public string Name { get; }
+    public Vector2 PixelSize { get; }
+    public Vector2 Pivot { get; }
+
+    /// <summary>In pixels.</summary>
+    public Edges Border { get; }
+
+    /// <summary>In world units.</summary>
+    public Vector2 Size => PixelSize / PixelsPerUnit;
+
+    /// <summary>In world units, around the pivot.</summary>
+    public Rect Bounds => new(-Pivot * Size, Size);
+
+    /// <summary>The sprite at content/art/<paramref name="path"/>.svg, which must exist.</summary>
+    public static Sprite Get(string path) =>
+        Resources.Load<Sprite>(path) ?? throw new FileNotFoundException($"There is no sprite '{path}'.");
+
+    /// <summary>A copy whose named colours are replaced.</summary>
+    public Sprite Recolored(IReadOnlyDictionary<string, Color> colors) =>
+        new(
+            Name,
+            NamedColor()
+                .Replace(_svg, use => colors.TryGetValue(use.Groups[1].Value, out var c) ? c.ToHex() : use.Value)
+        );
+
+    /// <summary>The picture with at least about that many device pixels to each of its own, drawn once and kept.</summary>
+    internal SKImage ImageAt(float scale)
+    {
+        // Half-octave steps: sharp at rest, yet a sprite that grows or shrinks is redrawn only a few times.
+        var step = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale) * 2 - 0.25f), -6, 6);
+        if (!_images.TryGetValue(step, out var image))
+            _images[step] = image = Rasterise(MathF.Pow(2, step / 2f));
+        return image;
+    }
+
+    SKImage Rasterise(float scale)
+    {
+        _drawing ??= SKSvg.CreateFromSvg(NamedColor().Replace(_svg, "$2"));
+        var picture = _drawing.Picture ?? throw new FormatException($"The sprite '{Name}' cannot be drawn.");
+        var size = Vector2.Clamp(Vector2.Round(PixelSize * scale), Vector2.One, new(LargestSide));
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        surface.Canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+
+    static float[] Numbers(string element, string attribute)
+    {
+        var start = element.IndexOf(attribute + "=\"", StringComparison.Ordinal);
+        if (start < 0)
+            return [];
+        var value = element[(start + attribute.Length + 2)..].Split('"')[0];
+        return Array.ConvertAll(value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), number =>
+            float.Parse(number, CultureInfo.InvariantCulture)
+        );
+    }
+
+    [GeneratedRegex("<svg[^>]*>")]
+    private static partial Regex RootElement();
+
+    [GeneratedRegex(@"var\(--([\w-]+),\s*([^)]+)\)")]
+    private static partial Regex NamedColor();
+}
