@@ -1,1 +1,2 @@
+global using TorvakDB;
 global using TorvakGym;
