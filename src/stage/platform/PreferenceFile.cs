@@ -1,0 +1,157 @@
+using Microsoft.Data.Sqlite;
+
+namespace Stage;
+
+/// <summary>The SQLite file behind <see cref="Preferences"/>, with the copy that stands in when it is damaged.</summary>
+sealed class PreferenceFile : IDisposable
+{
+    const int SqliteError = 1;
+    const int SqliteCorrupt = 11;
+    const int SqliteNotADatabase = 26;
+
+    static readonly string[] Endings = ["", "-wal", "-shm", "-journal"];
+
+    readonly SqliteConnection connection;
+
+    PreferenceFile(string path, SqliteOpenMode mode)
+    {
+        var address = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = 1,
+        };
+        connection = new(address.ConnectionString);
+        connection.Open();
+    }
+
+    public static PreferenceFile Open(string folder, out Dictionary<string, object> values)
+    {
+        var path = Path.Combine(folder, "preferences.db");
+        var copy = path + ".bak";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            values = ReadIfSound(path) ?? Recover(path, copy);
+            var file = new PreferenceFile(path, SqliteOpenMode.ReadWriteCreate);
+            try
+            {
+                file.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+                file.Execute("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
+                // SQLite opens a write-protected file without complaint; only a write finds out.
+                file.Execute("PRAGMA user_version = 1");
+                file.KeepCopy(copy);
+                return file;
+            }
+            catch
+            {
+                file.Dispose();
+                throw;
+            }
+        }
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            Log.Warning($"[Preferences] {path} cannot be opened: {error.Message}");
+            throw new StartupException(
+                $"The saved game in {folder} cannot be written; is the disk full or read-only?",
+                error
+            );
+        }
+    }
+
+    /// <summary>One transaction; a null value deletes its key.</summary>
+    public void Write(Dictionary<string, object?> changes)
+    {
+        using var transaction = connection.BeginTransaction();
+        foreach (var (key, value) in changes)
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText =
+                value == null
+                    ? "DELETE FROM preferences WHERE key = $key"
+                    : "INSERT OR REPLACE INTO preferences VALUES ($key, $value)";
+            command.Parameters.AddWithValue("$key", key);
+            command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
+            command.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    /// <summary>Null when the file is missing or damaged. Other failures, such as a locked file, are not damage.</summary>
+    static Dictionary<string, object>? ReadIfSound(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            using var file = new PreferenceFile(path, SqliteOpenMode.ReadWrite);
+            if (file.Execute("PRAGMA integrity_check") is not "ok")
+                return null;
+            using var command = file.connection.CreateCommand();
+            command.CommandText = "SELECT key, value FROM preferences WHERE key NOT NULL AND value NOT NULL";
+            using var rows = command.ExecuteReader();
+            Dictionary<string, object> values = [];
+            while (rows.Read())
+                values[rows.GetString(0)] = rows.GetValue(1);
+            return values;
+        }
+        // A file cut down to nothing is a valid database to SQLite; it shows as a missing table.
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
+        {
+            return null;
+        }
+    }
+
+    static Dictionary<string, object> Recover(string path, string copy)
+    {
+        SetAside(path);
+        if (ReadIfSound(copy) is not { } values)
+        {
+            SetAside(copy);
+            return [];
+        }
+        File.Copy(copy, path + ".new", overwrite: true);
+        File.Move(path + ".new", path);
+        Log.Warning("[Preferences] Carrying on from the copy kept at the last good start.");
+        return values;
+    }
+
+    static void SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
+        if (File.Exists(path))
+            Log.Warning($"[Preferences] {Path.GetFileName(path)} is damaged; it is kept as {Path.GetFileName(aside)}.");
+        // The journals go too: SQLite would replay them into whichever file next takes the name.
+        foreach (var ending in Endings.Where(ending => File.Exists(path + ending)))
+            File.Move(path + ending, aside + ending, overwrite: true);
+    }
+
+    static bool IsStorageFailure(Exception error) =>
+        error is SqliteException or IOException or UnauthorizedAccessException;
+
+    void KeepCopy(string copy)
+    {
+        var fresh = copy + ".new";
+        try
+        {
+            File.Delete(fresh);
+            using (var target = new PreferenceFile(fresh, SqliteOpenMode.ReadWriteCreate))
+                connection.BackupDatabase(target.connection);
+            File.Move(fresh, copy, overwrite: true);
+        }
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            Log.Warning($"[Preferences] No copy was kept of this start: {error.Message}");
+        }
+    }
+
+    object? Execute(string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+}

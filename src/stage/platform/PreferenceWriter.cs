@@ -1,0 +1,79 @@
+using Microsoft.Data.Sqlite;
+
+namespace Stage;
+
+/// <summary>Commits finished frames on its own thread, so that a slow disk never stalls the game.</summary>
+sealed class PreferenceWriter
+{
+    // Frames that end within one rest share a commit, which spares the disk sixty syncs a second.
+    static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(250);
+
+    readonly PreferenceFile file;
+    readonly Thread thread;
+    readonly Lock gate = new();
+    readonly ManualResetEventSlim finishing = new();
+    Dictionary<string, object?> pending = [];
+    bool failing;
+
+    public PreferenceWriter(PreferenceFile file)
+    {
+        this.file = file;
+        thread = new(Run) { Name = "Preferences", IsBackground = true };
+        thread.Start();
+    }
+
+    /// <summary>Queues one frame's changes; a null value deletes its key.</summary>
+    public void Submit(Dictionary<string, object?> changes)
+    {
+        lock (gate)
+            foreach (var (key, value) in changes)
+                pending[key] = value;
+    }
+
+    /// <summary>Makes a last commit and closes the file; true when nothing is left unwritten.</summary>
+    public bool Finish()
+    {
+        finishing.Set();
+        thread.Join();
+        Commit();
+        file.Dispose();
+        if (failing)
+            Log.Error("[Preferences] The last changes could not be saved.");
+        return !failing;
+    }
+
+    void Run()
+    {
+        while (!finishing.Wait(Rest))
+            Commit();
+    }
+
+    void Commit()
+    {
+        Dictionary<string, object?> batch;
+        lock (gate)
+        {
+            if (pending.Count == 0)
+                return;
+            (batch, pending) = (pending, []);
+        }
+
+        try
+        {
+            file.Write(batch);
+            if (failing)
+                Log.Info("[Preferences] Saving works again.");
+            failing = false;
+        }
+        catch (SqliteException error)
+        {
+            if (!failing)
+                Log.Error($"[Preferences] Saving failed and will be tried again: {error.Message}");
+            failing = true;
+            // Whatever was submitted meanwhile is newer, and wins.
+            lock (gate)
+                foreach (var (key, value) in batch)
+                    pending.TryAdd(key, value);
+        }
+    }
+}

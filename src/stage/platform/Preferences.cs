@@ -1,0 +1,79 @@
+namespace Stage;
+
+/// <summary>Small values that outlive a run. They stay in memory until the host opens a folder for them.</summary>
+public static class Preferences
+{
+    static Dictionary<string, object> values = [];
+    static readonly Dictionary<string, object?> Changes = [];
+    static PreferenceWriter? writer;
+
+    /// <summary>Replaces the values in memory with the folder's, and writes changes there from now on.</summary>
+    /// <exception cref="StartupException">The store cannot be opened or created.</exception>
+    public static void Open(string folder)
+    {
+        Close();
+        var file = PreferenceFile.Open(folder, out values);
+        writer = new(file);
+    }
+
+    /// <summary>Hands this frame's changes to the writer, which commits all of them or none.</summary>
+    public static void EndFrame()
+    {
+        if (Changes.Count == 0)
+            return;
+        writer?.Submit(Changes);
+        Changes.Clear();
+    }
+
+    /// <summary>Writes what is pending and lets go of the file. False when the last changes could not be written.</summary>
+    public static bool Close()
+    {
+        EndFrame();
+        var written = writer?.Finish() ?? true;
+        writer = null;
+        return written;
+    }
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") =>
+        values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        values.GetValueOrDefault(key) is double value ? (float)value : fallback;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        values.GetValueOrDefault(key) is long value ? (int)value : fallback;
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void SetFloat(string key, float value)
+    {
+        // SQLite has no NaN, and one value that it refuses would hold up every later commit.
+        if (float.IsNaN(value))
+            DeleteKey(key);
+        else
+            Set(key, (double)value);
+    }
+
+    public static void SetInt(string key, int value) => Set(key, (long)value);
+
+    public static void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+            Changes[key] = null;
+    }
+
+    public static void DeleteAll()
+    {
+        foreach (var key in values.Keys)
+            Changes[key] = null;
+        values.Clear();
+    }
+
+    static void Set(string key, object value)
+    {
+        if (!value.Equals(values.GetValueOrDefault(key)))
+            Changes[key] = values[key] = value;
+    }
+}

@@ -1,0 +1,105 @@
+using System.Text.Json;
+
+namespace Stage;
+
+/// <summary>The shipped content/settings.json, with the data folder's optional settings.json over it.</summary>
+public static class Settings
+{
+    const string FileName = "settings.json";
+
+    static readonly JsonSerializerOptions Lenient = new()
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    static Dictionary<string, JsonElement>? values;
+
+    static Dictionary<string, JsonElement> Values => values ??= Shipped();
+
+    /// <summary>Reads the folder's file. It may only name shipped settings, each with a value of the shipped kind.</summary>
+    /// <exception cref="StartupException">The file is unreadable or breaks those rules.</exception>
+    public static void Load(string folder)
+    {
+        var merged = Shipped();
+        var path = Path.Combine(folder, FileName);
+        foreach (var (name, value) in Parse(ReadIfPresent(path), path))
+        {
+            if (!merged.TryGetValue(name, out var shipped))
+                throw new StartupException($"{path} names \"{name}\", which is not a setting.");
+            if (!Fits(value, shipped))
+                throw new StartupException($"\"{name}\" in {path} must be {KindOf(shipped)}.");
+            merged[name] = value;
+        }
+        values = merged;
+    }
+
+    /// <summary>The value of a shipped setting.</summary>
+    public static T Get<T>(string name)
+    {
+        try
+        {
+            return Values[name].Deserialize<T>(Lenient)!;
+        }
+        catch (JsonException error)
+        {
+            throw new StartupException($"\"{name}\" in {FileName} has a value that the game cannot use.", error);
+        }
+    }
+
+    /// <summary>Changes a setting for this run only, as a host or a test does.</summary>
+    public static void Set<T>(string name, T value) => Values[name] = JsonSerializer.SerializeToElement(value);
+
+    static Dictionary<string, JsonElement> Shipped() =>
+        Parse(
+            Resources.ReadText(FileName) ?? throw new StartupException("The game's content folder is missing."),
+            Path.Combine(Resources.Root, FileName)
+        );
+
+    static string ReadIfPresent(string path)
+    {
+        try
+        {
+            return Path.Exists(path) ? File.ReadAllText(path) : "{}";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"{path} cannot be read.", error);
+        }
+    }
+
+    static Dictionary<string, JsonElement> Parse(string text, string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text, Lenient)
+                ?? throw new JsonException();
+        }
+        catch (JsonException error)
+        {
+            throw new StartupException(
+                $"{path} is not a valid JSON object (line {(error.LineNumber ?? 0) + 1}).",
+                error
+            );
+        }
+    }
+
+    static bool Fits(JsonElement value, JsonElement shipped) =>
+        KindOf(value) == KindOf(shipped)
+        && (
+            shipped.ValueKind != JsonValueKind.Array
+            || shipped.GetArrayLength() == 0
+            || value.EnumerateArray().All(item => Fits(item, shipped[0]))
+        );
+
+    static string KindOf(JsonElement value) =>
+        value.ValueKind switch
+        {
+            JsonValueKind.True or JsonValueKind.False => "true or false",
+            JsonValueKind.Number => "a number",
+            JsonValueKind.String => "a text in quotes",
+            JsonValueKind.Array => "a list like the shipped one",
+            JsonValueKind.Object => "an object",
+            _ => "null",
+        };
+}

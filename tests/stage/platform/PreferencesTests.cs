@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+
+namespace Stage.Tests;
+
+public sealed class PreferencesTests : FolderTest
+{
+    [Fact]
+    public void ValuesAndDeletionsSurviveARestart()
+    {
+        Preferences.Open(Folder);
+        Preferences.SetString("old", "x");
+        Preferences.Open(Folder);
+        Preferences.DeleteAll();
+        Preferences.SetString("it's", "0012 헬스");
+        Preferences.SetString("blank", "");
+        Preferences.SetFloat("volume", 0.3f);
+        Preferences.SetFloat("broken", float.NaN);
+        Preferences.SetInt("count", -7);
+        Assert.True(Preferences.Close());
+        Preferences.SetInt("count", 1);
+
+        Preferences.Open(Folder);
+        Assert.False(Preferences.HasKey("old"));
+        Assert.Equal("0012 헬스", Preferences.GetString("it's"));
+        Assert.Equal("", Preferences.GetString("blank", "fallback"));
+        Assert.Equal(0.3f, Preferences.GetFloat("volume"));
+        Assert.Equal(-7, Preferences.GetInt("count"));
+        Assert.Equal(1, Preferences.GetFloat("it's", 1));
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndTriedAgainWithoutAnUnfinishedFrame()
+    {
+        Preferences.Open(Folder);
+        Sql("CREATE TRIGGER refuse BEFORE INSERT ON preferences BEGIN SELECT RAISE(FAIL, 'no room'); END");
+        Preferences.SetInt("finished", 1);
+        Preferences.EndFrame();
+        Preferences.SetInt("unfinished", 1);
+        WaitUntil(() => Lines.Any(line => line.Contains("no room")));
+
+        Sql("DROP TRIGGER refuse");
+        WaitUntil(() => Sql("SELECT group_concat(key) FROM preferences") is "finished");
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("emptied")]
+    [InlineData("torn")]
+    public void ADamagedFileIsSetAsideAndTheLastGoodStartUsed(string damage)
+    {
+        Preferences.Open(Folder);
+        Preferences.SetString("progress", "first run".PadRight(50_000));
+        Preferences.Open(Folder);
+        Preferences.SetString("progress", "second run".PadRight(50_000));
+        Preferences.Close();
+        byte[] damaged = damage switch
+        {
+            "garbage" => [.. "not a database at all"u8],
+            "emptied" => [],
+            _ => File.ReadAllBytes(In("preferences.db"))[..20_000],
+        };
+        File.WriteAllBytes(In("preferences.db"), damaged);
+
+        Preferences.Open(Folder);
+        Assert.StartsWith("first run", Preferences.GetString("progress"));
+        Assert.Equal(damaged, File.ReadAllBytes(In("preferences.db.damaged-1")));
+        Assert.Contains(Lines, line => line.Contains("damaged"));
+        Preferences.SetInt("later", 3);
+        Preferences.Open(Folder);
+        Assert.Equal(3, Preferences.GetInt("later"));
+        Assert.StartsWith("first run", Preferences.GetString("progress"));
+    }
+
+    [Fact]
+    public void AProcessKilledWhileWritingLeavesWholeFramesOnly()
+    {
+        for (var round = 0; round < 4; round++)
+        {
+            var start = new ProcessStartInfo("dotnet", ["exec", typeof(EndlessWriter).Assembly.Location, Folder])
+            {
+                RedirectStandardOutput = true,
+            };
+            using var writer = Process.Start(start)!;
+            try
+            {
+                Assert.Equal("open", writer.StandardOutput.ReadLine());
+                // Let one commit through, then strike as the next one reaches the journal.
+                var before = StoredFrame();
+                WaitUntil(() => StoredFrame() > before);
+                Thread.Sleep(100);
+                var journal = File.GetLastWriteTimeUtc(In("preferences.db-wal"));
+                WaitUntil(() => File.GetLastWriteTimeUtc(In("preferences.db-wal")) != journal);
+            }
+            finally
+            {
+                writer.Kill();
+                writer.WaitForExit();
+            }
+
+            Preferences.Open(Folder);
+            var whole = EndlessWriter.ValueAt(Preferences.GetInt("frame"));
+            Assert.All(EndlessWriter.Keys, key => Assert.Equal(whole, Preferences.GetString(key)));
+            Preferences.Close();
+        }
+        Assert.Empty(Directory.GetFiles(Folder, "*damaged*"));
+
+        long StoredFrame() => Sql("SELECT value FROM preferences WHERE key = 'frame'") as long? ?? 0;
+    }
+
+    object? Sql(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={In("preferences.db")};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+}
