@@ -1,2 +1,4 @@
+global using Torvak.Engine;
+global using Torvak.Localize;
 global using TorvakDB;
 global using TorvakGym;
