@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Stage;
+
+/// <summary>What a host calls: one step and one drawing for each frame.</summary>
+public static class Engine
+{
+    public static void Step(float seconds)
+    {
+        Frame.Advance(seconds);
+        Dispatcher.RunPosted();
+        Scheduler.RunStarts();
+        Input.BeginFrame();
+        UiEvents.Process();
+        Scheduler.Updates.Run();
+        Routine.StepAll();
+        Settle();
+        Scheduler.LateUpdates.Run();
+        Scene.EndFrame();
+        Settle();
+        Preferences.EndFrame();
+    }
+
+    /// <summary>Draws the game's screen into the rectangle (0, 0, width, height) of the canvas's current space.</summary>
+    public static void Draw(SKCanvas canvas, float width, float height) => SceneDrawer.Draw(canvas, width, height);
+
+    public static void Pause() => Broadcast(Steps.Pause);
+
+    public static void Resume() => Broadcast(Steps.Resume);
+
+    /// <summary>Gives every component its last word. The host then closes the stores.</summary>
+    public static void Quit() => Broadcast(Steps.Quit);
+
+    /// <summary>Runs a callback of the game; a failure is logged and the frame goes on.</summary>
+    internal static void Guard(Action callback)
+    {
+        try
+        {
+            callback();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    // What was created this frame is started and laid out before anything looks at it.
+    static void Settle()
+    {
+        Scheduler.RunStarts();
+        Layout.Flush();
+    }
+
+    static void Broadcast(Steps step)
+    {
+        foreach (var component in Scene.FindAll<Component>())
+            component.Notify(step);
+    }
+}

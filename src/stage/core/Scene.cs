@@ -1,0 +1,105 @@
+namespace Stage;
+
+/// <summary>The loaded scene: switching it, and searching it.</summary>
+public static class Scene
+{
+    static readonly Dictionary<string, Template> Definitions = [];
+    static readonly HashSet<SceneObject> Survivors = [];
+    static readonly Queue<INode> Doomed = [];
+    static SceneLoad? pending;
+
+    public static string Name { get; private set; } = "";
+
+    internal static SceneObject Root { get; } = SceneObject.CreateRoot("Scene");
+
+    public static void Define(string name, Template content) => Definitions[name] = content;
+
+    /// <summary>Switches at the end of the frame, or with <paramref name="hold"/> once the result is released.</summary>
+    public static SceneLoad Load(string name, bool hold = false) =>
+        pending = Definitions.ContainsKey(name)
+            ? new SceneLoad(name) { Held = hold }
+            : throw new ArgumentException($"There is no scene '{name}'.");
+
+    /// <summary>Puts a loose object at the top of the scene.</summary>
+    public static T Add<T>(T node)
+        where T : INode
+    {
+        node.Object.SetParent(null);
+        return node;
+    }
+
+    /// <summary>Moves the object to the top of the scene and lets it outlive scene switches.</summary>
+    public static void Keep(INode node)
+    {
+        node.Object.SetParent(null, keepWorld: true);
+        Survivors.Add(node.Object);
+    }
+
+    /// <summary>The component of that type or interface that entered the scene first.</summary>
+    public static T? Find<T>(bool includeInactive = false)
+        where T : class
+    {
+        Component? first = null;
+        foreach (var list in SceneIndex.Matching(typeof(T)))
+        foreach (var component in list)
+            if (Counts(component, includeInactive) && (first == null || component.Serial < first.Serial))
+                first = component;
+        return first as T;
+    }
+
+    /// <summary>All components of that type or interface, in the order they entered the scene.</summary>
+    public static List<T> FindAll<T>(bool includeInactive = false)
+        where T : class =>
+        [
+            .. SceneIndex
+                .Matching(typeof(T))
+                .SelectMany(list => list)
+                .Where(component => Counts(component, includeInactive))
+                .OrderBy(component => component.Serial)
+                .Cast<T>(),
+        ];
+
+    public static SceneObject? FindTagged(string tag) => SceneIndex.Tagged(tag).Find(item => item.ActiveInHierarchy);
+
+    public static List<SceneObject> FindAllTagged(string tag, bool includeInactive = false) =>
+        SceneIndex.Tagged(tag).FindAll(item => includeInactive || item.ActiveInHierarchy);
+
+    internal static void DestroyLater(INode node) => Doomed.Enqueue(node);
+
+    internal static void EndFrame()
+    {
+        DestroyDoomed();
+        if (pending is not { Held: false } load)
+            return;
+        pending = null;
+        Survivors.RemoveWhere(item => item.IsDestroyed);
+        foreach (var item in Root.Children.Except(Survivors).ToArray())
+            item.DestroyNow();
+        DestroyDoomed();
+        Name = load.Name;
+        Engine.Guard(() => Definitions[Name].Create());
+        load.IsDone = true;
+    }
+
+    static void DestroyDoomed()
+    {
+        while (Doomed.TryDequeue(out var node))
+            if (node is Component component)
+                node.Object.Remove(component);
+            else
+                node.Object.DestroyNow();
+    }
+
+    static bool Counts(Component component, bool includeInactive) =>
+        !component.IsDestroyed && (includeInactive || component.Object.ActiveInHierarchy);
+}
+
+public sealed class SceneLoad(string name)
+{
+    public string Name => name;
+
+    /// <summary>While true, the old scene stays.</summary>
+    public bool Held { get; set; }
+
+    public bool IsDone { get; internal set; }
+}

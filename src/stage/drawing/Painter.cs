@@ -1,0 +1,265 @@
+using SkiaSharp;
+
+namespace Stage;
+
+/// <summary>
+/// Draws in the space of the object being drawn, y upwards. A tint multiplies the picture; an overlay's alpha says how
+/// far the picture is blended towards its colour.
+/// </summary>
+public sealed class Painter
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint _paint = new();
+    readonly SKPaint _shapePaint = new() { IsAntialias = true };
+    readonly TintFilters _filters = new();
+    readonly Dictionary<SKImage, SKShader> _shaders = [];
+    readonly Stack<Rect> _outerViews = [];
+    SKCanvas _canvas = null!;
+    SKColorFilter? _filter;
+    int _savedAt;
+    Matrix3x2 _screenToDevice;
+    Matrix3x2 _worldToDevice;
+    Matrix3x2 _toWorld;
+    Matrix3x2 _toDevice;
+    float _alpha;
+
+    internal Painter() { }
+
+    /// <summary>Pictures drawn in the latest frame.</summary>
+    public static int SpritesDrawn { get; private set; }
+
+    /// <summary>The part of the world that can still be seen, inside the camera and any masks.</summary>
+    internal Rect View { get; private set; }
+
+    /// <summary>Stretches the sprite over a rectangle, or only its left part up to <paramref name="reveal"/>.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint, Color overlay = default, float reveal = 1)
+    {
+        if (reveal <= 0 || Prepare(sprite, rect, _toDevice, tint, overlay) is not { } image)
+            return;
+        var shown = new SKRect(0, 0, image.Width * Math.Min(reveal, 1), image.Height);
+        _canvas.DrawImage(image, shown, shown, Smooth, _paint);
+    }
+
+    /// <summary>Draws the sprite's <see cref="Sprite.Bounds"/> (world units, around its pivot) through a transformation.</summary>
+    public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint, Color overlay = default)
+    {
+        if (Prepare(sprite, sprite.Bounds, placement * _toDevice, tint, overlay) is { } image)
+            _canvas.DrawImage(image, 0, 0, Smooth, _paint);
+    }
+
+    /// <summary>One pixel of the sprite's borders is <paramref name="pixel"/> long, or less where they would not fit.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, float pixel, Color tint, Color overlay = default)
+    {
+        var border = sprite.Border;
+        if (rect.Width <= 0 || rect.Height <= 0)
+            return;
+        pixel = Math.Min(pixel, Math.Min(rect.Width / border.Horizontal, rect.Height / border.Vertical));
+        var size = sprite.PixelSize * pixel;
+        if (Prepare(sprite, new(rect.X, rect.Top - size.Y, size.X, size.Y), _toDevice, tint, overlay) is not { } image)
+            return;
+        var texels = new Vector2(image.Width, image.Height) / sprite.PixelSize;
+        var (left, top) = ((int)(border.Left * texels.X), (int)(border.Top * texels.Y));
+        var middle = new SKRectI(
+            left,
+            top,
+            Math.Max(left + 1, image.Width - (int)(border.Right * texels.X)),
+            Math.Max(top + 1, image.Height - (int)(border.Bottom * texels.Y))
+        );
+        var target = rect.Size / pixel * texels;
+        _canvas.DrawImageNinePatch(image, middle, new(0, 0, target.X, target.Y), SKFilterMode.Linear, _paint);
+    }
+
+    public void DrawTiled(Sprite sprite, Rect rect, float pixel, Color tint, Color overlay = default)
+    {
+        if (!Matrix3x2.Invert(_toWorld, out var toLocal))
+            return;
+        var size = sprite.PixelSize * pixel;
+        if (Prepare(sprite, new(rect.Min, size), _toDevice, tint, overlay) is not { } image)
+            return;
+        var seen = View.Transform(toLocal);
+        var (from, to, extent) = ((seen.Min - rect.Min) / pixel, (seen.Max - rect.Min) / pixel, rect.Size / pixel);
+        var texels = new Vector2(image.Width, image.Height) / sprite.PixelSize;
+        var border = sprite.Border;
+        for (var y = new Tiles(extent.Y, sprite.PixelSize.Y, border.Bottom, border.Top); y.Next(from.Y, to.Y); )
+        for (var x = new Tiles(extent.X, sprite.PixelSize.X, border.Left, border.Right); x.Next(from.X, to.X); )
+            _canvas.DrawImage(
+                image,
+                Cell(x.Source, y.Source, x.Length, y.Length),
+                Cell(x.Target, y.Target, x.Length, y.Length),
+                Smooth,
+                _paint
+            );
+
+        SKRect Cell(float x, float y, float width, float height) =>
+            new(
+                x * texels.X,
+                image.Height - (y + height) * texels.Y,
+                (x + width) * texels.X,
+                image.Height - y * texels.Y
+            );
+    }
+
+    /// <summary>Shows the part <paramref name="uv"/> of the endlessly repeated sprite; (0, 0, 1, 1) is one copy.</summary>
+    public void DrawRepeated(Sprite sprite, Rect rect, Rect uv, Color tint)
+    {
+        var tile = rect.Size / uv.Size;
+        if (Prepare(sprite, new(rect.Min - uv.Min * tile, tile), _toDevice, tint, default) is not { } image)
+            return;
+        _paint.Shader = ShaderOf(image);
+        _canvas.DrawRect(
+            uv.X * image.Width,
+            (1 - uv.Top) * image.Height,
+            uv.Width * image.Width,
+            uv.Height * image.Height,
+            _paint
+        );
+        _paint.Shader = null;
+    }
+
+    /// <summary>Shows a share of the sprite, clockwise from twelve o'clock.</summary>
+    public void DrawRadial(Sprite sprite, Rect rect, float share, Color tint)
+    {
+        if (share <= 0 || Prepare(sprite, rect, _toDevice, tint, default) is not { } image)
+            return;
+        var (width, height) = (image.Width, image.Height);
+        _canvas.Save();
+        _canvas.ClipRect(new(0, 0, width, height));
+        _paint.Shader = ShaderOf(image);
+        _canvas.DrawArc(new(-width, -height, 2 * width, 2 * height), -90, 360 * share, useCenter: true, _paint);
+        _paint.Shader = null;
+        _canvas.Restore();
+    }
+
+    public void FillRect(Rect rect, Color color, float cornerRadius = 0)
+    {
+        if (color.A * _alpha <= 0)
+            return;
+        SetMatrix(_toDevice);
+        _shapePaint.Style = SKPaintStyle.Fill;
+        _shapePaint.Color = color.WithAlpha(color.A * _alpha).ToSkia();
+        _canvas.DrawRoundRect(rect.X, rect.Y, rect.Width, rect.Height, cornerRadius, cornerRadius, _shapePaint);
+    }
+
+    /// <summary>The blob's y runs downwards from <paramref name="origin"/>. With a stroke, only its edge is drawn.</summary>
+    internal void DrawText(SKTextBlob text, Vector2 origin, Color color, float stroke = 0)
+    {
+        SetMatrix(new Matrix3x2(1, 0, 0, -1, origin.X, origin.Y) * _toDevice);
+        _shapePaint.Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
+        _shapePaint.StrokeWidth = stroke;
+        _shapePaint.StrokeJoin = SKStrokeJoin.Round;
+        _shapePaint.Color = color.WithAlpha(color.A * _alpha).ToSkia();
+        _canvas.DrawText(text, 0, 0, _shapePaint);
+    }
+
+    internal void Begin(SKCanvas canvas, float width, float height)
+    {
+        _canvas = canvas;
+        _savedAt = canvas.Save();
+        canvas.ClipRect(new(0, 0, width, height));
+        var m = canvas.TotalMatrix;
+        _screenToDevice =
+            new Matrix3x2(width / Screen.Width, 0, 0, -height / Screen.Height, 0, height)
+            * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
+        _outerViews.Clear();
+        SpritesDrawn = 0;
+    }
+
+    internal void End() => _canvas.RestoreToCount(_savedAt);
+
+    internal void LookThrough(Camera camera)
+    {
+        View = camera.View;
+        _worldToDevice =
+            Matrix3x2.CreateTranslation(-View.Min) * Matrix3x2.CreateScale(camera.PixelsPerUnit) * _screenToDevice;
+    }
+
+    internal void Cover(Color color)
+    {
+        if (color.A > 0)
+            _canvas.DrawColor(color.ToSkia(), SKBlendMode.SrcOver);
+    }
+
+    internal void Enter(SceneObject item, float alpha)
+    {
+        _toWorld = item.ToWorld;
+        _toDevice = _toWorld * _worldToDevice;
+        _alpha = alpha;
+    }
+
+    internal void PushClip(Rect rect, float cornerRadius)
+    {
+        _outerViews.Push(View);
+        View = View.Intersect(rect.Transform(_toWorld));
+        _canvas.Save();
+        SetMatrix(_toDevice);
+        var box = new SKRect(rect.X, rect.Y, rect.Right, rect.Top);
+        if (cornerRadius > 0)
+        {
+            using var rounded = new SKRoundRect(box, cornerRadius);
+            _canvas.ClipRoundRect(rounded, antialias: true);
+        }
+        else
+            _canvas.ClipRect(box);
+    }
+
+    internal void PopClip()
+    {
+        View = _outerViews.Pop();
+        _canvas.Restore();
+    }
+
+    /// <summary>Picks the image and leaves the canvas in its pixel space, laid over the rectangle.</summary>
+    SKImage? Prepare(Sprite sprite, Rect rect, in Matrix3x2 toDevice, Color tint, Color overlay)
+    {
+        var perPixel = rect.Size / sprite.PixelSize;
+        var scale = Math.Max(
+            new Vector2(toDevice.M11, toDevice.M12).Length() * Math.Abs(perPixel.X),
+            new Vector2(toDevice.M21, toDevice.M22).Length() * Math.Abs(perPixel.Y)
+        );
+        if (tint.A * _alpha <= 0 || !(scale > 0.001f))
+            return null;
+        var image = sprite.ImageAt(scale);
+        SetMatrix(
+            new Matrix3x2(rect.Width / image.Width, 0, 0, -rect.Height / image.Height, rect.X, rect.Top) * toDevice
+        );
+        _paint.Color = Color.White.WithAlpha(tint.A * _alpha).ToSkia();
+        var filter = _filters.For(tint, overlay);
+        if (filter != _filter)
+            _paint.ColorFilter = _filter = filter;
+        SpritesDrawn++;
+        return image;
+    }
+
+    SKShader ShaderOf(SKImage image) =>
+        _shaders.TryGetValue(image, out var shader)
+            ? shader
+            : _shaders[image] = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth);
+
+    void SetMatrix(in Matrix3x2 m) =>
+        _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    /// <summary>Walks along one axis of a tiled sprite: its first border, copies of its middle, its last border.</summary>
+    struct Tiles(float extent, float size, float first, float last)
+    {
+        public float Source { get; private set; }
+        public float Target { get; private set; }
+        public float Length { get; private set; }
+
+        public bool Next(float seenFrom, float seenTo)
+        {
+            do
+            {
+                Target += Length;
+                var middleLeft = extent - last - Target;
+                (Source, Length) =
+                    Target < first ? (0, first)
+                    : middleLeft > 0.01f ? (first, Math.Min(size - first - last, middleLeft))
+                    : (size - last, last);
+                if (Length <= 0 || Target >= Math.Min(extent - 0.01f, seenTo))
+                    return false;
+            } while (Target + Length < seenFrom);
+            return true;
+        }
+    }
+}

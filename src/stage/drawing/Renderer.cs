@@ -1,0 +1,31 @@
+namespace Stage;
+
+/// <summary>Has a place in the drawing order: by layer, then order, then hierarchy order.</summary>
+public abstract class Sorted : Component
+{
+    public int SortingLayer { get; set; }
+    public int SortingOrder { get; set; }
+}
+
+/// <summary>Everything on and below its object is drawn together, at the group's place in the order.</summary>
+public sealed class SortingGroup : Sorted;
+
+/// <summary>Something that cameras draw in the world.</summary>
+public abstract class Renderer : Sorted
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>What it covers in its object's space. Nothing is drawn while this is off screen.</summary>
+    public abstract Rect LocalBounds { get; }
+
+    public Rect Bounds => LocalBounds.Transform(Object.ToWorld);
+
+    /// <summary>Draws in its object's space, in world units.</summary>
+    protected internal abstract void Draw(Painter painter);
+}

@@ -1,0 +1,62 @@
+namespace Stage;
+
+/// <summary>The letters from Start up to End. Width and Scale are in multiples of the font size.</summary>
+readonly record struct Line(int Start, int End, float Width, float Scale);
+
+/// <summary>Wraps English and Korean at spaces, and Japanese between most characters.</summary>
+static class LineBreaker
+{
+    const string NeverFirst = "、。，．・：；？！）」』】〉》ー～…ぁぃぅぇぉっゃゅょァィゥェォッャュョ々!?,.:;)%";
+    const string NeverLast = "（「『【〈《(";
+
+    /// <summary>Returns false if a word had to be split.</summary>
+    public static bool Break(List<Letter> letters, float limit, List<Line> lines)
+    {
+        lines.Clear();
+        var whole = true;
+        var (start, lastChance, width) = (0, 0, 0f);
+        for (var i = 0; i < letters.Count; i++)
+        {
+            if (i > start && MayBreak(letters[i - 1], letters[i]))
+                lastChance = i;
+            width += letters[i].Advance;
+            int next;
+            if (letters[i].CodePoint == '\n')
+                next = i + 1;
+            else if (width > limit + 0.001f && i > start && !letters[i].IsBlank)
+            {
+                whole &= lastChance > start;
+                next = lastChance > start ? lastChance : i;
+            }
+            else
+                continue;
+            lines.Add(Measure(letters, start, next));
+            (start, i, width) = (next, next - 1, 0);
+        }
+        lines.Add(Measure(letters, start, letters.Count));
+        return whole;
+    }
+
+    static bool MayBreak(Letter before, Letter after) =>
+        !after.IsBlank
+        && (
+            before.IsBlank
+            || (
+                (Fonts.IsJapanese(before.CodePoint) || Fonts.IsJapanese(after.CodePoint))
+                && !NeverFirst.Contains((char)after.CodePoint)
+                && !NeverLast.Contains((char)before.CodePoint)
+            )
+        );
+
+    static Line Measure(List<Letter> letters, int start, int end)
+    {
+        var (width, inked, scale) = (0f, 0f, 0f);
+        for (var i = start; i < end; i++)
+        {
+            width += letters[i].Advance;
+            inked = letters[i].IsBlank ? inked : width;
+            scale = Math.Max(scale, letters[i].Scale);
+        }
+        return new(start, end, inked, scale > 0 ? scale : 1);
+    }
+}

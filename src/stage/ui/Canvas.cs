@@ -1,0 +1,144 @@
+namespace Stage;
+
+/// <summary>
+/// Draws the graphics on and below its object, in hierarchy order and in pixels. With a camera it covers that camera's
+/// screen; without one it is a piece of UI in the world (scale its object by 0.01), or, inside another canvas, a switch:
+/// while it is disabled its objects go on running, unseen and untouchable.
+/// </summary>
+public sealed class Canvas(Camera? camera = null) : Renderer
+{
+    // Outlines and shadows reach a little beyond their rectangles.
+    const float Overhang = 24;
+
+    static readonly List<Canvas> OnScreen = [];
+
+    public Camera? Camera => camera;
+    public bool TakesInput { get; set; } = true;
+
+    public override Rect LocalBounds => Object.Rect;
+
+    /// <summary>The camera whose screen a UI object is on.</summary>
+    public static Camera? CameraOf(SceneObject? item) =>
+        item == null ? null : item.Get<Canvas>()?.Camera ?? CameraOf(item.Parent);
+
+    /// <summary>Where a UI object is, in screen pixels.</summary>
+    public static Rect ScreenRectOf(SceneObject item) =>
+        CameraOf(item) is { } seenBy
+            ? Rect.Between(seenBy.WorldToScreen(item.WorldRect.Min), seenBy.WorldToScreen(item.WorldRect.Max))
+            : default;
+
+    internal static Graphic? HitTestAll(Vector2 position)
+    {
+        (Graphic? Graphic, (int, int, int) Rank) top = default;
+        foreach (var canvas in OnScreen)
+        {
+            var rank = (canvas.Camera!.Order, canvas.SortingLayer, canvas.SortingOrder);
+            if (!canvas.Camera.IsRunning || (top.Graphic != null && rank.CompareTo(top.Rank) < 0))
+                continue;
+            if (HitTest(canvas.Object, canvas.Camera.ScreenToWorld(position)) is { } hit)
+                top = (hit, rank);
+        }
+        return top.Graphic;
+    }
+
+    protected override void OnCreate() => FollowCamera();
+
+    protected override void OnEnable()
+    {
+        if (camera != null)
+            OnScreen.Add(this);
+    }
+
+    protected override void OnDisable() => OnScreen.Remove(this);
+
+    protected internal override void Draw(Painter painter)
+    {
+        FollowCamera();
+        DrawTree(Object, Alpha, painter);
+    }
+
+    void FollowCamera()
+    {
+        if (camera == null)
+            return;
+        Object.SizeDelta = Screen.Size;
+        Object.LocalScale = new(1 / camera.PixelsPerUnit);
+        Object.Position = camera.Object.Position;
+    }
+
+    static void DrawTree(SceneObject item, float alpha, Painter painter)
+    {
+        var parts = new Parts(item);
+        alpha *= parts.Group?.Alpha ?? 1;
+        if (parts.Canvas is { Enabled: false } || alpha <= 0 || item.LocalScale.X == 0 || item.LocalScale.Y == 0)
+            return;
+        if (
+            parts.Graphic is { Alpha: > 0 } graphic
+            && graphic.DrawnRect.Grow(Overhang).Transform(item.ToWorld).Overlaps(painter.View)
+        )
+        {
+            painter.Enter(item, alpha);
+            try
+            {
+                graphic.Draw(painter);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+                graphic.Enabled = false;
+            }
+        }
+        if (parts.Mask is { } mask)
+        {
+            if (!item.WorldRect.Overlaps(painter.View))
+                return;
+            painter.Enter(item, alpha);
+            painter.PushClip(item.Rect, mask.CornerRadius);
+        }
+        for (var i = 0; i < item.Children.Count; i++)
+            if (item.Children[i].Active)
+                DrawTree(item.Children[i], alpha, painter);
+        if (parts.Mask != null)
+            painter.PopClip();
+    }
+
+    static Graphic? HitTest(SceneObject item, Vector2 world)
+    {
+        var parts = new Parts(item);
+        if (parts.Canvas is { Enabled: false } or { TakesInput: false } || parts.Group is { BlocksTouches: false })
+            return null;
+        if (parts.Mask != null && !Covers(item, item.Rect, world))
+            return null;
+        for (var i = item.Children.Count - 1; i >= 0; i--)
+            if (item.Children[i].Active && HitTest(item.Children[i], world) is { } hit)
+                return hit;
+        return parts.Graphic is { TakesTouches: true } own && Covers(item, item.Rect.Grow(own.TouchMargin), world)
+            ? own
+            : null;
+    }
+
+    static bool Covers(SceneObject item, Rect rect, Vector2 world) =>
+        Matrix3x2.Invert(item.ToWorld, out var toLocal) && rect.Contains(Vector2.Transform(world, toLocal));
+
+    readonly struct Parts
+    {
+        public readonly Graphic? Graphic;
+        public readonly Canvas? Canvas;
+        public readonly CanvasGroup? Group;
+        public readonly Mask? Mask;
+
+        public Parts(SceneObject item)
+        {
+            for (var i = 0; i < item.Components.Count; i++)
+            {
+                var component = item.Components[i];
+                Canvas ??= component as Canvas;
+                if (!component.IsRunning)
+                    continue;
+                Graphic ??= component as Graphic;
+                Group ??= component as CanvasGroup;
+                Mask ??= component as Mask;
+            }
+        }
+    }
+}
