@@ -1,1 +1,23 @@
-return 0;
+using Vellmor.Dev;
+
+Command[] commands =
+[
+    new("gallery", "DIR [--only NAME] [--lang en|ko|ja] [--full]", "draws every sample and screen as PNG", Gallery.Run),
+];
+
+try
+{
+    if (args is [var name, .. var rest] && Array.Find(commands, known => known.Name == name) is { } command)
+        return command.Run(new Arguments(rest));
+    Console.WriteLine("Usage: ./dev COMMAND");
+    foreach (var known in commands)
+        Console.WriteLine($"  {known.Name} {known.Usage}\n      {known.Purpose}");
+    return args is [] or ["--help"] ? 0 : 2;
+}
+catch (UsageException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 2;
+}
+
+sealed record Command(string Name, string Usage, string Purpose, Func<Arguments, int> Run);

@@ -5,7 +5,7 @@ namespace Stage;
 /// <summary>A character's shape in one font. Its advance is for a font size of 1.</summary>
 readonly record struct Glyph(Face Face, ushort Id, float Advance);
 
-/// <summary>An installed font, thickened if it is not bold by itself.</summary>
+/// <summary>An installed font, thickened unless it is extra bold by itself.</summary>
 sealed class Face(SKTypeface typeface)
 {
     const float MeasuringSize = 256;
@@ -18,7 +18,7 @@ sealed class Face(SKTypeface typeface)
         if (!_sizes.TryGetValue(size, out var font))
             _sizes[size] = font = new SKFont(typeface, size)
             {
-                Embolden = typeface.FontWeight < 600,
+                Embolden = typeface.FontWeight < 800,
                 Hinting = SKFontHinting.None,
                 Subpixel = true,
                 LinearMetrics = true,

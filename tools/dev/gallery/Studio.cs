@@ -1,0 +1,87 @@
+using Vellmor.Headless;
+
+namespace Vellmor.Dev;
+
+/// <summary>Where a sample sets things up and photographs them.</summary>
+sealed class Studio(Player player, string folder, string languageCode, float scale)
+{
+    static readonly Color Ink = Color.Parse("#2E2247");
+
+    SceneObject? _page;
+
+    public Player Player => player;
+    public HashSet<string> Faults { get; } = [];
+
+    /// <summary>Writes the screen as it is, and checks its texts.</summary>
+    public void Take(string name)
+    {
+        player.Step();
+        player.Screenshot(
+            Path.Combine(folder, languageCode == "" ? $"{name}.png" : $"{name}.{languageCode}.png"),
+            scale
+        );
+        Faults.UnionWith(player.TextFaults());
+    }
+
+    /// <summary>
+    /// Replaces the previous page with a blank one and returns its canvas. Its camera, at the origin, also draws world
+    /// objects put under the canvas's parent.
+    /// </summary>
+    public SceneObject Page(Color? backdrop = null)
+    {
+        _page?.DestroyNow();
+        var camera = new Camera { Backdrop = backdrop ?? Color.Parse("#FFF6E4"), Order = 100 };
+        var canvas = new Canvas(camera) { SortingLayer = 100 };
+        _page = Scene.Add(new SceneObject("Page").Holding(camera, canvas));
+        return canvas.Object;
+    }
+
+    /// <summary>Photographs captioned pictures in a grid, on as many pages as it takes.</summary>
+    public void ContactSheet(
+        string name,
+        int columns,
+        float cellHeight,
+        IEnumerable<(string Caption, INode Picture)> items,
+        Color? backdrop = null
+    )
+    {
+        var pages = items.Chunk(columns * (int)(Screen.Height / cellHeight)).ToList();
+        foreach (var (index, cells) in pages.Index())
+        {
+            var grid = Page(backdrop)
+                .AddChild(
+                    new GridLayout
+                    {
+                        Columns = columns,
+                        CellSize = new(0, cellHeight),
+                        Align = Side.Top,
+                    }.Filling()
+                );
+            foreach (var (caption, picture) in cells)
+                grid.Holding(
+                    new SceneObject().Holding(
+                        picture.Filling(new Edges(8, 40, 8, 8)),
+                        new Label(caption)
+                        {
+                            FontSize = 24,
+                            MinFontSize = 10,
+                            Color = Ink,
+                        }.AlongBottom(36)
+                    )
+                );
+            Take(pages.Count == 1 ? name : $"{name}-{index + 1}");
+        }
+    }
+
+    /// <summary>A contact sheet of the sprites in folders of content/art.</summary>
+    public void SpriteSheet(string name, int columns, float cellHeight, params string[] folders) =>
+        ContactSheet(
+            name,
+            columns,
+            cellHeight,
+            from art in folders
+            from file in Resources.List($"art/{art}", "*.svg")
+            let path = file["art/".Length..^".svg".Length]
+            select (path[(art.Length + 1)..], (INode)new Image(Sprite.Get(path)))
+        );
+}

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Vellmor.Headless;
+
+public sealed partial class Player
+{
+    /// <summary>The labels that are being shown, though some may be scrolled away or lie under a popup.</summary>
+    public IEnumerable<Label> VisibleLabels =>
+        Scene
+            .FindAll<Label>()
+            .Where(label => label is { IsRunning: true, Alpha: > 0, Text: not "" } && IsShown(label.Object));
+
+    public IEnumerable<string> Texts => VisibleLabels.Select(label => label.Text);
+
+    /// <summary>The newest active component of that type, which must exist.</summary>
+    public T Find<T>(Func<T, bool>? where = null)
+        where T : class =>
+        Scene.FindAll<T>().LastOrDefault(where ?? (_ => true))
+        ?? throw new PlayerException($"There is no such {typeof(T).Name}. On screen: {string.Join(" | ", Texts)}");
+
+    /// <summary>Waits for an active component of that type.</summary>
+    public T WaitFor<T>(float seconds = 30)
+        where T : class
+    {
+        WaitUntil(() => Scene.Find<T>() != null, seconds, typeof(T).Name);
+        return Find<T>();
+    }
+
+    /// <summary>Draws the screen; at the default scale, as large as the usual window.</summary>
+    public SKBitmap Look(float scale = 0.5f)
+    {
+        var bitmap = new SKBitmap((int)(Screen.Width * scale), (int)(Screen.Height * scale));
+        using var canvas = new SKCanvas(bitmap);
+        Engine.Draw(canvas, bitmap.Width, bitmap.Height);
+        CheckLog();
+        return bitmap;
+    }
+
+    public void Screenshot(string file, float scale = 0.5f)
+    {
+        using var bitmap = Look(scale);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
+    /// <summary>Every shown text that is cut off, lacks a glyph or stands for a missing translation.</summary>
+    public IEnumerable<string> TextFaults() =>
+        from label in VisibleLabels
+        let fault = label switch
+        {
+            { IsClipped: true } => $"does not fit {label.Object.Size}",
+            { HasMissingGlyph: true } => "has a character that no font has",
+            _ when label.Text.Contains("NULL") || label.Text.Contains("{0") => "is a missing or unfilled text",
+            _ => null,
+        }
+        where fault != null
+        select $"'{label.Text}' {fault} ({label.Object.Path})";
+
+    static bool IsShown(SceneObject? item) =>
+        item == null
+        || (
+            item.Get<Canvas>() is not { Enabled: false }
+            && item.Get<CanvasGroup>() is not { Alpha: <= 0 }
+            && item.LocalScale.X != 0
+            && IsShown(item.Parent)
+        );
+}
