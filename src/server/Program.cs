@@ -1,1 +1,1 @@
-return 0;
+return await Vellmor.Server.ServerCommands.RunAsync(args, Console.Out, Console.Error);

@@ -1,0 +1,157 @@
+using System.Text;
+
+namespace Vellmor.Online;
+
+/// <summary>The backend as the game calls it. No call blocks; each reply comes once, on the main thread.</summary>
+public sealed class BackendClient
+{
+    /// <summary>Well inside the minute of silence after which another device may take the account.</summary>
+    public static readonly TimeSpan PollInterval = TimeSpan.FromSeconds(10);
+
+    readonly IBackendTransport _transport;
+    readonly Courier _courier;
+    readonly OnlineOptions _options;
+    string? _accessToken;
+    BackendLanguage? _language;
+    bool _isDuplicate;
+    bool _isPolling;
+    DateTime _polledAt;
+
+    internal BackendClient(IBackendTransport transport, Courier courier, OnlineOptions options) =>
+        (_transport, _courier, _options) = (transport, courier, options);
+
+    /// <summary>Whether the backend answered the latest request. A regular poll keeps this fresh.</summary>
+    public Reachability Reachability { get; private set; }
+
+    /// <summary>Signs in, making the account if it is new. Gives "uuid", "openID", "nickname" and "access_token".</summary>
+    public void LinkAccount(string loginToken, string accountType, Action<BackendReply> done) =>
+        SignIn(new(BackendOperation.LinkAccount) { LoginToken = loginToken, AccountType = accountType }, done);
+
+    /// <summary>Gives "uuid", "openID" and "nickname". A token works only on the device that it was given to.</summary>
+    public void SignInWithToken(string accessToken, Action<BackendReply> done) =>
+        SignIn(new(BackendOperation.SignInWithToken) { AccessToken = accessToken }, done);
+
+    /// <summary>Ends the session, so that another device may sign in at once.</summary>
+    public void SignOut(Action<BackendReply> done) => Send(new(BackendOperation.SignOut), reply =>
+        {
+            if (reply.Succeeded)
+                (_accessToken, _isDuplicate) = (null, false);
+            done(reply);
+        });
+
+    /// <summary>Says at once, from the latest poll, whether another device has taken the account.</summary>
+    public void CheckDuplicate(Action<bool> handler) => handler(_isDuplicate);
+
+    /// <summary>Only the operator writes public entries, so a save that is not private is refused.</summary>
+    public void SaveStorage(string key, string value, bool isPrivate, Action<BackendReply> done) =>
+        Send(
+            new(BackendOperation.SaveStorage)
+            {
+                Key = key,
+                Value = value,
+                Private = isPrivate,
+            },
+            done
+        );
+
+    /// <summary>Gives "value" and "nickname": the player's own entry, or else the public one of that key.</summary>
+    public void LoadStorage(string key, Action<BackendReply> done) =>
+        Send(new(BackendOperation.LoadStorage) { Key = key }, done);
+
+    /// <summary>Gives "StorageValue". Needs no sign-in.</summary>
+    public void LoadPublicStorage(string key, Action<BackendReply> done) =>
+        Send(new(BackendOperation.LoadPublicStorage) { Key = key }, done);
+
+    /// <summary>Has the backend put whatever is due into the post box.</summary>
+    public void RunPostEvent(Action<BackendReply> done) => Send(new(BackendOperation.RunPostEvent), done);
+
+    /// <summary>Gives the list "item", of "uid", "message", "item_code", "item_count" and "expire_sec".</summary>
+    public void ListPost(Action<BackendReply> done) => Send(new(BackendOperation.ListPost), done);
+
+    public void UsePost(string uid, Action<BackendReply> done) =>
+        Send(new(BackendOperation.UsePost) { Uid = uid }, done);
+
+    /// <summary>Gives "Count".</summary>
+    public void CountPost(Action<BackendReply> done) => Send(new(BackendOperation.CountPost), done);
+
+    public void PutNickname(string nickname, bool mustBeUnique, Action<BackendReply> done) =>
+        Send(new(BackendOperation.PutNickname) { Nickname = nickname, Unique = mustBeUnique }, done);
+
+    /// <summary>The language of the backend's own post. If it is set before the sign-in, it goes along with that.</summary>
+    public void SetLanguage(BackendLanguage language)
+    {
+        _language = language;
+        if (_accessToken != null)
+            Send(new(BackendOperation.SetLanguage) { Language = language }, _ => { });
+    }
+
+    /// <summary>One poll keeps the account ours, finds a duplicate login and tells whether the backend is there.</summary>
+    internal void PollIfDue()
+    {
+        var now = _options.UtcNow();
+        if (_isPolling || (now - _polledAt).Duration() < PollInterval)
+            return;
+        (_isPolling, _polledAt) = (true, now);
+        Send(new(_accessToken == null ? BackendOperation.Ping : BackendOperation.CheckDuplicate), reply =>
+        {
+            _isPolling = false;
+            if (bool.TryParse(reply["duplicate"], out var isDuplicate))
+                _isDuplicate = isDuplicate;
+        });
+    }
+
+    void SignIn(BackendRequest request, Action<BackendReply> done) =>
+        Send(request with { Language = _language }, reply =>
+        {
+            if (reply.Succeeded)
+                (_accessToken, _isDuplicate) = (request.AccessToken ?? reply["access_token"], false);
+            done(reply);
+        });
+
+    void Send(BackendRequest request, Action<BackendReply> done)
+    {
+        request = request with { AccessToken = request.AccessToken ?? _accessToken, Device = _options.InstallationId };
+        if (ForcedError(request.Operation) is { } error)
+            _courier.Post(() => Receive(BackendReply.Failure(error), "It was made to fail.", done));
+        else
+            _courier.Run(cancel => Exchange(request, cancel), result => Receive(result.Reply, result.Problem, done));
+    }
+
+    string? ForcedError(BackendOperation operation) =>
+        _options.Faults.Has(Fault.Network) ? BackendError.NoAnswer
+        : _options.Faults.Operations.Contains(operation) ? BackendError.ServiceFailure
+        : null;
+
+    (BackendReply Reply, string? Problem) Exchange(BackendRequest request, CancellationToken cancel)
+    {
+        var json = Wire.Write(request);
+        // A server hangs up on a request this large, which would look like a dead network.
+        if (Encoding.UTF8.GetByteCount(json) > Wire.MaxMessageBytes)
+            return (BackendReply.Failure(BackendError.TooLarge), null);
+        try
+        {
+            return (BackendReply.Parse(_transport.Exchange(json, cancel)), null);
+        }
+        catch (IOException exception)
+        {
+            return (BackendReply.Failure(BackendError.NoAnswer), exception.Message);
+        }
+    }
+
+    void Receive(BackendReply reply, string? problem, Action<BackendReply> done)
+    {
+        var answered = reply.ErrorCode != BackendError.NoAnswer;
+        if (!answered && Reachability != Reachability.NotReachable)
+            _options.Log($"[BackendClient] The backend does not answer. {problem ?? "The reply was unreadable."}");
+        Reachability = answered ? Reachability.Reachable : Reachability.NotReachable;
+        done(reply);
+    }
+}
+
+public enum Reachability
+{
+    /// <summary>The first poll is still out.</summary>
+    Unknown,
+    NotReachable,
+    Reachable,
+}

@@ -1,0 +1,17 @@
+namespace Vellmor.Online;
+
+/// <summary>The error codes of a <see cref="BackendReply"/>.</summary>
+public static class BackendError
+{
+    public const string InvalidToken = "10000";
+    public const string BadRequest = "10001";
+    public const string TooLarge = "10002";
+    public const string NotFound = "10006";
+    public const string NicknameTaken = "10008";
+    public const string DuplicateLogin = "30006";
+    public const string ServiceFailure = "50000";
+    public const string AccountBlocked = "70002";
+
+    /// <summary>Made by the client when nothing, or something other than the backend, answered.</summary>
+    public const string NoAnswer = "90000";
+}

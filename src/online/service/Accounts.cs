@@ -1,0 +1,109 @@
+namespace Vellmor.Online;
+
+/// <summary>Accounts, their sessions, and the rule that one device at a time plays each.</summary>
+sealed class Accounts(Database database)
+{
+    /// <summary>For how long after it was last heard from a device keeps the account to itself.</summary>
+    const int HoldSeconds = 60;
+
+    public Account FindOrCreate(string type, string loginToken)
+    {
+        var hash = Secrets.Hash(loginToken);
+        database.Execute(
+            "INSERT OR IGNORE INTO accounts(uuid, open_id, type, login_hash) VALUES($1, $2, $3, $4)",
+            Guid.NewGuid().ToString(),
+            Guid.NewGuid().ToString("N"),
+            type,
+            hash
+        );
+        return Find(
+            database.Scalar<string>("SELECT uuid FROM accounts WHERE type = $1 AND login_hash = $2", type, hash)
+        )!;
+    }
+
+    public Account? FindBySession(string token, string deviceHash) =>
+        Find(
+            database.Scalar<string>(
+                "SELECT account FROM sessions WHERE token_hash = $1 AND device_hash = $2",
+                Secrets.Hash(token),
+                deviceHash
+            )
+        );
+
+    public Account? Find(string? uuid) =>
+        database
+            .Query(
+                "SELECT uuid, open_id, nickname, language, blocked, device_hash, heard_at FROM accounts WHERE uuid = $1",
+                row => new Account(
+                    Uuid: row.GetString(0),
+                    OpenId: row.GetString(1),
+                    Nickname: row.GetString(2),
+                    Language: Enum.Parse<BackendLanguage>(row.GetString(3)),
+                    IsBlocked: row.GetBoolean(4),
+                    DeviceHash: row[5] as string,
+                    HeardAt: row[6] as long?
+                ),
+                uuid
+            )
+            .SingleOrDefault();
+
+    /// <summary>Makes or keeps the device the one that plays the account.</summary>
+    public void Claim(Account account, string deviceHash)
+    {
+        if (account.IsBlocked)
+            throw new Refusal(BackendError.AccountBlocked);
+        if (account.DeviceHash != deviceHash && database.Now - account.HeardAt < HoldSeconds)
+            throw new Refusal(BackendError.DuplicateLogin);
+        database.Execute(
+            "UPDATE accounts SET device_hash = $2, heard_at = $3 WHERE uuid = $1",
+            account.Uuid,
+            deviceHash,
+            database.Now
+        );
+    }
+
+    /// <summary>A new access token, in place of any that the device had.</summary>
+    public string OpenSession(Account account, string deviceHash)
+    {
+        var token = Secrets.Create();
+        database.Execute("REPLACE INTO sessions VALUES($1, $2, $3)", Secrets.Hash(token), account.Uuid, deviceHash);
+        return token;
+    }
+
+    public void CloseSession(Account account, string deviceHash)
+    {
+        database.Execute("DELETE FROM sessions WHERE account = $1 AND device_hash = $2", account.Uuid, deviceHash);
+        // The device stays on record: one that it displaced still has an old game, and must not upload it.
+        database.Execute(
+            "UPDATE accounts SET heard_at = NULL WHERE uuid = $1 AND device_hash = $2",
+            account.Uuid,
+            deviceHash
+        );
+    }
+
+    public void SetNickname(Account account, string nickname, bool mustBeUnique)
+    {
+        const string holders = "SELECT count(*) FROM accounts WHERE nickname = $2 AND uuid <> $1";
+        if (mustBeUnique && database.Scalar<long>(holders, account.Uuid, nickname) > 0)
+            throw new Refusal(BackendError.NicknameTaken);
+        database.Execute("UPDATE accounts SET nickname = $2 WHERE uuid = $1", account.Uuid, nickname);
+    }
+
+    public void SetLanguage(Account account, BackendLanguage language) =>
+        database.Execute("UPDATE accounts SET language = $2 WHERE uuid = $1", account.Uuid, language.ToString());
+
+    public void SetBlocked(Account account, bool blocked) =>
+        database.Execute("UPDATE accounts SET blocked = $2 WHERE uuid = $1", account.Uuid, blocked);
+}
+
+/// <param name="DeviceHash">The device that signed in last.</param>
+/// <param name="HeardAt">When that device last made a request; null once it has signed out.</param>
+sealed record Account(
+    string Uuid,
+    string OpenId,
+    string Nickname,
+    BackendLanguage Language,
+    bool IsBlocked,
+    string? DeviceHash,
+    long? HeardAt
+);

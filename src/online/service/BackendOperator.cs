@@ -1,0 +1,39 @@
+namespace Vellmor.Online;
+
+/// <summary>
+/// What the backend's operator may do. It works on the database file, also while that is being served, and never over
+/// the network. A wrong argument throws an <see cref="ArgumentException"/> worded for the operator.
+/// </summary>
+public sealed class BackendOperator(string dataFolder, Func<DateTime> utcNow) : IDisposable
+{
+    static readonly string[] ItemCodes = ["MONEY_CASH", "MONEY_SWEAT", "MONEY_GOLD", "MONEY_GOLDBAR"];
+    static readonly TimeSpan LongestLife = TimeSpan.FromDays(3650);
+
+    readonly Database _database = new(dataFolder, utcNow);
+
+    public void SetPublicEntry(string key, string value)
+    {
+        if (!Storage.Fits(value))
+            throw new ArgumentException($"An entry holds at most {Storage.MaxValueBytes} bytes.");
+        _database.Transact(() => new Storage(_database).SetPublic(key, value));
+    }
+
+    public void SendPost(string uuid, string itemCode, double count, string message, TimeSpan life)
+    {
+        if (!ItemCodes.Contains(itemCode))
+            throw new ArgumentException($"The item must be one of {string.Join(", ", ItemCodes)}.");
+        if (!double.IsFinite(count) || count <= 0)
+            throw new ArgumentException("The count must be above 0.");
+        if (life <= TimeSpan.Zero || life > LongestLife)
+            throw new ArgumentException($"An item must last for some time, and at most {LongestLife.Days} days.");
+        _database.Transact(() => new PostOffice(_database).Send(Find(uuid), message, itemCode, count, life));
+    }
+
+    public void SetBlocked(string uuid, bool blocked) =>
+        _database.Transact(() => new Accounts(_database).SetBlocked(Find(uuid), blocked));
+
+    public void Dispose() => _database.Dispose();
+
+    Account Find(string uuid) =>
+        new Accounts(_database).Find(uuid) ?? throw new ArgumentException($"There is no account {uuid}.");
+}

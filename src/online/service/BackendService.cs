@@ -1,0 +1,156 @@
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+using static Vellmor.Online.BackendOperation;
+
+namespace Vellmor.Online;
+
+/// <summary>The backend itself, the same inside the game and on a server. Any thread may call it.</summary>
+public sealed class BackendService : IDisposable
+{
+    const int MaxNameLength = 256;
+    const int MaxNicknameLength = 32;
+
+    readonly Database _database;
+    readonly Accounts _accounts;
+    readonly Storage _storage;
+    readonly PostOffice _post;
+    readonly Action<string> _log;
+
+    public BackendService(string dataFolder, Func<DateTime> utcNow, Action<string> log)
+    {
+        _database = new(dataFolder, utcNow);
+        (_accounts, _storage, _post, _log) = (new(_database), new(_database), new(_database), log);
+    }
+
+    /// <summary>The reply to a request of over <see cref="Wire.MaxMessageBytes"/>, which nobody should read in.</summary>
+    public static string TooLargeReply { get; } = BackendReply.Failure(BackendError.TooLarge).Json;
+
+    /// <summary>Answers one request, JSON to JSON, in one transaction. A bad request gets an error reply.</summary>
+    public string Handle(string json)
+    {
+        if (Wire.TryRead<BackendRequest>(json) is not { } request)
+            return BackendReply.Failure(BackendError.BadRequest).Json;
+        try
+        {
+            return BackendReply.Success(_database.Transact(() => Answer(request))).Json;
+        }
+        catch (Refusal refusal)
+        {
+            return BackendReply.Failure(refusal.ErrorCode).Json;
+        }
+        catch (SqliteException exception)
+        {
+            _log($"[BackendService] {request.Operation} failed. {exception.Message}");
+            return BackendReply.Failure(BackendError.ServiceFailure).Json;
+        }
+    }
+
+    public void Dispose() => _database.Dispose();
+
+    JsonObject Answer(BackendRequest request) =>
+        request.Operation switch
+        {
+            Ping => [],
+            LoadPublicStorage => new() { ["StorageValue"] = Found(_storage.GetPublic(Name(request.Key))) },
+            LinkAccount => Link(request, DeviceHash(request)),
+            _ => AnswerInSession(request, DeviceHash(request)),
+        };
+
+    JsonObject Link(BackendRequest request, string device)
+    {
+        var account = _accounts.FindOrCreate(Name(request.AccountType), Name(request.LoginToken));
+        var values = SignIn(account, device, request.Language);
+        values["access_token"] = _accounts.OpenSession(account, device);
+        return values;
+    }
+
+    JsonObject SignIn(Account account, string device, BackendLanguage? language)
+    {
+        _accounts.Claim(account, device);
+        _accounts.SetLanguage(account, Known(language ?? account.Language));
+        return new()
+        {
+            ["uuid"] = account.Uuid,
+            ["openID"] = account.OpenId,
+            ["nickname"] = account.Nickname,
+        };
+    }
+
+    JsonObject AnswerInSession(BackendRequest request, string device)
+    {
+        var account = _accounts.FindBySession(request.AccessToken ?? "", device)
+            ?? throw new Refusal(BackendError.InvalidToken);
+        var isDisplaced = account.DeviceHash != device;
+        switch (request.Operation)
+        {
+            case SignInWithToken:
+                return SignIn(account, device, request.Language);
+            case SignOut:
+                _accounts.CloseSession(account, device);
+                return [];
+            case CheckDuplicate when isDisplaced:
+                return new() { ["duplicate"] = true };
+        }
+        if (isDisplaced)
+            throw new Refusal(BackendError.DuplicateLogin);
+        _accounts.Claim(account, device);
+        return AnswerPlayer(request, account);
+    }
+
+    JsonObject AnswerPlayer(BackendRequest request, Account account)
+    {
+        switch (request.Operation)
+        {
+            case CheckDuplicate:
+                return new() { ["duplicate"] = false };
+            case LoadStorage:
+                var key = Name(request.Key);
+                var value = Found(_storage.Get(account, key) ?? _storage.GetPublic(key));
+                return new() { ["value"] = value, ["nickname"] = account.Nickname };
+            case ListPost:
+                return new() { ["item"] = new JsonArray([.. _post.List(account).Select(Describe)]) };
+            case CountPost:
+                return new() { ["Count"] = _post.List(account).Count };
+            case SaveStorage when request is { Private: true, Value: { } text }:
+                _storage.Set(account, Name(request.Key), text);
+                return [];
+            case RunPostEvent:
+                _post.RunEvent(account);
+                return [];
+            case UsePost:
+                _post.Use(account, Name(request.Uid));
+                return [];
+            case PutNickname:
+                _accounts.SetNickname(account, Name(request.Nickname, MaxNicknameLength), request.Unique ?? true);
+                return [];
+            case SetLanguage when request.Language is { } language:
+                _accounts.SetLanguage(account, Known(language));
+                return [];
+            default:
+                throw new Refusal(BackendError.BadRequest);
+        }
+    }
+
+    static JsonObject Describe(PostItem item) =>
+        new()
+        {
+            ["uid"] = item.Uid,
+            ["message"] = item.Message,
+            ["item_code"] = item.ItemCode,
+            ["item_count"] = item.Count,
+            ["expire_sec"] = item.SecondsLeft,
+        };
+
+    static string DeviceHash(BackendRequest request) => Secrets.Hash(Name(request.Device));
+
+    static string Name(string? text, int maxLength = MaxNameLength) =>
+        string.IsNullOrWhiteSpace(text) || text.Length > maxLength || text.Any(char.IsControl)
+            ? throw new Refusal(BackendError.BadRequest)
+            : text;
+
+    // The JSON reader takes "Korean, Japanese" for a combination of flags.
+    static BackendLanguage Known(BackendLanguage language) =>
+        Enum.IsDefined(language) ? language : throw new Refusal(BackendError.BadRequest);
+
+    static string Found(string? value) => value ?? throw new Refusal(BackendError.NotFound);
+}

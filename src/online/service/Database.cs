@@ -1,0 +1,139 @@
+using Microsoft.Data.Sqlite;
+
+namespace Vellmor.Online;
+
+/// <summary>The backend's SQLite file. Statements name their arguments $1, $2 and so on.</summary>
+sealed class Database : IDisposable
+{
+    const string Schema = """
+        CREATE TABLE accounts(
+            uuid TEXT PRIMARY KEY,
+            open_id TEXT NOT NULL,
+            type TEXT NOT NULL,
+            login_hash TEXT NOT NULL,
+            nickname TEXT NOT NULL DEFAULT '' COLLATE NOCASE,
+            language TEXT NOT NULL DEFAULT 'English',
+            blocked INTEGER NOT NULL DEFAULT 0,
+            welcomed INTEGER NOT NULL DEFAULT 0,
+            device_hash TEXT,
+            heard_at INTEGER,
+            UNIQUE(type, login_hash));
+        CREATE INDEX accounts_by_nickname ON accounts(nickname);
+        CREATE TABLE sessions(
+            token_hash TEXT PRIMARY KEY,
+            account TEXT NOT NULL REFERENCES accounts,
+            device_hash TEXT NOT NULL,
+            UNIQUE(account, device_hash));
+        CREATE TABLE private_entries(
+            account TEXT NOT NULL REFERENCES accounts,
+            key TEXT NOT NULL,
+            value TEXT NOT NULL,
+            PRIMARY KEY(account, key));
+        CREATE TABLE public_entries(key TEXT PRIMARY KEY, value TEXT NOT NULL);
+        CREATE TABLE post(
+            uid TEXT PRIMARY KEY,
+            account TEXT NOT NULL REFERENCES accounts,
+            message TEXT,
+            item_code TEXT NOT NULL,
+            item_count REAL NOT NULL,
+            expires_at INTEGER NOT NULL);
+        CREATE INDEX post_by_account ON post(account);
+        PRAGMA user_version = 1;
+        """;
+
+    readonly SqliteConnection _connection;
+    readonly Func<DateTime> _utcNow;
+    readonly Lock _gate = new();
+
+    public Database(string folder, Func<DateTime> utcNow)
+    {
+        _utcNow = utcNow;
+        Directory.CreateDirectory(folder);
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(folder, "backend.db"),
+            Pooling = false,
+            DefaultTimeout = 5,
+        };
+        _connection = new(settings.ConnectionString);
+        try
+        {
+            _connection.Open();
+            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            Transact(CreateIfNew);
+        }
+        catch
+        {
+            _connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The time as it is stored: whole seconds since 1970.</summary>
+    public long Now => (long)(_utcNow() - DateTime.UnixEpoch).TotalSeconds;
+
+    /// <summary>Runs the work alone, also among processes, and undoes it if it throws. All statements run inside this.</summary>
+    public T Transact<T>(Func<T> work)
+    {
+        lock (_gate)
+        {
+            using var transaction = _connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    public void Transact(Action work) =>
+        Transact(() =>
+        {
+            work();
+            return true;
+        });
+
+    /// <summary>Whether the statement changed any row.</summary>
+    public bool Execute(string sql, params object?[] arguments)
+    {
+        using var command = Command(sql, arguments);
+        return command.ExecuteNonQuery() > 0;
+    }
+
+    /// <summary>The first value of the first row; the type's default when there is none.</summary>
+    public T? Scalar<T>(string sql, params object?[] arguments) =>
+        Query(sql, row => row.GetFieldValue<T>(0), arguments).FirstOrDefault();
+
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object?[] arguments)
+    {
+        using var command = Command(sql, arguments);
+        using var reader = command.ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+            _connection.Dispose();
+    }
+
+    void CreateIfNew()
+    {
+        if (Scalar<long>("PRAGMA user_version") != 0)
+            return;
+        Execute(Schema);
+        var storage = new Storage(this);
+        foreach (var (key, value) in Seed.PublicEntries)
+            storage.SetPublic(key, value);
+    }
+
+    SqliteCommand Command(string sql, object?[] arguments)
+    {
+        var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (index, argument) in arguments.Index())
+            command.Parameters.AddWithValue($"${index + 1}", argument ?? DBNull.Value);
+        return command;
+    }
+}

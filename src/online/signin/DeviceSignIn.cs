@@ -1,0 +1,89 @@
+using System.Security.Authentication;
+
+namespace Vellmor.Online;
+
+/// <summary>
+/// Signs the player in with the <see cref="DeviceAccount"/>: authenticate, request an auth code, initialise, sign in
+/// with the code. The tasks are complete when returned, so code that awaits them stays on the main thread.
+/// </summary>
+public sealed class DeviceSignIn
+{
+    readonly Courier _courier;
+    readonly OnlineOptions _options;
+    string? _authCode;
+
+    internal DeviceSignIn(Courier courier, OnlineOptions options) => (_courier, _options) = (courier, options);
+
+    public bool IsInitialized { get; private set; }
+    public bool IsSignedIn { get; private set; }
+
+    /// <summary>Empty until authenticated. Whoever knows it owns the backend account, so never log or show it.</summary>
+    public string LocalUserId { get; private set; } = "";
+
+    /// <summary>The login token for the backend, and as secret as <see cref="LocalUserId"/>. Empty until signed in.</summary>
+    public string PlayerId => IsSignedIn ? LocalUserId : "";
+
+    /// <summary>Reads the device account, making one on the first run.</summary>
+    public void Authenticate(Action<SignInStatus> done)
+    {
+        if (_options.Faults.Has(Fault.SignInCancelled))
+            _courier.Post(() => done(SignInStatus.Cancelled));
+        else if (_options.Faults.Has(Fault.SignInInternalError))
+            _courier.Post(() => done(SignInStatus.InternalError));
+        else
+            _courier.Run(
+                _ => ReadAccount(),
+                secret =>
+                {
+                    LocalUserId = secret ?? LocalUserId;
+                    done(secret == null ? SignInStatus.InternalError : SignInStatus.Success);
+                }
+            );
+    }
+
+    /// <summary>Gives a code that is good for one sign-in; it is empty unless authenticated.</summary>
+    public void RequestServerSideAccess(bool forceRefreshToken, Action<string> done)
+    {
+        if (LocalUserId != "" && (forceRefreshToken || _authCode == null))
+            _authCode = Secrets.Create();
+        var code = _authCode ?? "";
+        _courier.Post(() => done(code));
+    }
+
+    public Task InitializeAsync()
+    {
+        if (_options.Faults.Has(Fault.AuthenticationStart))
+            return Task.FromException(new AuthenticationException("The authentication service did not start."));
+        IsInitialized = true;
+        return Task.CompletedTask;
+    }
+
+    public Task SignInAsync(string authCode)
+    {
+        if (!IsInitialized || authCode != _authCode || _options.Faults.Has(Fault.AuthCodeSignIn))
+            return Task.FromException(new AuthenticationException("The auth code was not accepted."));
+        (IsSignedIn, _authCode) = (true, null);
+        return Task.CompletedTask;
+    }
+
+    string? ReadAccount()
+    {
+        try
+        {
+            return DeviceAccount.ReadOrCreate(_options.DataFolder);
+        }
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            _options.Log($"[DeviceSignIn] The device account cannot be read. {exception.Message}");
+            return null;
+        }
+    }
+}
+
+public enum SignInStatus
+{
+    Success,
+    InternalError,
+    Cancelled,
+}

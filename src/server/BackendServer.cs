@@ -1,0 +1,80 @@
+using System.Net;
+using System.Net.Mime;
+using Vellmor.Online;
+
+namespace Vellmor.Server;
+
+/// <summary>Serves a <see cref="BackendService"/> over HTTP.</summary>
+public sealed class BackendServer : IAsyncDisposable
+{
+    readonly BackendService _service;
+    readonly WebApplication _app;
+
+    BackendServer(BackendService service, IPEndPoint endPoint)
+    {
+        _service = service;
+        // The empty builder reads no environment or settings file, so nothing but the caller decides where we listen.
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.Services.AddRoutingCore();
+        builder
+            .WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.AddServerHeader = false;
+                kestrel.Limits.MaxRequestBodySize = Wire.MaxMessageBytes;
+                kestrel.Listen(endPoint);
+            });
+        _app = builder.Build();
+        _app.MapPost(Wire.Route, AnswerAsync);
+    }
+
+    public Uri Address => new(_app.Urls.Single());
+
+    /// <summary>Port 0 takes any free port; <see cref="Address"/> tells which.</summary>
+    public static async Task<BackendServer> StartAsync(
+        string dataFolder,
+        IPEndPoint endPoint,
+        Func<DateTime> utcNow,
+        Action<string> log
+    )
+    {
+        var server = new BackendServer(new(dataFolder, utcNow, log), endPoint);
+        try
+        {
+            await server._app.StartAsync();
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync();
+            throw;
+        }
+    }
+
+    /// <summary>Ends on Ctrl+C or SIGTERM.</summary>
+    public Task WaitForShutdownAsync() => _app.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        await _app.StopAsync();
+        await _app.DisposeAsync();
+        _service.Dispose();
+    }
+
+    async Task AnswerAsync(HttpContext context)
+    {
+        string reply;
+        try
+        {
+            using var body = new StreamReader(context.Request.Body);
+            reply = _service.Handle(await body.ReadToEndAsync(context.RequestAborted));
+        }
+        catch (BadHttpRequestException exception) when (exception.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            context.Response.StatusCode = exception.StatusCode;
+            reply = BackendService.TooLargeReply;
+        }
+        context.Response.ContentType = MediaTypeNames.Application.Json;
+        await context.Response.WriteAsync(reply, context.RequestAborted);
+    }
+}

@@ -1,0 +1,94 @@
+using System.Data.Common;
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using Vellmor.Online;
+
+namespace Vellmor.Server;
+
+/// <summary>The server's command line: serving, and the operator's commands.</summary>
+public static class ServerCommands
+{
+    const string DefaultEndPoint = "127.0.0.1:5710";
+    const string DefaultDays = "7";
+
+    const string Usage = $"""
+        Usage: --data-dir DIR [COMMAND]
+          [--listen IP:PORT]                    serve the backend (on {DefaultEndPoint} unless told otherwise)
+          set KEY FILE                          make the file's text a public entry
+          send UUID ITEM COUNT MESSAGE [DAYS]   put an item in a post box (for {DefaultDays} days unless told otherwise)
+          block UUID | unblock UUID             shut an account out, or let it in again
+        """;
+
+    /// <summary>Returns the exit code: 0 when done, 1 when the command failed, 2 when it was not understood.</summary>
+    public static async Task<int> RunAsync(string[] args, TextWriter output, TextWriter error)
+    {
+        try
+        {
+            switch (args)
+            {
+                case ["--data-dir", var folder]:
+                    return await ServeAsync(folder, DefaultEndPoint, output);
+                case ["--data-dir", var folder, "--listen", var endPoint]:
+                    return await ServeAsync(folder, endPoint, output);
+                case ["--data-dir", var folder, .. var words] when Parse(words) is { } command:
+                    using (var backend = new BackendOperator(folder, () => DateTime.UtcNow))
+                        command(backend);
+                    output.WriteLine("Done.");
+                    return 0;
+                case ["--help" or "-h"]:
+                    output.WriteLine(Usage);
+                    return 0;
+                default:
+                    error.WriteLine(Usage);
+                    return 2;
+            }
+        }
+        catch (Exception exception) when (IsForTheOperator(exception))
+        {
+            error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    static Action<BackendOperator>? Parse(string[] words) =>
+        words switch
+        {
+            ["set", var key, var file] => backend => backend.SetPublicEntry(key, File.ReadAllText(file)),
+            ["send", _, _, _, _] => Parse([.. words, DefaultDays]),
+            ["send", var uuid, var item, var count, var message, var days] => backend =>
+                backend.SendPost(uuid, item, Number(count), message, TimeSpan.FromDays(Number(days))),
+            ["block", var uuid] => backend => backend.SetBlocked(uuid, true),
+            ["unblock", var uuid] => backend => backend.SetBlocked(uuid, false),
+            _ => null,
+        };
+
+    static async Task<int> ServeAsync(string folder, string listen, TextWriter output)
+    {
+        if (!IPEndPoint.TryParse(listen, out var endPoint))
+            throw new ArgumentException($"'{listen}' is not an address and port such as {DefaultEndPoint}.");
+        await using var server = await BackendServer.StartAsync(
+            folder,
+            endPoint,
+            () => DateTime.UtcNow,
+            output.WriteLine
+        );
+        output.WriteLine($"Serving the backend at {server.Address}");
+        await server.WaitForShutdownAsync();
+        return 0;
+    }
+
+    static double Number(string text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new ArgumentException($"'{text}' is not a number.");
+
+    static bool IsForTheOperator(Exception exception) =>
+        exception
+            is ArgumentException
+                or OverflowException
+                or IOException
+                or UnauthorizedAccessException
+                or SocketException
+                or DbException;
+}

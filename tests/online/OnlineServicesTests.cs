@@ -1,0 +1,149 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Authentication;
+
+namespace Vellmor.Online.Tests;
+
+public sealed class OnlineServicesTests : IAsyncLifetime
+{
+    readonly World _world = new();
+
+    public Task InitializeAsync() => Task.CompletedTask;
+
+    public async Task DisposeAsync() => await _world.DisposeAsync();
+
+    [Fact]
+    public void RepliesComeOnlyFromThePumpInOrderAndSurviveAThrowingCallback()
+    {
+        var services = _world.NewDevice().Services;
+        List<string> heard = [];
+        services.Backend.CountPost(_ => throw new InvalidOperationException());
+        services.Backend.CountPost(_ => heard.Add("first"));
+        services.Consent.Update(_ =>
+        {
+            heard.Add("second");
+            services.Consent.Update(_ => heard.Add("next frame"));
+        });
+        services.WaitUntilIdle();
+        Assert.Empty(heard);
+
+        Assert.Throws<InvalidOperationException>(services.Pump);
+        services.Pump();
+        Assert.Equal(["first", "second"], heard);
+        services.Pump();
+        Assert.Equal("next frame", heard[^1]);
+    }
+
+    [Fact]
+    public void ASilentServerHoldsUpNoFrame()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        using var services = OnlineServices.Start(
+            new(_world.Folder, "desk", _world.Log.Enqueue) { BackendAddress = new($"http://{silent.LocalEndpoint}") }
+        );
+        services.Backend.CountPost(_ => Assert.Fail("Nothing has answered."));
+        services.Pump();
+        Assert.Equal(Reachability.Unknown, services.Backend.Reachability);
+        silent.Stop();
+    }
+
+    [Fact]
+    public void AnUploadMadeWhileClosingStillArrives()
+    {
+        var closing = _world.SignedIn("ann");
+        closing.Backend.SaveStorage("key", "last", true, _ => { });
+        closing.Services.Dispose();
+        Assert.Equal("last", _world.SignedIn("ann").Load("key")["value"]);
+    }
+
+    [Fact]
+    public void ADamagedDatabaseMeansOffline()
+    {
+        File.WriteAllText(Path.Combine(_world.Folder, "backend.db"), new string('?', 4096));
+        var device = _world.NewDevice();
+        Assert.Equal(BackendError.NoAnswer, device.Link("ann").ErrorCode);
+        Assert.Equal(Reachability.NotReachable, device.Backend.Reachability);
+        Assert.Single(_world.Log);
+    }
+
+    [Fact]
+    public async Task TheAccountFileIsPrivateAndSignsInWhereverItIsCopied()
+    {
+        var id = await SignInAsync(_world.NewDevice());
+        var file = Path.Combine(_world.Folder, DeviceAccount.FileName);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+
+        var elsewhere = Path.Combine(_world.Folder, "laptop");
+        Assert.NotEqual(id, await SignInAsync(_world.NewDevice("laptop", elsewhere)));
+        File.Copy(file, Path.Combine(elsewhere, DeviceAccount.FileName), overwrite: true);
+        Assert.Equal(id, await SignInAsync(_world.NewDevice("laptop", elsewhere)));
+    }
+
+    [Fact]
+    public void ADamagedAccountFileIsReportedAndKept()
+    {
+        var file = Path.Combine(_world.Folder, DeviceAccount.FileName);
+        File.WriteAllText(file, "abc");
+        var device = _world.NewDevice();
+        Assert.Equal(SignInStatus.InternalError, device.Await<SignInStatus>(device.Services.SignIn.Authenticate));
+        Assert.Equal("abc", File.ReadAllText(file));
+    }
+
+    [Theory]
+    [InlineData(Fault.SignInCancelled)]
+    [InlineData(Fault.AuthenticationStart)]
+    [InlineData(Fault.AuthCodeSignIn)]
+    public async Task AFailedStepLeavesThePlayerSignedOut(Fault step)
+    {
+        var device = _world.NewDevice();
+        device.Services.Faults.Steps.Add(step);
+        await Assert.ThrowsAsync<AuthenticationException>(() => SignInAsync(device));
+        Assert.Equal("", device.Services.SignIn.PlayerId);
+    }
+
+    [Theory]
+    [InlineData(null, "opened rewarded closed")]
+    [InlineData(Fault.ConsentUpdate, "no consent")]
+    [InlineData(Fault.ConsentRefused, "no consent")]
+    [InlineData(Fault.AdLoad, "not loaded")]
+    [InlineData(Fault.AdShow, "failed")]
+    [InlineData(Fault.AdClosedEarly, "opened closed")]
+    public void AnAdRewardsUnlessAStepFails(Fault? step, string outcome)
+    {
+        var device = _world.NewDevice();
+        if (step != null)
+            device.Services.Faults.Steps.Add(step.Value);
+        Assert.Equal(outcome, WatchAd(device));
+    }
+
+    static string WatchAd(Device device)
+    {
+        var (consent, ads) = (device.Services.Consent, device.Services.Ads);
+        device.Await<ServiceError?>(consent.Update);
+        if (!consent.CanRequestAds)
+            return "no consent";
+        device.Await<IReadOnlyList<AdapterStatus>>(ads.Initialize);
+        if (device.Await<RewardedAd?>(done => ads.LoadRewarded("unit", (ad, _) => done(ad))) is not { } ad)
+            return "not loaded";
+        List<string> events = [];
+        ad.Opened += () => events.Add("opened");
+        ad.Closed += () => events.Add("closed");
+        ad.FailedToShow += _ => events.Add("failed");
+        ad.Show(() => events.Add("rewarded"));
+        device.Settle();
+        Assert.False(ad.CanShow);
+        return string.Join(' ', events);
+    }
+
+    static async Task<string> SignInAsync(Device device)
+    {
+        var signIn = device.Services.SignIn;
+        device.Await<SignInStatus>(signIn.Authenticate);
+        var code = device.Await<string>(done => signIn.RequestServerSideAccess(true, done));
+        await signIn.InitializeAsync();
+        await signIn.SignInAsync(code);
+        return signIn.PlayerId;
+    }
+}

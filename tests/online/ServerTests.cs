@@ -1,0 +1,85 @@
+using System.Net.Http.Json;
+using System.Text.Json.Nodes;
+using Vellmor.Server;
+
+namespace Vellmor.Online.Tests;
+
+public sealed class ServerTests : IAsyncLifetime
+{
+    readonly World _world = new() { Now = DateTime.UtcNow };
+
+    public Task InitializeAsync() => _world.StartServerAsync();
+
+    public async Task DisposeAsync() => await _world.DisposeAsync();
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("""{"operation":"Explode"}""")]
+    [InlineData("""{"operation":"LoadPublicStorage","key":7}""")]
+    [InlineData("""{"operation":"LoadPublicStorage","key":"\ud800"}""")]
+    [InlineData("""{"operation":"LinkAccount","device":"d","accountType":"a"}""")]
+    [InlineData(
+        """{"operation":"LinkAccount","device":"d","accountType":"a","loginToken":"t","language":"Korean, Japanese"}"""
+    )]
+    public async Task AMalformedRequestGetsAnErrorReply(string body) =>
+        Assert.Equal(BackendError.BadRequest, await PostAsync(body));
+
+    [Fact]
+    public async Task AnOversizedRequestIsRefusedUnread() =>
+        Assert.Equal(BackendError.TooLarge, await PostAsync(new string(' ', Wire.MaxMessageBytes + 1)));
+
+    [Fact]
+    public async Task ASessionOutlivesTheServerGoingDown()
+    {
+        var ann = _world.SignedIn("ann");
+        ann.Save("key", "kept");
+        await _world.StopServerAsync();
+        Assert.Equal(BackendError.NoAnswer, ann.Save("key", "lost").ErrorCode);
+        Assert.Equal(Reachability.NotReachable, ann.Backend.Reachability);
+        Assert.Equal(Reachability.NotReachable, _world.NewDevice("laptop").Backend.Reachability);
+
+        await _world.StartServerAsync();
+        _world.Now += BackendClient.PollInterval;
+        Assert.False(ann.IsDuplicate);
+        Assert.Equal(Reachability.Reachable, ann.Backend.Reachability);
+        Assert.Equal("kept", ann.Load("key")["value"]);
+    }
+
+    [Fact]
+    public async Task TheOperatorsCommandsReachARunningServer()
+    {
+        var ann = _world.SignedIn("ann");
+        var file = Path.Combine(_world.Folder, "notice.txt");
+        File.WriteAllText(file, "Closed on Monday\n");
+
+        Assert.Equal(0, await RunAsync("set", "NOTIFICATION", file));
+        Assert.Equal("Closed on Monday", ann.LoadPublic("NOTIFICATION"));
+        Assert.Equal(1, await RunAsync("send", ann.Uuid, "MONEY_LOVE", "5", "Hello"));
+        Assert.Equal(1, await RunAsync("send", ann.Uuid, "MONEY_GOLD", "NaN", "Hello"));
+        Assert.Equal(0, await RunAsync("send", ann.Uuid, "MONEY_GOLD", "5", "Hello"));
+        Assert.Equal("5", Assert.Single(ann.Post())["item_count"]);
+        Assert.Equal(1, await RunAsync("block", "nobody"));
+        Assert.Equal(0, await RunAsync("block", ann.Uuid));
+        Assert.Equal("70002", ann.Link("ann").ErrorCode);
+        Assert.Equal(1, await RunAsync("--listen", _world.Address!.Authority));
+        Assert.Equal(2, await RunAsync("explode"));
+    }
+
+    Task<int> RunAsync(params string[] words) =>
+        ServerCommands.RunAsync(["--data-dir", _world.Folder, .. words], TextWriter.Null, TextWriter.Null);
+
+    async Task<string?> PostAsync(string body)
+    {
+        using var http = new HttpClient(
+            new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = TimeSpan.FromMinutes(1) }
+        )
+        {
+            BaseAddress = _world.Address,
+        };
+        http.DefaultRequestHeaders.ExpectContinue = true;
+        using var response = await http.PostAsync(Wire.Route, new StringContent(body));
+        return (string?)(await response.Content.ReadFromJsonAsync<JsonObject>())?["errorCode"];
+    }
+}

@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Vellmor.Server;
+
+namespace Vellmor.Online.Tests;
+
+/// <summary>One backend on a hand-moved clock, and the devices that use it.</summary>
+public sealed class World : IAsyncDisposable
+{
+    readonly List<Device> _devices = [];
+    BackendServer? _server;
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("vellmor-").FullName;
+    public DateTime Now { get; set; } = new(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    public ConcurrentQueue<string> Log { get; } = [];
+
+    /// <summary>Null until a server is started; devices then run the backend themselves, on the same file.</summary>
+    public Uri? Address { get; private set; }
+
+    public async Task StartServerAsync()
+    {
+        _server = await BackendServer.StartAsync(
+            Folder,
+            new(IPAddress.Loopback, Address?.Port ?? 0),
+            () => Now,
+            Log.Enqueue
+        );
+        Address = _server.Address;
+    }
+
+    public async Task StopServerAsync()
+    {
+        if (_server != null)
+            await _server.DisposeAsync();
+        _server = null;
+    }
+
+    public Device NewDevice(string id = "desk", string? folder = null)
+    {
+        var options = new OnlineOptions(folder ?? Folder, id, Log.Enqueue)
+        {
+            BackendAddress = Address,
+            UtcNow = () => Now,
+        };
+        _devices.Add(new(OnlineServices.Start(options)));
+        _devices[^1].Settle();
+        return _devices[^1];
+    }
+
+    public Device SignedIn(string login, string id = "desk")
+    {
+        var device = NewDevice(id);
+        Assert.Equal("", device.Link(login).ErrorCode);
+        return device;
+    }
+
+    public BackendOperator Operator() => new(Folder, () => Now);
+
+    public async ValueTask DisposeAsync()
+    {
+        _devices.ForEach(device => device.Services.Dispose());
+        await StopServerAsync();
+        Directory.Delete(Folder, recursive: true);
+    }
+}
