@@ -4,7 +4,11 @@ namespace Stage;
 public static class Resources
 {
     static readonly Dictionary<(string, Type), object?> Loaded = [];
-    static readonly Dictionary<Type, Func<string, object?>> Readers = new() { [typeof(Sprite)] = ReadSprite };
+    static readonly Dictionary<Type, Func<string, object?>> Readers = new()
+    {
+        [typeof(Sprite)] = ReadSprite,
+        [typeof(RigData)] = RigData.Read,
+    };
     static readonly OrderedDictionary<string, Lazy<object>> Registered = [];
 
     /// <summary>The nearest "content" folder above the program, unless the host names another.</summary>

@@ -19,6 +19,7 @@ public sealed partial class Sprite
 
     readonly string _svg;
     readonly Dictionary<int, SKImage> _images = [];
+    Dictionary<string, Sprite>? _variants;
     SKSvg? _drawing;
 
     public Sprite(string name, string svg)
@@ -53,11 +54,19 @@ public sealed partial class Sprite
 
     /// <summary>A copy whose named colours are replaced.</summary>
     public Sprite Recolored(IReadOnlyDictionary<string, Color> colors) =>
-        new(
-            Name,
-            NamedColor()
-                .Replace(_svg, use => colors.TryGetValue(use.Groups[1].Value, out var c) ? c.ToHex() : use.Value)
-        );
+        With(colors.ToDictionary(color => color.Key, color => color.Value.ToHex()));
+
+    /// <summary>The sprite with these values for its variables. Equal results are one sprite, and so drawn once.</summary>
+    public Sprite With(IReadOnlyDictionary<string, string> variables)
+    {
+        var svg = NamedColor().Replace(_svg, use => variables.GetValueOrDefault(use.Groups[1].Value, use.Value));
+        if (svg == _svg)
+            return this;
+        _variants ??= [];
+        if (!_variants.TryGetValue(svg, out var variant))
+            _variants[svg] = variant = new(Name, svg);
+        return variant;
+    }
 
     /// <summary>The picture with at least about that many device pixels to each of its own, drawn once and kept.</summary>
     internal SKImage ImageAt(float scale)

@@ -1,0 +1,124 @@
+namespace Stage;
+
+/// <summary>One posed, dressed figure. A RigRenderer shows it in the world and a RigGraphic in the UI.</summary>
+public sealed class Rig
+{
+    readonly Bone[] _bones;
+    readonly Slot[] _slots;
+    readonly RigSkin? _defaultSkin;
+    bool _isPosed;
+    Rect _bounds;
+
+    public Rig(RigData data)
+    {
+        Data = data;
+        Tracks = new(this);
+        _bones = [.. data.Bones.Select(bone => new Bone(this, bone))];
+        _slots = [.. data.Slots.Select(slot => new Slot(slot))];
+        foreach (var slot in _slots)
+            slot.TintSource = FindSlot(slot.Data.TintSlot) ?? slot;
+        _defaultSkin = data.FindSkin(RigData.DefaultSkinName);
+        Skin = null;
+    }
+
+    public RigData Data { get; }
+    public RigTracks Tracks { get; }
+
+    /// <summary>Laid over the whole figure; its alpha is how much it hides.</summary>
+    public Color Overlay { get; set; } = Color.Clear;
+
+    public Vector2 Scale
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    } = Vector2.One;
+
+    /// <summary>Whatever this skin lacks comes from the default skin.</summary>
+    public RigSkin? Skin
+    {
+        get;
+        set
+        {
+            field = value;
+            for (var i = 0; i < _bones.Length; i++)
+                _bones[i].Fit =
+                    value?.Fits.TryGetValue(i, out var fit) == true
+                        ? fit
+                        : _defaultSkin?.Fits.GetValueOrDefault(i, Placement.Identity) ?? Placement.Identity;
+            Invalidate();
+        }
+    }
+
+    /// <summary>Around the current pose without its shadow, in pixels.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            Pose();
+            return _bounds;
+        }
+    }
+
+    public Bone? FindBone(string name) => Array.Find(_bones, bone => bone.Name == name);
+
+    public Slot? FindSlot(string name) => Array.Find(_slots, slot => slot.Name == name);
+
+    /// <summary>The picture that the slot shows now, if any.</summary>
+    public Sprite? SpriteIn(string slot)
+    {
+        Pose();
+        return FindSlot(slot)?.Sprite;
+    }
+
+    /// <summary>Wears the named skins together, later ones over earlier ones. Unknown names are skipped.</summary>
+    public void Wear(params IEnumerable<string> skins)
+    {
+        var combined = new RigSkin("combined");
+        foreach (var name in skins)
+            if (Data.FindSkin(name) is { } skin)
+                combined.Add(skin);
+        Skin = combined;
+    }
+
+    public void Advance(float seconds) => Tracks.Advance(seconds);
+
+    internal void Invalidate() => _isPosed = false;
+
+    internal void Pose()
+    {
+        if (_isPosed)
+            return;
+        _isPosed = true;
+        foreach (var bone in _bones)
+            bone.Rest();
+        foreach (var slot in _slots)
+            slot.Shown = slot.Data.Shown;
+        Tracks.Apply(_bones, _slots);
+        foreach (var bone in _bones)
+            bone.Place(_bones);
+
+        Rect? bounds = null;
+        for (var i = 0; i < _slots.Length; i++)
+        {
+            var slot = _slots[i];
+            var attachment = slot.Shown is { } name ? Find(Skin, i, name) ?? Find(_defaultSkin, i, name) : null;
+            slot.Sprite = attachment?.Sprite;
+            if (attachment == null)
+                continue;
+            slot.Matrix = attachment.Matrix * _bones[slot.Data.Bone].Matrix;
+            if (slot.Data.IsShadow)
+                continue;
+            var box = PixelBounds(attachment.Sprite).Transform(slot.Matrix);
+            bounds = bounds?.Union(box) ?? box;
+        }
+        _bounds = bounds ?? default;
+    }
+
+    static Attachment? Find(RigSkin? skin, int slot, string name) => skin?.Attachments.GetValueOrDefault((slot, name));
+
+    static Rect PixelBounds(Sprite sprite) => new(-sprite.Pivot * sprite.PixelSize, sprite.PixelSize);
+}
