@@ -19,6 +19,6 @@ public class DataLibrary<T_Entity, T, T_Key>(TableHandle<T_Entity> meta) : DataL
     private protected override void Index(T data)
     {
         if (!_keyValuePairs.TryAdd(data.Target, data))
-            Log.Info($"[DataClasses] Key must be unique. Check the key '{data.Target}' in {data.TargetEntity.Row}.");
+            Log.Info($"[DataClasses] Key must be unique. Check the key of {data}.");
     }
 }

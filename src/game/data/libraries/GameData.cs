@@ -16,6 +16,8 @@ public abstract class GameData<T_Entity, T_Key>
     /// <summary>Runs once every row of the table is wrapped: the place to parse and cache.</summary>
     public virtual void LoadComplete() { }
 
+    public override string ToString() => $"{TargetEntity.Row} ({Target})";
+
     /// <summary>Parses a text column, so that a failure names the file, row and column.</summary>
     protected T Parse<T>(string column, Func<string, T> parse) => TargetEntity.Row.Get(column, parse);
 }

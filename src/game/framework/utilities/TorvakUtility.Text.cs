@@ -3,6 +3,29 @@ namespace Torvak.Engine;
 /// <summary>Small operations that every layer uses: texts, chance, collections and scene objects.</summary>
 public static partial class TorvakUtility
 {
+    /// <summary>Shows the duration's largest unit, and the next one unless that is zero.</summary>
+    /// <param name="dotSecond">Below this many seconds, their decimals show.</param>
+    public static void SetLocalizedTimeText(
+        this TorvakLocalizedText target,
+        TimeSpan time,
+        string format = "",
+        float dotSecond = 0
+    )
+    {
+        (string Key, object[] Arguments) text = time switch
+        {
+            { Days: >= 1, Hours: >= 1 } => ("LOCALIZE_TIME_DAY_HOUR", [time.Days, time.Hours]),
+            { Days: >= 1 } => ("LOCALIZE_TIME_DAY", [time.Days]),
+            { Hours: >= 1, Minutes: >= 1 } => ("LOCALIZE_TIME_HOUR_MIN", [time.Hours, time.Minutes]),
+            { Hours: >= 1 } => ("LOCALIZE_TIME_HOUR", [time.Hours]),
+            { Minutes: >= 1, Seconds: >= 1 } => ("LOCALIZE_TIME_MIN_SEC", [time.Minutes, time.Seconds]),
+            { Minutes: >= 1 } => ("LOCALIZE_TIME_MIN", [time.Minutes]),
+            _ when dotSecond > 0 && time.TotalSeconds < dotSecond => ("LOCALIZE_TIME_SEC_DIGIT", [time.TotalSeconds]),
+            _ => ("LOCALIZE_TIME_SEC", [time.Seconds]),
+        };
+        target.SetLocalizedFormatText(text.Key, format, text.Arguments);
+    }
+
     /// <summary>"M:SS", or "H:MM:SS" from one hour.</summary>
     public static string ToTimeString(this int seconds) =>
         seconds >= 3600
