@@ -4,7 +4,7 @@ namespace Vellmor.Tests;
 
 /// <summary>
 /// Base of the checks on the shipped content, and of any test that needs the design data but no running game. The
-/// data, the log and the scene are static, so all of these tests take turns.
+/// data and the log are static, so all of these tests take turns.
 /// </summary>
 [Collection(nameof(ContentTest))]
 public abstract class ContentTest

@@ -1,60 +1,68 @@
+using Vellmor.Headless;
+
 namespace Vellmor.Tests;
 
-public sealed class StatManagerTests : ContentTest, IDisposable
+public class StatManagerTests
 {
-    readonly List<StatBundle> _others = [.. StatBundle.Rows];
-    readonly StatManager _manager;
+    [Fact]
+    public void Loaded_bundles_fold_into_the_default() =>
+        Machine.Once(static _ =>
+        {
+            StartManager();
+            T_Stat[] stats =
+            [
+                T_Stat.Facility_CashPercentage,
+                T_Stat.FeePercentage_Construct,
+                T_Stat.FeePercentage_Land,
+                T_Stat.None,
+            ];
+            var (first, second) = (new StatBundle(), new StatBundle());
+            foreach (var stat in stats)
+            {
+                first.Set(stat, 3);
+                second.Add(stat, 2);
+                second.Add(stat, 2);
+            }
+            Assert.Equal([7, 8, 12, 0], stats.Select(StatManager.Get));
 
-    public StatManagerTests()
-    {
-        StatBundle.Rows.Clear();
-        _manager = Scene.Add(new StatManager());
-        _manager.Initialize();
-    }
+            second.Unload();
+            Assert.Equal([3, 4, 3, 0], stats.Select(StatManager.Get));
 
-    public void Dispose()
-    {
-        _manager.Object.DestroyNow();
-        StatBundle.Rows.Clear();
-        _others.ForEach(bundle => bundle.Load());
-    }
-
-    [Theory]
-    [InlineData(T_Stat.Facility_CashPercentage, 7, 3)]
-    [InlineData(T_Stat.FeePercentage_Construct, 8, 4)]
-    [InlineData(T_Stat.FeePercentage_Land, 12, 3)]
-    [InlineData(T_Stat.None, 0, 0)]
-    public void Loaded_bundles_fold_into_the_default(T_Stat stat, double both, double one)
-    {
-        StatBundle first = new(),
-            second = new();
-        first.Set(stat, 3);
-        second.Add(stat, 2);
-        second.Add(stat, 2);
-        Assert.Equal(both, _manager.GetValue(stat));
-
-        second.Unload();
-        Assert.Equal(one, _manager.GetValue(stat));
-
-        first.Load();
-        second.Load();
-        Assert.Equal(both, _manager.GetValue(stat));
-    }
+            first.Load();
+            second.Load();
+            Assert.Equal([7, 8, 12, 0], stats.Select(StatManager.Get));
+        });
 
     [Fact]
-    public void Changes_within_a_frame_cost_one_fold()
+    public void Changes_within_a_frame_cost_one_fold() =>
+        Machine.Once(static player =>
+        {
+            StartManager();
+            var folds = 0;
+            StatManager.OnValidated += () => folds++;
+            var bundle = new StatBundle();
+            bundle.Set(T_Stat.FeePercentage_Land, 2);
+            bundle.Set(T_Stat.FeePercentage_Land, 3);
+
+            player.Step(3);
+
+            Assert.Equal(1, folds);
+        });
+
+    [Fact]
+    public void A_second_manager_does_not_double_the_defaults() =>
+        Machine.Once(static _ =>
+        {
+            StartManager();
+            StatManager.Instance.Object.DestroyNow();
+            StartManager();
+
+            Assert.Equal(1, StatManager.Get(T_Stat.FeePercentage_Construct));
+        });
+
+    static void StartManager()
     {
-        var folds = 0;
-        void Count() => folds++;
-        StatManager.OnValidated += Count;
-        var bundle = new StatBundle();
-        bundle.Set(T_Stat.FeePercentage_Land, 2);
-        bundle.Set(T_Stat.FeePercentage_Land, 3);
-
-        Engine.Step(0.1f);
-        Engine.Step(0.1f);
-        StatManager.OnValidated -= Count;
-
-        Assert.Equal(1, folds);
+        Data.Load();
+        Scene.Add(new StatManager()).Initialize();
     }
 }
