@@ -3,6 +3,7 @@ using Vellmor.Dev;
 Command[] commands =
 [
     new("gallery", "DIR [--only NAME] [--lang en|ko|ja] [--full]", "draws every sample and screen as PNG", Gallery.Run),
+    new("sounds", "DIR", "writes the music and every sound effect as WAV", Sounds.Run),
 ];
 
 try

@@ -7,6 +7,7 @@ public static class Resources
     static readonly Dictionary<Type, Func<string, object?>> Readers = new()
     {
         [typeof(Sprite)] = ReadSprite,
+        [typeof(AudioClip)] = AudioClip.Read,
         [typeof(RigData)] = RigData.Read,
     };
     static readonly OrderedDictionary<string, Lazy<object>> Registered = [];

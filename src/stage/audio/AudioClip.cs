@@ -1,0 +1,50 @@
+namespace Stage;
+
+/// <summary>A sound. It is held as its recipe, and synthesised only when something is going to hear it.</summary>
+public sealed class AudioClip
+{
+    readonly Lazy<Recipe> _recipe;
+    readonly Lazy<Vector2[]> _samples;
+    int _requested;
+
+    /// <param name="recipe">Text in the form that content/sound/README.md describes.</param>
+    /// <param name="instruments">More such text, read first.</param>
+    public AudioClip(string name, string recipe, string instruments = "")
+    {
+        Name = name;
+        _recipe = new(() => RecipeReader.Read(name, recipe, instruments));
+        _samples = new(() => Synthesiser.Render(_recipe.Value));
+    }
+
+    public string Name { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => _recipe.Value.Length;
+
+    /// <summary>Left (X) and right (Y), at the mixer's rate. The first call synthesises them.</summary>
+    public ReadOnlySpan<Vector2> Samples => _samples.Value;
+
+    internal bool IsReady => _samples.IsValueCreated;
+
+    /// <summary>Starts synthesis on another thread, once.</summary>
+    internal void Prepare()
+    {
+        if (Interlocked.Exchange(ref _requested, 1) == 0)
+            Task.Run(() =>
+            {
+                try
+                {
+                    _ = _samples.Value;
+                }
+                catch (FormatException fault)
+                {
+                    Log.Exception(fault);
+                }
+            });
+    }
+
+    internal static AudioClip? Read(string path) =>
+        Resources.ReadText($"sound/{path}.txt") is { } recipe
+            ? new(path, recipe, Resources.ReadText("sound/instruments.txt") ?? "")
+            : null;
+}

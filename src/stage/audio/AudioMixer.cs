@@ -1,0 +1,144 @@
+using System.Runtime.InteropServices;
+
+namespace Stage;
+
+/// <summary>
+/// Adds up what the sources play. A sound device pulls <see cref="Render"/> from its own thread; until one does,
+/// nothing is synthesised.
+/// </summary>
+public sealed class AudioMixer
+{
+    public const int SampleRate = 48_000;
+    public const int Channels = 2;
+
+    const float Ceiling = 0.95f;
+
+    // Changes of volume take 10 ms, so that they do not click; the limiter lets go over about 200 ms.
+    const float GainStep = 1 / (0.01f * SampleRate);
+    const float LimiterRecovery = 1 / (0.2f * SampleRate);
+
+    readonly Lock _gate = new();
+    readonly Voice[] _voices = new Voice[48];
+    readonly Dictionary<string, AudioMixerGroup> _groups = [];
+    readonly Queue<AudioClip> _wanted = [];
+    bool _hasDevice;
+    float _limiter = 1;
+
+    /// <summary>The mixer that the host's device plays.</summary>
+    public static AudioMixer Main { get; } = new();
+
+    /// <summary>The group whose level goes by that name, made on first use.</summary>
+    public AudioMixerGroup Group(string name) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(_groups, name, out _) ??= new(this);
+
+    /// <summary>Has the clip synthesised in the background once there is a device, so that it never starts late.</summary>
+    public void Preload(AudioClip clip)
+    {
+        lock (_gate)
+            _wanted.Enqueue(clip);
+    }
+
+    /// <summary>Fills the buffer with the next samples, left and right in turn. Any thread may call it.</summary>
+    public void Render(Span<float> buffer)
+    {
+        buffer.Clear();
+        var output = MemoryMarshal.Cast<float, Vector2>(buffer);
+        lock (_gate)
+        {
+            _hasDevice = true;
+            if (_wanted.TryDequeue(out var clip))
+                clip.Prepare();
+            foreach (ref var voice in _voices.AsSpan())
+                voice.AddTo(output);
+            Limit(output);
+        }
+    }
+
+    internal void Start(AudioSource source, AudioClip clip)
+    {
+        lock (_gate)
+        {
+            // A loop is kept for a device that opens late; anything else would be stale by then.
+            if (!_hasDevice && !source.Loop)
+                return;
+            var free = Array.FindIndex(_voices, voice => voice.Clip == null);
+            if (free >= 0)
+                _voices[free] = new(source, clip);
+        }
+    }
+
+    internal void Stop(AudioSource source)
+    {
+        lock (_gate)
+            foreach (ref var voice in _voices.AsSpan())
+                voice.Release(source);
+    }
+
+    // Many sounds at once are turned down together instead of clipping.
+    void Limit(Span<Vector2> output)
+    {
+        foreach (ref var sample in output)
+        {
+            _limiter = MathF.Min(1, _limiter + LimiterRecovery);
+            var peak = MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y));
+            if (peak * _limiter > Ceiling)
+                _limiter = Ceiling / peak;
+            sample *= _limiter;
+        }
+    }
+
+    /// <summary>One playing of a clip. It follows its source until released, then fades out by itself.</summary>
+    struct Voice(AudioSource source, AudioClip clip)
+    {
+        AudioSource? _source = source;
+        double _position;
+        float _gain;
+        float _pitch;
+        bool _loop;
+
+        public AudioClip? Clip { get; } = clip;
+
+        public void Release(AudioSource source)
+        {
+            if (_source != source)
+                return;
+            _source = null;
+            if (_gain == 0)
+                this = default;
+        }
+
+        public void AddTo(Span<Vector2> output)
+        {
+            Clip?.Prepare();
+            if (Clip is not { IsReady: true })
+                return;
+            var samples = Clip.Samples;
+            var target = _source?.Gain ?? 0;
+            if (_source != null)
+                (_pitch, _loop) = (_source.Pitch, _source.Loop);
+            // A clip brings its own attack, which a ramp would blunt.
+            if (_position == 0)
+                _gain = target;
+
+            foreach (ref var sample in output)
+            {
+                if (_position >= samples.Length)
+                {
+                    if (!_loop || samples.IsEmpty)
+                    {
+                        this = default;
+                        return;
+                    }
+                    _position %= samples.Length;
+                }
+                var index = (int)_position;
+                var next = samples[index + 1 < samples.Length ? index + 1 : 0];
+                _gain += Math.Clamp(target - _gain, -GainStep, GainStep);
+                sample += Vector2.Lerp(samples[index], next, (float)(_position - index)) * _gain;
+                _position += _pitch;
+            }
+            if (_source == null && _gain == 0)
+                this = default;
+        }
+    }
+}

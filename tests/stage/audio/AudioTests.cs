@@ -1,0 +1,132 @@
+namespace Stage.Tests;
+
+public class AudioTests
+{
+    const string Instruments = "instrument tone\n sine release=0.1";
+
+    readonly AudioMixer _mixer = new();
+
+    [Theory]
+    [InlineData("A4", 1, 440)]
+    [InlineData("C#5", 1, 554)]
+    [InlineData("Bb3", 2, 466)]
+    public void ANoteSoundsAtItsPitch(string note, float pitch, int hertz)
+    {
+        Play($"step 3\ntone | {note} # held").Pitch = pitch;
+
+        var left = Listen(1).Where((_, index) => index % 2 == 0).ToArray();
+
+        Assert.InRange(left.Zip(left[1..]).Count(pair => pair is (< 0, >= 0)), hertz - 1, hertz + 1);
+    }
+
+    [Theory]
+    [InlineData(1, 0, false, 1)]
+    [InlineData(0.5, -20, false, 0.05)]
+    [InlineData(1, float.NegativeInfinity, false, 0)]
+    [InlineData(1, float.NaN, false, 0)]
+    [InlineData(1, 0, true, 0)]
+    public void VolumeGroupAndMuteScaleASoundThatIsPlaying(float volume, float decibels, bool mute, float share)
+    {
+        var source = Play("step 3\ntone | A4");
+        var full = Listen(0.1).Max();
+
+        (source.Volume, source.Group!.Decibels, source.Mute) = (volume, decibels, mute);
+        Listen(0.02);
+
+        Assert.Equal(share, Listen(0.1).Max() / full, 0.001);
+    }
+
+    [Fact]
+    public void ALoopOutlastsItsClipAndStopsWithoutAClick()
+    {
+        var source = Play("tone | A4", loop: true);
+        Play("tone | C2");
+        Listen(1.02);
+        var before = Listen(0.001);
+
+        source.Stop();
+        float[] stopping = [.. before, .. Listen(0.02)];
+
+        Assert.True(before.Max(MathF.Abs) > 0.05);
+        Assert.All(stopping.Zip(stopping[2..]), pair => Assert.Equal(pair.First, pair.Second, 0.02));
+        Assert.Equal(0, Listen(0.3).Max());
+    }
+
+    [Fact]
+    public void ACrowdOfSoundsDoesNotClip()
+    {
+        for (var i = 0; i < 60; i++)
+            Play("level -10\ntone | A4");
+
+        Assert.InRange(Listen(0.2).Max(MathF.Abs), 0.9, 1);
+    }
+
+    [Fact]
+    public void NothingIsSynthesisedUntilADevicePulls()
+    {
+        var music = new AudioClip("music", "tone | A4", Instruments);
+        _mixer.Preload(music);
+        new AudioSource
+        {
+            Clip = music,
+            Group = _mixer.Group("all"),
+            Loop = true,
+        }.Play();
+
+        Assert.False(SpinWait.SpinUntil(() => music.IsReady, 200));
+        Assert.True(SpinWait.SpinUntil(() => Listen(0.01).Max() > 0, 30_000));
+    }
+
+    [Fact]
+    public void ShortTracksRepeatAndALoopsTailWrapsAround()
+    {
+        const string Song =
+            "loop\npart beat\ntone | . A4\npart tune\ntone | C4 . . .\n| . . . .\nplay beat tune\nplay beat";
+        var wrapped = new AudioClip("wrapped", "loop\ntone legato=1 | . A4", Instruments);
+
+        var starts = RecipeReader
+            .Read("song", Song, Instruments)
+            .Notes.Select(note => (int)MathF.Round(note.Start * 10));
+
+        Assert.Equal([0, 1, 3, 5, 7, 9], starts.Order());
+        Assert.Equal(0.2, wrapped.Length, 0.0001);
+        Assert.Contains(wrapped.Samples[..200].ToArray(), sample => sample.X > 0.05);
+    }
+
+    [Theory]
+    [InlineData("tone | H4", "'H4' is not a note")]
+    [InlineData("tuba | C4", "there is no 'tuba'")]
+    [InlineData("tone gian=1 | C4", "no setting 'gian'")]
+    [InlineData("tone | C4 . | C4", "does not have 2 steps")]
+    [InlineData("tone | C4 . -", "no note to hold")]
+    [InlineData("level loud", "'loud' is not a number")]
+    public void AFaultyRecipeNamesItsLine(string line, string complaint)
+    {
+        var fault = Assert.Throws<FormatException>(() => new AudioClip("beep", "\n" + line, Instruments).Length);
+
+        Assert.StartsWith("Sound 'beep', line 2", fault.Message);
+        Assert.Contains(complaint, fault.Message);
+    }
+
+    AudioSource Play(string recipe, bool loop = false)
+    {
+        var clip = new AudioClip("test", recipe, Instruments);
+        Assert.False(clip.Samples.IsEmpty);
+        Listen(0);
+        var source = new AudioSource
+        {
+            Clip = clip,
+            Group = _mixer.Group("all"),
+            Loop = loop,
+        };
+        source.Play();
+        return source;
+    }
+
+    float[] Listen(double seconds)
+    {
+        var buffer = new float[(int)(seconds * AudioMixer.SampleRate) * AudioMixer.Channels];
+        _mixer.Render(buffer);
+        return buffer;
+    }
+}
