@@ -1,4 +1,6 @@
 global using Torvak.Engine;
 global using Torvak.Localize;
 global using TorvakDB;
+global using TorvakEngine.Ad;
+global using TorvakEngine.Time;
 global using TorvakGym;

@@ -1,0 +1,184 @@
+using Vyx.Engine;
+
+namespace TorvakGym;
+
+/// <summary>The root of the saved game. Every load replaces the parts and their rows, so never keep one for long.</summary>
+public static class PlayData
+{
+    /// <summary>The whole game as one document, as the cloud holds it. A part that is null takes its defaults.</summary>
+    public sealed class PlayDataParser
+    {
+        public CommonPlayData.SaveModule? Common = new();
+        public ProfilePlayData.SaveModule? Profile = new();
+        public MoneyPlayData.SaveModule? Money = new();
+        public AdPlayData.SaveModule? Ad = new();
+        public BuffPlayData.SaveModule? Buff = new();
+        public BuildingPlayData.SaveModule? Building = new();
+    }
+
+    public const int Version = 4;
+
+    /// <summary>A preference that holds a plain document for the next load to take over.</summary>
+    public const string DebugImportKey = "DEBUG_SAVE1";
+
+    public static event Action? OnLoadComplete;
+    public static event Action? OnSaveComplete;
+
+    public static bool IsLoaded { get; private set; }
+
+    /// <summary>False holds back the per-frame save, while something is under way that must be saved whole or not at all.</summary>
+    public static bool AvailableToSave { get; set; } = true;
+
+    public static CommonPlayData Common { get; private set; } = null!;
+    public static ProfilePlayData Profile { get; private set; } = null!;
+    public static MoneyPlayData Money { get; private set; } = null!;
+    public static AdPlayData Ad { get; private set; } = null!;
+    public static BuffPlayData Buff { get; private set; } = null!;
+    public static BuildingPlayData Building { get; private set; } = null!;
+
+    static IPlayDataPart[] LoadOrder { get; set; } = [];
+    static IPlayDataPart[] SaveOrder { get; set; } = [];
+
+    public static void Load(Action? callback = null)
+    {
+        if (Common is { IsLoaded: true })
+        {
+            Log.Info("[PlayData] PlayData is already loaded. so unload and reload.");
+            UnloadAll();
+        }
+        LoadAll();
+
+        if (Preferences.HasKey(DebugImportKey))
+        {
+            if (TryDebugImport())
+                SaveWithReload();
+            else
+                Load(callback);
+        }
+        else if (Common.PlayDataVersion != Version)
+        {
+            Log.Info("[PlayData] SaveData version is expired. Reset all data.");
+            UnloadAll();
+            ClearAll();
+            Load(callback);
+        }
+        else
+        {
+            IsLoaded = true;
+            OnLoadComplete?.Invoke();
+            callback?.Invoke();
+            Log.Info("[PlayData] PlayData is loaded.");
+        }
+    }
+
+    /// <summary>Asked every frame. Until the tutorial is over only its own checkpoints are saved.</summary>
+    public static void Save()
+    {
+        if (VyxSaveLoad.StaticDirty && Common.TutorialComplete && AvailableToSave)
+            SaveAll(part => part.Save());
+    }
+
+    public static void ForceSave() => SaveAll(part => part.ForceSave());
+
+    public static void SaveWithReload()
+    {
+        Common.SetServerSaveDate(TorvakTimeManager.NowTime);
+        ForceSave();
+        Load(LocalizationManager.Initialize);
+    }
+
+    public static string ConvertToParserJson()
+    {
+        var document = new PlayDataParser
+        {
+            Common = Common.GetCurrentSaveModule(),
+            Profile = Profile.GetCurrentSaveModule(),
+            Money = Money.GetCurrentSaveModule(),
+            Ad = Ad.GetCurrentSaveModule(),
+            Buff = Buff.GetCurrentSaveModule(),
+            Building = Building.GetCurrentSaveModule(),
+        };
+        // The document is not encrypted, and the token is this device's alone.
+        document.Common.SettingsKeyValueRows.RemoveAll(row => row.Key == CommonPlayData.AccessTokenKey);
+        return VyxJSON.Serialize(document);
+    }
+
+    /// <summary>Puts a document into the live parts; follow it with <see cref="SaveWithReload"/>.</summary>
+    public static void Overwrite(PlayDataParser parser)
+    {
+        // Everything is merged before anything is applied, so a document that cannot be merged changes nothing.
+        Action[] steps =
+        [
+            Merge(Common, parser.Common),
+            Merge(Profile, parser.Profile),
+            Merge(Money, parser.Money),
+            Merge(Ad, parser.Ad),
+            Merge(Buff, parser.Buff),
+            Merge(Building, parser.Building),
+        ];
+        var ownToken = Common.AccessTokenRow;
+        foreach (var apply in steps)
+            apply();
+        Common.AccessTokenRow = ownToken;
+    }
+
+    static Action Merge<T, TModule>(VyxSaveData<T, TModule> part, TModule? stored)
+        where T : VyxSaveData<T, TModule>
+        where TModule : PlayDataSaveModule<T>, new()
+    {
+        var merged = new TModule();
+        if (stored != null)
+            merged.Load(stored);
+        return () => part.Overwrite(merged);
+    }
+
+    static void LoadAll()
+    {
+        // All parts exist before any loads, since a part may read the defaults of a later one.
+        LoadOrder = [Common = new(), Profile = new(), Money = new(), Ad = new(), Buff = new(), Building = new()];
+        SaveOrder = [Common, Profile, Money, Ad, Buff, Building];
+        foreach (var part in LoadOrder)
+            part.Load();
+        Log.Info("[PlayData] Local Data Loaded.");
+    }
+
+    static void UnloadAll()
+    {
+        foreach (var part in LoadOrder)
+            part.UnLoad();
+        Log.Info("[PlayData] Local Data Unloaded.");
+    }
+
+    static void ClearAll()
+    {
+        foreach (var part in LoadOrder)
+            part.ClearSaveFile();
+        Log.Info("[PlayData] Local Data Cleared.");
+    }
+
+    static void SaveAll(Action<IPlayDataPart> save)
+    {
+        foreach (var part in SaveOrder)
+            save(part);
+        OnSaveComplete?.Invoke();
+        VyxSaveLoad.StaticDirty = false;
+    }
+
+    static bool TryDebugImport()
+    {
+        Log.Info("[PlayData] Debug Token exists. Load Saved File Data");
+        var text = Preferences.GetString(DebugImportKey);
+        // Deleted first, or a bad value would fail every start.
+        Preferences.DeleteKey(DebugImportKey);
+        try
+        {
+            Overwrite(VyxJSON.Deserialize<PlayDataParser>(text) ?? throw new FormatException());
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"[PlayData] {DebugImportKey} is unreadable ({error.GetType().Name}) and is ignored.");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using Vyx.Engine;
+
+namespace TorvakGym;
+
+/// <summary>The timed buffs, which run down with the clock whether the player is here or away.</summary>
+public sealed class BuffPlayData : VyxSaveData<BuffPlayData, BuffPlayData.SaveModule>
+{
+    public sealed class SaveModule : PlayDataSaveModule<BuffPlayData>
+    {
+        public List<BuffPlayRow.SaveModule> Rows = [];
+
+        public override void Initialize() =>
+            Rows = [.. Enum.GetValues<T_Buff>().Select(buff => new BuffPlayRow.SaveModule { Target = buff })];
+
+        public override void Load(PlayDataSaveModule<BuffPlayData> module) =>
+            MergeRows(Rows, ((SaveModule)module).Rows, row => row.Target);
+
+        public override void Overwrite(BuffPlayData live)
+        {
+            foreach (var row in Rows)
+                row.Overwrite(live.Get(row.Target));
+        }
+    }
+
+    Dictionary<T_Buff, BuffPlayRow> _byBuff = [];
+
+    public override string SaveKey => "Buff";
+    public IReadOnlyList<BuffPlayRow> Rows { get; private set; } = [];
+
+    public BuffPlayRow Get(T_Buff target) => _byBuff[target];
+
+    public override void Overwrite(SaveModule module)
+    {
+        Rows = module.Rows.ConvertAll(row => new BuffPlayRow(this, row));
+        _byBuff = Rows.ToDictionary(row => row.Target);
+    }
+
+    // The part listens, not its rows: a restore swaps the rows between the load and the unload.
+    protected override void OnLoad()
+    {
+        TorvakTimeManager.OnMinuteChanged += HandleMinute;
+        TorvakTimeManager.OnSaveTimeLoaded += HandleAbsence;
+    }
+
+    protected override void OnUnLoad()
+    {
+        TorvakTimeManager.OnMinuteChanged -= HandleMinute;
+        TorvakTimeManager.OnSaveTimeLoaded -= HandleAbsence;
+    }
+
+    void HandleMinute(DateTime now) => RunDown(1);
+
+    // A clock set back is no absence, and must not add minutes.
+    void HandleAbsence(DateTime saved, DateTime now) => RunDown(Math.Max(0, (int)(now - saved).TotalMinutes));
+
+    void RunDown(int minutes)
+    {
+        foreach (var row in Rows.Where(row => row.IsActivated))
+            row.SubtractTime(minutes);
+    }
+}

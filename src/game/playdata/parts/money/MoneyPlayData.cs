@@ -1,0 +1,111 @@
+using Vyx.Engine;
+
+namespace TorvakGym;
+
+/// <summary>The player's balances. All earning and spending goes through here.</summary>
+public sealed class MoneyPlayData : VyxSaveData<MoneyPlayData, MoneyPlayData.SaveModule>
+{
+    public sealed class SaveModule : PlayDataSaveModule<MoneyPlayData>
+    {
+        public double CashHighRecord;
+        public List<MoneyRow.SaveModule> Rows = [];
+
+        public override void Initialize()
+        {
+            CashHighRecord = 0;
+            Rows =
+            [
+                .. Enum.GetValues<T_Currency>()
+                    .Where(currency => currency != T_Currency.None)
+                    .Select(currency => new MoneyRow.SaveModule { Flag = currency }),
+            ];
+        }
+
+        public override void Load(PlayDataSaveModule<MoneyPlayData> module)
+        {
+            var stored = (SaveModule)module;
+            CashHighRecord = stored.CashHighRecord;
+            MergeRows(Rows, stored.Rows, row => row.Flag);
+        }
+
+        public override void Overwrite(MoneyPlayData live)
+        {
+            CashHighRecord = live.CashHighRecord;
+            foreach (var row in Rows)
+                row.Overwrite(live.GetRow(row.Flag));
+        }
+    }
+
+    Dictionary<T_Currency, MoneyRow> _byCurrency = [];
+
+    public static event Action<Payment>? OnDisplayPlusMoney;
+    public static event Action<T_Currency, double>? OnShowGetMoneyPanel;
+    public static event Action<T_Currency, double>? OnAddMoney;
+    public static event Action<T_Currency, double>? OnSubtractMoney;
+
+    /// <summary>Carries the new balance; the other events carry the amount moved.</summary>
+    public static event Action<T_Currency, double>? OnChangedMoney;
+
+    public override string SaveKey => "Money";
+
+    /// <summary>The most cash ever held straight after earning some.</summary>
+    public double CashHighRecord { get; set; }
+    public IReadOnlyList<MoneyRow> Rows { get; private set; } = [];
+
+    public MoneyRow GetRow(T_Currency currency) => _byCurrency[currency];
+
+    public double Get(T_Currency currency) => GetRow(currency).Amount;
+
+    public bool HasEnough(T_Currency currency, double amount) => amount <= Get(currency);
+
+    public bool HasEnough(Payment payment) => HasEnough(payment.Currency, payment.Amount);
+
+    /// <summary>Each payment is weighed against the whole balance; two of one currency are not summed.</summary>
+    public bool HasEnough(Payment[] payments) => payments.All(HasEnough);
+
+    public void Add(Payment payment, bool with_popup = false) => Add(payment.Currency, payment.Amount, with_popup);
+
+    public void Add(T_Currency currency, double amount, bool with_popup = false)
+    {
+        var row = GetRow(currency);
+        row.Amount += amount;
+        if (amount > 0)
+            row.CumulAmount += amount;
+        if (currency == T_Currency.Cash)
+            CashHighRecord = Math.Max(CashHighRecord, row.Amount);
+
+        OnDisplayPlusMoney?.Invoke(new(currency, amount));
+        OnAddMoney?.Invoke(currency, amount);
+        OnChangedMoney?.Invoke(currency, Get(currency));
+        if (with_popup)
+            OnShowGetMoneyPanel?.Invoke(currency, amount);
+        SetDirty();
+    }
+
+    public void Subtract(Payment payment) => Subtract(payment.Currency, payment.Amount);
+
+    public void Subtract(Payment[] payments) => Array.ForEach(payments, Subtract);
+
+    /// <summary>Does not look at the balance: ask <see cref="HasEnough(Payment)"/> first.</summary>
+    public void Subtract(T_Currency currency, double amount)
+    {
+        GetRow(currency).Amount -= amount;
+        SetDirty();
+        OnSubtractMoney?.Invoke(currency, amount);
+        OnChangedMoney?.Invoke(currency, Get(currency));
+    }
+
+    public void Set(T_Currency currency, double amount)
+    {
+        GetRow(currency).Amount = amount;
+        SetDirty();
+        OnChangedMoney?.Invoke(currency, amount);
+    }
+
+    public override void Overwrite(SaveModule module)
+    {
+        CashHighRecord = module.CashHighRecord;
+        Rows = module.Rows.ConvertAll(row => new MoneyRow(row));
+        _byCurrency = Rows.ToDictionary(row => row.Flag);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Vyx.Engine;
+
+/// <summary>The stored form of a part or a row. Its public fields, in their order, are its JSON.</summary>
+public abstract class PlayDataSaveModule<T>
+{
+    protected PlayDataSaveModule() => Initialize();
+
+    /// <summary>Sets every field to its default, and builds the default rows.</summary>
+    public abstract void Initialize();
+
+    /// <summary>Merges a stored module into this one, which holds its defaults.</summary>
+    public abstract void Load(PlayDataSaveModule<T> module);
+
+    /// <summary>Takes the live object's values.</summary>
+    public abstract void Overwrite(T live);
+
+    /// <summary>Loads each stored row into the default row of the same key; a row whose key is gone is dropped.</summary>
+    protected static void MergeRows<TLive, TRow, TKey>(
+        IEnumerable<PlayDataSaveModule<TLive>> defaults,
+        IEnumerable<TRow> stored,
+        Func<TRow, TKey> key
+    )
+        where TRow : PlayDataSaveModule<TLive>
+    {
+        var byKey = defaults.Cast<TRow>().ToLookup(key);
+        foreach (var row in stored)
+            byKey[key(row)].FirstOrDefault()?.Load(row);
+    }
+
+    /// <summary>A new module that holds the live row's values.</summary>
+    protected static TRow Capture<TRow, TLive>(TLive live)
+        where TRow : PlayDataSaveModule<TLive>, new()
+    {
+        var row = new TRow();
+        row.Overwrite(live);
+        return row;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Vyx.Engine;
+
+/// <summary>A part of the saved game: live values, paired with the plain module that is stored under its key.</summary>
+public abstract class VyxSaveData<T, SAVEMODULE> : VyxSaveLoad, IPlayDataPart
+    where T : VyxSaveData<T, SAVEMODULE>
+    where SAVEMODULE : PlayDataSaveModule<T>, new()
+{
+    public SAVEMODULE saveModule = new();
+
+    // This runs before a part's own constructor body: what Overwrite needs belongs in field initialisers.
+    protected VyxSaveData() => Overwrite(saveModule);
+
+    public bool IsDirty { get; private set; }
+    public bool IsLoaded { get; private set; }
+    public abstract string SaveKey { get; }
+
+    protected virtual void OnLoad() { }
+
+    protected virtual void OnUnLoad() { }
+
+    /// <summary>Replaces the live values with the module's.</summary>
+    public abstract void Overwrite(SAVEMODULE module);
+
+    public void SetDirty() => IsDirty = StaticDirty = true;
+
+    public void Save()
+    {
+        if (IsDirty)
+            ForceSave();
+    }
+
+    public void ForceSave()
+    {
+        SaveString(SaveKey, VyxJSON.Serialize(GetCurrentSaveModule()));
+        IsDirty = false;
+    }
+
+    /// <summary>Always ends loaded: with the stored values, or with the defaults when those cannot be read.</summary>
+    public void Load()
+    {
+        try
+        {
+            ReadEntry();
+        }
+        catch (Exception error)
+        {
+            // Only the kind of error is logged: its message quotes the entry, which may hold the access token.
+            Log.Error(
+                $"[VyxSaveData_{SaveKey}] unreadable ({error.GetType().Name}). "
+                    + $"It is kept under \"{KeepUnreadable(SaveKey)}\" and this part starts afresh."
+            );
+            ResetData();
+        }
+        IsDirty = false;
+        IsLoaded = true;
+        OnLoad();
+    }
+
+    public void UnLoad()
+    {
+        IsDirty = IsLoaded = false;
+        OnUnLoad();
+    }
+
+    public void ClearSaveFile() => SaveString(SaveKey, "");
+
+    public void ResetData() => Overwrite(saveModule = new());
+
+    /// <summary>The part's own module, brought up to date.</summary>
+    public SAVEMODULE GetCurrentSaveModule()
+    {
+        saveModule.Overwrite((T)this);
+        return saveModule;
+    }
+
+    void ReadEntry()
+    {
+        var json = LoadString(SaveKey);
+        var stored = json == "" ? null : VyxJSON.Deserialize<SAVEMODULE>(json);
+        saveModule = new();
+        if (stored != null)
+            saveModule.Load(stored);
+        Overwrite(saveModule);
+
+        var outcome =
+            json == "" ? "json is null."
+            : stored == null ? "parsed data is null."
+            : "completely loaded.";
+        Log.Info($"[VyxSaveData_{SaveKey}] {outcome}");
+    }
+}

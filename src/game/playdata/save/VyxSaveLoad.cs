@@ -1,0 +1,25 @@
+namespace Vyx.Engine;
+
+/// <summary>Encrypted texts in the preferences store.</summary>
+public abstract class VyxSaveLoad
+{
+    /// <summary>Some part has changed since the root last saved.</summary>
+    public static bool StaticDirty { get; set; }
+
+    public static void SaveString(string key, string json) =>
+        Preferences.SetString(key, SimpleEncryption.Encrypt(json));
+
+    public static string LoadString(string key) => SimpleEncryption.Decrypt(Preferences.GetString(key));
+
+    /// <summary>Copies an entry, as stored, to a side key that no other entry holds, and returns that key.</summary>
+    protected static string KeepUnreadable(string key)
+    {
+        var entry = Preferences.GetString(key);
+        var side = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{key}.unreadable{n}")
+            .First(candidate => Preferences.GetString(candidate, entry) == entry);
+        Preferences.SetString(side, entry);
+        return side;
+    }
+}

@@ -1,0 +1,170 @@
+using System.Collections;
+using System.Reflection;
+using System.Text;
+
+namespace TorvakGym;
+
+public static partial class VyxJSON
+{
+    sealed record FieldSerializer(string nameAndColon, FieldInfo fieldInfo, Serializer serializer);
+
+    const string EscapedCharacters = "\"\\/\b\f\n\r\t";
+    const string EscapeLetters = "\"\\/bfnrt";
+
+    static readonly Dictionary<Type, FieldSerializer[]> FieldSerializerCache = [];
+
+    static Serializer? WriterOf(Type type)
+    {
+        if (!SerializerCache.TryGetValue(type, out var writer))
+            SerializerCache[type] = writer = FindWriter(type);
+        return writer;
+    }
+
+    static Serializer? FindWriter(Type type)
+    {
+        if (
+            FindHook(type, "ToJson", (text, value) => text == typeof(StringBuilder) && value.IsAssignableFrom(type)) is
+            { } hook
+        )
+            return (text, value) => CallHook(hook, text, value);
+        if (HasNoForm(type))
+            return null;
+        if (IsListOrSet(type))
+            return WriterOf(type.GenericTypeArguments[0]) is { } element ? ListWriter(element) : null;
+        if (IsDictionary(type))
+            return
+                WriterOf(type.GenericTypeArguments[0]) is { } key && WriterOf(type.GenericTypeArguments[1]) is { } item
+                ? DictionaryWriter(key, item)
+                : null;
+        if (type.IsArray)
+            return WriterOf(type.GetElementType()!) is { } element ? ArrayWriter(element) : null;
+        if (type.IsEnum)
+            return (text, value) => WriteString(text, value!.ToString());
+        return OrNull<object>(WriteObject);
+    }
+
+    static Serializer OrNull<T>(Action<StringBuilder, T> write) =>
+        (text, value) =>
+        {
+            if (value == null)
+                text.Append("null");
+            else
+                write(text, (T)value);
+        };
+
+    static Serializer ListWriter(Serializer element) =>
+        OrNull<IEnumerable>(
+            (text, items) => WriteSequence(text, '[', items.Cast<object>(), item => element(text, item), ']')
+        );
+
+    static Serializer DictionaryWriter(Serializer key, Serializer value) =>
+        OrNull<IDictionary>(
+            (text, map) =>
+                WriteSequence(
+                    text,
+                    '{',
+                    map.Keys.Cast<object>(),
+                    item =>
+                    {
+                        key(text, item);
+                        value(text.Append(':'), map[item]);
+                    },
+                    '}'
+                )
+        );
+
+    static Serializer ArrayWriter(Serializer element) =>
+        OrNull<Array>(
+            (text, array) =>
+            {
+                var indices = new int[array.Rank];
+                if (array.Rank > 2 && array.Length == 0)
+                    text.Append("null");
+                else if (array.Rank == 2 && array.GetLength(0) == 0)
+                    text.Append("[[]]");
+                else
+                    WriteDimension(0);
+
+                void WriteDimension(int dimension) =>
+                    WriteSequence(
+                        text,
+                        '[',
+                        Enumerable.Range(0, array.GetLength(dimension)),
+                        index =>
+                        {
+                            indices[dimension] = index;
+                            if (dimension + 1 < array.Rank)
+                                WriteDimension(dimension + 1);
+                            else
+                                element(text, array.GetValue(indices));
+                        },
+                        ']'
+                    );
+            }
+        );
+
+    static void WriteSequence<T>(StringBuilder text, char open, IEnumerable<T> items, Action<T> write, char close)
+    {
+        text.Append(open);
+        var first = true;
+        foreach (var item in items)
+        {
+            if (!first)
+                text.Append(',');
+            first = false;
+            write(item);
+        }
+        text.Append(close);
+    }
+
+    static void WriteObject(StringBuilder text, object value)
+    {
+        var type = value.GetType();
+        if (!FieldSerializerCache.TryGetValue(type, out var fields))
+            FieldSerializerCache[type] = fields = [
+                .. FieldsOf(type)
+                    .Where(field =>
+                        !field.IsDefined(typeof(NonSerializedAttribute)) && WriterOf(field.FieldType) != null
+                    )
+                    .Select(
+                        (field, index) =>
+                            new FieldSerializer(
+                                $"{(index > 0 ? "," : "")}\"{field.Name}\":",
+                                field,
+                                WriterOf(field.FieldType)!
+                            )
+                    ),
+            ];
+
+        text.Append('{');
+        foreach (var field in fields)
+            field.serializer(text.Append(field.nameAndColon), field.fieldInfo.GetValue(value));
+        text.Append('}');
+    }
+
+    // Negative zero is written as plain 0.
+    static void WriteFloat(StringBuilder text, float value) => text.Append(Invariant, $"{(value == 0 ? 0 : value):G7}");
+
+    static void WriteDouble(StringBuilder text, double value) =>
+        text.Append(Invariant, $"{(value == 0 ? 0 : value):G15}");
+
+    static void WriteString(StringBuilder text, string? value)
+    {
+        if (value == null)
+        {
+            text.Append("null");
+            return;
+        }
+        text.Append('"');
+        foreach (var character in value)
+        {
+            if (character >= 127)
+                text.Append($"\\u{(int)character:X4}");
+            else if (EscapedCharacters.IndexOf(character) is >= 0 and var escape)
+                text.Append('\\').Append(EscapeLetters[escape]);
+            else
+                text.Append(character);
+        }
+        text.Append('"');
+    }
+}
