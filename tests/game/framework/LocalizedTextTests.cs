@@ -32,6 +32,24 @@ public class LocalizedTextTests
         });
 
     [Fact]
+    public void The_saved_language_is_shown_and_followed()
+    {
+        using var machine = new Machine { Language = Language.Japanese };
+        machine.Play(static _ =>
+        {
+            var text = NewText();
+            text.key = "COMMON_YES";
+            Scene.Add(new LocalizationManager());
+            Data.Load();
+            PlayData.Load(LocalizationManager.Initialize);
+            Assert.Equal("はい", text.RichText.Text);
+
+            PlayData.Common.SetLanguage(Language.Korean);
+            Assert.Equal("예", text.RichText.Text);
+        });
+    }
+
+    [Fact]
     public void A_missing_text_is_logged_and_shows_as_null() =>
         Machine.Once(static player =>
         {

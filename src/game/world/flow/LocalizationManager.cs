@@ -1,10 +1,12 @@
 namespace TorvakGym;
 
-/// <summary>Keeps texts and pictures in the language of the saved game.</summary>
+/// <summary>Hands the text and picture tables to their widgets, and keeps those in the player's language.</summary>
 public sealed class LocalizationManager : TorvakSingleton<LocalizationManager>
 {
+    /// <summary>Runs whenever the saved game has been read, since that holds the language.</summary>
     public static void Initialize()
     {
+        Markup.InlineSprites = InlineIcons.Find;
         TorvakLocalizedText.Load(Data.Lib.Localization.Database, Blackboard.Language);
         TorvakLocalizedImage.Load(Data.Lib.Localization_Sprite.Database, Blackboard.Language);
     }
@@ -13,7 +15,7 @@ public sealed class LocalizationManager : TorvakSingleton<LocalizationManager>
 
     protected override void OnDisable() => CommonPlayData.LanguageChangeEvent -= HandleLanguageChangeEvent;
 
-    void HandleLanguageChangeEvent(Language language)
+    static void HandleLanguageChangeEvent(Language language)
     {
         TorvakLocalizedText.SetLanguage(language);
         TorvakLocalizedImage.SetLanguage(language);
