@@ -10,10 +10,12 @@ public static class Engine
         Frame.Advance(seconds);
         Dispatcher.RunPosted();
         Scheduler.RunStarts();
+        Physics.Step(Frame.DeltaTime);
         Input.BeginFrame();
         UiEvents.Process();
         Scheduler.Updates.Run();
         Routine.StepAll();
+        Tween.StepAll(Frame.DeltaTime, Frame.RealDeltaTime);
         Settle();
         Scheduler.LateUpdates.Run();
         Scene.EndFrame();

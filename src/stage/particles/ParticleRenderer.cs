@@ -1,0 +1,9 @@
+namespace Stage;
+
+/// <summary>Draws a particle system in the world.</summary>
+public sealed class ParticleRenderer(ParticleSystem system) : Renderer
+{
+    public override Rect LocalBounds => system.Bounds;
+
+    protected internal override void Draw(Painter painter) => system.Paint(painter, Color);
+}

@@ -1,0 +1,37 @@
+# Shared by ./play, ./test and ./dev, which set $root before reading it.
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+drawing_packages="libfontconfig1 fonts-nanum fonts-motoya-l-maruberi"
+window_packages="libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libgl1 libgl1-mesa-dri"
+
+if ! command -v dotnet >/dev/null; then
+  echo "Vellmor! Gym needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2
+  exit 1
+fi
+
+# Installs those of the named packages that are missing. Does nothing on a system without apt-get.
+install_packages() {
+  command -v apt-get >/dev/null || return 0
+  local package missing=() as_root=()
+  for package in "$@"; do
+    dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+
+  echo "Installing ${missing[*]}" >&2
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  # One unreachable source fails the update, yet the others may have what we need.
+  "${as_root[@]}" apt-get update -qq >&2 || true
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+    apt-get install -qq -y --no-install-recommends "${missing[@]}" >&2
+}
+
+# run_project FOLDER ASSEMBLY [ARGUMENT...]: builds in Release, silently unless that fails, and becomes the program.
+run_project() {
+  local output
+  if ! output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1); then
+    echo "$output" >&2
+    exit 1
+  fi
+  exec dotnet "$root/artifacts/bin/$2/release/$2.dll" "${@:3}"
+}
