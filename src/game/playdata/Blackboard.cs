@@ -18,6 +18,15 @@ public static class Blackboard
     {
         public static double CashHighRecord => PlayData.Money.CashHighRecord;
 
+        /// <summary>Every bonus on the members' pay, multiplied together.</summary>
+        public static double MakingMoneyMultiplier =>
+            StatManager.Get(T_Stat.X2FeePercentage)
+            * StatManager.Get(T_Stat.FeePercentage_Construct)
+            * StatManager.Get(T_Stat.FeePercentage_Remodeling)
+            * StatManager.Get(T_Stat.FeePercentage_Land)
+            * (PlayData.Buff.Get(T_Buff.MoreCash).IsActivated ? StatManager.Get(T_Stat.CashBuffPercentage) : 1)
+            * (StatManager.Get(T_Stat.Facility_CashPercentage) * 0.01 + 1);
+
         /// <summary>The most minutes that a buff can hold.</summary>
         public static int Buff_MaxLeftTime => (int)StatManager.Get(T_Stat.BuffMaxTimeLimit);
     }

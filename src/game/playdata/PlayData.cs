@@ -14,6 +14,7 @@ public static class PlayData
         public AdPlayData.SaveModule? Ad = new();
         public BuffPlayData.SaveModule? Buff = new();
         public BuildingPlayData.SaveModule? Building = new();
+        public FacilityPlayData.SaveModule? Facility = new();
     }
 
     public const int Version = 4;
@@ -35,6 +36,7 @@ public static class PlayData
     public static AdPlayData Ad { get; private set; } = null!;
     public static BuffPlayData Buff { get; private set; } = null!;
     public static BuildingPlayData Building { get; private set; } = null!;
+    public static FacilityPlayData Facility { get; private set; } = null!;
 
     static IPlayDataPart[] LoadOrder { get; set; } = [];
     static IPlayDataPart[] SaveOrder { get; set; } = [];
@@ -97,6 +99,7 @@ public static class PlayData
             Ad = Ad.GetCurrentSaveModule(),
             Buff = Buff.GetCurrentSaveModule(),
             Building = Building.GetCurrentSaveModule(),
+            Facility = Facility.GetCurrentSaveModule(),
         };
         // The document is not encrypted, and the token is this device's alone.
         document.Common.SettingsKeyValueRows.RemoveAll(row => row.Key == CommonPlayData.AccessTokenKey);
@@ -115,6 +118,7 @@ public static class PlayData
             Merge(Ad, parser.Ad),
             Merge(Buff, parser.Buff),
             Merge(Building, parser.Building),
+            Merge(Facility, parser.Facility),
         ];
         var ownToken = Common.AccessTokenRow;
         foreach (var apply in steps)
@@ -135,8 +139,17 @@ public static class PlayData
     static void LoadAll()
     {
         // All parts exist before any loads, since a part may read the defaults of a later one.
-        LoadOrder = [Common = new(), Profile = new(), Money = new(), Ad = new(), Buff = new(), Building = new()];
-        SaveOrder = [Common, Profile, Money, Ad, Buff, Building];
+        LoadOrder =
+        [
+            Common = new(),
+            Profile = new(),
+            Money = new(),
+            Ad = new(),
+            Buff = new(),
+            Building = new(),
+            Facility = new(),
+        ];
+        SaveOrder = [Common, Profile, Money, Ad, Buff, Building, Facility];
         foreach (var part in LoadOrder)
             part.Load();
         Log.Info("[PlayData] Local Data Loaded.");

@@ -51,6 +51,10 @@ public sealed class TableRow
         }
     }
 
+    /// <summary>A copy with each cell replaced by what the function makes of its column and text.</summary>
+    public TableRow Rewrite(Func<string, string, string> rewrite) =>
+        new(File, Line, _columns, Array.ConvertAll(_columns, column => Get(column, cell => rewrite(column, cell))));
+
     public override string ToString() => $"{File}, row {Line}";
 
     TableException Fault(string column, string problem, Exception? cause = null) =>

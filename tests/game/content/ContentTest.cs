@@ -31,6 +31,13 @@ public abstract class ContentTest
         Assert.True(offenders.Count == 0, $"{text}\ndoes not hold for\n{string.Join('\n', offenders)}");
     }
 
+    /// <summary>Fails with every two neighbours of which the second is not the greater.</summary>
+    protected static void Rising<T>(
+        List<T> rows,
+        Func<T, double> value,
+        [CallerArgumentExpression(nameof(value))] string text = ""
+    ) => Every(rows.Zip(rows.Skip(1)), pair => value(pair.First) < value(pair.Second), $"rising {text}");
+
     /// <summary>What the action logs as errors.</summary>
     protected static List<string> ErrorsOf(Action action)
     {
