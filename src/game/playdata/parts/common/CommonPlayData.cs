@@ -259,7 +259,7 @@ public sealed partial class CommonPlayData : VyxSaveData<CommonPlayData, CommonP
         if (candidates.Count == 0)
             Log.Error("[DailyGoldPopup] There is no settings match.");
         DailyGoldIndex = 0;
-        DailyGoldSettingsID = candidates.GetRandomOne()?.id ?? "";
+        DailyGoldSettingsID = candidates.Count > 0 ? candidates.GetRandomOne()!.id : "";
         DailyRewardChangeEvent?.Invoke();
         SetDirty();
     }

@@ -1,0 +1,217 @@
+using Vellmor.Headless;
+using Vyx.Engine;
+using static TorvakGym.T_Currency;
+
+namespace Vellmor.Tests;
+
+public class SaveTests
+{
+    const string Token = CommonPlayData.AccessTokenKey;
+
+    [Fact]
+    public void A_new_game_is_stored_in_the_format_that_old_games_have()
+    {
+        using var machine = new Machine { Language = Language.French };
+        machine.Play(static _ =>
+        {
+            SavedGame.Load();
+            PlayData.ForceSave();
+            Assert.Equal("egdxjf+EOOVXgBq1FQUg+Q==", Preferences.GetString("Profile"));
+            Assert.Equal(
+                $$"""
+                {"PlayDataVersion":4,"UUID":"","TimeInterpolater":-2147483648,"LastSavedTime":"0001-01-01 00:00:00",
+                "ServerSaveDate":"0001-01-01 00:00:00","TutorialComplete":false,"LeftTruckSpawnTime":180,
+                "LeftPostTruckSpawnTime":300,"PostBoxRows":[],"SettingsKeyValueRows":[],"NowTutorial":"Tutorial1",
+                "UnlockedTutorialObjects":[],"CompletedMiniTutorials":[],"Language":"English","DailyGoldIndex":0,
+                "DailyGoldSettingsID":"{{PlayData.Common.DailySettings!.id}}","BlockToken":false,
+                "ForceOverwriteToken":false}
+                """.ReplaceLineEndings(""),
+                VyxSaveLoad.LoadString("Common")
+            );
+            Assert.StartsWith(
+                """{"CashHighRecord":0,"Rows":[{"Flag":"Cash","Amount":0,"CumulAmount":0},{"Flag":"Gold",""",
+                VyxSaveLoad.LoadString("Money")
+            );
+            Assert.StartsWith(
+                """{"Rows":[{"adId":"Shop_Money_CashReward","todayCount":0,"leftCoolTime":0},""",
+                VyxSaveLoad.LoadString("Ad")
+            );
+            Assert.Equal(
+                """{"Rows":[{"Target":"SweatAutoPickup","LeftTime":0},{"Target":"MoreCash","LeftTime":0}]}""",
+                VyxSaveLoad.LoadString("Buff")
+            );
+        });
+    }
+
+    [Fact]
+    public void A_played_game_survives_a_restart_and_two_trips_through_the_cloud()
+    {
+        using var machine = new Machine();
+        var played = machine.Play(static player =>
+        {
+            SavedGame.Start(player);
+            var common = PlayData.Common;
+            common.SetTutorialComplete();
+            common.SetServerSaveDate(TorvakTimeManager.NowTime);
+            common.SetLanguage(Language.Korean);
+            common.UnlockTutorialObject("Menu/Shop");
+            common.AddCompletedMiniTutorial(MiniTutorial.UnLock_Buff);
+            common.SetSettingsValue("SFX_CashEarn", "False");
+            common.AddPostBoxRow(PostBox.Luxury, "MONEY_GOLD", 12).SetTransform(new(1.5f, -2), 33);
+            PlayData.Profile.SetNickname("근육 \"Joe\"");
+            PlayData.Money.Add(Cash, 1.25e30);
+            PlayData.Ad.GetRow("DailyGold").TodayCount = 2;
+            new StatBundle().Set(T_Stat.BuffMaxTimeLimit, 120);
+            PlayData.Buff.Get(T_Buff.MoreCash).AddTime(90);
+            PlayData.Save();
+            return PlayData.ConvertToParserJson();
+        });
+
+        machine.Play(played, static (player, played) =>
+        {
+            SavedGame.Load();
+            Assert.Equal(played, PlayData.ConvertToParserJson());
+            SavedGame.ConnectClock(player);
+            for (var trip = 0; trip < 2; trip++)
+            {
+                var document = PlayData.ConvertToParserJson();
+                PlayData.Money.Set(Cash, 0);
+                SavedGame.Restore(document);
+                Assert.Equal(played, PlayData.ConvertToParserJson());
+            }
+            Assert.Equal(1.25e30, PlayData.Money.Get(Cash));
+            Assert.Equal("근육 \"Joe\"", Blackboard.Nickname);
+            Assert.Equal(33, PlayData.Common.PostBoxRows.Single().Rotation, 0.001);
+            Assert.Equal(Language.Korean, TorvakLocalizedText.Language);
+        });
+    }
+
+    [Fact]
+    public void Changes_wait_for_the_tutorial_and_for_permission() =>
+        Machine.Once(static _ =>
+        {
+            SavedGame.Load();
+            PlayData.Money.Add(Gold, 5);
+            PlayData.Save();
+            PlayData.Common.SetBlockToken(true);
+            Assert.True(Preferences.HasKey("Common"));
+
+            PlayData.Common.SetTutorialComplete();
+            PlayData.AvailableToSave = false;
+            PlayData.Save();
+            Assert.False(Preferences.HasKey("Money"));
+
+            PlayData.AvailableToSave = true;
+            PlayData.Save();
+            Assert.True(Preferences.HasKey("Money"));
+            Assert.False(Preferences.HasKey("Profile"));
+            Assert.False(VyxSaveLoad.StaticDirty);
+        });
+
+    [Fact]
+    public void Stored_rows_are_merged_by_key() =>
+        Machine.Once(static _ =>
+        {
+            VyxSaveLoad.SaveString("Profile", "null");
+            VyxSaveLoad.SaveString(
+                "Ad",
+                """{"Rows":[{"adId":"Gone","todayCount":1},{"adId":"PostBox","todayCount":2}]}"""
+            );
+            VyxSaveLoad.SaveString(
+                "Buff",
+                """{"Rows":[{"Target":"MoreCash","LeftTime":3},{"Target":"Gone","LeftTime":9}]}"""
+            );
+            SavedGame.LoadWith(
+                "Money",
+                """{"Rows":[{"Flag":"Gold","Amount":1},{"Flag":"Gone","Amount":2},{"Flag":"Gold","Amount":3}]}"""
+            );
+
+            Assert.Equal([0, 3, 0, 0], PlayData.Money.Rows.Select(row => row.Amount));
+            Assert.Equal([0, 3], PlayData.Buff.Rows.Select(row => row.LeftTime));
+            Assert.Equal("PostBox", PlayData.Ad.Rows.Single(row => row.TodayCount > 0).adId);
+            Assert.Equal("", Blackboard.Nickname);
+        });
+
+    [Theory]
+    [InlineData("Money", "not Base64!", false)]
+    [InlineData("Money", "AAAAAAAAAAAAAAAAAAAAAA==", false)]
+    [InlineData("Money", """{"CashHighRecord":9,"Rows":[{""", true)]
+    [InlineData("Money", """{"CashHighRecord":9,"Rows":null}""", true)]
+    [InlineData("Common", """{"DailyGoldIndex":9,"UnlockedTutorialObjects":null}""", true)]
+    [InlineData("Common", """{"SettingsKeyValueRows":[{"Key":"accessToken","Value":"secret"!""", true)]
+    public void A_damaged_entry_is_kept_aside_and_costs_only_its_own_part(string key, string text, bool encrypted) =>
+        Machine.Once((key, text, encrypted), static (player, damage) =>
+        {
+            var entry = damage.encrypted ? SimpleEncryption.Encrypt(damage.text) : damage.text;
+            Preferences.SetString(damage.key, entry);
+            Preferences.SetString(damage.key + ".unreadable1", "from an earlier mishap");
+            player.ExpectError($"[VyxSaveData_{damage.key}] unreadable");
+            SavedGame.LoadWith("Profile", """{"Nickname":"Joe"}""");
+
+            Assert.Equal(
+                (0, 0, "Joe"),
+                (PlayData.Money.CashHighRecord, PlayData.Common.DailyGoldIndex, Blackboard.Nickname)
+            );
+            Assert.Equal(entry, Preferences.GetString(damage.key + ".unreadable2"));
+            Assert.DoesNotContain(player.LogLines, line => line.Contains("secret"));
+        });
+
+    [Fact]
+    public void A_game_of_another_version_starts_afresh() =>
+        Machine.Once(static _ =>
+        {
+            Data.Load();
+            VyxSaveLoad.SaveString("Common", """{"PlayDataVersion":3}""");
+            VyxSaveLoad.SaveString("Profile", """{"Nickname":"Joe"}""");
+            Preferences.SetFloat("bgmSlider", 0.5f);
+            var completions = 0;
+            PlayData.Load(() => completions++);
+            Assert.Equal((1, "", ""), (completions, Blackboard.Nickname, Preferences.GetString("Profile", "gone")));
+            Assert.True(Preferences.HasKey("bgmSlider"));
+        });
+
+    [Fact]
+    public void The_access_token_stays_on_its_device() =>
+        Machine.Once(static _ =>
+        {
+            SavedGame.Load();
+            PlayData.Common.SetSettingsValue(Token, "mine");
+            Assert.DoesNotContain(Token, PlayData.ConvertToParserJson());
+
+            const string foreign = """{"Common":{"SettingsKeyValueRows":[{"Key":"accessToken","Value":"theirs"}]}}""";
+            SavedGame.Restore(foreign);
+            Assert.Equal("mine", PlayData.Common.SettingsKeyValueRows.Single().Value);
+
+            PlayData.Common.RemoveSettingsKeyValueRow(Token);
+            SavedGame.Restore(foreign);
+            Assert.Empty(PlayData.Common.SettingsKeyValueRows);
+        });
+
+    [Fact]
+    public void A_debug_import_is_taken_once_and_leaves_no_parts_behind() =>
+        Machine.Once(static player =>
+        {
+            Preferences.SetString(PlayData.DebugImportKey, """{"Profile":{"Nickname":"Tester"},"Money":null}""");
+            SavedGame.LoadWith("Money", """{"CashHighRecord":9}""");
+            Assert.Equal(("Tester", 0, true), (Blackboard.Nickname, PlayData.Money.CashHighRecord, PlayData.IsLoaded));
+            Assert.False(Preferences.HasKey(PlayData.DebugImportKey));
+
+            var draws = 0;
+            CommonPlayData.DailyRewardChangeEvent += () => draws++;
+            SavedGame.ConnectClock(player).DateChangeInvoke();
+            Assert.Equal(1, draws);
+        });
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"Profile":{"Nickname":"Tester"},"Money":{"Rows":null}}""")]
+    public void A_bad_debug_import_is_dropped(string text) => Machine.Once(text, static (player, text) =>
+        {
+            Preferences.SetString(PlayData.DebugImportKey, text);
+            player.ExpectError(PlayData.DebugImportKey);
+            SavedGame.LoadWith("Profile", """{"Nickname":"Joe"}""");
+            Assert.Equal(("Joe", true), (Blackboard.Nickname, PlayData.IsLoaded));
+            Assert.False(Preferences.HasKey(PlayData.DebugImportKey));
+        });
+}
