@@ -82,7 +82,7 @@ sealed class Layer(Waveform waveform, Options options)
     {
         var after = MathF.Max(0, 1 - turn / step);
         var before = MathF.Max(0, 1 - (1 - turn) / step);
-        return 2 * turn - 1 + after * after - before * before;
+        return 1 - 2 * turn - after * after + before * before;
     }
 
     float Envelope(float time, float held)

@@ -6,7 +6,7 @@ static class IconSamples
     static readonly Color Sky = Color.Parse("#4CC3F5");
 
     [Sample(Localized = false)]
-    static void Icons(Studio studio) => studio.SpriteSheet("icons", 8, 146, "icons");
+    static void Icons(Studio studio) => studio.SpriteSheet("icons", 8, 136, "icons");
 
     [Sample(Localized = false)]
     static void Effects(Studio studio) =>
