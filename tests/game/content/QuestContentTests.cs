@@ -30,6 +30,34 @@ public class QuestContentTests : ContentTest
     }
 
     [Fact]
+    public void Loop_quests_with_an_end_start_before_it()
+    {
+        (string Id, int Limit)[] ends =
+        [
+            ("20501", Lib.ConstructLevel.DB.Count - 1),
+            ("20502", Lib.Construct.DB.Count - 1),
+            ("20503", Lib.Remodeling.DB.Count - 1),
+            ("21001", Lib.Facility.DB.Count),
+            ("21502", Lib.Member.DB.Count),
+        ];
+        Every(ends, end => Need(Lib.Quest.Get(end.Id), 1) < end.Limit);
+    }
+
+    [Fact]
+    public void Every_construct_level_has_a_daily_chain()
+    {
+        var chains = DailyGoldPopupSettingsLibrary.Instance.lib;
+        Assert.Distinct(chains.Select(chain => chain.id));
+        Every(Lib.ConstructLevel.DB, level =>
+            chains.Exists(chain => chain.minConstructLevel <= level.Target && level.Target <= chain.maxConstructLevel)
+        );
+        // Cash and sweat are paid in hours of income.
+        Every(chains, chain =>
+            chain.settings.All(link => link is { currency: T_Currency.Gold, amount: > 0 } or { amount: > 0 and < 24 })
+        );
+    }
+
+    [Fact]
     public void Every_kind_of_guide_quest_has_a_goal()
     {
         Assert.Equal(Enum.GetValues<T_GuideQuest>()[1..], Lib.GuideQuest.DB.Select(quest => quest.Target));

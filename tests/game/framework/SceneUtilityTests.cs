@@ -31,5 +31,26 @@ public class SceneUtilityTests
             Assert.Equal(0, Vector2.Distance(button.LocalPosition, point.ToUIPoint(world, ui, canvas)), 0.1f);
         });
 
+    [Fact]
+    public void Scrolling_to_a_child_centres_it_as_far_as_the_edges_allow() =>
+        Machine.Once(static player =>
+        {
+            var content = new SceneObject().AlongTop(1000);
+            var view = Scene.Add(new ScrollView(content).Sized(300, 200).Holding(content));
+            foreach (var (depth, offset) in new[] { (450, 400), (900, 800), (0, 0) })
+            {
+                var before = view.Offset;
+                var arrived = false;
+                view.SetScrollTo(content.AddChild(new SceneObject().AlongTop(100, depth)), () => arrived = true);
+                Assert.Equal(before, view.Offset);
+                player.Step(2);
+                Assert.False(view.Enabled);
+
+                player.WaitUntil(() => arrived, 1);
+                Assert.Equal(offset, view.Offset, 0.1f);
+                Assert.True(view.Enabled);
+            }
+        });
+
     sealed class Manager : TorvakSingleton<Manager>;
 }

@@ -46,6 +46,24 @@ public static partial class TorvakUtility
         return position;
     }
 
+    /// <summary>Glides until the child is centred. The view takes no drags meanwhile, so killing the tween leaves it off.</summary>
+    public static Tween SetScrollTo(
+        this ScrollView target,
+        INode child,
+        Action? onComplete = null,
+        float duration = 0.5f,
+        Ease easeType = Ease.OutCubic
+    ) =>
+        target
+            .Content.TweenLocalPosition(target.GetSnapPosToChild(child), duration)
+            .Ease(easeType)
+            .OnStart(() => target.Enabled = false)
+            .OnComplete(() =>
+            {
+                target.Enabled = true;
+                onComplete?.Invoke();
+            });
+
     public static void SetAnchorPosX(this SceneObject target, float val) =>
         target.AnchoredPosition = new(val, target.AnchoredPosition.Y);
 
