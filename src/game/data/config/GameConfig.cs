@@ -18,7 +18,7 @@ public sealed class GameConfig : TorvakScriptableObjectSingleton<GameConfig>
     public RigData? MemberSkeletonDataAsset => Resources.Load<RigData>("member");
     public Template? Member_Prefab => Resources.Load<Template>("members/member");
     public Template? TempMemberPrefab => Resources.Load<Template>("members/temporary");
-    public Template? BusPrefab => Resources.Load<Template>("vehicles/bus");
+    public Template? BusPrefab => Resources.Load<Template>("world/bus");
 
     /// <summary>The seconds of building time that one gold skips.</summary>
     public int SecondPerGold { get; init; } = 120;
