@@ -94,6 +94,10 @@ public static class Nodes
         }
     }
 
+    /// <summary>Adds a component beside this one and returns the new one.</summary>
+    public static T Add<T>(this Component neighbour, T component)
+        where T : Component => neighbour.Object.Add(component);
+
     /// <summary>The node, or null once it has been destroyed.</summary>
     public static T? Alive<T>(this T? node)
         where T : class, INode => node is { IsDestroyed: false } ? node : null;

@@ -133,7 +133,7 @@ public sealed class Painter
 
     public void FillRect(Rect rect, Color color, float cornerRadius = 0)
     {
-        if (color.A * _alpha <= 0)
+        if (color.A * _alpha <= 0 || rect.Width <= 0 || rect.Height <= 0)
             return;
         SetMatrix(_toDevice);
         _shapePaint.Style = SKPaintStyle.Fill;

@@ -9,19 +9,19 @@ public class AudioManagerTests
         Machine.Once(static player =>
         {
             var audio = Scene.Add(new AudioManager());
-            Assert.Null(audio.PlaySFX(EAudioClip_SFX.CarHit));
+            Assert.Null(AudioManager.PlaySFX(EAudioClip_SFX.CarHit));
             audio.Initialize();
 
-            var engine = audio.PlaySFX(EAudioClip_SFX.CarLoop, loop: true)!;
-            var hit = audio.PlaySFX(EAudioClip_SFX.CarHit)!;
+            var engine = AudioManager.PlaySFX(EAudioClip_SFX.CarLoop, loop: true)!;
+            var hit = AudioManager.PlaySFX(EAudioClip_SFX.CarHit)!;
             player.Wait(0.2f);
             Assert.True(hit.IsPlaying);
             player.Wait(3);
-            Assert.Same(hit, audio.PlaySFX(EAudioClip_SFX.Button_Mini));
+            Assert.Same(hit, AudioManager.PlaySFX(EAudioClip_SFX.Button_Mini));
 
             engine.Volume = 0;
             engine.Stop();
-            Assert.Same(engine, audio.PlaySFX(EAudioClip_SFX.Button_Mini));
+            Assert.Same(engine, AudioManager.PlaySFX(EAudioClip_SFX.Button_Mini));
             Assert.Equal((1, false), (engine.Volume, engine.Loop));
             Assert.Equal(2, player.Find<AudioModule>().SFXPlayer.Count);
         });
@@ -48,7 +48,7 @@ public class AudioManagerTests
             player.Wait(3.1f);
             Assert.True(music is { Volume: 1, IsPlaying: true, Loop: true, Mute: false });
 
-            var effect = audio.PlaySFX(EAudioClip_SFX.CarHit)!;
+            var effect = AudioManager.PlaySFX(EAudioClip_SFX.CarHit)!;
             Assert.True(effect.Mute);
             audio.SFXVolume = 0.001f;
             Assert.False(effect.Mute);

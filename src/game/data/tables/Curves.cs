@@ -11,7 +11,10 @@ sealed partial class Curves(IEnumerable<TableRow> definitions)
 {
     const string KeyColumn = "Target";
 
-    readonly Dictionary<string, Curve> _curves = definitions.ToDictionary(row => row["Name"], row => new Curve(row));
+    readonly Dictionary<string, BalanceCurve> _curves = definitions.ToDictionary(
+        row => row["Name"],
+        row => new BalanceCurve(row)
+    );
 
     public static Curves Shipped => field ??= new(Table.Load("tables/curves.csv"));
 
@@ -41,10 +44,10 @@ sealed partial class Curves(IEnumerable<TableRow> definitions)
         return string.Join('/', steps.Select(step => Round(scale * factors[^1].At(step), factors[^1])));
     }
 
-    Curve Find(string name) =>
+    BalanceCurve Find(string name) =>
         _curves.GetValueOrDefault(name) ?? throw new FormatException($"There is no curve '{name}'.");
 
-    static string Round(double value, Curve last)
+    static string Round(double value, BalanceCurve last)
     {
         var culture = CultureInfo.InvariantCulture;
         var rounded = CellText.Number(value.ToString($"G{last.Digits}", culture));

@@ -44,11 +44,11 @@ public sealed class AudioManager : TorvakSingleton<AudioManager>
     }
 
     /// <summary>Returns the source that plays it, through which the caller stops a loop.</summary>
-    public AudioSource? PlaySFX(EAudioClip_SFX id, bool loop = false)
+    public static AudioSource? PlaySFX(EAudioClip_SFX id, bool loop = false)
     {
         if (!IsInitialized)
             return null;
-        var item = _sfxDic[id];
-        return _Module.PlaySFX(item.Clip, item.Volume, item.Pitch, loop);
+        var item = Instance._sfxDic[id];
+        return Instance._Module.PlaySFX(item.Clip, item.Volume, item.Pitch, loop);
     }
 }

@@ -1,11 +1,11 @@
 namespace TorvakDB;
 
 /// <summary>A series that grows by a steady factor from each of a few points to the next, and is level beyond them.</summary>
-sealed class Curve
+sealed class BalanceCurve
 {
     readonly (double X, double Y)[] _points;
 
-    public Curve(TableRow row)
+    public BalanceCurve(TableRow row)
     {
         _points = row.Get("Points", ReadPoints);
         Digits = row.Get<int>("Digits");

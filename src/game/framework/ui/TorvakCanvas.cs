@@ -1,0 +1,20 @@
+namespace Torvak.Engine;
+
+/// <summary>Lets any code find the canvas on this object by a key.</summary>
+public sealed class TorvakCanvas(string key) : Component
+{
+    static readonly List<TorvakCanvas> Canvases = [];
+
+    public static Canvas? Root => GetCanvas("ROOT");
+
+    public string Key => key;
+    public Canvas Canvas => field ??= Object.Require<Canvas>();
+
+    public static TorvakCanvas? Get(string key) => Canvases.Find(canvas => canvas.Key == key);
+
+    public static Canvas? GetCanvas(string key) => Get(key)?.Canvas;
+
+    protected override void OnCreate() => Canvases.Add(this);
+
+    protected override void OnDestroy() => Canvases.Remove(this);
+}

@@ -1,0 +1,33 @@
+namespace Torvak.Engine;
+
+/// <summary>Holds one canvas for each UI group, stacked in the order of its settings.</summary>
+public sealed class TorvakUIRootObject(
+    Template<TorvakUIGroupObject> groupPrefab,
+    params TorvakUIRootObject.UIGroupSettings[] settings
+) : Component
+{
+    readonly Dictionary<EUIGroup, TorvakUIGroupObject> _uiGroups = [];
+
+    public TorvakUIGroupObject Get(EUIGroup group) => _uiGroups[group];
+
+    protected override void OnCreate()
+    {
+        foreach (var (group, graphicRaycaster) in settings)
+        {
+            var created = groupPrefab.Create(this).Named($"UIGroup - {group}");
+            created.Canvas.TakesInput = graphicRaycaster;
+            _uiGroups.Add(group, created);
+        }
+    }
+
+    public sealed record UIGroupSettings(EUIGroup group, bool graphicRaycaster = true);
+}
+
+public sealed class TorvakUIGroupObject : Component
+{
+    public TorvakUIGroupObject() => Canvas = Object.Filling().Add(new Canvas());
+
+    public Canvas Canvas { get; }
+
+    public void SetCanvas(bool state) => Canvas.Enabled = state;
+}

@@ -1,0 +1,72 @@
+namespace Torvak.Engine;
+
+/// <summary>A banner across the screen with its text sliding through.</summary>
+public sealed class BigToastEntity : TorvakUISpawnableObject
+{
+    public static readonly Template Template = new("FRONTUI_BIGTOAST", () => new BigToastEntity());
+
+    const float _textStartPosX = -Screen.Width;
+    const float _textEndPosX = Screen.Width;
+
+    readonly Vector2 _initialBannerSizeDelta = new(Screen.Width + 120, 190);
+    readonly SceneObject _object;
+    readonly Image _bannerImage;
+    readonly TorvakLocalizedText _localizedText;
+    Sequence _sequence = null!;
+    Action? _callback;
+
+    BigToastEntity() =>
+        this.At(0, 380)
+            .Holding(
+                _object = Kit.Stack(
+                    _bannerImage = new Image(Skin.Button(Palette.Coral)),
+                    _localizedText = Kit.Big().Wrapped().Sized(1000, 160).At(0, 6)
+                )
+            );
+
+    public void SetLocalizedText(string text, params object[]? parameters)
+    {
+        Object.SetAsLastSibling();
+        _localizedText.SetLocalizedText(text, parameters ?? []);
+    }
+
+    public void Play(Action? callback)
+    {
+        _callback = callback;
+        _sequence.Restart();
+    }
+
+    public override void ResetObject()
+    {
+        _sequence.Rewind();
+        Fold(shown: false);
+    }
+
+    protected override void OnCreate()
+    {
+        var (banner, text) = (_bannerImage.Object, _localizedText.Object);
+        _sequence = new Sequence()
+            .AppendInterval(0.01f)
+            .AppendCallback(() => Fold(shown: true))
+            .Append(banner.TweenSize(_initialBannerSizeDelta, 0.3f).Ease(Ease.OutQuint))
+            .Join(text.TweenAnchoredX(0, 0.7f).Ease(Ease.OutBack))
+            .AppendInterval(0.5f)
+            .Append(text.TweenAnchoredX(_textEndPosX, 0.7f).Ease(Ease.InBack))
+            .Append(banner.TweenSize(Vector2.Zero, 0.3f).Ease(Ease.InQuint))
+            .OnComplete(() =>
+            {
+                _callback?.Invoke();
+                Remove();
+            })
+            .For(this)
+            .Keep()
+            .Paused();
+    }
+
+    void Fold(bool shown)
+    {
+        _object.Active = shown;
+        _bannerImage.Sized(0);
+        _localizedText.Object.SetAnchorPosX(_textStartPosX);
+    }
+}

@@ -1,0 +1,21 @@
+namespace TorvakGym;
+
+/// <summary>What cameras and physics tell objects apart by. A child is on its parent's layer unless it has its own.</summary>
+public static class Layers
+{
+    public const int World = 0;
+    public const int UI = 5;
+    public const int Member = 7;
+    public const int Building = 9;
+    public const int WorldObject = 12;
+
+    /// <summary>Flies in front of the UI.</summary>
+    public const int Effect = 20;
+
+    /// <summary>Stays bright while the rest of the world is darkened.</summary>
+    public const int Emphasis = 21;
+
+    public const int PowerSave = 22;
+
+    public const int WorldMask = ~(1 << UI | 1 << Effect | 1 << Emphasis | 1 << PowerSave);
+}

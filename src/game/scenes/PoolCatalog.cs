@@ -1,0 +1,35 @@
+namespace TorvakGym;
+
+/// <summary>Every pooled template. A pool's key is its template's name; later pools are drawn over earlier ones.</summary>
+public static class PoolCatalog
+{
+    static readonly Template[] World =
+    [
+        // Seen by the world camera.
+    ];
+
+    static readonly Template[] Effects =
+    [
+        // In front of the UI.
+    ];
+
+    static readonly Template[] GameUI =
+    [
+        // UI that follows things in the world.
+    ];
+
+    static readonly Template[] FrontUI =
+    [
+        // Over all other UI.
+        BigToastEntity.Template,
+        ToastEntity.Template,
+    ];
+
+    public static TorvakObjectPoolRegistry Registry =>
+        new(
+            new(EObjectGroup.Game, IsUI: false, World),
+            new(EObjectGroup.Effect, IsUI: false, Effects),
+            new(EObjectGroup.UI_Game, IsUI: true, GameUI),
+            new(EObjectGroup.UI_Front, IsUI: true, FrontUI)
+        );
+}

@@ -1,0 +1,23 @@
+namespace TorvakGym;
+
+/// <summary>Every screen that the UI manager creates, at the start or by key.</summary>
+public static class ScreenCatalog
+{
+    public static IReadOnlyList<Template> Base { get; } =
+    [
+        // The HUD, from back to front.
+    ];
+
+    public static IReadOnlyList<Template> Popups { get; } =
+    [
+        // A popup's key is its template's name.
+        ConfirmPopup.Template,
+    ];
+
+    public static TorvakUIRegistry Registry(IReadOnlyList<Template> hud, IReadOnlyList<Template> popups) =>
+        new(
+            new(EUIGroup.Base, hud) { CreateOnAwake = true, CanvasEnableOnAwake = true },
+            new(EUIGroup.Overlay, PopupWindow.Overlays),
+            new(EUIGroup.Popup, popups)
+        );
+}
