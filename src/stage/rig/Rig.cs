@@ -1,6 +1,6 @@
 namespace Stage;
 
-/// <summary>One posed, dressed figure. A RigRenderer shows it in the world and a RigGraphic in the UI.</summary>
+/// <summary>One posed, dressed figure. A <see cref="RigRenderer"/> shows it in the world, a <see cref="RigGraphic"/> in the UI.</summary>
 public sealed class Rig
 {
     readonly Bone[] _bones;
@@ -85,6 +85,41 @@ public sealed class Rig
     }
 
     public void Advance(float seconds) => Tracks.Advance(seconds);
+
+    /// <param name="placement">From the figure's pixels to the painter's space.</param>
+    internal void Draw(Painter painter, in Matrix3x2 placement, Color tint)
+    {
+        Pose();
+        foreach (var slot in _slots)
+            if (slot.Sprite is { } sprite)
+                painter.DrawSprite(
+                    sprite,
+                    Matrix3x2.CreateScale(Sprite.PixelsPerUnit) * slot.Matrix * placement,
+                    tint * slot.TintSource.Color,
+                    slot.Data.IsShadow ? default : Overlay
+                );
+    }
+
+    /// <summary>Every picture in one colour, and larger by <paramref name="margin"/> pixels all round.</summary>
+    internal void DrawSilhouette(Painter painter, in Matrix3x2 placement, Color color, float margin)
+    {
+        Pose();
+        foreach (var slot in _slots)
+        {
+            if (slot.Sprite is not { } sprite || slot.Data.IsShadow)
+                continue;
+            var grown = Matrix3x2.CreateScale(
+                Vector2.One + new Vector2(2 * margin) / sprite.PixelSize,
+                sprite.Bounds.Center
+            );
+            painter.DrawSprite(
+                sprite,
+                grown * Matrix3x2.CreateScale(Sprite.PixelsPerUnit) * slot.Matrix * placement,
+                Color.White.WithAlpha(color.A),
+                color.WithAlpha(1)
+            );
+        }
+    }
 
     internal void Invalidate() => _isPosed = false;
 
