@@ -1,1 +1,1 @@
-return 0;
+return Vellmor.Desktop.Launcher.Run(args, GameApp.Start, GameApp.Stop);

@@ -69,7 +69,7 @@ public sealed partial class Sprite
     }
 
     /// <summary>The picture with at least about that many device pixels to each of its own, drawn once and kept.</summary>
-    internal SKImage ImageAt(float scale)
+    public SKImage ImageAt(float scale)
     {
         // Half-octave steps: sharp at rest, yet a sprite that grows or shrinks is redrawn only a few times.
         var step = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale) * 2 - 0.25f), -6, 6);

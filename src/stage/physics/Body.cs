@@ -78,6 +78,9 @@ public sealed class Body : Component
 
     protected override void OnDisable()
     {
+        // Aether cannot take a shape off a body that has left its world.
+        while (Aether.FixtureList.Count > 0)
+            ((Collider)Aether.FixtureList[0].Tag).Dismantle();
         Physics.Bodies.Remove(this);
         Physics.World.Remove(Aether);
         Aether.ResetDynamics();

@@ -45,7 +45,7 @@ public abstract class Collider : Component
     internal void FollowObject()
     {
         var mask = Solid ? Physics.MaskOf(Object.Layer) : 0;
-        if (mask == 0)
+        if (mask == 0 || Object.Get<Body>() is { IsRunning: false })
         {
             Dismantle();
             return;
@@ -75,7 +75,7 @@ public abstract class Collider : Component
         (_fixture.Tag, _fixture.Friction, _fixture.Restitution) = (this, Friction, Bounciness);
     }
 
-    void Dismantle()
+    internal void Dismantle()
     {
         if (_holder == null)
             return;

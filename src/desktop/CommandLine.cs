@@ -1,0 +1,28 @@
+namespace Vellmor.Desktop;
+
+sealed record CommandLine(string DataFolder, bool Help = false, bool Version = false)
+{
+    public const string Usage = """
+        Usage: ./play [--data-dir DIR]
+
+          --data-dir DIR  keep the saved game, settings and log in DIR
+          --version       print the version
+          --help          print this
+
+        Click to tap and drag to scroll. The wheel zooms the gym and scrolls lists; Escape goes back.
+        """;
+
+    public static CommandLine Parse(ReadOnlySpan<string> arguments) =>
+        Parse(arguments, new(Stage.DataFolder.DefaultPath("VellmorGym")));
+
+    static CommandLine Parse(ReadOnlySpan<string> arguments, CommandLine soFar) =>
+        arguments switch
+        {
+            [] => soFar,
+            ["--help" or "-h", .. var rest] => Parse(rest, soFar with { Help = true }),
+            ["--version", .. var rest] => Parse(rest, soFar with { Version = true }),
+            ["--data-dir", [not '-', ..] folder, .. var rest] => Parse(rest, soFar with { DataFolder = folder }),
+            ["--data-dir", ..] => throw new StartupException("--data-dir needs a folder after it."),
+            [var other, ..] => throw new StartupException($"{other} is not an option; --help lists them."),
+        };
+}

@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace Vellmor.Desktop;
+
+/// <summary>Reads input, steps and draws, at the game's pace.</summary>
+sealed class GameLoop(GameWindow window, DesktopHost host)
+{
+    const int MinimisedRate = 20;
+
+    static readonly TimeSpan Stall = TimeSpan.FromSeconds(5);
+
+    readonly WindowEvents _events = new(window);
+
+    public void Run(Func<bool> until)
+    {
+        var (began, beganAt) = (Stopwatch.GetTimestamp(), DateTimeOffset.Now);
+        while (_events.Pump() && !until())
+        {
+            var (now, nowAt) = (Stopwatch.GetTimestamp(), DateTimeOffset.Now);
+            var elapsed = Stopwatch.GetElapsedTime(began, now);
+            var interval = TimeSpan.FromSeconds(1.0 / (window.IsOutOfSight ? MinimisedRate : Frame.TargetRate));
+            // The stopwatch may stand still while the machine sleeps; the calendar does not.
+            if (elapsed > Stall || nowAt - beganAt > Stall)
+            {
+                Wake(asleepSince: beganAt);
+                elapsed = interval;
+            }
+            (began, beganAt) = (now, nowAt);
+
+            Engine.Step((float)elapsed.TotalSeconds);
+            if (!window.IsOutOfSight)
+            {
+                window.ShowHand(UiEvents.IsOverButton(Input.PointerPosition));
+                window.Draw();
+            }
+            // Rounded down to whole milliseconds, so that a display at the same rate still sets the pace.
+            if ((int)(interval - Stopwatch.GetElapsedTime(began)).TotalMilliseconds is > 0 and var spare)
+                Thread.Sleep(spare);
+        }
+    }
+
+    // Nothing warns us of a sleep, so the game is told afterwards, with the clock held at the time it began.
+    void Wake(DateTimeOffset asleepSince)
+    {
+        Log.Info($"[Desktop] Resuming after {(host.Now - asleepSince).TotalSeconds:F0} s without a frame.");
+        host.HeldTime = asleepSince;
+        Engine.Pause();
+        Preferences.EndFrame();
+        host.HeldTime = null;
+        Engine.Resume();
+    }
+}

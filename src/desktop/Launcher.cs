@@ -1,0 +1,69 @@
+namespace Vellmor.Desktop;
+
+/// <summary>One run of the program, from its arguments to its exit code.</summary>
+public static class Launcher
+{
+    public static int Run(string[] arguments, Action start, Action stop)
+    {
+        try
+        {
+            var options = CommandLine.Parse(arguments);
+            if (options.Help)
+                Console.WriteLine(CommandLine.Usage);
+            else if (options.Version)
+                Console.WriteLine($"{GameApp.Title} {Device.AppVersion}");
+            else
+                return Play(options.DataFolder, start, stop);
+            return 0;
+        }
+        catch (StartupException error)
+        {
+            return Fail(error.Message);
+        }
+        catch (Exception error) when (DataFolder.IsOpen)
+        {
+            Log.Exception(error);
+            return Fail(
+                $"The game ran into a fault, which is described in {Path.Combine(DataFolder.Path, "game.log")}."
+            );
+        }
+        finally
+        {
+            DataFolder.Close();
+        }
+    }
+
+    static int Play(string folder, Action start, Action stop)
+    {
+        using var signals = new QuitSignals();
+        DataFolder.Open(folder);
+        Settings.Load(folder);
+        if (!Fonts.AnyInstalled)
+            throw new StartupException("There is no font on this machine; please install one, such as fonts-nanum.");
+
+        using var window = new GameWindow();
+        var host = new DesktopHost(window);
+        Device.Host = host;
+        Preferences.Open(folder);
+        bool saved;
+        try
+        {
+            using var speaker = Speaker.TryOpen();
+            start();
+            new GameLoop(window, host).Run(until: () => signals.Received || Device.QuitRequested);
+            Engine.Quit();
+        }
+        finally
+        {
+            stop();
+            saved = Preferences.Close();
+        }
+        return saved ? 0 : Fail("The latest progress could not be saved; is the disk full or read-only?");
+    }
+
+    static int Fail(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        return 1;
+    }
+}

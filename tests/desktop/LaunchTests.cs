@@ -1,0 +1,62 @@
+namespace Vellmor.Desktop.Tests;
+
+public sealed class LaunchTests : DesktopTest
+{
+    [LinuxFact]
+    public void ASignalSavesFirstAndASecondGameIsTurnedAway()
+    {
+        foreach (var (quits, signal) in new[] { "TERM", "HUP", "TERM" }.Index())
+        {
+            var probe = StartProbe();
+            probe.WaitFor($"started after {quits} quits");
+            AssertRefused(StartGame([]), "already running");
+            probe.Signal(signal);
+            Assert.Equal(0, probe.WaitForExit());
+        }
+    }
+
+    [LinuxFact]
+    public void AStallIsAPauseAtItsBeginningAndAResumeAtItsEnd()
+    {
+        var probe = StartProbe();
+        probe.WaitUntil(() => Shows(640, 980, Probe.Before));
+        probe.Signal("STOP");
+        Thread.Sleep(5500);
+        probe.Signal("CONT");
+        probe.WaitFor("paused False, clock behind False");
+        Assert.Equal("paused True, clock behind True", probe.Output.ElementAt(1));
+    }
+
+    [LinuxFact]
+    public void HelpAndVersionNeedNoDisplay()
+    {
+        foreach (var (flag, text) in new[] { ("--help", "--data-dir DIR"), ("--version", $"Gym {Device.AppVersion}") })
+        {
+            var game = StartGame([flag], ("DISPLAY", null));
+            Assert.Equal(0, game.WaitForExit());
+            Assert.Contains(text, game.Output.First());
+        }
+    }
+
+    [LinuxFact]
+    public void WhatCannotStartSaysWhyInOneSentence()
+    {
+        AssertRefused(StartGame(["--fullscreen"]), "--fullscreen is not an option");
+        AssertRefused(StartGame(["--data-dir"]), "needs a folder");
+        AssertRefused(StartGame(["--data-dir", "/proc/vellmor"]), "cannot be written");
+        AssertRefused(StartGame([], ("DISPLAY", null)), "no display");
+
+        var noFonts = Path.Combine(Folder, "fonts.conf");
+        File.WriteAllText(noFonts, $"<fontconfig><cachedir>{Folder}</cachedir></fontconfig>");
+        AssertRefused(StartGame([], ("FONTCONFIG_FILE", noFonts)), "no font");
+
+        File.WriteAllText(Path.Combine(Folder, "settings.json"), "{ oops");
+        AssertRefused(StartGame([]), "settings.json");
+    }
+
+    static void AssertRefused(Child game, string reason)
+    {
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(reason, Assert.Single(game.Errors));
+    }
+}
