@@ -9,6 +9,18 @@ public static class Layers
     public const int Building = 9;
     public const int WorldObject = 12;
 
+    /// <summary>The body of a sweat drop, which hits only <see cref="Storey"/>.</summary>
+    public const int Drop = 13;
+
+    /// <summary>The floor, ceiling and walls that close a storey.</summary>
+    public const int Storey = 14;
+
+    /// <summary>The body of a post box, which hits only <see cref="Road"/>.</summary>
+    public const int PostBox = 15;
+
+    /// <summary>The road and its two ends.</summary>
+    public const int Road = 16;
+
     /// <summary>Flies in front of the UI.</summary>
     public const int Effect = 20;
 
