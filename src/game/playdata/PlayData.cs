@@ -12,9 +12,14 @@ public static class PlayData
         public ProfilePlayData.SaveModule? Profile = new();
         public MoneyPlayData.SaveModule? Money = new();
         public AdPlayData.SaveModule? Ad = new();
+        public GuideQuestPlayData.SaveModule? GuideQuest = new();
+        public QuestPlayData.SaveModule? Quest = new();
         public BuffPlayData.SaveModule? Buff = new();
         public BuildingPlayData.SaveModule? Building = new();
+        public MemberPlayData.SaveModule? Member = new();
+        public GymEquipmentPlayData.SaveModule? GymEquipment = new();
         public FacilityPlayData.SaveModule? Facility = new();
+        public ShopPlayData.SaveModule? Shop = new();
     }
 
     public const int Version = 4;
@@ -34,9 +39,14 @@ public static class PlayData
     public static ProfilePlayData Profile { get; private set; } = null!;
     public static MoneyPlayData Money { get; private set; } = null!;
     public static AdPlayData Ad { get; private set; } = null!;
+    public static GuideQuestPlayData GuideQuest { get; private set; } = null!;
+    public static QuestPlayData Quest { get; private set; } = null!;
     public static BuffPlayData Buff { get; private set; } = null!;
     public static BuildingPlayData Building { get; private set; } = null!;
+    public static MemberPlayData Member { get; private set; } = null!;
+    public static GymEquipmentPlayData GymEquipment { get; private set; } = null!;
     public static FacilityPlayData Facility { get; private set; } = null!;
+    public static ShopPlayData Shop { get; private set; } = null!;
 
     static IPlayDataPart[] LoadOrder { get; set; } = [];
     static IPlayDataPart[] SaveOrder { get; set; } = [];
@@ -97,9 +107,14 @@ public static class PlayData
             Profile = Profile.GetCurrentSaveModule(),
             Money = Money.GetCurrentSaveModule(),
             Ad = Ad.GetCurrentSaveModule(),
+            GuideQuest = GuideQuest.GetCurrentSaveModule(),
+            Quest = Quest.GetCurrentSaveModule(),
             Buff = Buff.GetCurrentSaveModule(),
             Building = Building.GetCurrentSaveModule(),
+            Member = Member.GetCurrentSaveModule(),
+            GymEquipment = GymEquipment.GetCurrentSaveModule(),
             Facility = Facility.GetCurrentSaveModule(),
+            Shop = Shop.GetCurrentSaveModule(),
         };
         // The document is not encrypted, and the token is this device's alone.
         document.Common.SettingsKeyValueRows.RemoveAll(row => row.Key == CommonPlayData.AccessTokenKey);
@@ -116,9 +131,14 @@ public static class PlayData
             Merge(Profile, parser.Profile),
             Merge(Money, parser.Money),
             Merge(Ad, parser.Ad),
+            Merge(GuideQuest, parser.GuideQuest),
+            Merge(Quest, parser.Quest),
             Merge(Buff, parser.Buff),
             Merge(Building, parser.Building),
+            Merge(Member, parser.Member),
+            Merge(GymEquipment, parser.GymEquipment),
             Merge(Facility, parser.Facility),
+            Merge(Shop, parser.Shop),
         ];
         var ownToken = Common.AccessTokenRow;
         foreach (var apply in steps)
@@ -149,7 +169,21 @@ public static class PlayData
             Building = new(),
             Facility = new(),
         ];
-        SaveOrder = [Common, Profile, Money, Ad, Buff, Building, Facility];
+        SaveOrder =
+        [
+            Common,
+            Profile,
+            Money,
+            Ad,
+            GuideQuest,
+            Quest,
+            Buff,
+            Building,
+            GymEquipment,
+            Member,
+            Facility,
+            Shop,
+        ];
         foreach (var part in LoadOrder)
             part.Load();
         Log.Info("[PlayData] Local Data Loaded.");

@@ -2,8 +2,8 @@ using Vyx.Engine;
 
 namespace TorvakGym;
 
-/// <summary>One facility, bought or not.</summary>
-public sealed class FacilityPlayRow(FacilityPlayRow.SaveModule module)
+/// <summary>One facility, bought or not, and the buffs picked for it.</summary>
+public sealed class FacilityPlayRow(FacilityPlayData owner, FacilityPlayRow.SaveModule module)
 {
     public sealed class SaveModule : PlayDataSaveModule<FacilityPlayRow>
     {
@@ -12,26 +12,71 @@ public sealed class FacilityPlayRow(FacilityPlayRow.SaveModule module)
         public DateTime SetupDate;
         public List<string> AppliedBuff = [];
 
-        public override void Initialize() => (Target, IsAcquired, SetupDate, AppliedBuff) = (0, false, default, []);
+        public override void Initialize() =>
+            (Target, IsAcquired, SetupDate, AppliedBuff) = (0, false, DateTime.MinValue, []);
 
         public override void Load(PlayDataSaveModule<FacilityPlayRow> module)
         {
             var stored = (SaveModule)module;
-            (Target, IsAcquired, SetupDate) = (stored.Target, stored.IsAcquired, stored.SetupDate);
-            AppliedBuff = [.. stored.AppliedBuff];
+            (Target, IsAcquired, SetupDate, AppliedBuff) = (
+                stored.Target,
+                stored.IsAcquired,
+                stored.SetupDate,
+                [.. stored.AppliedBuff]
+            );
         }
 
-        public override void Overwrite(FacilityPlayRow live)
-        {
-            (Target, IsAcquired, SetupDate) = (live.Target, live.IsAcquired, live.SetupDate);
-            AppliedBuff = [.. live.AppliedBuff];
-        }
+        public override void Overwrite(FacilityPlayRow live) =>
+            (Target, IsAcquired, SetupDate, AppliedBuff) = (
+                live.Target,
+                live.IsAcquired,
+                live.SetupDate,
+                [.. live.AppliedBuff]
+            );
     }
 
-    public int Target { get; } = module.Target;
-    public bool IsAcquired { get; } = module.IsAcquired;
-    public DateTime SetupDate { get; } = module.SetupDate;
+    readonly List<string> _appliedBuff = module.AppliedBuff.FindAll(FacilityPlayData.IsBuff);
 
-    /// <summary>Buff ids. One that the table no longer has is dropped.</summary>
-    public List<string> AppliedBuff { get; } = module.AppliedBuff.FindAll(id => Data.Lib.FacilityBuff.Find(id) != null);
+    public static event Action<FacilityPlayRow>? AcquiredEvent;
+    public static event Action<FacilityPlayRow>? BuffChangedEvent;
+
+    public int Target { get; } = module.Target;
+    public FacilityData TargetData { get; } = Data.Lib.Facility.Get(module.Target);
+    public bool IsAcquired { get; private set; } = module.IsAcquired;
+    public DateTime SetupDate { get; private set; } = module.SetupDate;
+
+    /// <summary>They count only while the facility is acquired.</summary>
+    public IReadOnlyList<string> AppliedBuff => _appliedBuff;
+
+    public void SetAcquired(bool state)
+    {
+        IsAcquired = state;
+        if (state)
+            SetupDate = TorvakTimeManager.NowTime;
+        owner.SetDirty();
+        AcquiredEvent?.Invoke(this);
+    }
+
+    /// <summary>Also draws the offer for the next pick. A buff that it already carries changes nothing.</summary>
+    public void AddBuff(string buffId)
+    {
+        if (_appliedBuff.Contains(buffId))
+            return;
+        _appliedBuff.Add(buffId);
+        owner.ResetTempPickedBuffs();
+        BuffsChanged();
+    }
+
+    public void ClearBuffs()
+    {
+        _appliedBuff.Clear();
+        BuffsChanged();
+    }
+
+    void BuffsChanged()
+    {
+        owner.SetDirty();
+        owner.StatRefresh();
+        BuffChangedEvent?.Invoke(this);
+    }
 }

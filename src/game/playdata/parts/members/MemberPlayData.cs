@@ -1,0 +1,70 @@
+using Vyx.Engine;
+
+namespace TorvakGym;
+
+/// <summary>Every kind of member, enrolled or not. Read the gym's income through <see cref="CacheData"/>.</summary>
+public sealed class MemberPlayData : VyxSaveData<MemberPlayData, MemberPlayData.SaveModule>
+{
+    public sealed class SaveModule : PlayDataSaveModule<MemberPlayData>
+    {
+        public List<MemberPlayRow.SaveModule> Rows = [];
+
+        public override void Initialize() =>
+            Rows = [
+                .. Enum.GetValues<T_Member>()
+                    .Where(member => member != T_Member.None)
+                    .Select(member => new MemberPlayRow.SaveModule { Target = member }),
+            ];
+
+        public override void Load(PlayDataSaveModule<MemberPlayData> module) =>
+            MergeRows(Rows, ((SaveModule)module).Rows, row => row.Target);
+
+        public override void Overwrite(MemberPlayData live)
+        {
+            foreach (var row in Rows)
+                row.Overwrite(live.GetRow(row.Target));
+        }
+    }
+
+    Dictionary<T_Member, MemberPlayRow> _byMember = [];
+
+    public static event Action? OnMemberAdded;
+
+    public override string SaveKey => "Character";
+    public IReadOnlyList<MemberPlayRow> Rows { get; private set; } = [];
+
+    /// <summary>The enrolled members, in the order of <see cref="Rows"/>.</summary>
+    public IReadOnlyList<MemberPlayRow> AcquiredList { get; private set; } = [];
+
+    public double TotalCashPerSecond => AcquiredList.Sum(row => row.MakingMoneyPerSecond);
+    public double TotalPureCashPerSecond => AcquiredList.Sum(row => row.MakingPureMoneyPerSecond);
+    public double TotalSweatPerSecond => SelfStarters.Sum(row => row.MakingSweatPerSecond);
+    public double TotalPureSweatPerSecond => SelfStarters.Sum(row => row.MakingPureSweatPerSecond);
+
+    IEnumerable<MemberPlayRow> SelfStarters => AcquiredList.Where(row => row.Valuable);
+
+    public MemberPlayRow GetRow(T_Member member) => _byMember[member];
+
+    /// <summary>Enrols whoever is next in line; None when everyone has joined.</summary>
+    public T_Member AddNewMember()
+    {
+        if (Rows.Where(row => !row.IsAcquired).MinBy(row => row.TargetData.Order) is not { } next)
+        {
+            Log.Info("[MemberPlayData] There is no member not acquired.");
+            return T_Member.None;
+        }
+        next.SetAcquired(true);
+        OnMemberAdded?.Invoke();
+        SetDirty();
+        return next.Target;
+    }
+
+    public void RefreshAcquiredList() => AcquiredList = [.. Rows.Where(row => row.IsAcquired)];
+
+    public override void Overwrite(SaveModule module)
+    {
+        Rows = module.Rows.ConvertAll(row => new MemberPlayRow(this, row));
+        _byMember = Rows.ToDictionary(row => row.Target);
+        RefreshAcquiredList();
+    }
+}

@@ -1,0 +1,220 @@
+using Vyx.Engine;
+
+namespace TorvakGym;
+
+/// <summary>One kind of member: how far it has come, and what it earns as a result.</summary>
+public sealed class MemberPlayRow(MemberPlayData owner, MemberPlayRow.SaveModule module)
+{
+    public sealed class SaveModule : PlayDataSaveModule<MemberPlayRow>
+    {
+        public T_Member Target;
+        public bool IsAcquired;
+        public int Level;
+        public int BodyLevel;
+        public double Muscle;
+        public int UsingGymEquipmentID;
+        public bool Valuable;
+        public int EquipmentSkin;
+
+        public override void Initialize()
+        {
+            Target = T_Member.None;
+            IsAcquired = false;
+            Level = 1;
+            BodyLevel = 1;
+            Muscle = 0;
+            UsingGymEquipmentID = NoEquipment;
+            Valuable = false;
+            EquipmentSkin = NoEquipment;
+        }
+
+        public override void Load(PlayDataSaveModule<MemberPlayRow> module)
+        {
+            var stored = (SaveModule)module;
+            Target = stored.Target;
+            IsAcquired = stored.IsAcquired;
+            Level = stored.Level;
+            BodyLevel = stored.BodyLevel;
+            Muscle = stored.Muscle;
+            UsingGymEquipmentID = stored.UsingGymEquipmentID;
+            Valuable = stored.Valuable;
+            EquipmentSkin = stored.EquipmentSkin;
+        }
+
+        public override void Overwrite(MemberPlayRow live)
+        {
+            Target = live.Target;
+            IsAcquired = live.IsAcquired;
+            Level = live.Level;
+            BodyLevel = live.BodyLevel;
+            Muscle = live.Muscle;
+            UsingGymEquipmentID = live.UsingGymEquipmentID;
+            Valuable = live.Valuable;
+            EquipmentSkin = live.EquipmentSkin;
+        }
+    }
+
+    /// <summary>Stands for no piece in use, and for no look chosen.</summary>
+    public const int NoEquipment = -1;
+
+    const float BareHandedRepetition = 1.333f;
+
+    public static event Action<MemberPlayRow>? OnAcquired;
+    public static event Action<MemberPlayRow>? OnLevelChanged;
+
+    /// <summary>The level has crossed into another bracket; carries that bracket's step.</summary>
+    public static event Action<MemberPlayRow, double>? OnLevelMultiplyChanged;
+    public static event Action<MemberPlayRow>? OnBodyLevelChanged;
+    public static event Action<MemberPlayRow>? OnBodyLevelUp;
+    public static event Action<MemberPlayRow>? OnMuscleChanged;
+    public static event Action<MemberPlayRow>? OnGymEquipmentChanged;
+    public static event Action<MemberPlayRow>? OnGymEquipmentSkinChanged;
+    public static event Action<MemberPlayRow>? OnValuableChanged;
+
+    public T_Member Target { get; } = module.Target;
+    public MemberData TargetData { get; } = Data.Lib.Member.Get(module.Target);
+    public bool IsAcquired { get; private set; } = module.IsAcquired;
+
+    /// <summary>Sets the size of each payment.</summary>
+    public int Level { get; private set; } = module.Level;
+
+    /// <summary>Sets the time between payments, and the physique.</summary>
+    public int BodyLevel { get; private set; } = module.BodyLevel;
+
+    /// <summary>A running total: a new body level spends none.</summary>
+    public double Muscle { get; private set; } = module.Muscle;
+    public int UsingGymEquipmentID { get; private set; } = module.UsingGymEquipmentID;
+
+    /// <summary>It has its keepsake, and works without being tapped.</summary>
+    public bool Valuable { get; private set; } = module.Valuable;
+
+    /// <summary>The type of equipment that it is seen with, in place of the one it really uses.</summary>
+    public int EquipmentSkin { get; private set; } = module.EquipmentSkin;
+
+    public GymEquipmentPlayRow? UsingGymEquipmentRow => PlayData.GymEquipment.Get(UsingGymEquipmentID);
+    public bool IsMaxLevel => Level >= TargetData.MaxLevel;
+    public int NowMaxBodyLevel => TargetData.MaxBodyLevel;
+    public bool IsMaxBodyLevel => BodyLevel >= NowMaxBodyLevel;
+    public bool CanBodyLevelUp => !IsMaxBodyLevel && Muscle >= NextBodyMuscle;
+    public MemberSkin NowSkin => GetSkin(BodyLevel);
+
+    public double NowMakingMoney => TargetData.GetMakingMoney(Level);
+    public double NextMakingMoney => TargetData.GetMakingMoney(Level + 1);
+    public double NowPureMakingMoney => TargetData.GetPureMakingMoney(Level);
+    public float NowMoneyMakingTime => SecondsPerPayment(BodyLevel);
+    public float NextMoneyMakingTime => SecondsPerPayment(BodyLevel + 1);
+    public double MakingMoneyPerSecond => NowMakingMoney / NowMoneyMakingTime;
+    public double MakingPureMoneyPerSecond => NowPureMakingMoney / NowMoneyMakingTime;
+
+    public double MakingSweat => UsingGymEquipmentRow?.ApplyValue ?? 0;
+    public double MakingPureSweat => UsingGymEquipmentRow?.ApplyPureValue ?? 0;
+    public double MakingSweatPerSecond => PickedUpShare * MakingSweat / TotalOneSetDuration;
+    public double MakingPureSweatPerSecond => PickedUpShare * MakingPureSweat / TotalOneSetDuration;
+
+    /// <summary>The seconds of one rest and one set.</summary>
+    public float TotalOneSetDuration =>
+        Blackboard.Member.RestTime
+        + (UsingGymEquipmentRow?.TargetData.AnimDuration ?? BareHandedRepetition) * Blackboard.Member.WorkCountPerSet;
+
+    public double MusclePerWork =>
+        (UsingGymEquipmentRow?.TargetData.Weight ?? 0)
+        * (1 + StatManager.Get(T_Stat.Facility_WorkingMusclePercentage) * 0.01);
+
+    double NextBodyMuscle => TargetData.GetNeedMuscle(BodyLevel + 1);
+
+    // Without the buff, the rates assume that half of the drops are picked up.
+    static double PickedUpShare => PlayData.Buff.Get(T_Buff.SweatAutoPickup).IsActivated ? 1 : 0.5;
+
+    public void SetAcquired(bool acquired)
+    {
+        if (acquired)
+            PlatformAPIManager.SendLogEvent($"member_enroll_{(int)Target}");
+        IsAcquired = acquired;
+        owner.RefreshAcquiredList();
+        owner.SetDirty();
+        OnAcquired?.Invoke(this);
+    }
+
+    public void SetLevel(int level)
+    {
+        Level = level;
+        Changed(OnLevelChanged);
+    }
+
+    public void AddLevel(int amount)
+    {
+        var before = TargetData.GetLevelMultiplier(Level);
+        SetLevel(Level + amount);
+        if (TargetData.GetLevelMultiplier(Level) is { } after && after.FinalMultiplier != before?.FinalMultiplier)
+            OnLevelMultiplyChanged?.Invoke(this, after.Multiplier);
+    }
+
+    public void SetBodyLevel(int level)
+    {
+        BodyLevel = level;
+        Changed(OnBodyLevelChanged);
+    }
+
+    public void AddBodyLevel(int amount)
+    {
+        SetBodyLevel(BodyLevel + amount);
+        OnBodyLevelUp?.Invoke(this);
+    }
+
+    /// <summary>Stops at what the next body level needs.</summary>
+    public void SetMuscle(double amount)
+    {
+        Muscle = Math.Min(amount, NextBodyMuscle);
+        Changed(OnMuscleChanged);
+    }
+
+    /// <summary>Nobody grows until the tutorial has shown where to see it.</summary>
+    public void AddMuscle(double amount)
+    {
+        if (PlayData.Common.IsTutorialUnlocked("MEMBERPOPUP_WORKTAB"))
+            SetMuscle(Muscle + amount);
+    }
+
+    public void SetGymEquipment(int id)
+    {
+        // In a swap, the other member has already taken the old piece over.
+        if (UsingGymEquipmentRow is { } old && old.UsingMember == Target)
+            old.SetUsingMember(T_Member.None);
+        UsingGymEquipmentID = id;
+        UsingGymEquipmentRow?.SetUsingMember(Target);
+        Changed(OnGymEquipmentChanged);
+    }
+
+    public void SetGymEquipmentSkin(int id)
+    {
+        EquipmentSkin = id;
+        Changed(OnGymEquipmentSkinChanged);
+    }
+
+    public void SetValuable()
+    {
+        Valuable = true;
+        Changed(OnValuableChanged);
+    }
+
+    /// <summary>Its look at that body level, with the equipment that it has now.</summary>
+    public MemberSkin GetSkin(int bodyLevel)
+    {
+        var appearance = TargetData.Appearance;
+        List<SkinConfig> keys = [new($"characters/{appearance.SkinKey}/{bodyLevel}")];
+        if (UsingGymEquipmentRow is { } piece)
+            keys.Add(new(Data.Lib.GymEquipment.Get(EquipmentSkin == NoEquipment ? piece.Type : EquipmentSkin).SkinKey));
+        return new() { BodySettings = appearance.GetBodySettings(bodyLevel), SkinKeys = keys };
+    }
+
+    float SecondsPerPayment(int bodyLevel) =>
+        (float)(
+            TargetData.GetMakingMoneyTime(bodyLevel) * (1 - StatManager.Get(T_Stat.Facility_PayCycleReduce) * 0.01)
+        );
+
+    void Changed(Action<MemberPlayRow>? listeners)
+    {
+        listeners?.Invoke(this);
+        owner.SetDirty();
+    }
+}

@@ -1,0 +1,67 @@
+using Vyx.Engine;
+
+namespace TorvakGym;
+
+/// <summary>The progress of one quest. A loop quest's count runs on, while each claim moves its goal.</summary>
+public class QuestPlayRow(QuestPlayData owner, string target)
+{
+    public class SaveModule : PlayDataSaveModule<QuestPlayRow>
+    {
+        public string Target = "";
+        public int NowCount;
+        public int ClearLevel;
+
+        public override void Initialize() => (Target, NowCount, ClearLevel) = ("", 0, 1);
+
+        public override void Load(PlayDataSaveModule<QuestPlayRow> module)
+        {
+            var stored = (SaveModule)module;
+            (Target, NowCount, ClearLevel) = (stored.Target, stored.NowCount, stored.ClearLevel);
+        }
+
+        public override void Overwrite(QuestPlayRow live) =>
+            (Target, NowCount, ClearLevel) = (live.Target, live.NowCount, live.ClearLevel);
+    }
+
+    /// <summary>The count or the clear level of some quest has changed.</summary>
+    public static event Action? S_ChangeEvent;
+    public event Action? ChangeEvent;
+
+    public string Target { get; } = target;
+    public QuestData TargetData { get; } = Data.Lib.Quest.Get(target);
+    public int NowCount { get; private set; }
+    public int ClearLevel { get; private set; } = 1;
+    public int NeedCount => (int)TargetData.NeedCountForm.Get(ClearLevel);
+
+    /// <summary>Its reward is waiting.</summary>
+    public virtual bool IsCompleted => NowCount >= NeedCount;
+
+    protected QuestPlayData Owner { get; } = owner;
+
+    public virtual void Overwrite(SaveModule module) => (NowCount, ClearLevel) = (module.NowCount, module.ClearLevel);
+
+    public void SetCount(int num)
+    {
+        NowCount = num;
+        Changed();
+    }
+
+    public void AddCount(int num) => SetCount(NowCount + num);
+
+    public void SubtractCount(int num) => SetCount(NowCount - num);
+
+    public void SetClearLevel(int level)
+    {
+        ClearLevel = level;
+        Changed();
+    }
+
+    public void AddClearLevel(int num) => SetClearLevel(ClearLevel + num);
+
+    void Changed()
+    {
+        ChangeEvent?.Invoke();
+        S_ChangeEvent?.Invoke();
+        Owner.SetDirty();
+    }
+}
