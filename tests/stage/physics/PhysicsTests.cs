@@ -62,9 +62,9 @@ public sealed class PhysicsTests : SceneTest
             drop.Simulated = round == 1;
             Assert.Empty(Physics.OverlapPoint(new(0, 0.1f)));
             drop.Object.Active = true;
+            drop.Object.Position = new(5, 3);
             Step();
             drop.Simulated = true;
-            drop.Object.Position = new(5, 3);
             Step();
             Assert.Equal(5, drop.Object.Position.X);
             drop.Object.Position = new(0, 3);
