@@ -165,9 +165,14 @@ public static class PlayData
             Profile = new(),
             Money = new(),
             Ad = new(),
+            GuideQuest = new(),
+            Quest = new(),
             Buff = new(),
             Building = new(),
+            Member = new(),
+            GymEquipment = new(),
             Facility = new(),
+            Shop = new(),
         ];
         SaveOrder =
         [
