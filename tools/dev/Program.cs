@@ -2,6 +2,7 @@ using Vellmor.Dev;
 
 Command[] commands =
 [
+    new("bench", "", "times a frame of Stage and counts what it allocates", Bench.Run),
     new("gallery", "DIR [--only NAME] [--lang en|ko|ja] [--full]", "draws every sample and screen as PNG", Gallery.Run),
     new("sounds", "DIR", "writes the music and every sound effect as WAV", Sounds.Run),
 ];
