@@ -30,4 +30,7 @@ public static class Layers
     public const int PowerSave = 22;
 
     public const int WorldMask = ~(1 << UI | 1 << Effect | 1 << Emphasis | 1 << PowerSave);
+
+    /// <summary>Where a finger looks for clickable things.</summary>
+    public const int TouchMask = 1 << Member | 1 << Building | 1 << WorldObject;
 }

@@ -6,11 +6,13 @@ public static class PoolCatalog
     static readonly Template[] World =
     [
         // Seen by the world camera.
+        WorkEffectEntity.Template,
     ];
 
     static readonly Template[] Effects =
     [
         // In front of the UI.
+        ClickEffectEntity.Template,
     ];
 
     static readonly Template[] GameUI =

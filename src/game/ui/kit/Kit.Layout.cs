@@ -26,6 +26,12 @@ public static partial class Kit
     /// <summary>Children over one another, each placed by its own anchors. It has no size of its own.</summary>
     public static SceneObject Stack(params ReadOnlySpan<INode?> children) => new SceneObject("Stack").Holding(children);
 
+    /// <summary>Pieces of UI, sized in pixels as ever, that are drawn in the world among its effects.</summary>
+    public static Canvas InWorld(params ReadOnlySpan<INode?> children) =>
+        new Canvas { SortingLayer = SortingLayers.Effect }
+            .Scaled(1 / Sprite.PixelsPerUnit)
+            .Holding(children);
+
     /// <summary>Takes the room left in its column, and each page fills it.</summary>
     public static SceneObject Pages(params ReadOnlySpan<INode> pages)
     {

@@ -1,0 +1,44 @@
+namespace TorvakGym;
+
+/// <summary>The gym: its cameras and canvases, the managers of the world, and the landmarks that presentations look for.</summary>
+public static class MainScene
+{
+    public static readonly Template Template = new(SceneNames.Main, Build);
+
+    static SceneObject Build()
+    {
+        var screens = new ScreenStack(
+            ScreenCatalog.Registry(ScreenCatalog.Base, ScreenCatalog.Popups),
+            PoolCatalog.Registry
+        );
+        var trackers = new SceneObject("Trackers");
+
+        screens.World.Holding(
+            Landmark("Center", 0, -2),
+            Landmark("MainTutorialPos", 0, -2),
+            Landmark("MemberAcquirePos", 0, -3.6f),
+            trackers
+        );
+
+        // One manager to a line.
+        screens.Root.Holding(
+            new ObjectLinkManager { ObjectList = [new("PARENT_POSITIONTRACKER", trackers)] },
+            Camera(screens),
+            Touches(),
+            new GameManager()
+        );
+        return screens.Root;
+    }
+
+    static SceneObject Landmark(string tag, float x, float y) => new SceneObject(tag).Tagged(tag).At(x, y);
+
+    static MainCameraManager Camera(ScreenStack screens) =>
+        new(screens.WorldCamera, screens.EmphasisCamera) { minBoundary = new(-17, -9.6f), maxBoundary = new(17, 9.6f) };
+
+    static TouchManager Touches()
+    {
+        var touches = new TouchManager();
+        touches.onTouchDown += touches.Add(new WorldTouchModule()).OnTouchDown;
+        return touches;
+    }
+}

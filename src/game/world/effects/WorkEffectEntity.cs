@@ -1,0 +1,33 @@
+namespace TorvakGym;
+
+/// <summary>A line of speech that hops off a member who is about to work.</summary>
+public sealed class WorkEffectEntity : EffectEntity
+{
+    public static readonly Template Template = new("WORKSTARTEFFECT", () => new WorkEffectEntity());
+
+    readonly TorvakLocalizedText _text = Kit.Bright().FontSize(44).Tinted(Palette.Sun).Wrapped().Sized(460, 130);
+    readonly SceneObject _hopper = new("Hopper");
+    Sequence? _sequence;
+
+    // The object is put at the member's feet, and the words come from its head.
+    WorkEffectEntity() => Object.Holding(Kit.Stack(_hopper.Holding(Kit.InWorld(_text))).At(0, 1.7f));
+
+    public void Setup(string key)
+    {
+        _sequence ??= new Sequence()
+            .Append(_hopper.TweenLocalY(1, 0.3f).Ease(Ease.OutCubic))
+            .Append(_hopper.TweenLocalY(0.5f, 0.3f).Ease(Ease.InCubic))
+            .Join(_hopper.TweenScale(0, 0.3f).Ease(Ease.InCubic))
+            .Insert(0, _hopper.TweenLocalX(2, 0.6f).Ease(Ease.Linear))
+            .For(this)
+            .Keep();
+        _sequence.Restart();
+        _text.SetLocalizedText(key);
+    }
+
+    public override void ResetObject()
+    {
+        base.ResetObject();
+        _sequence?.Rewind();
+    }
+}
