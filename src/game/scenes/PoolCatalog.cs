@@ -13,6 +13,7 @@ public static class PoolCatalog
     [
         // In front of the UI.
         ClickEffectEntity.Template,
+        FlyingCurrencyEntity.Template,
     ];
 
     static readonly Template[] GameUI =
@@ -23,6 +24,7 @@ public static class PoolCatalog
     static readonly Template[] FrontUI =
     [
         // Over all other UI.
+        TextQueueToastSlot.Template,
         BigToastEntity.Template,
         ToastEntity.Template,
     ];
