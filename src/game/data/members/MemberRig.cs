@@ -4,10 +4,10 @@ namespace TorvakGym;
 public static class MemberRig
 {
     /// <summary>Head to toe, with room for the largest body at rest.</summary>
-    public static readonly Rect Standing = new(-100, -10, 200, 260);
+    public static readonly Rect Standing = new(-100, -10, 200, 270);
 
-    /// <summary>Room for every exercise and every cheer.</summary>
-    public static readonly Rect Exercising = new(-125, -10, 250, 300);
+    /// <summary>Room to exercise and cheer; only the tallest loads poke out at the top.</summary>
+    public static readonly Rect Exercising = new(-125, -10, 250, 310);
 
     public static RigData Data => RigData.Get("member");
 }

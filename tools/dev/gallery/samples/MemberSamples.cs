@@ -88,6 +88,23 @@ static class MemberSamples
             );
     }
 
+    /// <summary>As large as a dialogue shows them, where a bad joint cannot hide.</summary>
+    [Sample(Localized = false)]
+    static void CloseUps(Studio studio) =>
+        studio.ContactSheet(
+            "member-close-ups",
+            2,
+            640,
+            [
+                ("GwanJang", Figure("GwanJang", 1, "talk/talk2", 0.3f)),
+                ("Shiba", Figure("Shiba", 5, "something/fighting1", 0.5f)),
+                ("Dove", Figure("Dove", 3, "talk/consider")),
+                ("Otaku", Figure("Otaku", 4, "talk/awkward")),
+                ("Tyranno", Figure("Tyranno", 2, "gymequipment/overheadpress", 0.5f, "gymequipment/overheadpress/log")),
+                ("Horse", Figure("Horse", 4, "gymequipment/squat", 0.5f, "gymequipment/squat/whale")),
+            ]
+        );
+
     /// <summary>Figures in the world: plain, waiting for a tap, flashed and tinted.</summary>
     [Sample(Localized = false)]
     static void InTheWorld(Studio studio)

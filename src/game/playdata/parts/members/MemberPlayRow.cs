@@ -201,7 +201,7 @@ public sealed class MemberPlayRow(MemberPlayData owner, MemberPlayRow.SaveModule
     public MemberSkin GetSkin(int bodyLevel)
     {
         var appearance = TargetData.Appearance;
-        List<SkinConfig> keys = [new($"characters/{appearance.SkinKey}/{bodyLevel}")];
+        List<SkinConfig> keys = [appearance.GetSkin(bodyLevel)];
         if (UsingGymEquipmentRow is { } piece)
             keys.Add(new(Data.Lib.GymEquipment.Get(EquipmentSkin == NoEquipment ? piece.Type : EquipmentSkin).SkinKey));
         return new() { BodySettings = appearance.GetBodySettings(bodyLevel), SkinKeys = keys };
