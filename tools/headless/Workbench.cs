@@ -6,7 +6,8 @@ public static class Workbench
     /// <summary>Returns the empty canvas of the HUD.</summary>
     public static SceneObject OpenWorkbench(this Player player, params Template[] morePopups)
     {
-        Data.Load();
+        if (!PlayData.IsLoaded)
+            Data.Load();
         var screens = new ScreenStack(
             ScreenCatalog.Registry([], [.. ScreenCatalog.Popups, .. morePopups]),
             PoolCatalog.Registry
@@ -16,6 +17,7 @@ public static class Workbench
             PlayData.Load();
         LocalizationManager.Initialize();
         StatManager.Instance.Initialize();
+        CacheData.Initialize();
         TorvakUIManager.Instance.Initialize();
         TorvakObjectPoolManager.Instance.Initialize();
         player.Step();

@@ -1,0 +1,24 @@
+using Vellmor.Headless;
+
+namespace Vellmor.Dev;
+
+/// <summary>Writes a data folder that holds one of the presets.</summary>
+static class Saves
+{
+    public static int Run(Arguments arguments)
+    {
+        var name = arguments.Word("new, early, mid or full");
+        if (!name.All(char.IsLetter) || !Enum.TryParse<Preset>(name, ignoreCase: true, out var preset))
+            throw new UsageException($"'{name}' is none of new, early, mid and full.");
+        var folder = Path.GetFullPath(arguments.Word("a folder to write to"));
+        arguments.End();
+        // A slip of the hand must not cost anyone a game that they have played.
+        if (Path.Exists(folder) && (File.Exists(folder) || Directory.EnumerateFileSystemEntries(folder).Any()))
+            throw new UsageException($"{folder} is in use. Name a new or empty folder.");
+
+        using var machine = new Machine(folder) { Now = DateTimeOffset.Now };
+        machine.Write(preset);
+        Console.WriteLine($"Written. Play it with: ./play --data-dir {folder}");
+        return 0;
+    }
+}
