@@ -38,6 +38,8 @@ public sealed partial class Player : IDisposable
     /// <summary>Starts the game as the window does.</summary>
     public void Launch()
     {
+        // The game's clock then falls back on this machine's, without waiting for a request to fail.
+        Settings.Set<string[]>("TimeSites", []);
         GameApp.Start();
         Step();
     }

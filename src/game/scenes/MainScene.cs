@@ -11,9 +11,11 @@ public static class MainScene
             ScreenCatalog.Registry(ScreenCatalog.Base, ScreenCatalog.Popups),
             PoolCatalog.Registry
         );
+        var backgrounds = new SceneObject("Backgrounds");
         var trackers = new SceneObject("Trackers");
 
         screens.World.Holding(
+            backgrounds,
             Landmark("Center", 0, -2),
             Landmark("MainTutorialPos", 0, -2),
             Landmark("MemberAcquirePos", 0, -3.6f),
@@ -23,6 +25,7 @@ public static class MainScene
         // One manager to a line.
         screens.Root.Holding(
             new ObjectLinkManager { ObjectList = [new("PARENT_POSITIONTRACKER", trackers)] },
+            new BackgroundManager(backgrounds),
             Camera(screens),
             Touches(),
             new GameManager()

@@ -12,6 +12,7 @@ public static class ScreenCatalog
     [
         // A popup's key is its template's name.
         ConfirmPopup.Template,
+        LogoTitlePopup.Template,
     ];
 
     public static TorvakUIRegistry Registry(IReadOnlyList<Template> hud, IReadOnlyList<Template> popups) =>

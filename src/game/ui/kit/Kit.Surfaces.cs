@@ -70,6 +70,16 @@ public static partial class Kit
         return Stack(rays.Spinning(24), subject).Tall(height);
     }
 
+    /// <summary>The game's logo, floating in front of turning rays.</summary>
+    public static SceneObject Logo() =>
+        Stack(
+                new Image(Sprite.Get("effects/rays")) { Alpha = 0.35f }
+                    .Sized(960)
+                    .Spinning(40),
+                Picture(Sprite.Get("ui/logo")).Sized(960, 640).Bobbing(16, 2.4f)
+            )
+            .Sized(960, 640);
+
     extension<T>(T node)
         where T : class, INode
     {

@@ -8,16 +8,22 @@ public sealed class GameManager : Component
     /// <summary>True from the moment the player is in the gym: past the title and the main tutorial.</summary>
     public static bool IsLoaded { get; private set; }
 
+    protected override void OnCreate()
+    {
+        if (!LoadingManager.IsLoaded)
+            Scene.Load(SceneNames.Loading);
+    }
+
     protected override void OnStart()
     {
-        if (IsLoaded)
+        if (IsLoaded || !LoadingManager.IsLoaded)
             return;
         AudioManager.Instance.PlayBGM(EAudioClip_BGM.MainBGM);
         InitializeManagers();
         foreach (var listener in Scene.FindAll<IGameManagerListener>(includeInactive: true))
             listener.OnInitialize();
         OnInitialize();
-        EndLoading();
+        TorvakUIManager.OpenPopup<LogoTitlePopup>("LOGOTITLE").Setup(EndLoading);
     }
 
     protected override void OnUpdate()
@@ -32,6 +38,7 @@ public sealed class GameManager : Component
     {
         TorvakUIManager.Instance.Initialize();
         TorvakObjectPoolManager.Instance.Initialize();
+        BackgroundManager.Instance.Initialize();
     }
 
     void EndLoading()

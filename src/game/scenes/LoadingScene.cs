@@ -1,0 +1,29 @@
+namespace TorvakGym;
+
+/// <summary>The first scene: the loading screen, and the managers that outlive it.</summary>
+public static class LoadingScene
+{
+    public static readonly Template Template = new(SceneNames.Loading, Build);
+
+    static SceneObject Build()
+    {
+        var camera = new Camera { Order = 1, Mask = 1 << Layers.UI };
+        var loading = new LoadingManager();
+        return new SceneObject().Holding(
+            new LastingObject().Holding(
+                new StatManager(),
+                new AudioManager(),
+                new LocalizationManager(),
+                new TorvakTimeManager()
+            ),
+            new LoadingScenery(),
+            camera,
+            new Canvas(camera).OnLayer(Layers.UI).Holding(loading)
+        );
+    }
+
+    sealed class LastingObject : Component
+    {
+        protected override void OnCreate() => Scene.Keep(this);
+    }
+}

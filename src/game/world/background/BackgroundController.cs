@@ -1,0 +1,40 @@
+namespace TorvakGym;
+
+/// <summary>A land's scenery: strips that scroll at different rates.</summary>
+public sealed class BackgroundController : Component
+{
+    List<BackgroundEntity> _bgEntities = [];
+
+    /// <summary>The colour of its upper edge, for a camera to continue it with.</summary>
+    public Color Sky { get; init; }
+
+    /// <summary>Puts a template for each land of the art's tables where the land table looks for it.</summary>
+    public static void RegisterTemplates()
+    {
+        foreach (var land in Table.Load("art/lands/colors.csv"))
+            Resources.Register($"lands/{land["Land"]}/background", () => new Template(land["Land"], () => Build(land)));
+    }
+
+    public void BindChilds() => _bgEntities = Object.AllInChildren<BackgroundEntity>();
+
+    public void Setup(Vector2 camPos)
+    {
+        foreach (var layer in _bgEntities)
+            layer.Setup(camPos);
+    }
+
+    static BackgroundController Build(TableRow land)
+    {
+        var background = new BackgroundController { Sky = land.Get<Color>("Sky") }.With(
+            new SortingGroup { SortingLayer = SortingLayers.Background }
+        );
+        foreach (var layer in Table.Load("art/lands/layers.csv"))
+            background.Holding(
+                new SpriteRenderer(Sprite.Get($"lands/{land["Land"]}/{layer["Layer"]}")) { Mode = SpriteMode.Tiled }
+                    .At(0, layer.Get<float>("Bottom"))
+                    .With(new BackgroundEntity { Far = layer.Get<float>("Far") })
+            );
+        background.BindChilds();
+        return background;
+    }
+}

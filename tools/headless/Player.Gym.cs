@@ -1,0 +1,45 @@
+namespace Vellmor.Headless;
+
+public sealed partial class Player
+{
+    const float HurriedFrameSeconds = 0.1f;
+
+    /// <summary>Starts the game on whatever the machine has saved, and returns just past the title.</summary>
+    public void StartGame()
+    {
+        Launch();
+        PassTitle();
+    }
+
+    public void StartGame(Preset preset)
+    {
+        this.LoadPreset(preset);
+        StartGame();
+    }
+
+    /// <summary>Waits out the loading screen and taps the title away.</summary>
+    public void PassTitle()
+    {
+        (var usual, FrameSeconds) = (FrameSeconds, HurriedFrameSeconds);
+        var title = WaitFor<LogoTitlePopup>();
+        Step();
+        TapAt(Screen.Size / 2);
+        WaitUntil(() => title.IsDestroyed, 2);
+        FrameSeconds = usual;
+    }
+
+    public Vector2 ScreenPointOf(Vector2 worldPosition) => TorvakCamera.GetCamera("WORLD").WorldToScreen(worldPosition);
+
+    /// <summary>Taps a point of the world, and fails if it is out of view or under the UI.</summary>
+    public void TapWorld(Vector2 position) => HoldWorld(position, 0);
+
+    public void HoldWorld(Vector2 position, float seconds)
+    {
+        var point = ScreenPointOf(position);
+        if (!Screen.SafeArea.Contains(point))
+            throw new PlayerException($"{position} is out of view.");
+        if (UiEvents.HitTest(point) is { } cover)
+            throw new PlayerException($"{position} lies under {cover.Object.Path}.");
+        HoldAt(point, seconds);
+    }
+}
