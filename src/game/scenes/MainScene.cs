@@ -16,6 +16,7 @@ public static class MainScene
 
         screens.World.Holding(
             backgrounds,
+            GymGrounds.Build(),
             Landmark("Center", 0, -2),
             Landmark("MainTutorialPos", 0, -2),
             Landmark("MemberAcquirePos", 0, -3.6f),

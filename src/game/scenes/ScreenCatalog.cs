@@ -13,6 +13,8 @@ public static class ScreenCatalog
         // A popup's key is its template's name.
         ConfirmPopup.Template,
         LogoTitlePopup.Template,
+        SlotOpenedPopup.Template,
+        RemodelingCompletePopup.Template,
     ];
 
     public static TorvakUIRegistry Registry(IReadOnlyList<Template> hud, IReadOnlyList<Template> popups) =>

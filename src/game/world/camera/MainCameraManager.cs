@@ -42,7 +42,10 @@ public sealed class MainCameraManager(TorvakCamera main, TorvakCamera emphasis)
     }
 
     public Vector2 FinalMinBoundary => minBoundary;
-    public Vector2 FinalMaxBoundary => maxBoundary;
+    public Vector2 FinalMaxBoundary =>
+        BuildingManager.Instance?.Current is { isSetup: true } building
+            ? maxBoundary + new Vector2(0, building.TotalFloorHeight)
+            : maxBoundary;
 
     /// <summary>The zoom at which the view is as wide or as high as the boundary, whichever comes first.</summary>
     public float MinZoomSize

@@ -38,6 +38,8 @@ public sealed class GameManager : Component
     {
         TorvakUIManager.Instance.Initialize();
         TorvakObjectPoolManager.Instance.Initialize();
+        BuildingManager.Instance.Initialize();
+        FacilityManager.Instance.Initialize();
         BackgroundManager.Instance.Initialize();
     }
 

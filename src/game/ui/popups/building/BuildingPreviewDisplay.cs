@@ -1,0 +1,56 @@
+namespace TorvakGym;
+
+/// <summary>A picture of one storey of the building, with its roof and sign, in any look.</summary>
+public sealed class BuildingPreviewDisplay : Component
+{
+    static readonly Vector2 NaturalSize = new(1080, 680);
+
+    readonly Image _Image_Interior = new();
+    readonly Image _Image_LeftWall = new() { Mode = ImageMode.Tiled };
+    readonly Image _Image_RightWall = new() { Mode = ImageMode.Tiled };
+    readonly Image _Image_Partition = new();
+    readonly Image _Image_Ceiling = new() { Mode = ImageMode.Stretched };
+    readonly Image _Image_Sign = new();
+    readonly Image[] _images;
+
+    public BuildingPreviewDisplay(float width)
+    {
+        var scale = width / NaturalSize.X;
+        _images = [_Image_Interior, _Image_LeftWall, _Image_RightWall, _Image_Partition, _Image_Ceiling, _Image_Sign];
+        Object.Sized(width, NaturalSize.Y * scale).Holding(Kit.Stack(_images).Pinned(Side.Bottom).Scaled(scale));
+    }
+
+    public void Setup(int grade)
+    {
+        var look = Data.Lib.Remodeling.Get(grade).AppearanceData;
+        var floor = look.PartitionHeight;
+        var roof = floor + look.InteriorHeight;
+        var wallX = (look.Interior.Size.X + look.Wall.Size.X) / 2;
+        Place(_Image_Partition, look.Partition, 0, 0);
+        Place(_Image_Interior, look.Interior, 0, floor);
+        Place(_Image_LeftWall, look.Wall, -wallX, 0).Tall(roof * Sprite.PixelsPerUnit);
+        Place(_Image_RightWall, look.Wall, wallX, 0).Tall(roof * Sprite.PixelsPerUnit);
+        Place(_Image_Ceiling, look.Ceiling, 0, roof);
+        Place(_Image_Sign, look.Sign, 0, roof + look.CeilingHeight);
+    }
+
+    public void SetColor(float r, float g, float b, float a)
+    {
+        foreach (var image in _images)
+            image.Color = new(r, g, b, a);
+    }
+
+    /// <summary>Shows only the silhouette.</summary>
+    public void SetSecretMode(bool secret)
+    {
+        var light = secret ? 0 : 1;
+        SetColor(light, light, light, 1);
+    }
+
+    static Image Place(Image image, Sprite sprite, float x, float y)
+    {
+        image.Sprite = sprite;
+        image.SetNativeSize();
+        return image.Pivoted(sprite.Pivot).At(x * Sprite.PixelsPerUnit, y * Sprite.PixelsPerUnit);
+    }
+}

@@ -1,0 +1,13 @@
+namespace TorvakGym;
+
+/// <summary>The slab under a storey.</summary>
+public sealed class PartitionEntity : Component
+{
+    readonly SpriteRenderer _sprRenderer;
+
+    public PartitionEntity() => _sprRenderer = this.Add(BuildingPlane.Slab.Renderer());
+
+    public void ApplySprite(Sprite sprite) => _sprRenderer.Sprite = sprite;
+
+    public void PlayWhiteOverlay(float duration) => _sprRenderer.FlashWhite(duration, duration);
+}

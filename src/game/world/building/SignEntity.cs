@@ -1,0 +1,50 @@
+namespace TorvakGym;
+
+/// <summary>The sign on the roof, which carries the player's nickname.</summary>
+public sealed partial class SignEntity : Component
+{
+    readonly SpriteRenderer _board;
+    readonly Canvas _lettering;
+    readonly TorvakLocalizedText _Text;
+    Tween? _alphaTween;
+
+    /// <summary>With the number of characters shown.</summary>
+    public event Action<int>? _onTextUpdated;
+
+    public static Color SuffixColor => BuildingManager.NowRemodelingData.RepresentativeColor;
+
+    /// <summary>The key of a text that wraps the nickname; without one the nickname stands alone.</summary>
+    public string? _nicknameFormat { get; init; }
+
+    public void Setup(string? name)
+    {
+        var key = _nicknameFormat ?? "COMMON_VALUE";
+        if (string.IsNullOrWhiteSpace(name))
+            _Text.SetLocalizedText(key, () => [TorvakLocalizedText.GetText("NICKNAME_DEFAULT")]);
+        else
+            _Text.SetLocalizedText(key, name);
+        _onTextUpdated?.Invoke(_Text.RichText.CharacterCount);
+    }
+
+    public void SetAlpha(float alpha)
+    {
+        _alphaTween?.Kill();
+        ApplyAlpha(alpha);
+    }
+
+    public Tween TweenAlpha(float end, float duration, Ease ease)
+    {
+        _alphaTween?.Kill();
+        return _alphaTween = Tween.Value(_board.Alpha, end, duration, ApplyAlpha).Ease(ease).For(this);
+    }
+
+    public void ApplyAlpha(float alpha)
+    {
+        _board.Alpha = _lettering.Alpha = Math.Clamp(alpha, 0, 1);
+        _onTextUpdated?.Invoke(_Text.RichText.CharacterCount);
+    }
+
+    protected override void OnEnable() => ProfilePlayData.OnNicknameChanged += Setup;
+
+    protected override void OnDisable() => ProfilePlayData.OnNicknameChanged -= Setup;
+}
