@@ -7,6 +7,7 @@ public static class GameApp
 
     public static void Start()
     {
+        OnlineHost.Start();
         BackgroundController.RegisterTemplates();
         Scene.Define(SceneNames.Loading, LoadingScene.Template);
         Scene.Define(SceneNames.Main, MainScene.Template);
@@ -14,5 +15,5 @@ public static class GameApp
     }
 
     /// <summary>Lets go of what the game holds open. The host calls it after <see cref="Engine.Quit"/>.</summary>
-    public static void Stop() { }
+    public static void Stop() => OnlineHost.Stop();
 }

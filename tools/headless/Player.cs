@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using Vellmor.Online;
 
 namespace Vellmor.Headless;
 
@@ -21,6 +22,7 @@ public sealed partial class Player : IDisposable
         Rng.Seed(seed);
         Http.Transport = (address, cancel) =>
             address.IsLoopback ? Http.OverNetwork(address, cancel) : throw new HttpRequestException("No network.");
+        OnlineHost.Lockstep = true;
         Log.Written += Record;
         DataFolder.Open(folder);
         Settings.Load(folder);
@@ -28,6 +30,9 @@ public sealed partial class Player : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>Makes steps of the online services fail, from now on or from the start.</summary>
+    public Faults Faults => OnlineHost.Faults;
     public DateTimeOffset Now => Host.Clock;
 
     /// <summary>Longer frames make long waits cheaper.</summary>

@@ -8,6 +8,8 @@ public static class Workbench
     {
         if (!PlayData.IsLoaded)
             Data.Load();
+        OnlineHost.Start();
+        Scene.Add(OnlineHost.Managers());
         var screens = new ScreenStack(
             ScreenCatalog.Registry([], [.. ScreenCatalog.Popups, .. morePopups]),
             PoolCatalog.Registry

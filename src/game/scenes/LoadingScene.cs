@@ -9,6 +9,7 @@ public static class LoadingScene
     {
         var camera = new Camera { Order = 1, Mask = 1 << Layers.UI };
         var loading = new LoadingManager();
+        loading.onLoadingFailed += key => LoadFailedPopup.Instance.Activate(key);
         return new SceneObject().Holding(
             new LastingObject().Holding(
                 new StatManager(),
@@ -16,9 +17,10 @@ public static class LoadingScene
                 new LocalizationManager(),
                 new TorvakTimeManager()
             ),
+            OnlineHost.Managers(),
             new LoadingScenery(),
             camera,
-            new Canvas(camera).OnLayer(Layers.UI).Holding(loading)
+            new Canvas(camera).OnLayer(Layers.UI).Holding(loading, AccountPopups.Build())
         );
     }
 

@@ -15,6 +15,7 @@ public static class ScreenCatalog
         LogoTitlePopup.Template,
         SlotOpenedPopup.Template,
         RemodelingCompletePopup.Template,
+        DuplicateLoginPopup.Template,
     ];
 
     public static TorvakUIRegistry Registry(IReadOnlyList<Template> hud, IReadOnlyList<Template> popups) =>

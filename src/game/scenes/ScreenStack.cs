@@ -26,7 +26,8 @@ public sealed class ScreenStack
         var rootCanvas = Surface("ROOT", order: 1);
         GameUI = Surface("OPGAMEUI", order: 0);
         Dialogue = Surface("DIALOGUE", order: 2);
-        Front = Surface("FRONT", order: 3).Holding(new QueueToastManager(), new GetMoneyOnLayout().At(0, 420));
+        Front = Surface("FRONT", order: 3)
+            .Holding(new QueueToastManager(), new GetMoneyOnLayout().At(0, 420), new AdLoadingOverlay());
 
         Root = new SceneObject("Screens")
             .Holding(

@@ -2,12 +2,215 @@ using Vellmor.Online;
 
 namespace TorvakGym;
 
-/// <summary>The game's side of the backend.</summary>
-public sealed class BackendManager : TorvakSingleton<BackendManager>
+/// <summary>The game's side of the backend: the account, the cloud save, the duplicate watch and the post box's refresh.</summary>
+public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IGameManagerListener
 {
-    /// <summary>Null in a run without a backend.</summary>
-    public static BackendClient? plugin { get; set; }
+    const string AccountType = "Android";
+    const double SecondsBetweenSaves = 10;
 
-    /// <summary>An account has signed in. Until then the game is in offline mode.</summary>
+    readonly Action<bool> _handleDuplicate;
+    string _loginUUID = "";
+    DateTime _beforePostBoxRefreshTime;
+    DateTime _beforePostBoxRefreshTimeByPause;
+    DateTime _beforePostBoxRefreshTimeByMinuteEvent;
+    bool? _accountDuplicationFlag;
+    SceneObject? _duplicatePopup;
+    DateTime _lastSaveTime;
+    bool _isInGym;
+
+    public BackendManager() => _handleDuplicate = HandleDuplicate;
+
+    /// <summary>The post box may hold new items.</summary>
+    public static event Action PostBoxEvent = delegate { };
+
+    public static event Action<bool> AccountDuplicateDetectedEvent = delegate { };
+
+    /// <summary>Null until the manager is created.</summary>
+    public static BackendClient plugin { get; private set; } = null!;
+
     public static bool IsLoggedIn { get; private set; }
+    public static string LoginUUID => Instance._loginUUID;
+
+    public string PlayDataSaveKey => $"PLAYDATA_{_loginUUID}";
+
+    static bool IsCloudSwitchedOff => GameConfig.Instance is { TestMode: true, TestMode_Save: false };
+
+    /// <summary>Has the backend write its post in this language.</summary>
+    public static void SetLanguage(Language language) =>
+        plugin?.SetLanguage(
+            language switch
+            {
+                Language.Japanese => BackendLanguage.Japanese,
+                Language.Korean => BackendLanguage.Korean,
+                _ => BackendLanguage.English,
+            }
+        );
+
+    public void OnInitialize()
+    {
+        _isInGym = true;
+        PostBoxRefresh();
+        TorvakTimeManager.OnMinuteChanged += HandleMinute;
+    }
+
+    /// <param name="onLoginBlocked">Gets the key of the text that says why.</param>
+    public void TryAccountLogin(
+        string loginToken,
+        Action onLoginSuccess,
+        Action onLoginFailed,
+        Action<string> onLoginBlocked
+    )
+    {
+        SetLanguage(Blackboard.Language);
+        plugin.LinkAccount(loginToken, AccountType, reply =>
+        {
+            if (reply.Succeeded)
+                PlayData.Common.SetSettingsValue(CommonPlayData.AccessTokenKey, reply["access_token"]);
+            FinishLogin("Account", reply, onLoginSuccess, onLoginFailed, onLoginBlocked);
+        });
+    }
+
+    /// <summary>Signs in with the access token of this device's last login.</summary>
+    public void TryTokenLogin(Action onLoginSuccess, Action onLoginFailed, Action<string> onLoginBlocked)
+    {
+        SetLanguage(Blackboard.Language);
+        plugin.SignInWithToken(PlayData.Common.GetSettingsValue(CommonPlayData.AccessTokenKey, "string"), reply =>
+        {
+            if (reply.ErrorCode == BackendError.InvalidToken)
+                Note("AccessToken Value Invalid.");
+            FinishLogin("Token", reply, onLoginSuccess, onLoginFailed, onLoginBlocked);
+        });
+    }
+
+    public void SavePlayDataToServer(bool timeLimit) => SavePlayDataToServer(null, null, timeLimit);
+
+    /// <summary>Calls back whether or not the upload succeeds.</summary>
+    public void SavePlayDataToServer(Action? successCallback, bool timeLimit) =>
+        SavePlayDataToServer(successCallback, successCallback, timeLimit);
+
+    /// <param name="timeLimit">Too soon after the last upload, asks the player to wait and calls neither callback.</param>
+    public void SavePlayDataToServer(Action? successCallback, Action? failedCallback, bool timeLimit)
+    {
+        if (!NetworkManager.NetworkAvailable || !IsLoggedIn || _mustKeepServerCopy)
+        {
+            failedCallback?.Invoke();
+            return;
+        }
+        if (IsCloudSwitchedOff)
+        {
+            Succeed();
+            return;
+        }
+        var wait = SecondsBetweenSaves - (TorvakTimeManager.NowTime - _lastSaveTime).TotalSeconds;
+        if (timeLimit && wait > 0)
+        {
+            SpawnManager.LocalizedToast("TOAST_WAITSECOND", wait);
+            return;
+        }
+
+        PlayData.Common.SetServerSaveDate(TorvakTimeManager.NowTime);
+        plugin.SaveStorage(PlayDataSaveKey, PlayData.ConvertToParserJson(), isPrivate: true, reply =>
+        {
+            if (reply.Succeeded)
+            {
+                Note("Successfully Playdata saved on server!");
+                Succeed();
+            }
+            else
+            {
+                Note($"Failed to save. Reason: {reply.ErrorCode}");
+                failedCallback?.Invoke();
+            }
+        });
+
+        void Succeed()
+        {
+            successCallback?.Invoke();
+            _lastSaveTime = TorvakTimeManager.NowTime;
+        }
+    }
+
+    /// <summary>Asks for new post, at most once a minute.</summary>
+    public void PostBoxRefresh()
+    {
+        if (!IsLoggedIn || !TakeTurn(ref _beforePostBoxRefreshTime, TorvakTimeManager.NowTime, minutes: 1))
+            return;
+        plugin.RunPostEvent(reply =>
+        {
+            if (reply.Succeeded)
+                PostBoxEvent();
+        });
+    }
+
+    protected override void OnCreate()
+    {
+        plugin = OnlineHost.Services.Backend;
+        Scene.Keep(this);
+    }
+
+    // The loading scene has no popups to answer a duplicate with.
+    protected override void OnUpdate()
+    {
+        if (IsLoggedIn && _isInGym)
+            plugin.CheckDuplicate(_handleDuplicate);
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused && IsLoggedIn && TakeTurn(ref _beforePostBoxRefreshTimeByPause, TorvakTimeManager.NowTime, 10))
+            PostBoxRefresh();
+    }
+
+    static bool TakeTurn(ref DateTime last, DateTime now, int minutes)
+    {
+        if ((now - last).TotalMinutes < minutes)
+            return false;
+        last = now;
+        return true;
+    }
+
+    static void Note(string line) => Log.Info($"[BackendManager] {line}");
+
+    void FinishLogin(string kind, BackendReply reply, Action onSuccess, Action onFailed, Action<string> onBlocked)
+    {
+        switch (reply)
+        {
+            case { Succeeded: true }:
+                Note(
+                    $"{kind} Login Success! UUID: {reply["uuid"]}, OpenID: {reply["openID"]}, Nickname: {reply["nickname"]}"
+                );
+                (_loginUUID, IsLoggedIn) = (reply["uuid"], true);
+                onSuccess();
+                break;
+            case { ErrorCode: BackendError.AccountBlocked }:
+                Note("Backend Login Blocked. By Account Blocked.");
+                onBlocked("LOADING_FAILED_BY_BACKEND_BLOCKED");
+                break;
+            case { ErrorCode: BackendError.DuplicateLogin }:
+                Note("Backend Login Blocked. By Duplicated.");
+                onBlocked("LOADING_FAILED_BY_BACKEND_DUPLICATE");
+                break;
+            default:
+                Note($"Backend Login Failed. Reason: {reply.ErrorCode}");
+                onFailed();
+                break;
+        }
+    }
+
+    void HandleMinute(DateTime now)
+    {
+        if (TakeTurn(ref _beforePostBoxRefreshTimeByMinuteEvent, now, minutes: 60))
+            PostBoxRefresh();
+    }
+
+    void HandleDuplicate(bool isDuplicate)
+    {
+        if (_accountDuplicationFlag == isDuplicate)
+            return;
+        Note($"Account Duplicate Event Invoked! IsDuplicate: {isDuplicate}");
+        _accountDuplicationFlag = isDuplicate;
+        if (isDuplicate && _duplicatePopup.Alive() == null)
+            _duplicatePopup = TorvakUIManager.OpenPopup("DUPLICATELOGIN")?.Object;
+        AccountDuplicateDetectedEvent(isDuplicate);
+    }
 }

@@ -16,6 +16,14 @@ public static partial class Kit
             return window.Object;
         });
 
+    /// <summary>Dims and blocks the whole screen behind something that is not one of the UI manager's popups.</summary>
+    public static SceneObject Veil(INode content) =>
+        new Box(Palette.Veil) { TakesTouches = true }
+            .Named("Veil")
+            .Filling()
+            .Holding(content)
+            .Object;
+
     /// <summary>The coral title ribbon.</summary>
     public static SceneObject Ribbon(TorvakLocalizedText title) =>
         Stack(

@@ -21,6 +21,12 @@ public sealed partial class LoadingManager : Component
 
     static GameConfig Config => Data.Lib.GameConfig;
 
+    // A device that has never started the clock has no offset of its own yet.
+    static TimeSpan ClockOffset =>
+        PlayData.Common.TimeInterpolater == TorvakTimeManager.UnsetOffset
+            ? Device.UtcOffset
+            : TimeSpan.FromHours(PlayData.Common.TimeInterpolater);
+
     public void SetLoadingText(string key) => _loadingText.SetLocalizedText(key);
 
     /// <summary>The bar moves on from where it stands, while the gauge counts up from nothing.</summary>
@@ -61,11 +67,26 @@ public sealed partial class LoadingManager : Component
     // A step that has to stop the game shows why, and then never ends.
     IEnumerator Loading()
     {
+        yield return Wait.Until(() => NetworkManager.IsReachabilityKnown);
+        NetworkManager.Instance.Initialize();
         AudioManager.Instance.Initialize();
+        TorvakAdManager.Instance.Initialize();
         yield return null;
         if (NetworkManager.NetworkAvailable)
             yield return ReadConfiguration();
         yield return StartClock();
+        if (Config is not { TestMode: true, TestMode_GuestLogin: true })
+        {
+            Announce(0.4f, "LOADING_PROGRESS_CHECKINDENTITY");
+            yield return Until(AccountLoginProcess);
+            if (PlayData.Common.BlockToken)
+            {
+                onLoadingFailed?.Invoke("LOADING_FAILED_BY_BACKEND_BLOCKED");
+                yield break;
+            }
+        }
+        Announce(0.6f, "LOADING_PROGRESS_CHECKINDENTITY");
+        yield return Until(BackendManager.Instance.TryDataRestore);
 
         StatManager.Instance.Initialize();
         CacheData.Initialize();
@@ -82,7 +103,7 @@ public sealed partial class LoadingManager : Component
     Wait ReadConfiguration()
     {
         Announce(0.1f, "LOADING_PROGRESS_LOADCONFIG");
-        return Until(done => BackendManager.plugin!.LoadPublicStorage(RemoteConfiguration.StorageKey, reply =>
+        return Until(done => BackendManager.plugin.LoadPublicStorage(RemoteConfiguration.StorageKey, reply =>
             {
                 if (Parse(reply) is not { } configuration)
                     onLoadingFailed?.Invoke("LOADING_FAILED_BY_NETWORK");
@@ -107,7 +128,43 @@ public sealed partial class LoadingManager : Component
     static bool Admits(RemoteConfiguration configuration)
     {
         Blackboard.ServerConfig = configuration.Entries;
-        return true;
+        if (RemoteConfiguration.VersionToIntCode(Device.AppVersion) < configuration.MinVersionCode)
+            NeedToUpdatePopup.Instance.Activate();
+        else if (configuration.IsInspecting)
+            InspectionPopup.Instance.Activate(configuration.InspectionEndUtc + ClockOffset);
+        else
+            return true;
+        return false;
+    }
+
+    void AccountLoginProcess(Action done)
+    {
+        PlatformAPIManager.Instance.Login(LinkAccount, () => GoOn("API Login Failed.."));
+
+        void LinkAccount(string token)
+        {
+            Log.Info("[LoadingManager] API Login Success!");
+            BackendManager.Instance.TryAccountLogin(
+                token,
+                () =>
+                {
+                    PlayData.Common.SetBlockToken(false);
+                    GoOn("Backend Account Login Success!");
+                },
+                () => GoOn("Backend Account Login Failed.."),
+                reason =>
+                {
+                    PlayData.Common.SetBlockToken(true);
+                    onLoadingFailed?.Invoke(reason);
+                }
+            );
+        }
+
+        void GoOn(string outcome)
+        {
+            Log.Info($"[LoadingManager] {outcome}");
+            done();
+        }
     }
 
     Wait StartClock()

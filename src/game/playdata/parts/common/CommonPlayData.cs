@@ -1,4 +1,3 @@
-using Vellmor.Online;
 using Vyx.Engine;
 
 namespace TorvakGym;
@@ -127,14 +126,7 @@ public sealed partial class CommonPlayData : VyxSaveData<CommonPlayData, CommonP
 
     public void SetLanguage(Language language)
     {
-        BackendManager.plugin?.SetLanguage(
-            language switch
-            {
-                Language.Japanese => BackendLanguage.Japanese,
-                Language.Korean => BackendLanguage.Korean,
-                _ => BackendLanguage.English,
-            }
-        );
+        BackendManager.SetLanguage(language);
         Language = language;
         LanguageChangeEvent?.Invoke(language);
         SetDirty();

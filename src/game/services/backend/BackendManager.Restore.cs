@@ -1,0 +1,178 @@
+using System.Globalization;
+using Vellmor.Online;
+
+namespace TorvakGym;
+
+public sealed partial class BackendManager
+{
+    /// <summary>The cloud holds a game that could not be compared with this one, so nothing is uploaded in this run.</summary>
+    bool _mustKeepServerCopy;
+
+    /// <summary>Makes the device and the cloud agree, asking the player where either could be right. Calls back once.</summary>
+    public void TryDataRestore(Action onComplete)
+    {
+        if (!IsLoggedIn)
+        {
+            Note("Data Restore Failed.. Backend Is Not Logged In.");
+            onComplete();
+            return;
+        }
+        plugin.LoadStorage(PlayDataSaveKey, new Restore(this, onComplete).Begin);
+    }
+
+    /// <summary>One start's comparison of the two copies, and its outcomes.</summary>
+    sealed class Restore(BackendManager backend, Action onComplete)
+    {
+        static CommonPlayData Local => PlayData.Common;
+
+        public void Begin(BackendReply reply)
+        {
+            if (!reply.Succeeded && reply.ErrorCode != BackendError.NotFound)
+            {
+                Note($"Server PlayData Load Failed. Reason: {reply.ErrorCode}");
+                backend._mustKeepServerCopy = true;
+                onComplete();
+            }
+            else if (!reply.Succeeded || IsCloudSwitchedOff)
+                DecideWithoutCopy();
+            else if (Read(reply["value"]) is { Common: { } common } copy)
+                Decide(copy, common, reply["nickname"]);
+            else
+                GiveUpOnCopy();
+        }
+
+        static PlayData.PlayDataParser? Read(string document)
+        {
+            try
+            {
+                return VyxJSON.Deserialize<PlayData.PlayDataParser>(document);
+            }
+            catch (Exception exception)
+            {
+                Note($"Server PlayData Parse Failed. Reason: {exception.GetType().Name}");
+                return null;
+            }
+        }
+
+        static string DateText(DateTime date) => date.ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture);
+
+        static void NoteMismatch() =>
+            Note($"UUID is not matching. Local UUID:({Local.UUID}) != Server UUID({LoginUUID})");
+
+        void DecideWithoutCopy()
+        {
+            if (string.IsNullOrEmpty(Local.UUID))
+            {
+                Note("You are first login! So There are no playdata in your storage.");
+                Adopt();
+            }
+            else if (Local.UUID != LoginUUID)
+            {
+                NoteMismatch();
+                Note("Server Data does not exists.");
+                Note("You are first login! Override local data to this account.");
+                PlayData.Profile.SetNickname("");
+                Adopt();
+            }
+            else
+                LeaveAlone();
+        }
+
+        void Decide(PlayData.PlayDataParser copy, CommonPlayData.SaveModule server, string accountNickname)
+        {
+            var isUnowned = string.IsNullOrEmpty(Local.UUID);
+            if (server.ForceOverwriteToken)
+                ForceServerDataOverwritePopup.Instance.Setup(server.ServerSaveDate, () => TakeForced(copy));
+            else if (isUnowned && server.PlayDataVersion == PlayData.Version)
+                LocalEmptyWithServerDataRestorePopup.Instance.Setup(
+                    copy.Profile?.Nickname,
+                    DateText(server.ServerSaveDate),
+                    () => TakeServer(copy),
+                    KeepLocal
+                );
+            else if (isUnowned)
+            {
+                Note("Server Data cleared! Because playdata version is not match. Start using local playdata.");
+                Adopt();
+            }
+            else if (Local.UUID != LoginUUID)
+            {
+                NoteMismatch();
+                Note("Server Data exists.");
+                DifferentUUIDWithServerDataPopup.Instance.Setup(Blackboard.Nickname, accountNickname, () =>
+                    TakeServer(copy, accountNickname)
+                );
+            }
+            else if (server.ServerSaveDate > Local.ServerSaveDate)
+                ServerDataRestorePopup.Instance.Setup(
+                    DateText(server.ServerSaveDate),
+                    DateText(Local.ServerSaveDate),
+                    () => TakeServer(copy),
+                    KeepLocal
+                );
+            else
+                LeaveAlone();
+        }
+
+        void TakeForced(PlayData.PlayDataParser copy)
+        {
+            Note("Server Data Force Overwrited!");
+            Take(copy, () => Local.SetForceOverwriteToken(false));
+        }
+
+        void TakeServer(PlayData.PlayDataParser copy, string? nickname = null)
+        {
+            Note("Start using server playdata.");
+            Take(copy, () => PlayData.Profile.SetNickname(nickname ?? Blackboard.Nickname ?? ""));
+        }
+
+        void Take(PlayData.PlayDataParser copy, Action amend)
+        {
+            try
+            {
+                PlayData.Overwrite(copy);
+            }
+            catch (Exception exception)
+            {
+                Note($"Server PlayData Merge Failed. Reason: {exception.GetType().Name}");
+                GiveUpOnCopy();
+                return;
+            }
+            amend();
+            SetLanguage(Local.Language);
+            Commit();
+        }
+
+        void KeepLocal()
+        {
+            Note("Start using local playdata.");
+            Adopt();
+        }
+
+        void Adopt()
+        {
+            Local.SetUUID(LoginUUID);
+            Commit();
+        }
+
+        void Commit()
+        {
+            PlayData.SaveWithReload();
+            backend.SavePlayDataToServer(onComplete, timeLimit: false);
+        }
+
+        void LeaveAlone()
+        {
+            Note("You don't need to restore!");
+            onComplete();
+        }
+
+        // The account's own game may replace a broken copy at its next upload; a new or foreign game may not.
+        void GiveUpOnCopy()
+        {
+            Log.Warning("[BackendManager] Server PlayData is unreadable. Start using local playdata.");
+            backend._mustKeepServerCopy = Local.UUID != LoginUUID;
+            onComplete();
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using Vellmor.Online;
+
+namespace TorvakGym;
+
+/// <summary>Signs in with the device's account.</summary>
+public sealed class GamesLoginModule : LoginModule
+{
+    public override bool IsLoggedIn => SignIn is { IsInitialized: true, IsSignedIn: true };
+
+    static DeviceSignIn SignIn => OnlineHost.Services.SignIn;
+
+    public override void Initialize() =>
+        SignIn.Authenticate(status =>
+        {
+            if (status == SignInStatus.Success)
+                Note("Initialized!");
+        });
+
+    public override void Login(LoginModuleSuccessDelegate successCallback)
+    {
+        if (IsLoggedIn)
+        {
+            Note("Already Logged In.");
+            successCallback(true, SignIn.LocalUserId);
+            return;
+        }
+        SignIn.Authenticate(status =>
+        {
+            if (status == SignInStatus.Success)
+            {
+                SignIn.RequestServerSideAccess(forceRefreshToken: true, code => _ = Finish(code, successCallback));
+                return;
+            }
+            Note(status == SignInStatus.InternalError ? "Login Failed By Internal Error!" : "Login Failed!");
+            successCallback(false, "");
+        });
+    }
+
+    static async Task Finish(string authCode, LoginModuleSuccessDelegate report)
+    {
+        Note("Authorization code received.");
+        try
+        {
+            await SignIn.InitializeAsync();
+            Note("Services initialized.");
+            await SignIn.SignInAsync(authCode);
+            Note("Sign-in succeeded.");
+            Dispatcher.Post(() => report(true, SignIn.PlayerId));
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"[LoginModule_Games] Login Failed! {exception.Message}");
+            Dispatcher.Post(() => report(false, ""));
+        }
+    }
+
+    static void Note(string line) => Log.Info($"[LoginModule_Games] {line}");
+}
