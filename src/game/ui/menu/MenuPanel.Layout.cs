@@ -1,0 +1,33 @@
+namespace TorvakGym;
+
+public sealed partial class MenuPanel
+{
+    MenuPanel(MenuPanelTabController tabBar, Slider scrollBar)
+        : base("MENU")
+    {
+        (_tabController, _fieldScrollBar) = (tabBar, scrollBar);
+        this.AlongBottom(0)
+            .Hidden()
+            .With(new TutorialObject("MENUPANEL"))
+            .Holding(Kit.Sheet())
+            .Holding([.. tabBar.tabButtons.Select(button => button.TabObject)])
+            .Holding(_btnMenuClose = Kit.CloseButton().Keyed("MENUTAB_EXIT").CenteredOn(Side.TopRight, -78));
+        onShowStart += () => scrollBar.Object.Active = true;
+        onCloseStart += () => scrollBar.Object.Active = false;
+    }
+
+    /// <summary>The whole menu: the sheet, and the camera slider and the tab bar, which stay active beside it.</summary>
+    public static SceneObject Build(out MenuPanel panel)
+    {
+        var tabBar = new MenuPanelTabController(
+            new(new MenuPanelMemberTab(), "tab_members", "MENUTAB_MEMBER", "MEMBERTAB"),
+            new(new MenuPanelGymEquipmentTab(), "tab_equipment", "MENUTAB_GYMEQUIPMENT", "GYMEQUIPMENTTAB"),
+            new(new MenuPanelBuildingTab(), "tab_building", "MENUTAB_BUILDING", "BUILDINGTAB"),
+            new(new MenuPanelFacilityTab(), "tab_facilities", "MENUTAB_FACILITY", "FACILITYTAB"),
+            new(new MenuPanelShopTab(), "tab_shop", "MENUTAB_SHOP", "SHOPTAB")
+        );
+        var scrollBar = Kit.Slider(vertical: true).Filling().Hidden();
+        panel = new(tabBar, scrollBar);
+        return Kit.Stack(new MenuPanelCameraSlider(scrollBar), panel, tabBar).Named("Menu").Filling();
+    }
+}

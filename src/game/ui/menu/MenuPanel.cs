@@ -1,0 +1,109 @@
+namespace TorvakGym;
+
+/// <summary>The sheet over the tab bar. While it is up, the camera scrolls the building in the room above it.</summary>
+public sealed partial class MenuPanel : SlideUIParent
+{
+    readonly Button _btnMenuClose;
+    readonly Slider _fieldScrollBar;
+    readonly MenuPanelTabController _tabController;
+    List<MenuPanelTab> _menuPanels = [];
+    Tween? heightTween;
+    bool _holdsCamera;
+
+    public static event Action<T_MenuPanelTab> OpenEvent = delegate { };
+    public static event Action CloseStartEvent = delegate { };
+    public static event Action CloseEndEvent = delegate { };
+    public static event Action<float> PanelHeightChangeEvent = delegate { };
+
+    public event Action? onShowStart;
+    public event Action? onShowEnd;
+    public event Action? onCloseStart;
+    public event Action? onCloseEnd;
+
+    public static bool IsOpened { get; private set; }
+
+    public void Initialize()
+    {
+        IsOpened = false;
+        Object.Active = true;
+        _menuPanels = Object.AllInChildren<MenuPanelTab>(includeInactive: true);
+        _menuPanels.ForEach(tab => tab.Initialize());
+        Object.Active = false;
+        _btnMenuClose.Clicked += () => Close();
+        _tabController.onNowTabChanged += HandleTabChange;
+    }
+
+    /// <summary>While it is open, neither this nor the callback does anything.</summary>
+    public override void Open(Action? completeCallback = null)
+    {
+        if (IsOpened)
+            return;
+        IsOpened = true;
+        base.Open(completeCallback);
+    }
+
+    /// <summary>While it is closed, neither this nor the callback does anything.</summary>
+    public override void Close(Action? completeCallback = null)
+    {
+        if (!IsOpened)
+            return;
+        IsOpened = false;
+        base.Close(completeCallback);
+    }
+
+    public void SetHeight(float height, bool immediately)
+    {
+        heightTween?.Kill();
+        if (immediately)
+            Resize(height);
+        else
+            heightTween = Tween.Value(Object.Size.Y, height, 0.5f, Resize).Ease(Ease.OutBack).For(this);
+    }
+
+    protected override void OnShowStart()
+    {
+        // A close that was overtaken before its slide began has not let go of the camera yet.
+        ReleaseCamera();
+        Object.Active = true;
+        OpenEvent(_tabController.nowTab);
+        onShowStart?.Invoke();
+    }
+
+    protected override void OnShowEnd() => onShowEnd?.Invoke();
+
+    protected override void OnCloseStart()
+    {
+        ReleaseCamera();
+        CloseStartEvent();
+        onCloseStart?.Invoke();
+    }
+
+    protected override void OnCloseEnd()
+    {
+        Object.Active = false;
+        CloseEndEvent();
+        onCloseEnd?.Invoke();
+    }
+
+    void ReleaseCamera()
+    {
+        if (_holdsCamera)
+            MainCameraManager.Instance.PrevCommand();
+        _holdsCamera = false;
+    }
+
+    void Resize(float height)
+    {
+        Object.SizeDelta = Object.SizeDelta with { Y = height };
+        PanelHeightChangeEvent(height);
+    }
+
+    void HandleTabChange(T_MenuPanelTab tab)
+    {
+        if (tab == T_MenuPanelTab.None)
+            return;
+        if (_tabController.TabButtonOf(tab)?.TabObject.Get<MenuPanelTab>() is { } root)
+            SetHeight(root.panelHeight, immediately: !IsOpened);
+        Open();
+    }
+}
