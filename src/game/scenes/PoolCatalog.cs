@@ -13,6 +13,7 @@ public static class PoolCatalog
     [
         // In front of the UI.
         ClickEffectEntity.Template,
+        RewardEffectEntity.Template,
         FlyingCurrencyEntity.Template,
     ];
 

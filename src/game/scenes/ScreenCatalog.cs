@@ -16,6 +16,13 @@ public static class ScreenCatalog
         SlotOpenedPopup.Template,
         RemodelingCompletePopup.Template,
         DuplicateLoginPopup.Template,
+        TipPopup.Template,
+        StatInfoPopup.Template,
+        CashTruckPopup.Template,
+        ConstructRefundPopup.Template,
+        AntiAutoMousePopup.Template,
+        CashBuffPopup.Template,
+        SweatBuffPopup.Template,
     ];
 
     public static TorvakUIRegistry Registry(IReadOnlyList<Template> hud, IReadOnlyList<Template> popups) =>

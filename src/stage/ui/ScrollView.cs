@@ -78,7 +78,7 @@ public class ScrollView(SceneObject content, bool horizontal = false) : Componen
 
     public virtual void OnEndDrag(Pointer pointer) => _dragging = false;
 
-    public void OnWheel(float notches)
+    public virtual void OnWheel(float notches)
     {
         Velocity = 0;
         _wheelLeft = Math.Clamp(Offset + _wheelLeft - notches * PixelsPerNotch, 0, MaxOffset) - Offset;

@@ -66,8 +66,7 @@ public static partial class Kit
     }
 
     /// <summary>Makes a button open a popup that needs no setting up.</summary>
-    public static Button Opening(this Button button, string popupKey) =>
-        button.OnClick(() => TorvakUIManager.OpenPopup(popupKey));
+    public static Button Opening(this Button button, string popupKey) => button.With(new PopupButton(popupKey));
 
     public static Toggle CheckBox()
     {

@@ -1,0 +1,31 @@
+namespace TorvakGym;
+
+public sealed partial class AntiAutoMousePopup
+{
+    public static readonly Template Template = Kit.Popup("ANTIAUTOMOUSE", window => new AntiAutoMousePopup(window));
+
+    AntiAutoMousePopup(PopupWindow window)
+    {
+        _popup = window.Popup;
+        _button = Kit.Button(
+                Tone.Reward,
+                _progress = Kit.Gauge(Palette.Mint, 130, Kit.Icon("tap", 84)),
+                Kit.Caption("POPUP_ANTIAUTOMOUSE_HOLD")
+            )
+            .Sized(240);
+        _button.PressChanged += pressed =>
+        {
+            if (pressed)
+                OnButtonDown();
+            else
+                OnButtonUp();
+        };
+        window
+            .MustAnswer()
+            .Fill(
+                Kit.Title("POPUP_ANTIAUTOMOUSE_TITLE"),
+                Kit.Row(Kit.Icon("warning", 130), Kit.Paragraph("POPUP_ANTIAUTOMOUSE_EXPLAIN").Left().Growing()),
+                Kit.Column(Kit.Stack(_button).Tall(460)).InWell()
+            );
+    }
+}
