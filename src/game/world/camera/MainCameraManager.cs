@@ -63,7 +63,7 @@ public sealed class MainCameraManager(TorvakCamera main, TorvakCamera emphasis)
     // Before everything that follows the camera.
     protected override int UpdateOrder => -100;
 
-    bool FollowsFingers => NowCommand == null;
+    bool FollowsFingers => PanningToggleButton.CanPanning && NowCommand == null;
 
     public void OnInitialize() => IsInitialize = true;
 

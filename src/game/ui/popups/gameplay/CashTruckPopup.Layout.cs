@@ -26,15 +26,11 @@ public sealed partial class CashTruckPopup
             );
     }
 
-    static SceneObject Truck()
+    static Image Truck()
     {
         var body = Kit.Picture(Sprite.Get("world/cash_truck/body"));
         body.SetNativeSize();
-        return Kit.Stack(
-                Kit.Icon("cash_pile_2", 190).At(70, 130).Bobbing(),
-                body.Holding(Wheel(-124), Wheel(112)).At(0, -40)
-            )
-            .Scaled(1.1f);
+        return body.Holding(Wheel(-124), Wheel(112)).Scaled(1.3f).Bobbing(8, 0.5f);
     }
 
     static Image Wheel(float x) =>

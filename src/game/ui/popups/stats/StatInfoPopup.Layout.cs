@@ -28,5 +28,7 @@ public sealed partial class StatInfoPopup
         );
 
     static SceneObject Total(string key, Color color, TorvakLocalizedText rate) =>
-        Kit.Row(Kit.Heading(key), rate.Right().Growing()).OnCard(Palette.Pastel(color));
+        Kit.Row(Kit.Heading(key), rate.Right().Growing())
+            .OnCard(Palette.Pastel(color))
+            .Padded(new Edges(34, 26, 34, 20));
 }

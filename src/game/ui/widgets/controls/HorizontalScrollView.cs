@@ -14,7 +14,7 @@ public sealed class HorizontalScrollView : Component
     /// <summary>It takes the room left in its row or column.</summary>
     public HorizontalScrollView(params ReadOnlySpan<INode?> pages)
     {
-        Content = Kit.Row(pages);
+        Content = Kit.Row(pages).Spaced(60);
         _scrollRect = new(Content, horizontal: true) { WheelHandler = TurnPage };
         _scrollRect.onBeginDrag += () =>
         {

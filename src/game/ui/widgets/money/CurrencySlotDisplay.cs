@@ -12,7 +12,7 @@ public sealed class CurrencySlotDisplay : Component
             .Holding(
                 _frame.Filling(),
                 _IconImage = Kit.Picture().Filling(size * 0.16f).At(0, size * 0.06f),
-                _currenyText = Kit.Bright().FontSize(Math.Max(28, size * 0.24f)).AlongBottom(size * 0.32f, 4, -10)
+                _currenyText = Kit.Bright().FontSize(Math.Max(28, size * 0.24f)).AlongBottom(size * 0.32f, 8, -10)
             );
 
     public bool _ShowAmount { get; init; } = true;

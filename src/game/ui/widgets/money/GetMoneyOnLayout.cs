@@ -10,7 +10,7 @@ public sealed class GetMoneyOnLayout : Component
     public GetMoneyOnLayout() =>
         this.Holding(
             _Object_Panel = Kit.Row(_amount)
-                .With(new Image(Skin.Button(Palette.Sun)))
+                .With(new Image(Skin.Button(Palette.Violet)))
                 .Padded(new Edges(56, 40, 64, 30))
                 .Fitted()
                 .Hidden()

@@ -1,0 +1,79 @@
+using Vellmor.Headless;
+
+namespace Vellmor.Tests;
+
+public class EverydayPopupTests
+{
+    [Fact]
+    public void The_cash_truck_pays_at_once_pays_its_extra_once_and_closes_by_itself() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            var (paid, closings) = (new List<double>(), 0);
+            MoneyPlayData.OnAddMoney += (_, amount) =>
+            {
+                if (amount % 1000 == 0)
+                    paid.Add(amount);
+            };
+            CashTruckPopup.CloseEvent += () => closings++;
+            TorvakUIManager.OpenPopup<CashTruckPopup>("CASHTRUCK").Setup(1000);
+            player.Wait(0.5f);
+            player.Tap("Shake it out!");
+            player.Tap("Shake it out!");
+            player.PressEscape();
+            player.Wait(1);
+            Assert.Equal([1000, 3000], paid);
+            Assert.Equal(0, closings);
+
+            player.Wait(4);
+            Assert.Equal(1, closings);
+            Assert.Null(Scene.Find<CashTruckPopup>());
+        });
+
+    [Fact]
+    public void Only_one_unbroken_hold_lifts_the_auto_click_block() =>
+        Machine.Once(static player =>
+        {
+            player.OpenWorkbench();
+            var lifted = 0;
+            var popup = TorvakUIManager.OpenPopup<AntiAutoMousePopup>("ANTIAUTOMOUSE");
+            popup.Setup(() => lifted++);
+            player.Wait(0.5f);
+            var button = popup.Object.InChildren<Button>()!;
+            player.Hold(button, 0.4f);
+            player.Hold(button, 0.4f);
+            player.PressEscape();
+            player.Wait(1);
+            Assert.Equal((0, false), (lifted, popup.IsDestroyed));
+
+            player.Hold(button, 1);
+            Assert.Equal((1, true), (lifted, popup.IsDestroyed));
+        });
+
+    [Fact]
+    public void The_cash_buff_starts_from_its_popup_and_then_shows_among_the_bonuses() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            PlayData.Buff.Get(T_Buff.MoreCash).ResetTime();
+            Assert.DoesNotContain("Cash Rush", Bonuses());
+
+            TorvakUIManager.OpenPopup("BUFF_MORECASH");
+            player.Wait(0.5f);
+            Assert.Contains("Taking a nap", player.Texts);
+            player.Tap(player.Find<TorvakAdButton>());
+            player.Wait(0.5f);
+            Assert.Equal(120, PlayData.Buff.Get(T_Buff.MoreCash).LeftTime);
+            Assert.Equal(["Pumping!"], player.Texts.Intersect(["Pumping!", "Taking a nap"]));
+            Assert.Contains("Cash Rush", Bonuses());
+
+            List<string> Bonuses()
+            {
+                var popup = TorvakUIManager.OpenPopup<StatInfoPopup>("STATINFO");
+                player.Step();
+                var names = popup.Object.AllInChildren<StatInfoSlot>().ConvertAll(slot => slot.NameText.RichText.Text);
+                TorvakPopup.CloseAll();
+                return names;
+            }
+        });
+}
