@@ -43,6 +43,8 @@ public static class MainScene
     {
         var touches = new TouchManager();
         touches.onTouchDown += touches.Add(new WorldTouchModule()).OnTouchDown;
+        var guard = touches.Add(new AntiAutoMouseModule());
+        touches.onTouchDown += _ => guard.AddTouchCount();
         return touches;
     }
 }

@@ -13,6 +13,7 @@ public static class ScreenCatalog
         // A popup's key is its template's name.
         ConfirmPopup.Template,
         LogoTitlePopup.Template,
+        GameExitPopup.Template,
         SlotOpenedPopup.Template,
         RemodelingCompletePopup.Template,
         DuplicateLoginPopup.Template,

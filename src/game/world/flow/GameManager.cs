@@ -1,8 +1,14 @@
+using System.Collections;
+
 namespace TorvakGym;
 
 /// <summary>Starts the main scene in order, shows the title, and then keeps the game saved.</summary>
 public sealed class GameManager : Component
 {
+    static readonly TimeSpan ServerSaveInterval = TimeSpan.FromSeconds(300);
+
+    DateTime _serverSavedTime;
+
     public static event Action OnInitialize = delegate { };
 
     /// <summary>True from the moment the player is in the gym: past the title and the main tutorial.</summary>
@@ -14,6 +20,10 @@ public sealed class GameManager : Component
             Scene.Load(SceneNames.Loading);
     }
 
+    protected override void OnEnable() => TorvakTimeManager.OnSecondChanged += HandleSecondChangeEvent;
+
+    protected override void OnDisable() => TorvakTimeManager.OnSecondChanged -= HandleSecondChangeEvent;
+
     protected override void OnStart()
     {
         if (IsLoaded || !LoadingManager.IsLoaded)
@@ -23,7 +33,8 @@ public sealed class GameManager : Component
         foreach (var listener in Scene.FindAll<IGameManagerListener>(includeInactive: true))
             listener.OnInitialize();
         OnInitialize();
-        TorvakUIManager.OpenPopup<LogoTitlePopup>("LOGOTITLE").Setup(EndLoading);
+        var afterTitle = PrepareEntrance();
+        TorvakUIManager.OpenPopup<LogoTitlePopup>("LOGOTITLE").Setup(afterTitle);
     }
 
     protected override void OnUpdate()
@@ -31,6 +42,8 @@ public sealed class GameManager : Component
         if (!IsLoaded)
             return;
         PlayData.Save();
+        if (Input.WasPressed(Key.Escape) && TorvakPopup.CurrentPopup == null)
+            StartRoutine(AskToExit());
     }
 
     // The order: quests, UI, guide quests, pools, building, facilities, background, mini tutorials.
@@ -43,9 +56,68 @@ public sealed class GameManager : Component
         BackgroundManager.Instance.Initialize();
     }
 
+    // A frame later, or the same press would close it again.
+    static IEnumerator AskToExit()
+    {
+        yield return null;
+        TorvakUIManager.OpenPopup("GAMEEXIT");
+    }
+
+    static void SaveToServer() => BackendManager.Instance.SavePlayDataToServer(timeLimit: false);
+
+    /// <summary>Sets the scene behind the title, and returns what is to follow it.</summary>
+    Action PrepareEntrance()
+    {
+        if (PlayData.Common.TutorialComplete)
+        {
+            return EndLoading;
+        }
+        if (Data.Lib.GameConfig is { TestMode: true, TestMode_Tutorial: false })
+        {
+            PlayData.Common.SetTutorialComplete();
+            return EndLoading;
+        }
+        if (PlayData.Common.NowTutorial == Tutorial.Tutorial1)
+        {
+            var spot = Scene.FindTagged("MainTutorialPos")!;
+            MainCameraManager.Instance.Command(
+                new FollowingWorldEntityCommand(spot, new(0, 1.5f), 8, 0.25f, 0.9f, Ease.InOutQuad)
+            );
+        }
+        return () =>
+        {
+            MainCameraManager.Instance.PrevCommand();
+            FinishTutorial();
+        };
+    }
+
+    void FinishTutorial()
+    {
+        SaveToServer();
+        EndLoading();
+    }
+
     void EndLoading()
     {
         TorvakTimeManager.Instance.Activate();
+        Object.Add<GameManager_EventController>().Initialize();
+        // NowTime has stood still since the loading screen, and will only catch up in the next frame.
+        _serverSavedTime = TorvakTimeManager.Instance.GetRealNowTime();
+        ConstructLevelCorrection.RunOnce();
         IsLoaded = true;
+    }
+
+    void HandleSecondChangeEvent(DateTime now)
+    {
+        if (IsLoaded)
+            CheckServerSave();
+    }
+
+    void CheckServerSave()
+    {
+        if (TorvakTimeManager.NowTime - _serverSavedTime < ServerSaveInterval)
+            return;
+        _serverSavedTime = TorvakTimeManager.NowTime;
+        SaveToServer();
     }
 }

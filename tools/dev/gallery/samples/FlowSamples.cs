@@ -1,3 +1,5 @@
+using Vellmor.Headless;
+
 namespace Vellmor.Dev;
 
 static class FlowSamples
@@ -6,6 +8,7 @@ static class FlowSamples
     static void Start(Studio studio)
     {
         var player = studio.Player;
+        player.LoadPreset(Preset.Early);
         player.Launch();
         player.WaitUntil(() => player.Find<TorvakFillBar>().fillAmount > 0.7f);
         studio.Take("loading");
@@ -16,5 +19,19 @@ static class FlowSamples
         player.TapWorld(new(-3, -5));
         player.Wait(0.15f);
         studio.Take("touch-effect");
+        player.PressEscape();
+        player.Wait(1);
+        studio.Take("exit");
+    }
+
+    [Sample]
+    static void NewLand(Studio studio)
+    {
+        studio.Player.StartGame(Preset.Mid);
+        PlayData.Building.SetLandLevel(4);
+        studio.Player.Wait(0.7f);
+        studio.Take("new-land-sliding");
+        studio.Player.Wait(1.5f);
+        studio.Take("new-land");
     }
 }

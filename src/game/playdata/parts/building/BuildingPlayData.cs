@@ -189,7 +189,8 @@ public sealed partial class BuildingPlayData : VyxSaveData<BuildingPlayData, Bui
 
     void RefreshConstructStat()
     {
-        var (stat, value) = Data.Lib.ConstructLevel.Get(ConstructLevel).Stat;
+        // An old save is above the table until the game manager has corrected it.
+        var (stat, value) = (Data.Lib.ConstructLevel.Find(ConstructLevel) ?? Data.Lib.ConstructLevel.DB[^1]).Stat;
         _construct_stat.Set(stat, value);
     }
 

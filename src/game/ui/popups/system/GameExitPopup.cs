@@ -1,0 +1,28 @@
+namespace TorvakGym;
+
+/// <summary>Asks before quitting, and offers a last save to the cloud.</summary>
+public sealed partial class GameExitPopup : Component
+{
+    readonly TorvakLocalizedText _lastSaveTimeText;
+
+    public static bool IsOpen { get; private set; }
+
+    public void Refresh() => _lastSaveTimeText.SetText($"{PlayData.Common.ServerSaveDate:yyyy/MM/dd HH:mm}");
+
+    protected override void OnEnable() => IsOpen = true;
+
+    protected override void OnDisable() => IsOpen = false;
+
+    protected override void OnStart() => Refresh();
+
+    static void ReportFailure() =>
+        SpawnManager.LocalizedToast(BackendManager.IsLoggedIn ? "TOAST_NETWORKREQUIRED" : "TOAST_FAILEDBYOFFLINEMODE");
+
+    void Save() => BackendManager.Instance.SavePlayDataToServer(ReportSuccess, ReportFailure, timeLimit: true);
+
+    void ReportSuccess()
+    {
+        SpawnManager.LocalizedToast("TOAST_SAVETOSERVER_SUCCESS");
+        Refresh();
+    }
+}

@@ -1,0 +1,149 @@
+using Vellmor.Headless;
+
+namespace Vellmor.Tests;
+
+public class CameraTests
+{
+    static readonly Vector2 Middle = Screen.Size / 2;
+
+    static MainCameraManager Manager => MainCameraManager.Instance;
+    static Camera World => Manager.mainCamera.Camera;
+
+    [Fact]
+    public void Drags_pinches_and_the_wheel_move_the_view_within_its_boundary() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            player.Drag(Middle, Middle - new Vector2(300, 200));
+            player.Wait(1);
+            AssertNear(new(3, 2), World.Object.Position);
+
+            player.Pinch(Middle, 200, 300);
+            Assert.Equal(1.1f, Manager.ZoomSize, 0.01f);
+            player.Wheel(Middle, 2);
+            Assert.Equal(1.3f, Manager.ZoomSize, 0.01f);
+            player.Wheel(Middle, 50);
+            player.Wait(1);
+            Assert.Equal(4.8f, World.Size, 0.01f);
+
+            player.Wheel(Middle, -50);
+            player.Drag(Middle, Middle + new Vector2(500, 300));
+            player.Wait(1);
+            Assert.Equal(-9.6f, World.View.Y, 0.01f);
+            Assert.Equal(9.6f + BuildingManager.Instance.Current.TotalFloorHeight, World.View.Top, 0.01f);
+        });
+
+    [Theory]
+    [InlineData("lock")]
+    [InlineData("command")]
+    [InlineData("popup")]
+    [InlineData("inactive")]
+    public void Gestures_do_nothing_while_something_holds_the_camera(string holder) =>
+        Machine.Once(holder, static (player, holder) =>
+        {
+            player.StartGame(Preset.Mid);
+            PanningToggleButton.CanPanning = holder != "lock";
+            TouchManager.Active = holder != "inactive";
+            if (holder == "command")
+                Manager.Command(new ManualControlCommand());
+            if (holder == "popup")
+                ConfirmPopup.Open();
+            player.Wheel(Middle, 3);
+            player.Drag(Middle, Middle - new Vector2(200));
+            Assert.Equal((Vector2.Zero, 1), (Manager.Position, Manager.ZoomSize));
+        });
+
+    [Fact]
+    public void A_covered_command_starts_over_and_the_last_one_hands_the_camera_back() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            var arrivals = 0;
+            Manager.Command(
+                new FocusingWorldPosCommand(new(4, 3), 0.3f, 0.3f, 2, Ease.Linear, Ease.Linear, () => arrivals++)
+            );
+            AssertView(new(4, 3), 4.8f);
+            var runner = Scene.Add(new SceneObject().At(-5, 0));
+            Manager.Command(new FollowingWorldEntityCommand(runner, new(0, 1), 10, 0.2f, 1.5f, Ease.Linear));
+            AssertView(new(-5, 1), 6.4f);
+            Manager.PrevCommand();
+            AssertView(new(4, 3), 4.8f);
+            Assert.Equal(2, arrivals);
+
+            Manager.PrevCommand();
+            Manager.PrevCommand();
+            AssertView(Vector2.Zero, 9.6f);
+
+            void AssertView(Vector2 centre, float size)
+            {
+                player.Wait(1);
+                AssertNear(centre, World.Object.Position);
+                Assert.Equal(size, World.Size, 0.01f);
+                Assert.Equal(World.View, Manager.emphasizeCamera.Camera.View);
+            }
+        });
+
+    [Fact]
+    public void The_building_scroll_follows_its_slider_and_drags_until_it_ends() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            var (building, slider) = (BuildingManager.Instance.Current, Kit.Slider());
+            Manager.Command(new BuildingScrollCamCommand(building, new(0, -4), slider));
+            Assert.Equal(2 / (2 + building.TotalFloorHeight), slider.Value, 0.001f);
+            player.Wait(0.5f);
+            player.Drag(Middle, Middle + new Vector2(200, 400));
+            player.Wait(1);
+            AssertNear(new(0, -6), World.Object.Position);
+            slider.Value = 1;
+            player.Wait(1);
+            AssertNear(new(0, building.TotalFloorHeight - 4), World.Object.Position);
+
+            Manager.ResetCommands();
+            player.Drag(Middle, Middle + new Vector2(0, 200));
+            Assert.Equal(1, slider.Value);
+        });
+
+    [Fact]
+    public void A_new_land_slides_in_and_hands_back_the_camera_and_the_interface_even_twice_in_a_row() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            var hud = TorvakUIManager.GetCanvasGroup(EUIGroup.Base).Canvas;
+            var building = BuildingManager.Instance.Current.Object;
+            var home = building.Position;
+            for (var land = 3; land <= 4; land++)
+            {
+                PlayData.Building.SetLandLevel(land);
+                player.Wait(1);
+                Assert.False(hud.Enabled);
+                Assert.Equal(home.Y + 15, building.Position.Y, 0.1f);
+            }
+            player.Wait(2.6f);
+            Assert.True(hud.Enabled);
+            Assert.Null(Manager.NowCommand);
+            Assert.Equal((home, Vector2.One), (building.Position, building.LocalScale));
+            Assert.Equal("beach", Assert.Single(Scene.FindAll<BackgroundController>()).Object.Name);
+        });
+
+    [Fact]
+    public void Scenery_trails_the_camera_without_sinking_and_ground_spans_its_neighbours() =>
+        Machine.Once(static player =>
+        {
+            var (top, bottom) = (Strip(new() { Far = 0.5f }, -2, 30), Strip(new(), -10, 3));
+            var ground = Strip(new BackgroundEntity_Ground(top, bottom), 0, 1);
+            foreach (var (cameraY, expected) in new[] { (4, 0), (-4, -2) })
+            {
+                top.Setup(new(10, cameraY));
+                ground.Setup(new(10, cameraY));
+                Assert.Equal((new(-55, expected), new(70, expected + 30)), (top.MinLocalPos, top.MaxLocalPos));
+                Assert.Equal((new(-60, -7), new(70, expected)), (ground.MinLocalPos, ground.MaxLocalPos));
+            }
+
+            static BackgroundEntity Strip(BackgroundEntity layer, float y, float height) =>
+                layer.With(new SpriteRenderer(Sprite.Get("lands/moon/far")) { Size = new(120, height) }).At(0, y);
+        });
+
+    static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.02f, $"{actual} is not at {expected}.");
+}

@@ -1,0 +1,136 @@
+using Vellmor.Headless;
+using Vellmor.Online;
+
+namespace Vellmor.Tests;
+
+public class LoadingTests
+{
+    const string Open = "inspectingMode :False\r\ninspectingTerminationUTCTime:2031-03-12 11:30\n";
+
+    [Fact]
+    public void The_configuration_skips_comments_and_blanks_and_versions_compare_by_code()
+    {
+        var configuration = new RemoteConfiguration(
+            $"minVersion_Android:1.10.0\n//inspectingMode:True\n\n //a:b\n{Open}"
+        );
+        Assert.Equal(["1.10.0", "b", "False", "2031-03-12 11:30"], configuration.Entries.Values);
+        Assert.Equal(11000, configuration.MinVersionCode);
+        Assert.Equal(10900, RemoteConfiguration.VersionToIntCode("1.9.0"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("minVersion_Android:1.x")]
+    [InlineData("minVersion_Android:1000.1000.1000")]
+    [InlineData("minVersion_Android:1\nminVersion_Android:1")]
+    [InlineData("minVersion_Android:1\nno colon")]
+    public void A_malformed_configuration_is_refused(string lines) =>
+        Assert.Throws<FormatException>(() => new RemoteConfiguration(Open + lines));
+
+    [Theory]
+    [InlineData("online", "0.1 0.2 0.4 0.6", true)]
+    [InlineData("offline", "0.2 0.4 0.6", false)]
+    [InlineData("cancelled", "0.1 0.2 0.4 0.6", false)]
+    [InlineData("guest", "0.1 0.2 0.6", false)]
+    public void Every_way_in_reaches_the_gym(string way, string steps, bool signedIn) =>
+        Machine.Once((way, steps, signedIn), static (player, run) =>
+        {
+            if (run.way is "offline" or "cancelled")
+                player.Faults.Steps.Add(run.way == "offline" ? Fault.Network : Fault.SignInCancelled);
+            Settings.Set("TestMode", run.way == "guest");
+            player.LoadPreset(Preset.Early);
+            player.Launch();
+
+            // Frames this long let the bar arrive at each step.
+            player.FrameSeconds = 0.33f;
+            var bar = player.Find<TorvakFillBar>();
+            SortedSet<float> seen = [];
+            player.WaitUntil(() =>
+            {
+                seen.Add(MathF.Round(bar.fillAmount, 1));
+                return LoadingManager.IsLoaded;
+            });
+            Assert.Equal(run.steps, string.Join(' ', seen.GetViewBetween(0.1f, 0.6f)));
+
+            player.PassTitle();
+            Assert.True(GameManager.IsLoaded);
+            Assert.Equal(run.signedIn, BackendManager.IsLoggedIn);
+            Assert.Equal(run.way == "offline", Blackboard.ServerConfig == null);
+        });
+
+    [Theory]
+    [InlineData("minVersion_Android:99.0.0\n" + Open, "update")]
+    [InlineData(
+        "minVersion_Android:0.0.1\ninspectingMode:TRUE\ninspectingTerminationUTCTime:2031-03-12 11:30",
+        "closed"
+    )]
+    [InlineData("nonsense", "malformed")]
+    [InlineData("minVersion_Android:0.0.1\n" + Open, "unanswered")]
+    public void The_configuration_can_stop_the_game_behind_a_popup(string configuration, string outcome)
+    {
+        using var machine = new Machine();
+        machine.Now = machine.Now.ToOffset(TimeSpan.FromHours(9));
+        Operate(machine, backend => backend.SetPublicEntry("CONFIGURATION", configuration));
+        machine.Play(outcome, static (player, outcome) =>
+        {
+            if (outcome == "malformed")
+                player.ExpectError("The configuration is malformed");
+            if (outcome == "unanswered")
+                player.Faults.Operations.Add(BackendOperation.LoadPublicStorage);
+            player.Launch();
+            player.Wait(2);
+            Assert.False(LoadingManager.IsLoaded);
+            if (outcome == "update")
+                Assert.NotNull(NeedToUpdatePopup.Instance.Object.InChildren<Button>());
+            else
+                Assert.Contains(
+                    outcome == "closed" ? "2031-03-12 20:30" : TorvakLocalizedText.GetText("LOADING_FAILED_BY_NETWORK"),
+                    player.Texts
+                );
+        });
+    }
+
+    [Fact]
+    public void A_block_holds_even_offline_until_the_backend_lifts_it()
+    {
+        using var machine = new Machine();
+        var account = machine.Play(static player =>
+        {
+            player.StartGame(Preset.Early);
+            return BackendManager.LoginUUID;
+        });
+        Operate(machine, backend => backend.SetBlocked(account, true));
+        foreach (var offline in new[] { false, true })
+            machine.Play(offline, static (player, offline) =>
+            {
+                if (offline)
+                    player.Faults.Steps.Add(Fault.Network);
+                player.Launch();
+                player.Wait(2);
+                Assert.False(LoadingManager.IsLoaded);
+                Assert.Contains(TorvakLocalizedText.GetText("LOADING_FAILED_BY_BACKEND_BLOCKED"), player.Texts);
+            });
+        Operate(machine, backend => backend.SetBlocked(account, false));
+        machine.Play(static player => player.StartGame());
+    }
+
+    [Fact]
+    public void The_main_scene_sends_an_unloaded_game_back_to_loading() =>
+        Machine.Once(static player =>
+        {
+            player.LoadPreset(Preset.Early);
+            Settings.Set<string[]>("TimeSites", []);
+            GameApp.Start();
+            Scene.Load(SceneNames.Main);
+            player.Step(2);
+            Assert.Equal(SceneNames.Loading, Scene.Name);
+            player.PassTitle();
+            Assert.True(GameManager.IsLoaded);
+        });
+
+    static void Operate(Machine machine, Action<BackendOperator> change)
+    {
+        using var backend = new BackendOperator(machine.Folder, () => machine.Now.UtcDateTime);
+        change(backend);
+    }
+}

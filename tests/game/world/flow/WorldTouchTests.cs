@@ -1,0 +1,130 @@
+using Vellmor.Headless;
+
+namespace Vellmor.Tests;
+
+public class WorldTouchTests
+{
+    // Beside the building, where nothing else can be touched.
+    static readonly Vector2 Sky = new(11, 6);
+
+    [Fact]
+    public void A_touch_is_a_click_a_long_touch_or_neither() =>
+        Machine.Once(static player =>
+        {
+            var point = LookAtTheSky(player);
+            var target = new Target(0, 0) { longTouch = true };
+            (Action Gesture, string Heard)[] cases =
+            [
+                (() => player.TapWorld(Sky), "down end click "),
+                (() => player.Drag(point, point + new Vector2(29, 0)), "down end click "),
+                (() => player.Drag(point, point + new Vector2(31, 0)), "down end "),
+                (() => player.HoldWorld(Sky, 1.2f), "down long end "),
+                (() => player.Drag(point, point + new Vector2(300, 0)), "down end "),
+                (() => player.Drag(point + new Vector2(300, 0), point), ""),
+            ];
+            Scene.Add(target);
+            foreach (var (gesture, heard) in cases)
+            {
+                target.Heard = "";
+                gesture();
+                Assert.Equal(heard, target.Heard);
+            }
+        });
+
+    [Fact]
+    public void Only_the_frontmost_clickable_thing_is_touched_and_the_interface_comes_before_all() =>
+        Machine.Once(static player =>
+        {
+            var point = LookAtTheSky(player);
+            var (downs, misses) = (0, 0);
+            TouchManager.TouchDownEvent += _ => downs++;
+            TouchManager.TouchWorldDownEvent += _ => misses++;
+            Target[] targets = [new(0, 9), new(1, 2), new(1, 1), new(2, 0) { clickable = false }];
+            Array.ForEach(targets, target => Scene.Add(target));
+            player.TapWorld(Sky);
+            player.TapWorld(Sky + new Vector2(2, 0));
+            ConfirmPopup.Open();
+            player.TapAt(point);
+
+            Assert.Equal(["", "down end click ", "", ""], targets.Select(target => target.Heard));
+            Assert.Equal((2, 1), (downs, misses));
+        });
+
+    [Fact]
+    public void Effects_return_to_their_pools_in_real_time_and_play_again() =>
+        Machine.Once(static player =>
+        {
+            LookAtTheSky(player);
+            for (var round = 0; round < 2; round++)
+            {
+                player.TapWorld(Sky);
+                var speech = (WorkEffectEntity)SpawnManager.Spawn("WORKSTARTEFFECT");
+                speech.Setup("COMMON_YES");
+                var words = speech.Object.InChildren<Label>()!.Object;
+                var start = words.Position;
+                player.Wait(0.3f);
+                Assert.InRange(Vector2.Distance(start + Vector2.One, words.Position), 0, 0.1f);
+                Assert.Contains($"-{Blackboard.TouchPassTime:0.##}s", player.Texts);
+
+                Frame.TimeScale = 0;
+                player.Wait(0.8f);
+                Frame.TimeScale = 1;
+                Assert.False(speech.IsActivated);
+                Assert.False(Assert.Single(Scene.FindAll<ClickEffectEntity>(includeInactive: true)).IsActivated);
+            }
+            PlayData.Common.SetSettingsValue("Performance_TimeReduceEffect", "False");
+            player.TapWorld(Sky);
+            Assert.Null(Scene.Find<ClickEffectEntity>());
+        });
+
+    [Fact]
+    public void More_than_twenty_taps_in_a_second_stop_the_game_until_a_button_is_held() =>
+        Machine.Once(static player =>
+        {
+            var point = LookAtTheSky(player);
+            foreach (var taps in new[] { 20, 20, 21, 21 })
+            {
+                player.Wait(1.1f);
+                // Time stands still, so all of them fall into one second.
+                Frame.TimeScale = 0;
+                player.Step();
+                for (var i = 0; i < taps; i++)
+                    player.TapAt(point);
+                Frame.TimeScale = 1;
+                Assert.Equal(taps - 20, Scene.FindAll<AntiAutoMousePopup>().Count);
+                if (Scene.Find<AntiAutoMousePopup>() is not { } popup)
+                    continue;
+                player.Wait(1.1f);
+                player.Hold(popup.Object.InChildren<Button>()!, 1);
+                Assert.Empty(TorvakPopup.PopupStack);
+            }
+        });
+
+    /// <summary>Fixes the camera there, and returns the screen point of <see cref="Sky"/>.</summary>
+    static Vector2 LookAtTheSky(Player player)
+    {
+        player.StartGame(Preset.Mid);
+        MainCameraManager.Instance.Command(new ManualControlCommand());
+        MainCameraManager.Instance.mainCamera.SetPos(Sky);
+        return player.ScreenPointOf(Sky);
+    }
+
+    sealed class Target : ClickableEntity
+    {
+        public Target(int layer, int order)
+        {
+            rendererForPriorty = new SortingGroup { SortingLayer = layer, SortingOrder = order };
+            this.OnLayer(Layers.WorldObject).At(Sky.X, Sky.Y).With(rendererForPriorty, new BoxCollider());
+        }
+
+        public string Heard { get; set; } = "";
+
+        protected override void OnTouchDown(Vector2 pos) => Heard += "down ";
+
+        protected override void OnTouchEnd(Vector2 pos) => Heard += "end ";
+
+        protected override void OnClick(Vector2 pos) => Heard += "click ";
+
+        protected override void OnLongTouch(Vector2 pos) => Heard += "long ";
+    }
+}
