@@ -33,6 +33,9 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
 
     public string PlayDataSaveKey => $"PLAYDATA_{_loginUUID}";
 
+    // On waking up, NowTime still holds the moment of falling asleep.
+    static DateTime RealNow => TorvakTimeManager.Instance.GetRealNowTime();
+
     static bool IsCloudSwitchedOff => GameConfig.Instance is { TestMode: true, TestMode_Save: false };
 
     /// <summary>Has the backend write its post in this language.</summary>
@@ -133,7 +136,7 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
     /// <summary>Asks for new post, at most once a minute.</summary>
     public void PostBoxRefresh()
     {
-        if (!IsLoggedIn || !TakeTurn(ref _beforePostBoxRefreshTime, TorvakTimeManager.NowTime, minutes: 1))
+        if (!IsLoggedIn || !TakeTurn(ref _beforePostBoxRefreshTime, RealNow, minutes: 1))
             return;
         plugin.RunPostEvent(reply =>
         {
@@ -157,7 +160,7 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
 
     protected override void OnPause(bool paused)
     {
-        if (!paused && IsLoggedIn && TakeTurn(ref _beforePostBoxRefreshTimeByPause, TorvakTimeManager.NowTime, 10))
+        if (!paused && IsLoggedIn && TakeTurn(ref _beforePostBoxRefreshTimeByPause, RealNow, minutes: 10))
             PostBoxRefresh();
     }
 

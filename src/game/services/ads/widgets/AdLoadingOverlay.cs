@@ -30,7 +30,7 @@ public sealed partial class AdLoadingOverlay : Component
         ShowTime();
     }
 
-    void Begin(Action completeCallback)
+    internal void Begin(Action completeCallback)
     {
         _object.Active = _isBegin = TimerButton.Pause = true;
         (_completeCallback, _elapsedTime) = (completeCallback, waitngSeconds);
