@@ -30,21 +30,26 @@ public static partial class Blackboard
     /// <summary>Grants the whole part of the amount. Only money can be granted; other codes are ignored.</summary>
     public static void AddReward(string itemCode, double amount)
     {
-        if (!itemCode.StartsWith("MONEY", StringComparison.Ordinal))
+        if (CurrencyOf(itemCode) is not { } currency)
             return;
-        var currency = itemCode[(itemCode.IndexOf('_') + 1)..] switch
-        {
-            "CASH" => T_Currency.Cash,
-            "SWEAT" => T_Currency.Sweat,
-            "GOLD" => T_Currency.Gold,
-            "GOLDBAR" => T_Currency.GoldBar,
-            _ => T_Currency.None,
-        };
         if (currency == T_Currency.None)
             Log.Error($"[Blackboard] The reward '{itemCode}' names no currency.");
         else
             PlayData.Money.Add(currency, Math.Truncate(amount), with_popup: true);
     }
+
+    /// <summary>Null for an item that is not money, and None for money of an unknown kind.</summary>
+    public static T_Currency? CurrencyOf(string itemCode) =>
+        !itemCode.StartsWith("MONEY", StringComparison.Ordinal)
+            ? null
+            : itemCode[(itemCode.IndexOf('_') + 1)..] switch
+            {
+                "CASH" => T_Currency.Cash,
+                "SWEAT" => T_Currency.Sweat,
+                "GOLD" => T_Currency.Gold,
+                "GOLDBAR" => T_Currency.GoldBar,
+                _ => T_Currency.None,
+            };
 
     public static class Building
     {

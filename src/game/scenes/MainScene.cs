@@ -12,15 +12,16 @@ public static class MainScene
             PoolCatalog.Registry
         );
         var backgrounds = new SceneObject("Backgrounds");
-        var trackers = new SceneObject("Trackers");
+        var trackers = screens.GameUI.AddChild(new SceneObject("Trackers").Filling());
+        Resources.Register("members/member", () => MemberEntity.Template);
+        Resources.Register("members/temporary", () => TempMemberEntity.Template);
 
         screens.World.Holding(
             backgrounds,
             GymGrounds.Build(),
             Landmark("Center", 0, -2),
             Landmark("MainTutorialPos", 0, -2),
-            Landmark("MemberAcquirePos", 0, -3.6f),
-            trackers
+            Landmark("MemberAcquirePos", 0, -3.6f)
         );
 
         // One manager to a line.
@@ -29,6 +30,7 @@ public static class MainScene
             new BackgroundManager(backgrounds),
             Camera(screens),
             Touches(),
+            new CharMessageSpawner(),
             new GameManager()
         );
         return screens.Root;

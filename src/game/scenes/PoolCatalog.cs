@@ -6,6 +6,11 @@ public static class PoolCatalog
     static readonly Template[] World =
     [
         // Seen by the world camera.
+        SweatEntity.Template,
+        SweatEntity.PickupEffect,
+        SweatEntity.VapourEffect,
+        PostBoxEntity.NormalTemplate,
+        PostBoxEntity.LuxuryTemplate,
         WorkEffectEntity.Template,
     ];
 
@@ -20,6 +25,12 @@ public static class PoolCatalog
     static readonly Template[] GameUI =
     [
         // UI that follows things in the world.
+        MemberMiniUIEntity.Template,
+        CharMessageEntity.Template,
+        EarnMoneyDisplay.CashTemplate,
+        EarnMoneyDisplay.SweatTemplate,
+        BubbleActionEntity.Template,
+        MemberInfoGameUI.Template,
     ];
 
     static readonly Template[] FrontUI =

@@ -25,6 +25,13 @@ public sealed class RigTracks
     /// <summary>Fades the track out over <paramref name="mix"/> seconds and drops its queue.</summary>
     public void Clear(int track, float mix = 0) => Start(track, new(null, false) { FadeDuration = mix });
 
+    /// <summary>Fades out every track but the first.</summary>
+    public void ClearOverlays(float mix)
+    {
+        for (var track = 1; track < _tracks.Count; track++)
+            Clear(track, mix);
+    }
+
     public void QueueClear(int track, float mix) => Append(track, new(null, false) { FadeDuration = mix });
 
     /// <summary>Drops what is queued after the track's current entry.</summary>

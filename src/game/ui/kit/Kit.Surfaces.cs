@@ -36,6 +36,9 @@ public static partial class Kit
             .Fitted(height: false);
     }
 
+    /// <summary>Turns a panel of the same colour into a speech bubble, when centred 8 pixels outside its edge.</summary>
+    public static Image Tail(Color color) => Picture(Skin.Tail(color)).Sized(52, 36);
+
     public static Box Divider() => new Box(Palette.Ink.WithAlpha(0.14f), 2).Tall(4);
 
     /// <summary>Unseen, but touches stop at it.</summary>

@@ -20,6 +20,9 @@ public static class Skin
     /// <summary>Fully round ends at any height up to 96.</summary>
     public static Sprite Capsule(Color color) => Of("capsule", color);
 
+    /// <summary>The tip of a speech bubble, pointing down. Its open end covers a panel's outline.</summary>
+    public static Sprite Tail(Color color) => Of("tail", color);
+
     static Sprite Of(string shape, Color color) =>
         Made.TryGetValue((shape, color), out var sprite)
             ? sprite

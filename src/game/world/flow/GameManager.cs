@@ -99,6 +99,7 @@ public sealed class GameManager : Component
 
     void EndLoading()
     {
+        CharMessageSpawner.Instance.Initialize();
         TorvakTimeManager.Instance.Activate();
         Object.Add<GameManager_EventController>().Initialize();
         // NowTime has stood still since the loading screen, and will only catch up in the next frame.

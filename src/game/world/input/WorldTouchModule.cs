@@ -5,8 +5,7 @@ public sealed class WorldTouchModule : Component
 {
     public void OnTouchDown(Vector2 screenPosition)
     {
-        var setting = PlayData.Common.GetSettingsValue("Performance_TimeReduceEffect", bool.TrueString);
-        if (bool.TryParse(setting, out var wanted) && wanted)
+        if (PlayData.Common.IsSettingOn("Performance_TimeReduceEffect"))
             SpawnManager.Spawn_Effect("CLICKEFFECT").Object.Position = TorvakCamera
                 .GetCamera("EFFECT")
                 .ScreenToWorld(screenPosition);

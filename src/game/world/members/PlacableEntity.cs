@@ -1,6 +1,6 @@
 namespace TorvakGym;
 
-/// <summary>Something that a container can hold, and that needs a certain width there.</summary>
+/// <summary>Something that stands in a container, such as a member on a floor.</summary>
 public class PlacableEntity : ClickableEntity
 {
     public float Width { get; private set; }

@@ -1,0 +1,68 @@
+namespace TorvakGym;
+
+/// <summary>A member's figure in the world: its look, its walk and its animations, with no will of its own.</summary>
+public abstract class CharacterEntity : PlacableEntity
+{
+    const float HeadRoom = 0.3f;
+
+    protected readonly SortingGroup _sortingGroup = new() { SortingLayer = SortingLayers.Member };
+
+    protected CharacterEntity()
+    {
+        FillCtrl = SkeletonAnimation.With(_sortingGroup).Add(new RigFillController());
+        rendererForPriorty = _sortingGroup;
+        Object.OnLayer(Layers.Member).Holding(CharacterScaler.Holding(SkeletonAnimation), UIPivot);
+    }
+
+    public T_Member Target { get; private set; }
+    public MemberPlayRow TargetRow { get; private set; } = null!;
+    public MemberData TargetData { get; private set; } = null!;
+    public RigRenderer SkeletonAnimation { get; } = new(MemberRig.Data);
+    public RigFillController FillCtrl { get; }
+    public CharMoveController MoveCtrl { get; private set; } = null!;
+    public CharSkinController SkinCtrl { get; private set; } = null!;
+    public CharAnimController AnimCtrl { get; private set; } = null!;
+
+    /// <summary>Takes the scale of the physique.</summary>
+    public SceneObject CharacterScaler { get; } = new("SkinScaler");
+
+    /// <summary>Just over the head, for the UI that follows the figure.</summary>
+    public SceneObject UIPivot { get; } = new("UIPivot");
+
+    public virtual void Setup(T_Member member)
+    {
+        (Target, TargetRow, TargetData) = (member, PlayData.Member.GetRow(member), Data.Lib.Member.Get(member));
+        MoveCtrl = Object.Add<CharMoveController>();
+        MoveCtrl.Initialize(SkeletonAnimation);
+        SkinCtrl = Object.Add<CharSkinController>();
+        SkinCtrl.Initialize(CharacterScaler, SkeletonAnimation);
+        AnimCtrl = Object.Add<CharAnimController>();
+        AnimCtrl.Initialize(SkeletonAnimation);
+        AnimCtrl.SetAnimation(Blackboard.Member.IdleAnimation, 1, loop: true);
+        RefreshSkin();
+    }
+
+    public void RefreshSkin()
+    {
+        SkinCtrl.Apply(TargetRow.NowSkin);
+        SetWidth(SkinCtrl.Width);
+        RefreshPivot();
+    }
+
+    public void RefreshPivot() => UIPivot.SetAnchorPosY(SkinCtrl.Height * CharacterScaler.LocalScale.Y + HeadRoom);
+
+    public void SetSortingOrder(int order)
+    {
+        _sortingGroup.SortingOrder = order;
+        foreach (var particles in Object.AllInChildren<ParticleRenderer>(includeInactive: true))
+            particles.SortingOrder = order;
+    }
+
+    protected static T Create<T>(Template template, T_Member member)
+        where T : CharacterEntity
+    {
+        var entity = template.Create<T>().Named($"Char - {Data.Lib.Member.Get(member).Name}");
+        entity.Setup(member);
+        return entity;
+    }
+}

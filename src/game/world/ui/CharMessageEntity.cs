@@ -1,0 +1,63 @@
+namespace TorvakGym;
+
+/// <summary>A speech bubble beside a member's head.</summary>
+public sealed class CharMessageEntity : UIObjectFollowingWorld
+{
+    public static readonly Template Template = new("UI_CharMessage", () => new CharMessageEntity());
+
+    readonly Color _defaultColor = Palette.Ink;
+    readonly TorvakLocalizedText _messageText = Kit.Paragraph().FontSize(32);
+    readonly SceneObject _Rect_MessageParent;
+    Sequence? _sequence;
+
+    CharMessageEntity()
+    {
+        IsInitialized = true;
+        var bubble = Kit.Column(_messageText)
+            .With(new Image(Skin.Panel(Color.White)))
+            .Padded(new Edges(26, 20))
+            .Overlaid(Kit.Tail(Color.White).CenteredOn(Side.Left, -8).Rotated(-90));
+        // The padding is the way from the middle of the head to the tail.
+        _Rect_MessageParent = Kit.Column(bubble)
+            .Padded(new Edges(84, 0, 0, 0))
+            .Pivoted(Side.Left)
+            .At(0, -20)
+            .With(
+                new SizeFitter
+                {
+                    Horizontal = true,
+                    Vertical = true,
+                    MaxWidth = 480,
+                }
+            );
+        Object.Holding(_Rect_MessageParent);
+    }
+
+    /// <param name="text">A text key.</param>
+    public void Setup(string text, float duration, Color? color = null)
+    {
+        _messageText.Tinted(color ?? _defaultColor).SetLocalizedText(text);
+        Layout.Rebuild(_Rect_MessageParent);
+        Object.SetAsLastSibling();
+        _sequence = new Sequence()
+            .Append(_Rect_MessageParent.TweenScale(1, 0.3f).Ease(Ease.OutBack))
+            .AppendInterval(duration)
+            .Append(_Rect_MessageParent.TweenScale(0, 0.3f).Ease(Ease.InCubic))
+            .OnComplete(Remove)
+            .For(this);
+    }
+
+    public override void ResetObject()
+    {
+        _sequence?.Kill();
+        _Rect_MessageParent.LocalScale = Vector2.Zero;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        var opensLeft = Object.AnchoredPosition.X + _Rect_MessageParent.Size.X > Object.Parent!.Size.X / 2;
+        // Mirrored twice, the text still reads the right way.
+        Object.LocalScale = _messageText.Object.LocalScale = new(opensLeft ? -1 : 1, 1);
+    }
+}

@@ -1,0 +1,119 @@
+namespace TorvakGym;
+
+/// <summary>A member's pay clock. It really pays, and every touch of the world hurries it.</summary>
+public sealed class MemberMiniUI_MoneyPanel : Component
+{
+    /// <summary>A shorter cycle would only flicker, so it is paid and shown by the second.</summary>
+    const float _minDelay = 1;
+
+    readonly TorvakLocalizedText _standardText = Kit.Bright();
+    readonly TorvakLocalizedText _overedText = Kit.Bright().FontSize(28);
+    readonly TorvakFillBar _FillBar;
+    readonly SceneObject _object;
+    readonly SceneObject _standardObject;
+    readonly SceneObject _minOveredObejct;
+    MemberEntity? _memberEntity;
+    float _elapsedTime;
+    float _goalTime;
+    float _shownSeconds;
+    Sequence? _clickAnim;
+
+    public MemberMiniUI_MoneyPanel()
+    {
+        _FillBar = Kit.Bar(Palette.Mint, _standardText, 42).Wide(144);
+        _standardObject = _FillBar.Object;
+        _minOveredObejct = Kit.Row(_overedText)
+            .With(new Image(Skin.Capsule(Palette.Mint)) { PixelSize = 0.75f })
+            .Padded(new Edges(18, 0))
+            .Tall(44)
+            .Fitted(height: false);
+        Object.Holding(_object = Kit.Stack(_standardObject, _minOveredObejct));
+    }
+
+    public bool IsOverMinDelay => _memberEntity?.MoneyMakingDelay < _minDelay;
+
+    public void Setup(MemberEntity member)
+    {
+        _memberEntity = member;
+        _clickAnim ??= new Sequence()
+            .Append(_object.TweenScale(1.1f, 0.1f).Ease(Ease.OutCubic))
+            .Append(_object.TweenScale(1, 0.2f).Ease(Ease.OutQuart))
+            .For(this)
+            .Keep();
+        _clickAnim.Rewind();
+        Restart();
+        Refresh();
+    }
+
+    public void ResetPanel() => (_memberEntity, _elapsedTime, _goalTime) = (null, 0, 0);
+
+    public void Restart()
+    {
+        if (_memberEntity is not { } member)
+            return;
+        var perSecond = IsOverMinDelay;
+        (_elapsedTime, _goalTime) = (0, perSecond ? 1 : member.MoneyMakingDelay);
+        (_standardObject.Active, _minOveredObejct.Active) = (!perSecond, perSecond);
+        if (perSecond)
+            _overedText.SetLocalizedText("VALUEFORMAT_VALUEPERSECOND", () =>
+                [member.TargetRow.MakingMoneyPerSecond.ToShortUnitString(Blackboard.Language)]
+            );
+    }
+
+    public void Refresh()
+    {
+        if (!_standardObject.Active)
+            return;
+        _FillBar.SetFillAmount(_elapsedTime / _goalTime);
+        var seconds = MathF.Round(_goalTime - _elapsedTime, 1);
+        if (seconds == _shownSeconds)
+            return;
+        _shownSeconds = seconds;
+        _standardText.SetLocalizedText("VALUEFORMAT_SECOND", FormattableString.Invariant($"{seconds:0.#}"));
+    }
+
+    protected override void OnEnable() => TouchManager.TouchDownEvent += HandleTouch;
+
+    protected override void OnDisable() => TouchManager.TouchDownEvent -= HandleTouch;
+
+    protected override void OnUpdate()
+    {
+        if (_memberEntity is not { } member)
+            return;
+        _elapsedTime += Frame.DeltaTime;
+        if (_goalTime <= _elapsedTime)
+        {
+            // First, so that a listener that fails cannot make the member pay again in every frame.
+            Restart();
+            Pay(member);
+        }
+        Refresh();
+    }
+
+    void Pay(MemberEntity member)
+    {
+        var amount = IsOverMinDelay ? member.TargetRow.MakingMoneyPerSecond : member.EarningCashPerWork;
+        if (!IsOverMinDelay)
+        {
+            if (PlayData.Common.IsSettingOn("Performance_CashAmount"))
+                EarnMoneyDisplay.Show(
+                    "GAMEUI_MAKEMONEY",
+                    member.UIPivot.Position + new Vector2(0, 1),
+                    T_Currency.Cash,
+                    amount
+                );
+            if (PlayData.Common.IsSettingOn("SFX_CashEarn"))
+                AudioManager.PlaySFX(EAudioClip_SFX.Member_EarnCash);
+        }
+        PlayData.Money.Add(T_Currency.Cash, amount);
+    }
+
+    void HandleTouch(Vector2 position)
+    {
+        if (_memberEntity == null)
+            return;
+        _clickAnim?.Restart();
+        _FillBar.Flash(0.1f);
+        _elapsedTime += Blackboard.TouchPassTime;
+    }
+}

@@ -1,0 +1,43 @@
+namespace TorvakGym;
+
+/// <summary>Two alerts: the member has no equipment, and the member is ready for a new physique.</summary>
+public sealed class MemberMiniUI_StatePanel : MemberMiniUI_Panel
+{
+    readonly SceneObject noEquipmentObject = Kit.Icon("tab_equipment", 58)
+        .At(-94, 2)
+        .Holding(Kit.Icon("cross", 36).At(12, -14))
+        .Pulsing(1.12f)
+        .Object;
+    readonly SceneObject notifierObject = Kit.AlertDot().CenteredOn(Side.Center, 76, 12).Object;
+
+    public MemberMiniUI_StatePanel() => Object.Holding(noEquipmentObject, notifierObject);
+
+    public override void Refresh()
+    {
+        EquipmentStateRefresh();
+        NotifierRefresh();
+    }
+
+    public void EquipmentStateRefresh() =>
+        noEquipmentObject.Active = TargetRow is { UsingGymEquipmentID: MemberPlayRow.NoEquipment };
+
+    public void NotifierRefresh() => notifierObject.Active = TargetRow is { CanBodyLevelUp: true };
+
+    protected override void OnEnable()
+    {
+        MemberPlayRow.OnBodyLevelChanged += RefreshIfOwn;
+        MemberPlayRow.OnMuscleChanged += RefreshIfOwn;
+        MemberPlayRow.OnGymEquipmentChanged += RefreshIfOwn;
+        FacilityPlayRow.BuffChangedEvent += HandleBuffChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        MemberPlayRow.OnBodyLevelChanged -= RefreshIfOwn;
+        MemberPlayRow.OnMuscleChanged -= RefreshIfOwn;
+        MemberPlayRow.OnGymEquipmentChanged -= RefreshIfOwn;
+        FacilityPlayRow.BuffChangedEvent -= HandleBuffChanged;
+    }
+
+    void HandleBuffChanged(FacilityPlayRow row) => NotifierRefresh();
+}
