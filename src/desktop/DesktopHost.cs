@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net.NetworkInformation;
 using static SDL.SDL3;
 
 namespace Vellmor.Desktop;
@@ -33,6 +34,8 @@ sealed unsafe class DesktopHost(GameWindow window) : Host
             return percent < 0 ? null : percent / 100f;
         }
     }
+
+    public override bool HasNetwork => NetworkInterface.GetIsNetworkAvailable();
 
     public override void OpenUrl(Uri address)
     {

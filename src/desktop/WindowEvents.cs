@@ -53,6 +53,9 @@ sealed unsafe class WindowEvents(GameWindow window)
             or SDL_EVENT_KEY_UP when KeyOf(e.key.key) is { } key && (!e.key.repeat || key == Key.Backspace):
                 Input.ReportKey(key, e.key.down);
                 break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                Engine.ReportFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
             case SDL_EVENT_TEXT_INPUT:
                 Input.ReportText(e.text.GetText() ?? "");
                 break;
@@ -79,6 +82,7 @@ sealed unsafe class WindowEvents(GameWindow window)
             SDL_Keycode.SDLK_ESCAPE => Key.Escape,
             SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
             SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+            SDL_Keycode.SDLK_SPACE => Key.Space,
             _ => null,
         };
 

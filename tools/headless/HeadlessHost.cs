@@ -4,9 +4,11 @@ namespace Vellmor.Headless;
 public sealed class HeadlessHost(DateTimeOffset now, Language language) : Host
 {
     public DateTimeOffset Clock { get; set; } = now;
+    public bool Unplugged { get; set; }
     public List<string> OpenedUrls { get; } = [];
 
     public override DateTimeOffset Now => Clock;
+    public override bool HasNetwork => !Unplugged;
     public override Language Language => language;
 
     public override void OpenUrl(Uri address) => OpenedUrls.Add(address.OriginalString);

@@ -70,6 +70,9 @@ public abstract class Component : INode
     /// <summary>The machine went to sleep (true) or woke up (false).</summary>
     protected virtual void OnPause(bool paused) { }
 
+    /// <summary>The window gained (true) or lost (false) the keyboard. The game plays on either way.</summary>
+    protected virtual void OnFocus(bool focused) { }
+
     protected virtual void OnQuit() { }
 
     /// <summary>Runs the first step at once and the rest frame by frame, until the object is deactivated.</summary>
@@ -164,6 +167,9 @@ public abstract class Component : INode
                     break;
                 case Steps.Pause or Steps.Resume:
                     OnPause(step == Steps.Pause);
+                    break;
+                case Steps.Focus or Steps.Blur:
+                    OnFocus(step == Steps.Focus);
                     break;
                 case Steps.Quit:
                     OnQuit();

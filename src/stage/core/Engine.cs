@@ -30,6 +30,8 @@ public static class Engine
 
     public static void Resume() => Broadcast(Steps.Resume);
 
+    public static void ReportFocus(bool focused) => Broadcast(focused ? Steps.Focus : Steps.Blur);
+
     /// <summary>Gives every component its last word. The host then closes the stores.</summary>
     public static void Quit() => Broadcast(Steps.Quit);
 

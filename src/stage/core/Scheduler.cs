@@ -17,6 +17,8 @@ enum Steps
     Pause = 256,
     Resume = 512,
     Quit = 1024,
+    Focus = 2048,
+    Blur = 4096,
 }
 
 /// <summary>Calls the start and per-frame steps, and only of the running components that have them.</summary>

@@ -5,6 +5,7 @@ public enum Key
     Escape,
     Enter,
     Backspace,
+    Space,
 }
 
 public enum TouchPhase

@@ -9,6 +9,8 @@ public class Host
     /// <summary>From 0 to 1; null without a battery.</summary>
     public virtual float? BatteryLevel => null;
 
+    public virtual bool HasNetwork => true;
+
     public virtual void OpenUrl(Uri address) { }
 
     /// <summary>A text field at that place of the game's screen wants typing; with null, none does.</summary>
@@ -26,6 +28,7 @@ public static class Device
     public static TimeSpan UtcOffset => Host.Now.Offset;
     public static Language Language => Host.Language;
     public static float? BatteryLevel => Host.BatteryLevel;
+    public static bool HasNetwork => Host.HasNetwork;
     public static string AppVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
     public static string OperatingSystem => System.Runtime.InteropServices.RuntimeInformation.OSDescription;
 

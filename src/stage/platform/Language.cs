@@ -10,5 +10,5 @@ public enum Language
     Japanese = 22,
     Korean = 23,
     Spanish = 34,
-    Unknown = 42,
+    Unknown = 43,
 }

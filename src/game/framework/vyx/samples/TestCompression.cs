@@ -1,0 +1,4 @@
+namespace Vyx.Engine;
+
+/// <summary>An empty component kept for trying out compression.</summary>
+public sealed class TestCompression : Component;
