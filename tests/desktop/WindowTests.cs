@@ -34,14 +34,23 @@ public sealed class WindowTests : DesktopTest
     }
 
     [LinuxFact]
-    public void TheRealGameOpensDrawsAndClosesWithoutAnError()
+    public void TheRealGameLoadsTakesAClickOnItsTitleAndClosesWithoutAnError()
     {
-        File.WriteAllText(Path.Combine(Folder, "settings.json"), """{ "TimeSites": ["http://127.0.0.1:9"] }""");
+        File.WriteAllText(
+            Path.Combine(Folder, "settings.json"),
+            """{ "TimeSites": ["http://127.0.0.1:9"], "TestMode": true, "TestMode_Tutorial": false }"""
+        );
         var game = StartGame([]);
         game.WaitUntil(() =>
         {
             using var shot = Screenshot();
             return shot.Pixels.Distinct().Count() > 100;
+        });
+        // The clock starts, and says so, once the title has been clicked away.
+        game.WaitUntil(() =>
+        {
+            Send("mousemove 640 500 click 1");
+            return GameLog.Contains("you are first connect");
         });
         Assert.Equal(0, game.Terminate());
         Assert.DoesNotContain("Exception", GameLog);

@@ -9,6 +9,7 @@ public sealed partial class LoadingManager : Component
 {
     const float FillSeconds = 0.3f;
 
+    readonly CharacterDisplay _charDisplay;
     readonly TorvakFillBar _loadingBar;
     readonly TorvakLocalizedText _loadingText;
     readonly Label _gaugeText;
@@ -50,6 +51,8 @@ public sealed partial class LoadingManager : Component
 
     protected override void OnStart()
     {
+        _charDisplay.Setup(T_Member.GwanJang);
+        _charDisplay.SetAnimation("walk");
         _loadingBar.SetFillAmount(0);
         _loadingText.SetText("");
         ShowGauge(0);
