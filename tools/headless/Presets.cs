@@ -20,33 +20,6 @@ public enum Preset
 /// <summary>Saved games to start from, made by the game's own operations. None holds a time away, so none pays an offline reward.</summary>
 public static class Presets
 {
-    static readonly string[] TutorialKeys =
-    [
-        "MAIN_LEFTTOP_MEMBER",
-        "MEMBERTAB",
-        "GYMEQUIPMENTTAB",
-        "GYMEQUIPMENTTAB_SHOPTAB",
-        "MEMBERPOPUP_WORKTAB",
-        "MEMBERMINIINFO_EQUIPMENTBUTTON",
-        "MEMBERTAB_MEMBERTAB_SLOT_LEVELUP",
-        "MEMBERTAB_MEMBERTAB_SLOT_INFO",
-        "MUSCLEBAR",
-        "MINITUTORIAL_MEMBERCLICK",
-        "BUILDINGTAB",
-        "MAIN_LEFTTOP_BUILDING",
-        "FACILITYTAB",
-        "SHOPTAB",
-        "MAIN_LEFTBUTTONS",
-        "MAIN_RIGHTBUTTONS_NOTICE",
-        "MAIN_RIGHTBUTTONS_POST",
-        "MAIN_RIGHTBUTTONS_QUEST",
-        "MAIN_STATINFO",
-        "MAIN_LIBRARY",
-        "GUIDEQUEST",
-        "MEMBERTAB_VALUABLESTAB",
-        "FACILITYTAB_SPECIALFACILITYTAB",
-    ];
-
     static readonly string[] MiniTutorialKeys =
     [
         "CASHTRUCK",
@@ -155,7 +128,7 @@ public static class Presets
         PlayData.Profile.SetNickname("Sam");
         PlayData.Common.SetTutorial(Tutorial.End);
         PlayData.Common.SetTutorialComplete();
-        Array.ForEach(TutorialKeys, PlayData.Common.UnlockTutorialObject);
+        TutorialManager.UnlockAll();
         var quest = Data.Lib.GuideQuest.Get(T_GuideQuest.SweatPickup);
         PlayData.GuideQuest.SetGuideQuest(quest.Target, quest.MissionForm.Get(1), custom: false);
     }

@@ -31,6 +31,8 @@ public static class MainScene
             Camera(screens),
             Touches(),
             new CharMessageSpawner(),
+            new DialogueManager(screens.Dialogue),
+            new TutorialManager(screens.Dialogue),
             new GameManager()
         );
         return screens.Root;

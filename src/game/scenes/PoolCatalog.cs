@@ -19,6 +19,7 @@ public static class PoolCatalog
         // In front of the UI.
         ClickEffectEntity.Template,
         RewardEffectEntity.Template,
+        ConstructEffect.Template,
         FlyingCurrencyEntity.Template,
     ];
 

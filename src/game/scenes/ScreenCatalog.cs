@@ -6,6 +6,7 @@ public static class ScreenCatalog
     public static IReadOnlyList<Template> Base { get; } =
     [
         // The HUD, from back to front.
+        MainUI_Base.Template,
     ];
 
     public static IReadOnlyList<Template> Popups { get; } =

@@ -60,7 +60,11 @@ public sealed class TorvakTabButton(Button button, TorvakLocalizedText label, pa
         if (!Object.ActiveInHierarchy)
             return;
         Tween.KillAll(Object);
-        Object.TweenSize(Object.SizeDelta with { Y = look.Height }, 0.3f).Ease(Ease.OutBack);
+        // The width is read anew at each step, since the row may not have been laid out yet.
+        Tween
+            .Value(Object.SizeDelta.Y, look.Height, 0.3f, y => Object.SizeDelta = Object.SizeDelta with { Y = y })
+            .Ease(Ease.OutBack)
+            .For(Object);
     }
 
     protected override void OnCreate() => button.Clicked += ForceClick;

@@ -64,6 +64,8 @@ public sealed partial class MenuPanel : SlideUIParent
     {
         // A close that was overtaken before its slide began has not let go of the camera yet.
         ReleaseCamera();
+        MainCameraManager.Instance.Command(ScrollCommand());
+        _holdsCamera = true;
         Object.Active = true;
         OpenEvent(_tabController.nowTab);
         onShowStart?.Invoke();
@@ -83,6 +85,15 @@ public sealed partial class MenuPanel : SlideUIParent
         Object.Active = false;
         CloseEndEvent();
         onCloseEnd?.Invoke();
+    }
+
+    // It starts with the ground one unit above the sheet.
+    CamCommand ScrollCommand()
+    {
+        var halfView = TorvakCamera.Get("WORLD").DefaultOrthoSize;
+        var ground = GroundEntity.GetGround(T_Ground.Main).Position.Y;
+        var start = new Vector2(0, halfView + ground - 1 - _slideTarget.Size.Y / Sprite.PixelsPerUnit);
+        return new BuildingScrollCamCommand(BuildingManager.Instance.Current, start, _fieldScrollBar);
     }
 
     void ReleaseCamera()

@@ -1,0 +1,20 @@
+namespace TorvakGym;
+
+public sealed partial class MainUI_Base
+{
+    const float ShelfY = Kit.TabBarHeight + 26;
+
+    SceneObject AboveTabBar() =>
+        Kit.Stack(
+                Kit.Stack(
+                        Kit.Gate("GUIDEQUEST", Kit.Row()).Sized(620, 140).Pinned(Side.BottomLeft),
+                        new MiniTutorialPanel().Pinned(Side.BottomLeft, 72, 230)
+                    )
+                    .Pinned(Side.BottomLeft, Kit.Margin, ShelfY)
+                    .With(new UIHider(UIHider.T_HidingDirection.Left, 700)),
+                _ConstructProgressPanel
+                    .Pinned(Side.BottomRight, -Kit.Margin, ShelfY)
+                    .With(new UIHider(UIHider.T_HidingDirection.Right, 460))
+            )
+            .Filling();
+}

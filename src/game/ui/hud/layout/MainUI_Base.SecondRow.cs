@@ -1,0 +1,17 @@
+namespace TorvakGym;
+
+public sealed partial class MainUI_Base
+{
+    // The buttons are Kit.HudButton.
+    SceneObject SecondRow() =>
+        Kit.Row(
+                _LeftTopPanel,
+                Kit.Spring(),
+                Kit.Gate("MAIN_RIGHTBUTTONS_QUEST", Kit.Row()),
+                Kit.Gate("MAIN_RIGHTBUTTONS_POST", Kit.Row()),
+                Kit.Gate("MAIN_RIGHTBUTTONS_NOTICE", Kit.Row()),
+                Kit.Gate("MAIN_LIBRARY", Kit.Row())
+            )
+            .Spaced(8)
+            .AlongTop(112, inset: Kit.TopStripHeight + 16, sides: Kit.Margin);
+}

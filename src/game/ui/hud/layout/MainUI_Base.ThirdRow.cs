@@ -1,0 +1,31 @@
+namespace TorvakGym;
+
+public sealed partial class MainUI_Base
+{
+    // The buttons are Kit.TrayButton.
+    static SceneObject ThirdRow() =>
+        Kit.Row(
+                Kit.Gate("MAIN_LEFTBUTTONS", Tray()),
+                Kit.Spring(),
+                Kit.Gate("MAIN_STATINFO", Kit.TrayButton("stats").Opening("STATINFO")),
+                new PanningToggleButton(100)
+            )
+            .Spaced(8)
+            .AlongTop(100, inset: Kit.TopStripHeight + 140, sides: Kit.Margin);
+
+    static SceneObject Tray() =>
+        Kit.Row(
+                // The buffs, daily gold, and the land and remodeling timers, one to a line.
+                Kit.Gate("BUFFBUTTON_AUTOSWEAT", BuffButton(T_Buff.SweatAutoPickup, "buff_sweat", "BUFF_AUTOSWEAT")),
+                Kit.Gate("BUFFBUTTON_MORECASH", BuffButton(T_Buff.MoreCash, "buff_cash", "BUFF_MORECASH"))
+            )
+            .Spaced(12);
+
+    static Button BuffButton(T_Buff buff, string icon, string popupKey)
+    {
+        var timer = Kit.Bright().Tinted(Palette.Mint);
+        var button = Kit.TrayButton(icon, timer).With(new PopupButton(popupKey));
+        var left = new LeftBuffTimeDisplay(buff, LeftBuffTimeDisplay.TimeDisplayType.Colon, timer);
+        return button.Overlaid(new ActivatorByBuff(buff).Filling().Holding(left));
+    }
+}

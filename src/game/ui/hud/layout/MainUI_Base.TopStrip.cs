@@ -1,0 +1,25 @@
+namespace TorvakGym;
+
+public sealed partial class MainUI_Base
+{
+    static SceneObject TopStrip() =>
+        Kit.Stack(
+                Kit.Band(Palette.Plum),
+                Counter(T_Currency.Cash, -350, new MoveToCashPurchaseButton(), new TotalCashPerSecondDisplay()),
+                Counter(T_Currency.Sweat, 0, new MoveToSweatPurchaseButton(), new TotalSweatPerSecondDisplay()),
+                Counter(T_Currency.Gold, 350, new MoveToGoldPurchaseButton())
+            )
+            .Named("TopStrip")
+            .AlongTop(Kit.TopStripHeight);
+
+    static SceneObject Counter(T_Currency currency, float x, INode plus, INode? income = null)
+    {
+        var key = $"CURRENCYPANEL_{currency.ToString().ToUpperInvariant()}";
+
+        // The plus takes the taps on the whole counter, which is also where the tutorial's hand points.
+        plus.Overlaid(Kit.Blocker().Sized(330, 88).Pinned(Side.Right, 6));
+        var counter = new CurrencyDisplay(currency, Kit.Gate($"{key}_PLUS", plus).Sized(64)) { ShowPlusText = true };
+        return Kit.Stack(income?.Sized(260, 40).At(14, -64), counter.Tagged(CurrencyDisplay.MainTag).Keyed(key))
+            .CenteredOn(Side.Top, x, -70);
+    }
+}

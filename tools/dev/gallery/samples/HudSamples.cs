@@ -1,0 +1,69 @@
+using Vellmor.Headless;
+
+namespace Vellmor.Dev;
+
+/// <summary>The HUD, the construct page, the dialogue boxes and the tutorial's hand.</summary>
+static class HudSamples
+{
+    [Sample]
+    static void Hud(Studio studio)
+    {
+        var player = studio.Player;
+        player.StartGame(Preset.Mid);
+        PlayData.Buff.Get(T_Buff.MoreCash).AddTime(95);
+        MiniTutorialDriver.SendToMember(T_Member.GwanJang, new(null));
+        MiniTutorialDriver.SendToMember(T_Member.Horse, new(null));
+        player.Wait(1);
+        studio.Take("hud");
+
+        player.Tap(TutorialObject.Find("BUILDINGTAB")!);
+        player.Hold(player.Find<ConstructButton>(), 1.2f);
+        studio.Take("construct");
+
+        PlayData.Building.SetConstructLevel(Blackboard.Building.MaxConstructLevel);
+        player.Wait(1.5f);
+        studio.Take("construct-slot-ready");
+    }
+
+    [Sample]
+    static void Finished(Studio studio)
+    {
+        studio.Player.StartGame(Preset.Full);
+        studio.Player.Tap(TutorialObject.Find("BUILDINGTAB")!);
+        studio.Player.Wait(1);
+        studio.Take("construct-finished");
+    }
+
+    [Sample]
+    static void Dialogue(Studio studio)
+    {
+        const string Line = "TOAST_TAB_LOCKED";
+        var player = studio.Player;
+        player.StartGame(Preset.Early);
+        TutorialManager.Lock("FACILITYTAB");
+        TutorialManager.Lock("SHOPTAB");
+        var arrival = TorvakLocalizedText.GetText(Data.Lib.Member.Get(T_Member.Horse).AcquireDialogue);
+        var panel = DialoguePanel
+            .Get()
+            .AddCommands(arrival.Split('\n').Take(1))
+            .AddNarration(Line, T_DialoguePanelPos.Top)
+            .AddMemberWithQuestion(
+                T_Member.GwanJang,
+                Line,
+                "talk/consider",
+                true,
+                "COMMON_YES",
+                null,
+                "COMMON_NO",
+                null
+            )
+            .AddQuestion(Line, "COMMON_YES", null, "COMMON_NO", null)
+            .AddPointing("BUILDINGTAB", reverse: true);
+        foreach (var name in (string[])["speech", "narration", "member-question", "question", "hand"])
+        {
+            panel.Continue();
+            player.Wait(0.65f);
+            studio.Take($"dialogue-{name}");
+        }
+    }
+}
