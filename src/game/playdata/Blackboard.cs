@@ -57,7 +57,8 @@ public static partial class Blackboard
         public static int RemodelingOpenConstructLevel => 40;
         public static int LandOpenConstructLevel => 50;
 
-        public static int NowConstructLevel => PlayData.Building.ConstructLevel;
+        /// <summary>Always a level of the table, though an old save is above it until the game manager has corrected it.</summary>
+        public static int NowConstructLevel => Math.Min(PlayData.Building.ConstructLevel, MaxConstructLevel);
         public static int MaxConstructLevel => Data.Lib.ConstructLevel.DB.Count;
         public static bool IsConstructLevelMax => NowConstructLevel >= MaxConstructLevel;
 

@@ -70,10 +70,12 @@ public sealed class GameManager : Component
     {
         if (PlayData.Common.TutorialComplete)
         {
+            TutorialManager.UnlockAll();
             return EndLoading;
         }
         if (Data.Lib.GameConfig is { TestMode: true, TestMode_Tutorial: false })
         {
+            TutorialManager.UnlockAll();
             PlayData.Common.SetTutorialComplete();
             return EndLoading;
         }

@@ -51,7 +51,7 @@ public sealed class GameManager_EventController : Component
 
     void UnlockReviewPopup(MemberPlayRow acquired)
     {
-        PlayData.Common.UnlockTutorialObject("MINITUTORIAL_REVIEWPOPUP");
+        TutorialManager.Unlock("MINITUTORIAL_REVIEWPOPUP");
         RemoveModule(ReviewPopupKey);
     }
 

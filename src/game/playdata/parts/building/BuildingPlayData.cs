@@ -189,8 +189,7 @@ public sealed partial class BuildingPlayData : VyxSaveData<BuildingPlayData, Bui
 
     void RefreshConstructStat()
     {
-        // An old save is above the table until the game manager has corrected it.
-        var (stat, value) = (Data.Lib.ConstructLevel.Find(ConstructLevel) ?? Data.Lib.ConstructLevel.DB[^1]).Stat;
+        var (stat, value) = Data.Lib.ConstructLevel.Get(Blackboard.Building.NowConstructLevel).Stat;
         _construct_stat.Set(stat, value);
     }
 
