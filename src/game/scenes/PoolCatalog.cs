@@ -12,6 +12,7 @@ public static class PoolCatalog
         PostBoxEntity.NormalTemplate,
         PostBoxEntity.LuxuryTemplate,
         WorkEffectEntity.Template,
+        PostTruckEntity.TouchEffect,
     ];
 
     static readonly Template[] Effects =

@@ -24,6 +24,7 @@ public sealed partial class FloorEntity : ContainerEntity
     public int FloorNumber { get; private set; }
 
     public PlaceSlotEntity PlaceSlotEntity { get; }
+    public List<MemberEntity> PlacedMembers => _PlacedParent.AllInChildren<MemberEntity>();
     public override string ContainerKey => $"FLOOR_{FloorNumber}";
     public override float RangeMin => _rangeMin;
     public override float RangeMax => _rangeMax;

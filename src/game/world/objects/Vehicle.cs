@@ -22,7 +22,7 @@ public sealed class Vehicle : Component
 
     public Vehicle(string key)
     {
-        const int Order = -1;
+        const int Order = -2;
         var row = Rows[key];
         _wheelRadius = row.Get<float>("WheelY");
         _wheels =

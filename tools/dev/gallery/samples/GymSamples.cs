@@ -35,6 +35,49 @@ static class GymSamples
         }
     }
 
+    [Sample]
+    static void Presentations(Studio studio)
+    {
+        var player = Open(studio, Preset.Mid).Player;
+        PlayData.Building.AddBuildingSlot();
+        After(studio, 2.2f, "slot-filling");
+        After(studio, 2.6f, "slot-opened");
+        player.PressEscape();
+        PlayData.Building.AddBuildingSlot();
+        After(studio, 1.2f, "floor-falling");
+        After(studio, 0.45f, "floor-landed");
+        player.Wait(2);
+        player.PressEscape();
+        PlayData.Building.AddRemodelingLevel();
+        After(studio, 1.5f, "remodeling-flash");
+        After(studio, 4, "remodeling-complete");
+        player.PressEscape();
+        PlayData.Facility.Fountain.LevelUp();
+        After(studio, 1.2f, "fountain-installed");
+    }
+
+    [Sample(Localized = false)]
+    static void Street(Studio studio)
+    {
+        var player = Open(studio, Preset.Mid).Player;
+        var post = PostTruckCreator.Instance.SpawnTruck(speed: 5);
+        player.Wait(1.2f);
+        TruckCreator.Instance.SpawnTruck(100, speed: 5, autoCatchRate: 0);
+        After(studio, 1, "trucks-coming");
+        player.Wait(2.7f);
+        post.Touch(post.Object.Position + new Vector2(0, 1));
+        After(studio, 0.15f, "trucks");
+        player.Wait(4);
+        Data.Lib.GameConfig.BusPrefab!.Create().Position = Scene.FindTagged("MemberAcquirePos")!.Position;
+        After(studio, 0.4f, "bus");
+    }
+
+    static void After(Studio studio, float seconds, string name)
+    {
+        studio.Player.Wait(seconds);
+        studio.Take(name);
+    }
+
     static Studio Open(Studio studio, Preset preset)
     {
         studio.Player.StartGame(preset);
@@ -47,7 +90,6 @@ static class GymSamples
     {
         MainCameraManager.Instance.ZoomSize = zoom;
         MainCameraManager.Instance.Position = at;
-        studio.Player.Wait(1);
-        studio.Take(name);
+        After(studio, 1, name);
     }
 }

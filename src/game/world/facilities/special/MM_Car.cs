@@ -1,0 +1,13 @@
+namespace TorvakGym;
+
+/// <summary>Keeps the business-trip car in the world.</summary>
+public sealed class MM_Car : SpecialFacilityModule
+{
+    protected override Template? NowPrefab => PlayData.Facility.BusinessTrip.NowCarData?.Prefab_World;
+
+    protected override void OnEnable() =>
+        SpecialFacilityPlayRow_BusinessTrip.LevelChangeEvent += HandleLevelChangeEvent;
+
+    protected override void OnDisable() =>
+        SpecialFacilityPlayRow_BusinessTrip.LevelChangeEvent -= HandleLevelChangeEvent;
+}
