@@ -55,7 +55,7 @@ public sealed partial class BuildingEntity : Component
         CurrentSign.Alive()?.Object.Destroy();
         CurrentSign = data.Prefab_Sign!.Create<SignEntity>(_Transform_SignParent);
         CurrentSign.Setup(Blackboard.Nickname);
-        ResetHeight();
+        ResetBuildingHeight();
         isSetup = true;
     }
 
@@ -78,10 +78,10 @@ public sealed partial class BuildingEntity : Component
         }
         else
             LastFloor.Setup(onTop);
-        ResetHeight();
+        ResetBuildingHeight();
     }
 
-    public void ResetHeight()
+    void ResetBuildingHeight()
     {
         var (slab, storey) = (AppliedData.PartitionHeight, AppliedData.PartitionHeight + AppliedData.InteriorHeight);
         for (var i = 0; i < _floorList.Count; i++)
@@ -125,6 +125,8 @@ public sealed partial class BuildingEntity : Component
     public void SetConstructAnim() => SetBuilding(ConstructSlot, 2);
 
     public void SetAppearance() => Setup(Appearance ?? AppliedData);
+
+    public void ResetHeight() => ResetBuildingHeight();
 
     void AddFloor()
     {
