@@ -28,9 +28,9 @@ public static class PoolCatalog
     [
         // UI that follows things in the world.
         MemberMiniUIEntity.Template,
-        CharMessageEntity.Template,
         EarnMoneyDisplay.CashTemplate,
         EarnMoneyDisplay.SweatTemplate,
+        CharMessageEntity.Template,
         BubbleActionEntity.Template,
         MemberInfoGameUI.Template,
     ];

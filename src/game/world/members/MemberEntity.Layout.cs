@@ -18,7 +18,7 @@ public sealed partial class MemberEntity
     MemberEntity()
     {
         longTouch = true;
-        var rim = new RigOutline(SkeletonAnimation.Rig) { SortingOrder = -1, Thickness = 8 };
+        var rim = new RigOutline(SkeletonAnimation.Rig) { SortingOrder = -1, Thickness = 11 };
         _outline = rim.With(
                 new TweenAnimation(_ => rim.TweenColor(Palette.Sun, 0.5f).Ease(Ease.InOutSine).Yoyo())
                 {

@@ -26,6 +26,7 @@ public sealed partial class SweatEntity
             AlphaOverLife = Curve.Linear((0.2f, 0.9f), (1, 0)),
         });
 
+    readonly WorldObjectButton _button;
     readonly Body _rigidBody = new() { FixedRotation = true };
     readonly ParticleSystem _splash = ParticleSystem.InWorld(Droplets, SortingLayers.Drop);
     readonly TweenAnimation _idleAnim = new(picture =>
@@ -35,8 +36,8 @@ public sealed partial class SweatEntity
     SweatEntity()
     {
         var picture = new SpriteRenderer(Sprite.Get("world/sweat_drop")) { SortingLayer = SortingLayers.Drop };
-        var button = WorldObjectButton.Over(picture, new(1.2f));
-        button.onButtonDown += _ => DoClick();
+        _button = WorldObjectButton.Over(picture, new(1.2f));
+        _button.onButtonDown += _ => DoClick();
         _rigidBody.Collided += HandleCollision;
         Object
             .OnLayer(Layers.Drop)
@@ -44,12 +45,12 @@ public sealed partial class SweatEntity
                 _rigidBody,
                 new CircleCollider
                 {
-                    Radius = 0.36f,
+                    Radius = 0.32f,
                     Friction = 0,
                     Bounciness = 0.45f,
                 }
             )
-            .Holding(picture.With(_idleAnim), _splash, button);
+            .Holding(Kit.Stack(picture.With(_idleAnim)).Scaled(0.85f), _splash, _button);
     }
 
     static ParticleEffect Droplets =>

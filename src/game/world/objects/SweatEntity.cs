@@ -48,6 +48,8 @@ public sealed partial class SweatEntity : TorvakSpawnableObject
     {
         _idleAnim.Rewind();
         _rigidBody.Simulated = true;
+        // In flight it cannot be picked up, and must not swallow a tap meant for the member behind it.
+        _button.Object.Active = false;
         (_isSetup, _isDrop, _isEnd, _elapsedTime, _amount) = (false, false, false, 0, 0);
     }
 
@@ -82,6 +84,7 @@ public sealed partial class SweatEntity : TorvakSpawnableObject
         _idleAnim.Restart();
         _rigidBody.Velocity = Vector2.Zero;
         _rigidBody.Simulated = false;
+        _button.Object.Active = true;
         _isDrop = true;
     }
 }

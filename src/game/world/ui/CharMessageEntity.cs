@@ -1,8 +1,10 @@
 namespace TorvakGym;
 
-/// <summary>A speech bubble beside a member's head.</summary>
+/// <summary>A speech bubble over a member.</summary>
 public sealed class CharMessageEntity : UIObjectFollowingWorld
 {
+    const float TailInset = 60;
+
     public static readonly Template Template = new("UI_CharMessage", () => new CharMessageEntity());
 
     readonly Color _defaultColor = Palette.Ink;
@@ -15,19 +17,19 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
         IsInitialized = true;
         var bubble = Kit.Column(_messageText)
             .With(new Image(Skin.Panel(Color.White)))
-            .Padded(new Edges(26, 20))
-            .Overlaid(Kit.Tail(Color.White).CenteredOn(Side.Left, -8).Rotated(-90));
-        // The padding is the way from the middle of the head to the tail.
+            .Padded(new Edges(26, 16))
+            .Overlaid(Kit.Tail(Color.White).CenteredOn(Side.BottomLeft, TailInset, -8));
+        // Above the pay timer, where it hides nobody's face.
         _Rect_MessageParent = Kit.Column(bubble)
-            .Padded(new Edges(84, 0, 0, 0))
-            .Pivoted(Side.Left)
-            .At(0, -20)
+            .Padded(new Edges(-TailInset, 22, 0, 0))
+            .Pivoted(Side.BottomLeft)
+            .At(0, 104)
             .With(
                 new SizeFitter
                 {
                     Horizontal = true,
                     Vertical = true,
-                    MaxWidth = 480,
+                    MaxWidth = 500,
                 }
             );
         Object.Holding(_Rect_MessageParent);
