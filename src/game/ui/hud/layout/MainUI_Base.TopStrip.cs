@@ -18,7 +18,11 @@ public sealed partial class MainUI_Base
 
         // The plus takes the taps on the whole counter, which is also where the tutorial's hand points.
         plus.Overlaid(Kit.Blocker().Sized(330, 88).Pinned(Side.Right, 6));
-        var counter = new CurrencyDisplay(currency, Kit.Gate($"{key}_PLUS", plus).Sized(64)) { ShowPlusText = true };
+        var counter = new CurrencyDisplay(currency, Kit.Gate($"{key}_PLUS", plus).Sized(64))
+        {
+            // Gains would rise right through the income line.
+            ShowPlusText = income == null,
+        };
         return Kit.Stack(income?.Sized(260, 40).At(14, -64), counter.Tagged(CurrencyDisplay.MainTag).Keyed(key))
             .CenteredOn(Side.Top, x, -70);
     }
