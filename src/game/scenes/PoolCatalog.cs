@@ -20,6 +20,7 @@ public static class PoolCatalog
         // In front of the UI.
         ClickEffectEntity.Template,
         RewardEffectEntity.Template,
+        MarketEffectEntity.Template,
         ConstructEffect.Template,
         FlyingCurrencyEntity.Template,
     ];

@@ -20,6 +20,10 @@ public static partial class Kit
     /// <summary>A sunken row without an outline, for figures on a window or a card.</summary>
     public static SceneObject Well(params ReadOnlySpan<INode?> children) => Row(children).InWell();
 
+    /// <summary>A well with a figure under its caption.</summary>
+    public static SceneObject Figure(string captionKey, INode value, Color? color = null) =>
+        Column(Note(captionKey), value).Spaced(6).Packed(Side.Center).InWell(color);
+
     /// <summary>A square outlined frame round a portrait or an icon. The result is its background.</summary>
     public static Image Frame(Color color, float size, INode picture) =>
         new Image(Skin.Panel(Palette.Pastel(color))).Sized(size).Holding(picture.Filling(size * 0.08f));

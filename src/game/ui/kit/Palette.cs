@@ -29,6 +29,11 @@ public static class Palette
 
     static readonly Color Shadow = Color.Parse("#4A2A6B");
 
+    static readonly Color[] Cheerful = [Coral, Sky, Mint, Sun, Violet];
+
+    /// <summary>The pale colours in turn, so that neighbours in a list differ.</summary>
+    public static Color Backdrop(int index) => Pastel(Cheerful[index % Cheerful.Length]);
+
     public static Color Shade(Color color) => Color.Lerp(color, Shadow, 0.22f);
 
     /// <summary>A pale version, to stand behind a picture.</summary>

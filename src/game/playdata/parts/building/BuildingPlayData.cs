@@ -52,6 +52,10 @@ public sealed partial class BuildingPlayData : VyxSaveData<BuildingPlayData, Bui
     public bool CanRedevelop =>
         LandLevel < Blackboard.Building.MaxLandLevel && ReadyToRedevelop && LeftRedevelopTime <= 0;
 
+    /// <summary>The lowest place that is built and empty.</summary>
+    public BuildingSlotRow? FirstFreeSlot =>
+        BuildingSlots.Take(BuildingSlot).FirstOrDefault(slot => slot.PlacingMember == T_Member.None);
+
     public BuildingSlotRow? GetSlot(int idx) => BuildingSlots.ElementAtOrDefault(idx);
 
     public RemodelingRow GetRemodelingRow(int level) => RemodelingRows[level - 1];

@@ -36,6 +36,9 @@ public sealed class MemberPlayData : VyxSaveData<MemberPlayData, MemberPlayData.
     /// <summary>The enrolled members, in the order of <see cref="Rows"/>.</summary>
     public IReadOnlyList<MemberPlayRow> AcquiredList { get; private set; } = [];
 
+    /// <summary>Who enrols next; null when everyone has joined.</summary>
+    public MemberPlayRow? NextInLine => Rows.Where(row => !row.IsAcquired).MinBy(row => row.TargetData.Order);
+
     public double TotalCashPerSecond => AcquiredList.Sum(row => row.MakingMoneyPerSecond);
     public double TotalPureCashPerSecond => AcquiredList.Sum(row => row.MakingPureMoneyPerSecond);
     public double TotalSweatPerSecond => SelfStarters.Sum(row => row.MakingSweatPerSecond);
@@ -48,7 +51,7 @@ public sealed class MemberPlayData : VyxSaveData<MemberPlayData, MemberPlayData.
     /// <summary>Enrols whoever is next in line; None when everyone has joined.</summary>
     public T_Member AddNewMember()
     {
-        if (Rows.Where(row => !row.IsAcquired).MinBy(row => row.TargetData.Order) is not { } next)
+        if (NextInLine is not { } next)
         {
             Log.Info("[MemberPlayData] There is no member not acquired.");
             return T_Member.None;

@@ -92,6 +92,13 @@ public sealed class MemberPlayRow(MemberPlayData owner, MemberPlayRow.SaveModule
     public int EquipmentSkin { get; private set; } = module.EquipmentSkin;
 
     public GymEquipmentPlayRow? UsingGymEquipmentRow => PlayData.GymEquipment.Get(UsingGymEquipmentID);
+
+    /// <summary>The type of equipment that it is seen with; null while it has no piece.</summary>
+    public GymEquipmentData? LookInUse =>
+        UsingGymEquipmentRow is { } piece
+            ? Data.Lib.GymEquipment.Get(EquipmentSkin == NoEquipment ? piece.Type : EquipmentSkin)
+            : null;
+
     public bool IsMaxLevel => Level >= TargetData.MaxLevel;
     public int NowMaxBodyLevel => TargetData.MaxBodyLevel;
     public bool IsMaxBodyLevel => BodyLevel >= NowMaxBodyLevel;
@@ -202,8 +209,8 @@ public sealed class MemberPlayRow(MemberPlayData owner, MemberPlayRow.SaveModule
     {
         var appearance = TargetData.Appearance;
         List<SkinConfig> keys = [appearance.GetSkin(bodyLevel)];
-        if (UsingGymEquipmentRow is { } piece)
-            keys.Add(new(Data.Lib.GymEquipment.Get(EquipmentSkin == NoEquipment ? piece.Type : EquipmentSkin).SkinKey));
+        if (LookInUse is { } look)
+            keys.Add(new(look.SkinKey));
         return new() { BodySettings = appearance.GetBodySettings(bodyLevel), SkinKeys = keys };
     }
 

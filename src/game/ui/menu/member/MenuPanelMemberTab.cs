@@ -6,7 +6,10 @@ public sealed class MenuPanelMemberTab : MenuPanelTab
     public MenuPanelMemberTab()
     {
         panelHeight = 1040;
-        Fill();
+        Fill(
+            SubTab("MEMBERTAB_MEMBERTAB", new MemberTab_MemberTabCanvas()),
+            SubTab("MEMBERTAB_VALUABLESTAB", new MemberTab_ValuablesTabCanvas(), "MEMBERTAB_VALUABLESTAB")
+        );
     }
 
     public override T_MenuPanelTab Flag => T_MenuPanelTab.Member;

@@ -15,6 +15,14 @@ public sealed class MemberLevelDisplay : Component
         text.Object.Add(this);
     }
 
+    /// <summary>The usual pop, at rest until it is restarted.</summary>
+    public static Sequence Pop(SceneObject text)
+    {
+        var pop = new Sequence().Append(text.TweenScale(1, 0.7f).From(1.3f).Ease(Ease.OutBounce)).For(text).Keep();
+        pop.Complete();
+        return pop;
+    }
+
     public void Setup(T_Member member, Func<SceneObject, Sequence>? buildPop = null)
     {
         _targetRow = PlayData.Member.GetRow(member);

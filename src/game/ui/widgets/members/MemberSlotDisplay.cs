@@ -34,7 +34,7 @@ public sealed class MemberSlotDisplay : Component
             return;
         _target = member;
         CharDisplay.Setup(member);
-        _levelDisplay?.Setup(member, Pop);
+        _levelDisplay?.Setup(member, MemberLevelDisplay.Pop);
     }
 
     /// <summary>Shows someone not yet met as a silhouette.</summary>
@@ -60,13 +60,6 @@ public sealed class MemberSlotDisplay : Component
     protected override void OnEnable() => MemberPlayRow.OnBodyLevelChanged += Refresh_Skin;
 
     protected override void OnDisable() => MemberPlayRow.OnBodyLevelChanged -= Refresh_Skin;
-
-    static Sequence Pop(SceneObject text)
-    {
-        var pop = new Sequence().Append(text.TweenScale(1, 0.7f).From(1.3f).Ease(Ease.OutBounce)).For(text).Keep();
-        pop.Complete();
-        return pop;
-    }
 
     void Refresh_Skin(MemberPlayRow row)
     {

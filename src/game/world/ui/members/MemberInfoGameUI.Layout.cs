@@ -19,8 +19,8 @@ public sealed partial class MemberInfoGameUI
         _card = Kit.Column(
                 _textNameWithLevel,
                 Kit.Row(
-                        _infoButton.OnClick(OpenDetails).Overlaid(_workNotifier),
-                        _equipmentButton.OnClick(OpenDetails),
+                        _infoButton.OnClick(() => OpenDetails(MemberInfoPopup.InfoPage)).Overlaid(_workNotifier),
+                        _equipmentButton.OnClick(() => OpenDetails(MemberInfoPopup.WorkPage)),
                         _workButtonUI.Growing()
                     )
                     .Spaced(12)

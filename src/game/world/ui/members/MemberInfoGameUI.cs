@@ -50,9 +50,10 @@ public sealed partial class MemberInfoGameUI : UIObjectFollowingWorld
 
     void HandleGrowth(MemberPlayRow row) => NotifierRefresh();
 
-    void OpenDetails()
+    void OpenDetails(int page)
     {
-        TorvakUIManager.OpenPopup("MEMBERINFO");
+        if (_targetEntity is { } member)
+            MemberInfoPopup.OpenOn(member, page, member.ForceClick);
         Remove();
     }
 }

@@ -1,0 +1,65 @@
+namespace TorvakGym;
+
+/// <summary>Enrols the next member and plays its arrival. It needs nothing of the card, which the last member's takes away.</summary>
+static class MemberEnrolment
+{
+    const float Zoom = 1.56f;
+
+    public static void Begin()
+    {
+        AudioManager.PlaySFX(EAudioClip_SFX.Member_Acquired);
+        var member = PlayData.Member.AddNewMember();
+        if (member == T_Member.None)
+            return;
+        PlayData.Building.FirstFreeSlot?.SetMember(member);
+        PlayArrival(member);
+    }
+
+    static void PlayArrival(T_Member member)
+    {
+        var busStop = Scene.FindTagged("MemberAcquirePos")!;
+        var introduction = TorvakLocalizedText.GetText(Data.Lib.Member.Get(member).AcquireDialogue);
+        SceneObject[] props = [];
+        var dialogue = DialoguePanel.Get();
+        dialogue
+            .AddCallback(SetTheStage)
+            .AddFocus(() => busStop, Zoom)
+            .AddInterval(0.2f)
+            .AddCallback(() => AudioManager.PlaySFX(EAudioClip_SFX.CarStart))
+            .AddInterval(2)
+            .AddCommands(
+                introduction.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            )
+            .AddCallback(Present)
+            .AddCallback(() =>
+            {
+                TorvakCanvas.GetCanvas("OPGAMEUI")!.Enabled = true;
+                TorvakUIManager.ShowAllCanvas();
+            })
+            .Show();
+
+        void SetTheStage()
+        {
+            TorvakCanvas.GetCanvas("OPGAMEUI")!.Enabled = false;
+            TorvakUIManager.HideCanvas(EUIGroup.Base);
+            var figure = TempMemberEntity.Create(member);
+            props = [figure.Object, Data.Lib.GameConfig.BusPrefab!.Create()];
+            foreach (var prop in props)
+                prop.Position = busStop.Position;
+            figure.MoveCtrl.LookAt(0);
+        }
+
+        void Present(Action goOn)
+        {
+            Array.ForEach(props, prop => prop.Destroy());
+            var card = TorvakUIManager.OpenPopup<MemberAcquiredPopup>("MEMBER_ACQUIRED");
+            card.Setup(member);
+            dialogue.SetScreenButtonActive(false);
+            card.Object.Require<TorvakPopup>().OnPopupCloseEnd += () =>
+            {
+                dialogue.SetScreenButtonActive(true);
+                goOn();
+            };
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace TorvakGym;
+
+/// <summary>Every piece that the player owns, to choose the one that a member lifts.</summary>
+public sealed class MemberGymEquipmentSelectPopup : Component
+{
+    public static readonly Template Template = Kit.Popup(
+        "MEMBER_GYMEQUIPMENTSELECT",
+        window => new MemberGymEquipmentSelectPopup(window)
+    );
+
+    readonly TorvakPopup _popup;
+    readonly MemberSlotDisplay _targetMemberSlot = new();
+    readonly SceneObject _slotParent;
+    readonly SceneObject _emptySign = Kit.Empty("tab_equipment", "POPUP_MEMBERGYMEQUIPMENTSELECT_EMPTY");
+
+    MemberGymEquipmentSelectPopup(PopupWindow window)
+    {
+        _popup = window.Popup;
+        var list = Kit.GridList(3, 330);
+        _slotParent = list.Content;
+        window
+            .Large()
+            .Fill(
+                Kit.Title("POPUP_MEMBERGYMEQUIPMENTSELECT_TITLE"),
+                Kit.Well(
+                        _targetMemberSlot.Sized(180, 200),
+                        Kit.Paragraph("POPUP_MEMBERGYMEQUIPMENTSELECT_EXPLAIN").Left().Growing()
+                    )
+                    .Spaced(30),
+                Kit.Pages(list, _emptySign.Packed(Side.Center))
+            );
+    }
+
+    public void Setup(T_Member member)
+    {
+        _targetMemberSlot.Setup(member);
+        _slotParent.DestroyChildren();
+        _emptySign.Active = PlayData.GymEquipment.Rows.Count == 0;
+        foreach (var piece in PlayData.GymEquipment.Rows)
+        {
+            var slot = _slotParent.AddChild(new MemberGymEquipmentSelectSlot());
+            slot.Setup(piece);
+        }
+    }
+}

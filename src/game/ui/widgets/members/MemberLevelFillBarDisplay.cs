@@ -1,0 +1,20 @@
+namespace TorvakGym;
+
+/// <summary>A member's way to its next pay multiplier.</summary>
+public sealed class MemberLevelFillBarDisplay(TorvakFillBar bar, TorvakLocalizedText? progressText = null)
+    : MemberFillBar(bar)
+{
+    protected override float Describe(MemberPlayRow row)
+    {
+        progressText?.SetText(row.IsMaxLevel ? "최고레벨!" : $"{row.LevelProgress:0%}");
+        return row.IsMaxLevel ? 0 : row.LevelProgress;
+    }
+
+    protected override void OnEnable()
+    {
+        MemberPlayRow.OnLevelChanged += HandleLevelGained;
+        Refresh(0);
+    }
+
+    protected override void OnDisable() => MemberPlayRow.OnLevelChanged -= HandleLevelGained;
+}

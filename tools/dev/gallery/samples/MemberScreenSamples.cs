@@ -1,0 +1,109 @@
+using Vellmor.Headless;
+
+namespace Vellmor.Dev;
+
+/// <summary>The member tab and the popups that it leads to.</summary>
+static class MemberScreenSamples
+{
+    const T_Member Coach = T_Member.GwanJang;
+
+    [Sample]
+    static void Early(Studio studio)
+    {
+        Start(studio, Preset.Early);
+        PlayData.Member.GetRow(Coach).SetGymEquipment(MemberPlayRow.NoEquipment);
+        foreach (var piece in PlayData.GymEquipment.Rows.ToList())
+            PlayData.GymEquipment.RemoveGymEquipment(piece);
+        Tour(studio, "early");
+    }
+
+    [Sample]
+    static void Mid(Studio studio)
+    {
+        Start(studio, Preset.Mid);
+        PlayData.Member.GetRow(Coach).SetMuscle(double.MaxValue);
+        PlayData.Member.GetRow(Coach).SetGymEquipmentSkin(3);
+        Tour(studio, "mid");
+
+        Visit<MemberGymEquipmentSkinExistsPopup>(studio, "MEMBERGYMEQUIPMENTSKINEXISTS", "skin-question", popup =>
+            popup.Setup(Coach)
+        );
+        Visit<SynergyPopup>(studio, "SYNERGY", "synergy-met", popup => popup.Setup(T_Member.Horse, 1.5, applied: true));
+        Visit<SynergyPopup>(studio, "SYNERGY", "synergy-unmet", popup => popup.Setup(T_Member.Dove, 2, applied: false));
+    }
+
+    [Sample]
+    static void Full(Studio studio)
+    {
+        Start(studio, Preset.Full);
+        Tour(studio, "full");
+    }
+
+    [Sample]
+    static void Enrolment(Studio studio)
+    {
+        var player = Start(studio, Preset.Mid);
+        PlayData.Building.SetBuildingSlot(8);
+        MenuPanelTabButton.ForceClick(T_MenuPanelTab.Member);
+        Take(studio, "enrol-offer");
+        var row = PlayData.Member.GetRow(Coach);
+        row.SetLevel(Data.Lib.Member_LevelMultiply.GetDataByLevel(row.Level).next.Target - 1);
+        row.AddLevel(1);
+        Take(studio, "multiplier", after: 0.3f);
+
+        player.Tap(player.Find<MemberTab_MemberEnrollSlot>().Object.InChildren<PurchaseButton>()!);
+        Take(studio, "enrol-bus", after: 0.6f);
+        Take(studio, "enrol-dialogue", after: 3.5f);
+        while (Scene.Find<MemberAcquiredPopup>() == null)
+        {
+            player.TapAt(Screen.Size / 2);
+            player.Wait(0.3f);
+        }
+        Take(studio, "enrol-card");
+    }
+
+    static Player Start(Studio studio, Preset preset)
+    {
+        studio.Player.FrameSeconds = 0.05f;
+        studio.Player.StartGame(preset);
+        studio.Player.Wait(3);
+        return studio.Player;
+    }
+
+    static void Tour(Studio studio, string state)
+    {
+        var player = studio.Player;
+        MenuPanelTabButton.ForceClick(T_MenuPanelTab.Member);
+        Take(studio, $"list-{state}");
+        player.Tap(TutorialObject.Find("MEMBERTAB_VALUABLESTAB")!);
+        Take(studio, $"valuables-{state}");
+
+        MemberInfoPopup.OpenOn(MemberEntity.Get(Coach)!, MemberInfoPopup.InfoPage);
+        Take(studio, $"info-{state}");
+        player.Find<MemberInfoPopup>().TabCtrl.SetTab(MemberInfoPopup.WorkPage);
+        Take(studio, $"work-{state}");
+
+        Visit<BuildingBatchPopup>(studio, "MEMBER_BATCH", $"places-{state}", popup => popup.Setup(Coach));
+        Visit<MemberBodyAtlasPopup>(studio, "MEMBER_BODYATLAS", $"atlas-{state}", popup => popup.Setup(Coach));
+        Visit<MemberGymEquipmentSelectPopup>(studio, "MEMBER_GYMEQUIPMENTSELECT", $"pieces-{state}", popup =>
+            popup.Setup(Coach)
+        );
+        Visit<MemberGymEquipmentSkinSelectPopup>(studio, "MEMBER_GYMEQUIPMENTSKINSELECT", $"looks-{state}", popup =>
+            popup.Setup(Coach)
+        );
+    }
+
+    static void Visit<T>(Studio studio, string key, string name, Action<T> setUp)
+        where T : Component
+    {
+        setUp(TorvakUIManager.OpenPopup<T>(key));
+        Take(studio, name);
+        TorvakPopup.CloseCurrentPopup();
+    }
+
+    static void Take(Studio studio, string name, float after = 1)
+    {
+        studio.Player.Wait(after);
+        studio.Take($"member-{name}");
+    }
+}
