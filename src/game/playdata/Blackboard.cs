@@ -177,5 +177,9 @@ public static partial class Blackboard
         public static double TruckAutoCatchRate => StatManager.Get(T_Stat.TruckAutoCatchRate);
         public static double TruckCashAmount =>
             Math.Truncate(TotalCashPerSecond * TruckIncomeSeconds) * StatManager.Get(T_Stat.TruckCashPercentage);
+
+        /// <summary>What hours of the present cash or sweat income come to, in whole units.</summary>
+        public static double IncomeOfHours(T_Currency currency, double hours) =>
+            Math.Truncate((currency == T_Currency.Cash ? TotalCashPerSecond : TotalSweatPerSecond) * 3600 * hours);
     }
 }

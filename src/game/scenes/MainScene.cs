@@ -27,6 +27,8 @@ public static class MainScene
         // One manager to a line.
         screens.Root.Holding(
             new ObjectLinkManager { ObjectList = [new("PARENT_POSITIONTRACKER", trackers)] },
+            new QuestManager(),
+            new GuideQuestManager(),
             new BackgroundManager(backgrounds),
             Camera(screens),
             Touches(),

@@ -13,6 +13,9 @@ public static class ScreenCatalog
     [
         // A popup's key is its template's name.
         ConfirmPopup.Template,
+        QuestPopup.Template,
+        DailyGoldPopup.Template,
+        ReconnectRewardPopup.Template,
         LogoTitlePopup.Template,
         GameExitPopup.Template,
         SlotOpenedPopup.Template,

@@ -29,10 +29,18 @@ public static class UIManagerExtensions
     public static Vector2 EffectPointOf(INode ui) =>
         ui.Object.ToWorldPoint(TorvakCamera.GetCamera("EFFECT"), TorvakCamera.GetCamera("UI"));
 
+    /// <summary>Sets the burst off over a piece of UI.</summary>
+    public static void Burst(INode ui) => BurstAt(EffectPointOf(ui));
+
+    /// <summary>A coin for each whole unit, up to a limit.</summary>
+    public static int CoinsFor(double units, int most) => double.IsFinite(units) ? (int)Math.Clamp(units, 0, most) : 0;
+
+    static void BurstAt(Vector2 point) => SpawnManager.Spawn_Effect("REWARDEFFECT").Object.Position = point;
+
     static void Shoot(Vector2 start, CurrencyDisplay? target, T_Currency currency, int count)
     {
         AudioManager.PlaySFX(EAudioClip_SFX.CoinReward);
-        SpawnManager.Spawn_Effect("REWARDEFFECT").Object.Position = start;
+        BurstAt(start);
         if (currency == T_Currency.GoldBar || target == null)
             return;
         var (end, delay) = (target.IconWorldPos, 0f);

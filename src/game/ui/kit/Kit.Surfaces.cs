@@ -67,8 +67,11 @@ public static partial class Kit
     }
 
     /// <summary>The red "look here" mark, on its parent's upper right corner.</summary>
-    public static Image AlertDot() =>
-        Picture(Sprite.Get("kit/alert")).Sized(48).CenteredOn(Side.TopRight, -12, -10).Floating().Pulsing(1.15f);
+    public static Image AlertDot() => StillAlertDot().Pulsing(1.15f);
+
+    /// <summary>The same for a <see cref="TodoNotifier"/>, which pulses it itself.</summary>
+    public static Image StillAlertDot() =>
+        Picture(Sprite.Get("kit/alert")).Sized(48).CenteredOn(Side.TopRight, -12, -10).Floating();
 
     /// <summary>Something worth celebrating, in front of turning rays.</summary>
     public static SceneObject Spotlight(float height, INode subject)

@@ -11,6 +11,12 @@ public sealed partial class MenuPanel
             .With(new TutorialObject("MENUPANEL"))
             .Holding(Kit.Sheet())
             .Holding([.. tabBar.tabButtons.Select(button => button.TabObject)])
+            .Holding(
+                Kit.Gate("GUIDEQUEST", new MenuGuideQuestPanel())
+                    .Fitted()
+                    .Pinned(Side.TopLeft, Kit.Margin, 64)
+                    .Pivoted(Side.BottomLeft)
+            )
             .Holding(_btnMenuClose = Kit.CloseButton().Keyed("MENUTAB_EXIT").CenteredOn(Side.TopRight, -78));
         onShowStart += () => scrollBar.Object.Active = true;
         onCloseStart += () => scrollBar.Object.Active = false;
@@ -20,11 +26,29 @@ public sealed partial class MenuPanel
     public static SceneObject Build(out MenuPanel panel)
     {
         var tabBar = new MenuPanelTabController(
-            new(new MenuPanelMemberTab(), "tab_members", "MENUTAB_MEMBER", "MEMBERTAB"),
-            new(new MenuPanelGymEquipmentTab(), "tab_equipment", "MENUTAB_GYMEQUIPMENT", "GYMEQUIPMENTTAB"),
-            new(new MenuPanelBuildingTab(), "tab_building", "MENUTAB_BUILDING", "BUILDINGTAB"),
-            new(new MenuPanelFacilityTab(), "tab_facilities", "MENUTAB_FACILITY", "FACILITYTAB"),
-            new(new MenuPanelShopTab(), "tab_shop", "MENUTAB_SHOP", "SHOPTAB")
+            new(new MenuPanelMemberTab(), "tab_members", "MENUTAB_MEMBER", "MEMBERTAB", new TodoNotifier_Member()),
+            new(
+                new MenuPanelGymEquipmentTab(),
+                "tab_equipment",
+                "MENUTAB_GYMEQUIPMENT",
+                "GYMEQUIPMENTTAB",
+                new TodoNotifier_GymEquipment()
+            ),
+            new(
+                new MenuPanelBuildingTab(),
+                "tab_building",
+                "MENUTAB_BUILDING",
+                "BUILDINGTAB",
+                new TodoNotifier_Building()
+            ),
+            new(
+                new MenuPanelFacilityTab(),
+                "tab_facilities",
+                "MENUTAB_FACILITY",
+                "FACILITYTAB",
+                new TodoNotifier_Facility()
+            ),
+            new(new MenuPanelShopTab(), "tab_shop", "MENUTAB_SHOP", "SHOPTAB", new TodoNotifier_Shop())
         );
         var scrollBar = Kit.Slider(vertical: true).Filling().Hidden();
         panel = new(tabBar, scrollBar);

@@ -5,6 +5,8 @@ namespace TorvakGym;
 /// <summary>Starts the main scene in order, shows the title, and then keeps the game saved.</summary>
 public sealed class GameManager : Component
 {
+    const int ShortestRewardedAbsenceMinutes = 5;
+
     static readonly TimeSpan ServerSaveInterval = TimeSpan.FromSeconds(300);
 
     DateTime _serverSavedTime;
@@ -20,9 +22,17 @@ public sealed class GameManager : Component
             Scene.Load(SceneNames.Loading);
     }
 
-    protected override void OnEnable() => TorvakTimeManager.OnSecondChanged += HandleSecondChangeEvent;
+    protected override void OnEnable()
+    {
+        TorvakTimeManager.OnSecondChanged += HandleSecondChangeEvent;
+        TorvakTimeManager.OnSaveTimeLoadedFirst += HandleSaveTimeLoadFirstEvent;
+    }
 
-    protected override void OnDisable() => TorvakTimeManager.OnSecondChanged -= HandleSecondChangeEvent;
+    protected override void OnDisable()
+    {
+        TorvakTimeManager.OnSecondChanged -= HandleSecondChangeEvent;
+        TorvakTimeManager.OnSaveTimeLoadedFirst -= HandleSaveTimeLoadFirstEvent;
+    }
 
     protected override void OnStart()
     {
@@ -49,7 +59,9 @@ public sealed class GameManager : Component
     // The order: quests, UI, guide quests, pools, building, facilities, background, mini tutorials.
     static void InitializeManagers()
     {
+        QuestManager.Instance.Initialize();
         TorvakUIManager.Instance.Initialize();
+        GuideQuestManager.Instance.Initialize();
         TorvakObjectPoolManager.Instance.Initialize();
         BuildingManager.Instance.Initialize();
         FacilityManager.Instance.Initialize();
@@ -61,6 +73,13 @@ public sealed class GameManager : Component
     {
         yield return null;
         TorvakUIManager.OpenPopup("GAMEEXIT");
+    }
+
+    static void HandleSaveTimeLoadFirstEvent(DateTime saveTime, DateTime nowTime)
+    {
+        var minutesAway = (int)(nowTime - saveTime).TotalMinutes;
+        if (PlayData.Common.TutorialComplete && minutesAway >= ShortestRewardedAbsenceMinutes)
+            TorvakUIManager.OpenPopup<ReconnectRewardPopup>("RECONNECTREWARD").Setup(minutesAway);
     }
 
     static void SaveToServer() => BackendManager.Instance.SavePlayDataToServer(timeLimit: false);

@@ -7,7 +7,10 @@ public sealed partial class MainUI_Base
         Kit.Row(
                 _LeftTopPanel,
                 Kit.Spring(),
-                Kit.Gate("MAIN_RIGHTBUTTONS_QUEST", Kit.Row()),
+                Kit.Gate(
+                    "MAIN_RIGHTBUTTONS_QUEST",
+                    Kit.HudButton("quest").With(new PopupButton(QuestPopup.Key)).Overlaid(new TodoNotifier_Quest())
+                ),
                 Kit.Gate("MAIN_RIGHTBUTTONS_POST", Kit.Row()),
                 Kit.Gate("MAIN_RIGHTBUTTONS_NOTICE", Kit.Row()),
                 Kit.Gate("MAIN_LIBRARY", Kit.Row())

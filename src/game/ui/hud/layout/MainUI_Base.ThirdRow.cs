@@ -17,9 +17,11 @@ public sealed partial class MainUI_Base
         Kit.Row(
                 // The buffs, daily gold, and the land and remodeling timers, one to a line.
                 Kit.Gate("BUFFBUTTON_AUTOSWEAT", BuffButton(T_Buff.SweatAutoPickup, "buff_sweat", "BUFF_AUTOSWEAT")),
-                Kit.Gate("BUFFBUTTON_MORECASH", BuffButton(T_Buff.MoreCash, "buff_cash", "BUFF_MORECASH"))
+                Kit.Gate("BUFFBUTTON_MORECASH", BuffButton(T_Buff.MoreCash, "buff_cash", "BUFF_MORECASH")),
+                new DailyRewardPopupButton()
             )
-            .Spaced(12);
+            .Spaced(12)
+            .With(new LayoutGroupController());
 
     static Button BuffButton(T_Buff buff, string icon, string popupKey)
     {

@@ -1,0 +1,35 @@
+namespace TorvakGym;
+
+/// <summary>Any page of the building tab has something to do.</summary>
+public sealed class TodoNotifier_Building : TodoNotifier
+{
+    public override bool IsThereTodo =>
+        TodoNotifier_Construct.IsActive || TodoNotifier_Remodeling.IsActive || TodoNotifier_Land.IsActive;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        MoneyPlayData.OnChangedMoney += HandleMoney;
+        BuildingPlayData.ConstructLevelChangeEvent += Refresh;
+        BuildingPlayData.RemodelingLevelChangeEvent += Refresh;
+        BuildingPlayData.LandLevelChangeEvent += Refresh;
+        BuildingPlayData.LeftRedevelopTimeChangeEvent += Refresh;
+        BuildingPlayData.ReadyToRedevelopChangeEvent += Refresh;
+    }
+
+    protected override void OnDisable()
+    {
+        MoneyPlayData.OnChangedMoney -= HandleMoney;
+        BuildingPlayData.ConstructLevelChangeEvent -= Refresh;
+        BuildingPlayData.RemodelingLevelChangeEvent -= Refresh;
+        BuildingPlayData.LandLevelChangeEvent -= Refresh;
+        BuildingPlayData.LeftRedevelopTimeChangeEvent -= Refresh;
+        BuildingPlayData.ReadyToRedevelopChangeEvent -= Refresh;
+    }
+
+    void HandleMoney(T_Currency currency, double balance)
+    {
+        if (currency == T_Currency.Cash)
+            Refresh();
+    }
+}

@@ -1,0 +1,88 @@
+using Vellmor.Headless;
+
+namespace Vellmor.Dev;
+
+static class QuestSamples
+{
+    [Sample]
+    static void Quests(Studio studio)
+    {
+        var player = studio.Player;
+        player.StartGame(Preset.Mid);
+        foreach (
+            var (id, count) in new[] { ("10501", 340), ("11001", 100), ("11002", 3), ("20501", 127), ("21501", 8) }
+        )
+            PlayData.Quest.GetRow(id).SetCount(count);
+        ((DailyQuestPlayRow)PlayData.Quest.GetRow("11002")).SetTerminate(true);
+        var popup = TorvakUIManager.OpenPopup(QuestPopup.Key)!;
+        player.Wait(1);
+        studio.Take("quests-daily");
+        popup.Object.InChildren<ScrollView>()!.Offset = 400;
+        studio.Take("quests-daily-end");
+        player.Tap(popup.Object.AllInChildren<TorvakTabButton>()[1]);
+        player.Wait(1);
+        studio.Take("quests-loop");
+    }
+
+    [Sample]
+    static void GuideQuests(Studio studio)
+    {
+        var player = studio.Player;
+        player.StartGame(Preset.Mid);
+        foreach (var quest in Data.Lib.GuideQuest.DB)
+        {
+            PlayData.GuideQuest.SetGuideQuest(
+                quest.Target,
+                quest.Target == T_GuideQuest.CashAmount ? 4e15 : 250,
+                custom: true
+            );
+            player.Step();
+            studio.Faults.UnionWith(player.TextFaults());
+        }
+        PlayData.GuideQuest.SetGuideQuest(T_GuideQuest.Construct, 200, custom: true);
+        player.Wait(1);
+        studio.Take("guide-quest");
+        MenuPanelTabButton.ForceClick(T_MenuPanelTab.Member);
+        PlayData.GuideQuest.SetGuideQuest(T_GuideQuest.Construct, 100, custom: true);
+        player.Wait(1.2f);
+        studio.Take("guide-quest-menu");
+    }
+
+    [Sample]
+    static void GuideQuestInTutorial(Studio studio)
+    {
+        var player = studio.Player;
+        var page = player.OpenWorkbench();
+        Scene.Add(new GuideQuestManager());
+        PlayData.GuideQuest.SetGuideQuest(T_GuideQuest.Construct, 1, custom: true);
+        page.Holding(new MainGuideQuestPanel());
+        player.Wait(0.5f);
+        studio.Take("guide-quest-tutorial");
+    }
+
+    [Sample]
+    static void DailyGifts(Studio studio)
+    {
+        var player = studio.Player;
+        player.StartGame(Preset.Mid);
+        player.Tap(player.Find<DailyRewardPopupButton>());
+        player.Wait(1.5f);
+        studio.Take("daily-gifts");
+        player.Tap(player.Find<AdRewardButton>());
+        player.Wait(3);
+        studio.Take("daily-gifts-waiting");
+    }
+
+    [Sample]
+    static void WelcomeBack(Studio studio)
+    {
+        var player = studio.Player;
+        player.StartGame(Preset.Mid);
+        PlayData.Buff.Get(T_Buff.MoreCash).AddTime(45);
+        player.Sleep(TimeSpan.FromMinutes(135));
+        player.Wait(1.5f);
+        studio.Take("offline-counting");
+        player.Wait(3);
+        studio.Take("offline");
+    }
+}
