@@ -18,6 +18,10 @@ public static partial class Kit
     public static Button IconButton(string icon, Color tone, float size = 104) =>
         Button(tone, Icon(icon, size * 0.62f)).Sized(size).Sounding(EAudioClip_SFX.Button_Mini);
 
+    /// <summary>A low button with an icon and a word, for the heading of a list.</summary>
+    public static Button SmallButton(string icon, string key, Color tone) =>
+        Button(tone, IconText(icon, Bright(key).FontSize(32))).Tall(88).Sounding(EAudioClip_SFX.Button_Mini);
+
     public static Button CloseButton() =>
         Button(Tone.Danger, Picture(Sprite.Get("kit/close")).Sized(52))
             .Sized(96)

@@ -14,7 +14,10 @@ public sealed class GymEquipmentDisplay : Component
     {
         _FrameImage = Kit.Frame(Palette.Lilac, size, _IconImage).Filling();
         if (showsWeight)
+        {
             _weightText = Kit.Bright().FontSize(Math.Clamp(size * 0.17f, 28, 52)).AlongBottom(size * 0.24f, -6, -8);
+            _IconImage.Filling(new Edges(size * 0.08f, size * 0.17f, size * 0.08f, size * 0.07f));
+        }
         this.Sized(size).Holding(_FrameImage, _weightText);
     }
 

@@ -7,7 +7,7 @@ public sealed class MarketEffectEntity : EffectEntity
 
     public static readonly Template Template = new("MARKETEFFECT", () => new MarketEffectEntity());
 
-    readonly Body _body = new() { Mass = 0.4f, GravityScale = 3 };
+    readonly Body _body = new() { Mass = 0.55f, GravityScale = 2.5f };
     readonly SpriteRenderer _picture = new() { SortingLayer = SortingLayers.Effect };
 
     MarketEffectEntity()

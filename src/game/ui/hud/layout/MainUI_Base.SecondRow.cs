@@ -13,7 +13,7 @@ public sealed partial class MainUI_Base
                 ),
                 Kit.Gate("MAIN_RIGHTBUTTONS_POST", Kit.Row()),
                 Kit.Gate("MAIN_RIGHTBUTTONS_NOTICE", Kit.Row()),
-                Kit.Gate("MAIN_LIBRARY", Kit.Row())
+                Kit.Gate("MAIN_LIBRARY", Kit.HudButton("catalogue").Opening("LIBRARY"))
             )
             .Spaced(8)
             .AlongTop(112, inset: Kit.TopStripHeight + 16, sides: Kit.Margin);

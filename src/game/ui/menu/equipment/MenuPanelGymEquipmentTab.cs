@@ -5,8 +5,12 @@ public sealed class MenuPanelGymEquipmentTab : MenuPanelTab
 {
     public MenuPanelGymEquipmentTab()
     {
-        panelHeight = 1120;
-        Fill();
+        panelHeight = 1260;
+        Fill(
+            SubTab("GYMEQUIPMENTTAB_STORAGE", new GymEquipmentTab_StorageTabCanvas())
+                .Keyed("GYMEQUIPMENTTAB_STORAGETAB"),
+            SubTab("GYMEQUIPMENTTAB_SHOP", new GymEquipmentTab_ShopTabCanvas(), "GYMEQUIPMENTTAB_SHOPTAB")
+        );
     }
 
     public override T_MenuPanelTab Flag => T_MenuPanelTab.GymEquipment;

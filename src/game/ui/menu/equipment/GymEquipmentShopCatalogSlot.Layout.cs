@@ -1,0 +1,38 @@
+namespace TorvakGym;
+
+public sealed partial class GymEquipmentShopCatalogSlot
+{
+    public const float Height = 492;
+
+    public GymEquipmentShopCatalogSlot()
+    {
+        _equipmentIcon = new(204);
+        _overlayImage = new Image(Skin.Panel(Palette.Ink)) { Alpha = 0 }.Filling();
+        _equipmentIcon.Frame.Holding(_overlayImage);
+        _infoButton = Kit.Pressable(
+                new Image { Alpha = 0, TakesTouches = true }.Holding(
+                    _equipmentIcon,
+                    Kit.Icon("info", 56).CenteredOn(Side.TopRight, -26, -20)
+                )
+            )
+            .Named("Info")
+            .Tall(204);
+        _newSign = Kit.Pill(Kit.Text("GYMEQUIPMENTTAB_SHOP_NEW"), Palette.Alert)
+            .CenteredOn(Side.TopLeft, 72, -34)
+            .Rotated(10)
+            .Pulsing()
+            .Hidden();
+        this.AsColumn()
+            .OnCard()
+            .Spaced(2)
+            .Sized(300, Height)
+            .Holding(
+                _infoButton,
+                _equipmentName = Kit.Heading().FontSize(36).Growing(),
+                _statText = Kit.Text().FontSize(30).Tinted(Palette.Leaf).Tall(40),
+                _possessAmountText = Kit.Note().FontSize(26).Tall(38),
+                _purchaseButton = new PurchaseButton().Sized(256, 104).Keyed()
+            )
+            .Overlaid(_newSign);
+    }
+}

@@ -1,0 +1,19 @@
+namespace TorvakGym;
+
+/// <summary>The card of a type of equipment.</summary>
+public sealed class Library_GymEquipmentSlot : Library_Slot<int>
+{
+    readonly GymEquipmentDisplay _slotDisplay = new(192, showsWeight: false);
+
+    public Library_GymEquipmentSlot() => Face.Holding(_slotDisplay);
+
+    public void Setup(int target, bool hideMode)
+    {
+        Bind(target, hideMode);
+        _slotDisplay.Setup(target);
+        _slotDisplay.SetSecretMode(hideMode);
+    }
+
+    protected override void OpenDetails() =>
+        TorvakUIManager.OpenPopup<Library_GymEquipmentPopup>("LIBRARY_GYMEQUIPMENT").Setup(Target);
+}

@@ -1,0 +1,18 @@
+namespace TorvakGym;
+
+/// <summary>A land's page.</summary>
+public sealed class Library_LandPopup : Library_DetailPopup
+{
+    public static readonly Template Template = Kit.Popup("LIBRARY_LAND", window => new Library_LandPopup(window));
+
+    readonly Image _image = Kit.Picture().Tall(290);
+
+    Library_LandPopup(PopupWindow window) => Fill(window, _image);
+
+    public void Setup(int target)
+    {
+        var land = Data.Lib.Land.Get(target);
+        _image.Sprite = land.Banner;
+        Describe(land.Name, land.Explain);
+    }
+}

@@ -1,0 +1,20 @@
+namespace TorvakGym;
+
+/// <summary>A land's card.</summary>
+public sealed class Library_LandSlot : Library_Slot<int>
+{
+    readonly Image _landImage = Kit.Picture().Filling();
+    readonly Image _notAcquiredImage = Kit.Icon("question", 170);
+
+    public Library_LandSlot() => Face.Holding(_landImage, _notAcquiredImage);
+
+    public void Setup(int target)
+    {
+        var locked = PlayData.Building.LandLevel < target;
+        Bind(target, locked);
+        (_landImage.Enabled, _notAcquiredImage.Enabled) = (!locked, locked);
+        _landImage.Sprite = Data.Lib.Land.Get(target).Banner;
+    }
+
+    protected override void OpenDetails() => TorvakUIManager.OpenPopup<Library_LandPopup>("LIBRARY_LAND").Setup(Target);
+}

@@ -1,0 +1,19 @@
+namespace TorvakGym;
+
+/// <summary>A member's card.</summary>
+public sealed class Library_MemberSlot : Library_Slot<T_Member>
+{
+    readonly MemberSlotDisplay _slotDisplay = new(animation: false);
+
+    public Library_MemberSlot() => Face.Holding(_slotDisplay.Filling());
+
+    public void Setup(T_Member target, bool hideMode)
+    {
+        Bind(target, hideMode);
+        _slotDisplay.Setup(target);
+        _slotDisplay.SetSecretMode(hideMode);
+    }
+
+    protected override void OpenDetails() =>
+        TorvakUIManager.OpenPopup<Library_MemberPopup>("LIBRARY_MEMBER").Setup(Target);
+}

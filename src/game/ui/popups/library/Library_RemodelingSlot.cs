@@ -1,0 +1,19 @@
+namespace TorvakGym;
+
+/// <summary>The card of one of the building's looks.</summary>
+public sealed class Library_RemodelingSlot : Library_Slot<int>
+{
+    readonly BuildingPreviewDisplay _slotDisplay = new(400);
+
+    public Library_RemodelingSlot() => Face.Holding(_slotDisplay);
+
+    public void Setup(int target, bool hideMode)
+    {
+        Bind(target, hideMode);
+        _slotDisplay.Setup(target);
+        _slotDisplay.SetSecretMode(hideMode);
+    }
+
+    protected override void OpenDetails() =>
+        TorvakUIManager.OpenPopup<Library_RemodelingPopup>("LIBRARY_REMODELING").Setup(Target);
+}
