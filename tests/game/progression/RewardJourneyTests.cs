@@ -73,6 +73,18 @@ public class RewardJourneyTests
             Assert.Equal([sweatPaid[0], sweatPaid[0]], sweatPaid);
         });
 
+    [Fact]
+    public void More_than_a_day_away_is_shown_in_total_hours() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            new StatBundle().Set(T_Stat.ReconnectMaxTime, 2000);
+            player.Step();
+            player.Sleep(TimeSpan.FromMinutes(1500));
+            player.Wait(2);
+            Assert.Contains("25h", player.Texts);
+        });
+
     [Theory]
     [InlineData("escape")]
     [InlineData("swept away")]

@@ -26,7 +26,7 @@ public sealed partial class ReconnectRewardPopup
             ),
             Kit.Column(
                     Kit.Text("POPUP_RECONNECTREWARD_EXPLAIN").Tinted(Palette.Plum),
-                    _afkTimeText = Kit.Big().Tinted(Palette.Sun).Tall(96),
+                    _afkTimeText = Kit.Big().Tinted(Palette.Sun).Tall(112),
                     _maxTimeText = Kit.Note()
                 )
                 .Spaced(2),

@@ -10,7 +10,7 @@ public sealed class MenuPanelBuildingTab : MenuPanelTab
         panelHeight = 1000;
         Fill(
             // One sub-tab to a line.
-            SubTab("BUILDINGTAB_CONSTRUCTTAB", _constructTab)
+            SubTab("BUILDINGTAB_CONSTRUCTTAB", _constructTab).Overlaid(new TodoNotifier_Construct())
         );
     }
 
