@@ -39,6 +39,8 @@ public static class ScreenCatalog
         Library_FacilityPopup.Template,
         Library_RemodelingPopup.Template,
         Library_LandPopup.Template,
+        NicknameSetterPopup.Template,
+        NicknameChangerPopup.Template,
         TipPopup.Template,
         MemberAcquiredPopup.Template,
         MemberInfoPopup.Template,

@@ -1,0 +1,102 @@
+using System.Text.RegularExpressions;
+using Vellmor.Online;
+
+namespace TorvakGym;
+
+/// <summary>Asks for the first nickname, which is free and may be put off. It also holds the rules for every nickname.</summary>
+public sealed partial class NicknameSetterPopup : Component
+{
+    public const int ShortestName = 2;
+    public const int LongestName = 8;
+
+    readonly TorvakPopup _Popup;
+    readonly TextField _InputField;
+    readonly Button _Confirm;
+
+    /// <summary>A nickname was accepted, or the player skipped.</summary>
+    public static event Action CompleteEvent = delegate { };
+
+    /// <summary>The forbidden words; null until they have loaded.</summary>
+    public static string[]? filterList { get; private set; }
+
+    // \z, since $ would let a final line feed through.
+    [GeneratedRegex(@"^[a-zA-Z0-9가-힇ぁ-ゔァ-ヴー々〆〤一-龥]*\z")]
+    private static partial Regex StringRul { get; }
+
+    public static bool IsMatch(string text) =>
+        text.Length is >= ShortestName and <= LongestName && StringRul.IsMatch(text);
+
+    public static void SetFilterList(Action onStart, Action onComplete)
+    {
+        onStart();
+        if (filterList != null)
+        {
+            onComplete();
+            return;
+        }
+        BackendManager.plugin.LoadStorage("FWORDLIST", reply =>
+        {
+            if (reply.Succeeded)
+                filterList = reply["value"].Split('\n', StringSplitOptions.TrimEntries);
+            else
+                Log.Info("[NicknameSetterPopup] Importing Fwordlist Failed.");
+            onComplete();
+        });
+    }
+
+    /// <summary>Whether the nickname may be sent. If not, the player is told why.</summary>
+    internal static bool Vet(string nickname)
+    {
+        if (!IsMatch(nickname))
+        {
+            SpawnManager.LocalizedToast("TOAST_NICKNAME_OUTOFSPECIFICATION");
+            return false;
+        }
+        if (filterList?.FirstOrDefault(word => word == nickname) is not { } forbidden)
+            return true;
+        Log.Info($"{forbidden}({forbidden.Length}) == {nickname}({nickname.Length})");
+        SpawnManager.LocalizedToast("TOAST_NICKNAME_SLANGFILTERED");
+        return false;
+    }
+
+    /// <summary>Asks the backend for the nickname, and takes it even if the popup has gone by then.</summary>
+    internal static void Register(string nickname, TorvakPopup popup, Action onAccepted, Action? onRefused = null)
+    {
+        // A second tap before the reply would pay, or complete, twice.
+        popup.CanvasGroup.Interactable = false;
+        BackendManager.plugin.PutNickname(nickname, mustBeUnique: true, reply =>
+        {
+            if (reply.Succeeded)
+            {
+                QueueToastManager.Instance.Show("QUEUETOAST_SET_NICKNAME", nickname);
+                PlayData.Profile.SetNickname(nickname);
+                popup.Alive()?.Close();
+                onAccepted();
+                return;
+            }
+            onRefused?.Invoke();
+            popup.CanvasGroup.Interactable = !popup.IsClosing;
+            SpawnManager.LocalizedToast(
+                reply.ErrorCode == BackendError.NicknameTaken
+                    ? "TOAST_NICKNAME_ALREADYUSING"
+                    : "TOAST_NICKNAME_EXCEPTION"
+            );
+        });
+    }
+
+    public void OnClickConfirm()
+    {
+        if (Vet(_InputField.Text))
+            Register(_InputField.Text, _Popup, () => CompleteEvent());
+    }
+
+    public void OnClickSkip()
+    {
+        QueueToastManager.Instance.Show("QUEUETOAST_NOTSET_NICKNAME");
+        _Popup.Close();
+        CompleteEvent();
+    }
+
+    protected override void OnStart() =>
+        SetFilterList(() => _Confirm.Interactable = false, () => _Confirm.Interactable = true);
+}
