@@ -42,6 +42,17 @@ public class EquipmentJourneyTests
             Assert.Equal((before.Item1, 30), (cash(), Owned.Rows.Count));
             Assert.Contains("The storage is full. Sell something first!", player.Texts);
 
+            Answer(player, "My best");
+            player.Tap(
+                player
+                    .Find<GymEquipmentShopCatalogSlot>(slot => slot.Target == newest.Target)
+                    .Object.InChildren<Button>()!
+            );
+            player.Wait(0.5f);
+            Assert.Contains(TorvakLocalizedText.GetText(newest.Explain), player.Texts);
+            player.PressEscape();
+            player.Wait(0.5f);
+
             player.Tap("Rates");
             player.Wait(0.5f);
             Assert.Contains("50%\n28%\n15%\n6%\n1%\n", player.Texts);
@@ -139,9 +150,10 @@ public class EquipmentJourneyTests
             );
 
             PlayData.Money.Set(T_Currency.Cash, 0);
+            Assert.False(first.IsUsing);
+            var worth = Owned.Rows.Where(piece => !piece.IsUsing).Sum(piece => piece.TargetData.GetPrice(0).Amount);
             Answer(player, "Sell spares");
             Answer(player, "Sell it!");
-            var worth = first.TargetData.GetPrice(0).Amount + Data.Lib.GymEquipment.Get(1).GetPrice(0).Amount;
             Assert.Equal(Math.Ceiling(0.3 * worth), cash());
             Assert.Equal(6, Owned.Rows.Count);
             Assert.Equal(6, Scene.FindAll<GymEquipmentTab_StorageSlot>().Count(slot => slot.TargetRow!.IsUsing));
@@ -205,7 +217,7 @@ public class EquipmentJourneyTests
     static Func<double> Start(Player player, T_Currency currency)
     {
         player.StartGame(Preset.Mid);
-        MemberEntity.SpawnedList.ToList().ForEach(member => member.Hidden());
+        Scene.FindAll<MemberMiniUI_MoneyPanel>().ToList().ForEach(payTimer => payTimer.Enabled = false);
         Press(player, "GYMEQUIPMENTTAB");
         return () => PlayData.Money.Get(currency);
     }

@@ -10,6 +10,7 @@ public sealed class MenuPanelGymEquipmentTab : MenuPanelTab
             SubTab("GYMEQUIPMENTTAB_STORAGE", new GymEquipmentTab_StorageTabCanvas())
                 .Keyed("GYMEQUIPMENTTAB_STORAGETAB"),
             SubTab("GYMEQUIPMENTTAB_SHOP", new GymEquipmentTab_ShopTabCanvas(), "GYMEQUIPMENTTAB_SHOPTAB")
+                .Overlaid(new TodoNotifier_GymEquipment_Shop())
         );
     }
 

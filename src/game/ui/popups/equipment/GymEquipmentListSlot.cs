@@ -5,7 +5,7 @@ public sealed class GymEquipmentListSlot : Component
 {
     readonly GymEquipmentDisplay _GymEquipmentDisplay = new(170);
     readonly MemberSlotDisplay _UserDisp = new MemberSlotDisplay(animation: false).Sized(130, 170);
-    readonly TorvakLocalizedText _nameText = Kit.Heading().FontSize(38).Left();
+    readonly TorvakLocalizedText _nameText = Kit.Heading().FontSize(32).Left();
     readonly GymEquipmentStatText _statText = new(Kit.Text().Tinted(Palette.Leaf).Left());
     readonly GymEquipmentSynergyPanel _SynergyPanel = new();
     readonly GymEquipmentEquipButton _EquipButton = new();
@@ -14,9 +14,11 @@ public sealed class GymEquipmentListSlot : Component
     public GymEquipmentListSlot() =>
         this.AsRow()
             .OnCard(Color.White)
+            .Spaced(12)
             .Holding(
                 _GymEquipmentDisplay,
-                Kit.Column(_nameText, _statText, _SynergyPanel.Aligned(0)).Spaced(2).Growing(),
+                Kit.Column(_nameText.Wrapped(), _statText).Spaced(2).Growing(),
+                _SynergyPanel,
                 _UserDisp,
                 _EquipButton
             );
