@@ -157,7 +157,17 @@ public sealed partial class SceneObject
     public float? SelfAlign { get; set; }
 
     /// <summary>Its parent's layout group leaves it where its anchors put it.</summary>
-    public bool IgnoreLayout { get; set; }
+    public bool IgnoreLayout
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Layout.ChildrenChanged(_parent);
+        }
+    }
 
     internal Vector2 FixedSize { get; private set; }
     internal LayoutGroup? Group { get; private set; }

@@ -10,7 +10,7 @@ public enum T_MenuPanelTab
     Shop = 40,
 }
 
-/// <summary>One of the menu's five tabs: a row of sub-tabs and their pages. It always opens on its first.</summary>
+/// <summary>One of the menu's five tabs: a row of sub-tabs and their pages.</summary>
 public abstract class MenuPanelTab : Component
 {
     const float SubTabWidth = 290;
@@ -22,6 +22,13 @@ public abstract class MenuPanelTab : Component
     public int panelHeight { get; protected init; } = 1600;
 
     public abstract T_MenuPanelTab Flag { get; }
+
+    /// <summary>The sub-tab that it opens on, if that is not to be the first.</summary>
+    protected TorvakTabButton? StartTab
+    {
+        get => _tabCtrl._StartTabButton;
+        set => _tabCtrl._StartTabButton = value;
+    }
 
     public void Initialize()
     {

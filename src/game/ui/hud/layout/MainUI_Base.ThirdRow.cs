@@ -15,10 +15,11 @@ public sealed partial class MainUI_Base
 
     static SceneObject Tray() =>
         Kit.Row(
-                // The buffs, daily gold, and the land and remodeling timers, one to a line.
                 Kit.Gate("BUFFBUTTON_AUTOSWEAT", BuffButton(T_Buff.SweatAutoPickup, "buff_sweat", "BUFF_AUTOSWEAT")),
                 Kit.Gate("BUFFBUTTON_MORECASH", BuffButton(T_Buff.MoreCash, "buff_cash", "BUFF_MORECASH")),
-                new DailyRewardPopupButton()
+                new DailyRewardPopupButton(),
+                new TrayIcon_Redevelop(),
+                new TrayIcon_Remodeling()
             )
             .Spaced(12)
             .With(new LayoutGroupController());

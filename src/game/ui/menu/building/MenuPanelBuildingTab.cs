@@ -4,13 +4,17 @@ namespace TorvakGym;
 public sealed class MenuPanelBuildingTab : MenuPanelTab
 {
     readonly BuildingTab_ConstructTabCanvas _constructTab = new();
+    readonly BuildingTab_RemodelingTabCanvas _remodelingTab = new();
+    readonly BuildingTab_LandTabCanvas _landTab = new();
 
     public MenuPanelBuildingTab()
     {
         panelHeight = 1000;
         Fill(
-            // One sub-tab to a line.
-            SubTab("BUILDINGTAB_CONSTRUCTTAB", _constructTab).Overlaid(new TodoNotifier_Construct())
+            SubTab("BUILDINGTAB_CONSTRUCTTAB", _constructTab).Overlaid(new TodoNotifier_Construct()),
+            SubTab("BUILDINGTAB_REMODELINGTAB", _remodelingTab, "BUILDINGTAB_REMODELINGTAB")
+                .Overlaid(new TodoNotifier_Remodeling()),
+            SubTab("BUILDINGTAB_LANDTAB", _landTab, "BUILDINGTAB_LANDTAB").Overlaid(new TodoNotifier_Land())
         );
     }
 
