@@ -27,12 +27,13 @@ public sealed class SpawnManager : TorvakSingleton<SpawnManager>
         ((ToastEntity)Spawn("UI_Toast")).SetLocalizedText(key, parameters);
 
     /// <summary>Sounds at once; the banner waits for its turn.</summary>
-    public static void LocalizedBigToast(string key, params object[]? parameters)
+    public static BigToastEntity LocalizedBigToast(string key, params object[]? parameters)
     {
         AudioManager.PlaySFX(EAudioClip_SFX.BigToast);
         var banner = (BigToastEntity)Spawn("FRONTUI_BIGTOAST");
         banner.SetLocalizedText(key, parameters);
         Instance.BigToastQueue.Enqueue(banner);
+        return banner;
     }
 
     protected override void OnUpdate()

@@ -42,8 +42,7 @@ static class MemberScreenSamples
     [Sample]
     static void Enrolment(Studio studio)
     {
-        var player = Start(studio, Preset.Mid);
-        PlayData.Building.SetBuildingSlot(8);
+        var player = Start(studio, Preset.Mid, () => PlayData.Building.SetBuildingSlot(8));
         MenuPanelTabButton.ForceClick(T_MenuPanelTab.Member);
         Take(studio, "enrol-offer");
         var row = PlayData.Member.GetRow(Coach);
@@ -62,10 +61,13 @@ static class MemberScreenSamples
         Take(studio, "enrol-card");
     }
 
-    static Player Start(Studio studio, Preset preset)
+    static Player Start(Studio studio, Preset preset, Action? change = null)
     {
         studio.Player.FrameSeconds = 0.05f;
-        studio.Player.StartGame(preset);
+        studio.Player.LoadPreset(preset);
+        change?.Invoke();
+        PlayData.ForceSave();
+        studio.Player.StartGame();
         studio.Player.Wait(3);
         return studio.Player;
     }

@@ -42,6 +42,8 @@ static class MemberEnrolment
         {
             TorvakCanvas.GetCanvas("OPGAMEUI")!.Enabled = false;
             TorvakUIManager.HideCanvas(EUIGroup.Base);
+            // The member already has a place inside, but must not be seen there before the bus has brought it.
+            MemberEntity.Get(member)?.CharacterScaler.Active = false;
             var figure = TempMemberEntity.Create(member);
             props = [figure.Object, Data.Lib.GameConfig.BusPrefab!.Create()];
             foreach (var prop in props)
@@ -52,6 +54,7 @@ static class MemberEnrolment
         void Present(Action goOn)
         {
             Array.ForEach(props, prop => prop.Destroy());
+            MemberEntity.Get(member)?.CharacterScaler.Active = true;
             var card = TorvakUIManager.OpenPopup<MemberAcquiredPopup>("MEMBER_ACQUIRED");
             card.Setup(member);
             dialogue.SetScreenButtonActive(false);

@@ -30,7 +30,7 @@ public sealed class MemberTab_MemberEnrollSlot : Component
                     )
                     .Spaced(12)
                     .Growing(),
-                _PurchaseButton.Wide(270).Keyed("MEMBERTAB_MEMBERTAB_ENROLL")
+                _PurchaseButton.Wide(270).Keyed("MEMBERTAB_MEMBERTAB_ENROLL").Overlaid(new TodoNotifier_MemberEnroll())
             );
 
         static SceneObject Sign(string icon, string key) =>

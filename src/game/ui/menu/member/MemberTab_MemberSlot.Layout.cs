@@ -33,11 +33,13 @@ public sealed partial class MemberTab_MemberSlot
             )
             .Spaced(0)
             .With(_statGroup);
+        var dot = new TodoNotifier_MemberSlot();
+        onSetup += dot.Setup;
         var infoBadge = Kit.Icon("info", 52);
         var face = Kit.Card(
             _MemberDisp
                 .Sized(184, 196)
-                .Holding(_levelUpMoveEffect, _LevelUpParticles[0])
+                .Holding(_levelUpMoveEffect, _LevelUpParticles[0], dot)
                 .Holding(
                     Kit.Stack(infoBadge).CenteredOn(Side.TopLeft, 14, -14).Unlocking($"{KeyPrefix}INFO", AllowInfo)
                 ),

@@ -7,8 +7,9 @@ public sealed class MenuPanelMemberTab : MenuPanelTab
     {
         panelHeight = 1040;
         Fill(
-            SubTab("MEMBERTAB_MEMBERTAB", new MemberTab_MemberTabCanvas()),
+            SubTab("MEMBERTAB_MEMBERTAB", new MemberTab_MemberTabCanvas()).Overlaid(new TodoNotifier_Member_Member()),
             SubTab("MEMBERTAB_VALUABLESTAB", new MemberTab_ValuablesTabCanvas(), "MEMBERTAB_VALUABLESTAB")
+                .Overlaid(new TodoNotifier_Member_Valuables())
         );
     }
 

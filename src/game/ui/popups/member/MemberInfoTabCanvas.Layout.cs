@@ -4,7 +4,7 @@ public sealed partial class MemberInfoTabCanvas
 {
     readonly Image _face = Kit.Picture();
     readonly TorvakLocalizedText _nameText = Kit.Heading().FontSize(58).Left();
-    readonly TorvakLocalizedText _explainText = Kit.Note().FontSize(32).Wrapped().Left().Top();
+    readonly TorvakLocalizedText _explainText = Kit.Note().FontSize(34).Wrapped().Left().Top();
     readonly TorvakLocalizedText _levelBonusText = Kit.Text().FontSize(38).Right();
     readonly TorvakLocalizedText _payCycleText = Kit.Heading().FontSize(50);
     readonly TorvakLocalizedText _feeText = Kit.Heading().FontSize(50).Tinted(Palette.Leaf);
@@ -40,13 +40,13 @@ public sealed partial class MemberInfoTabCanvas
         this.AsColumn()
             .Holding(
                 Kit.Card(
-                        Kit.Frame(Palette.Sky, 230, _face),
+                        Kit.Frame(Palette.Sky, 260, _face),
                         Kit.Column(_nameText, _explainText).Spaced(6).Growing(),
                         _BatchButton
                     )
-                    .Tall(350),
+                    .Tall(390),
                 Kit.Stack(_levelInfoPanel.Filling()).Growing(),
-                _LevelUpButton.Sized(640, 180)
+                Kit.Stack(_LevelUpButton.Sized(500, 140).Scaled(1.3f)).Tall(182)
             );
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class MemberWorkTabCanvas
     readonly BodyLevelFillBarDisplay _muscleBar;
     readonly BodyLevelUpButton _bodyLevelUpButton = new();
     readonly Image _usingIcon = Kit.Picture();
+    readonly Image _emptyHand = Kit.Icon("question", 96);
     readonly GymEquipmentSkinSlot _skinSlot = new();
     readonly TorvakLocalizedText _nameText = Kit.Heading().Left();
     readonly TorvakLocalizedText _weightText = Kit.Text().Left();
@@ -42,7 +43,7 @@ public sealed partial class MemberWorkTabCanvas
             Kit.Row(_muscleBar.Growing(), _bodyLevelUpButton.Wide(320).Keyed("MEMBERINFOPOPUP_WORKTAB_POWERUP"))
         );
         var equipment = Kit.Card(
-            Kit.Frame(Palette.Sky, 176, _usingIcon),
+            Kit.Frame(Palette.Sky, 176, _usingIcon).Holding(_emptyHand),
             Kit.Column(_nameText, _weightText, _sweatText).Spaced(2).Growing(),
             _skinSlot.Sized(160),
             Kit.Button(Tone.Go, Kit.Icon("swap", 64), Kit.Bright("POPUP_MEMBERINFO_WORKTAB_GYMEQUIPMENT_CHANGE"))
@@ -54,12 +55,12 @@ public sealed partial class MemberWorkTabCanvas
 
     static SceneObject Podium(CharacterDisplay figure, TorvakLocalizedText name, bool shining)
     {
-        figure.Sized(320, 430);
+        figure.Sized(360, 480);
         return Kit.Stack(
                 new Box(Palette.Pastel(shining ? Palette.Sun : Palette.Sky), 28).Filling(),
-                (shining ? Kit.Spotlight(360, figure) : figure.Object).At(0, 32),
+                (shining ? Kit.Spotlight(400, figure) : figure.Object).At(0, 32),
                 name.AlongBottom(56, 10, 14)
             )
-            .Sized(478, 500);
+            .Sized(478, 560);
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class MemberWorkTabCanvas : Component
         if (row != _targetRow)
             return;
         var piece = UsingGymEquipment;
-        _usingIcon.Object.Active = piece != null;
+        (_usingIcon.Object.Active, _emptyHand.Object.Active) = (piece != null, piece == null);
         _usingIcon.Sprite = piece?.TargetData.Icon;
         _nameText.SetLocalizedText(piece?.TargetData.Name ?? "POPUP_MEMBERINFO_WORKTAB_GYMEQUIPMENT_NOTHING");
         _weightText.SetText(piece == null ? "<sprite=8>--" : $"<sprite=8>{piece.TargetData.Weight}kg");

@@ -40,6 +40,7 @@ public sealed class MemberGymEquipmentSelectPopup : Component
         {
             var slot = _slotParent.AddChild(new MemberGymEquipmentSelectSlot());
             slot.Setup(piece);
+            slot.onClick += chosen => GymEquipmentEquipPopup.Ask(chosen, member, _popup.Close);
         }
     }
 }

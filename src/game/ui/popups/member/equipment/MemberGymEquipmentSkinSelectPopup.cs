@@ -16,7 +16,7 @@ public sealed class MemberGymEquipmentSkinSelectPopup : Component
 
     MemberGymEquipmentSkinSelectPopup(PopupWindow window)
     {
-        var list = Kit.GridList(5, 174);
+        var list = Kit.GridList(4, 220);
         _slotParent = list.Content;
         window
             .Large()
