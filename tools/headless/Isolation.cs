@@ -17,7 +17,7 @@ sealed class Isolation() : AssemblyLoadContext(isCollectible: true)
         try
         {
             var enter = context.Twin(((Delegate)Enter).Method);
-            return (Outcome)Call(enter, null, [context.Twin(script), arguments, setup])!;
+            return OnOwnThread(() => (Outcome)Call(enter, null, [context.Twin(script), arguments, setup])!);
         }
         finally
         {
@@ -29,6 +29,16 @@ sealed class Isolation() : AssemblyLoadContext(isCollectible: true)
         name.Name is "Stage" || name.Name!.StartsWith("Vellmor.", StringComparison.Ordinal)
             ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
             : null;
+
+    // A thread that ends after a context it ran in was unloaded can corrupt the heap, so this one ends first.
+    static Outcome OnOwnThread(Func<Outcome> run)
+    {
+        var task = new Task<Outcome>(run);
+        var thread = new Thread(task.RunSynchronously);
+        thread.Start();
+        thread.Join();
+        return task.GetAwaiter().GetResult();
+    }
 
     static Outcome Enter(MethodInfo script, object?[] arguments, Setup setup)
     {
