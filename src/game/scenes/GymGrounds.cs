@@ -16,6 +16,9 @@ public static class GymGrounds
             Register($"looks/{row["Look"]}/sign", () => new SignEntity(row) { _nicknameFormat = "SIGN_GYMNAME" });
         foreach (var path in SpritesIn("facilities"))
             Register(path, () => new FacilityEntity(path));
+        foreach (var row in Table.Load("art/world/vehicles.csv"))
+            if (row["Key"].Split('_') is ["car", var level])
+                Register($"Resource/SpecialFacility/PrefabUI/Car/{level}", () => new BusinessTripCarUI(row));
         RegisterLevels(T_SpecialFacility.Car, figure => new SF_CarEntity(figure));
         RegisterLevels(T_SpecialFacility.ConsultCenter, figure => new SF_ConsultCenterEntity(figure));
         RegisterLevels(T_SpecialFacility.Fountain, figure => new SF_FountainEntity(figure));

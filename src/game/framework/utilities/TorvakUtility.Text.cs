@@ -36,6 +36,9 @@ public static partial class TorvakUtility
 
     public static string ToTimeString(this float seconds) => ((int)MathF.Floor(seconds)).ToTimeString();
 
+    /// <summary>"H:MM", without the days.</summary>
+    public static string ToHoursAndMinutes(this TimeSpan time) => $"{time.Hours}:{time.Minutes:00}";
+
     public static string ToKoreanTimeString(this int minute) => HoursAndMinutes(minute, "시간", "분");
 
     public static string ToKoreanTimeString(this double minute) => ((int)minute).ToKoreanTimeString();

@@ -46,13 +46,10 @@ public sealed class FacilityManager : TorvakSingleton<FacilityManager>
 
     protected override void OnDisable() => FacilityPlayRow.AcquiredEvent -= HandleAcquiredEvent;
 
-    static void PickBuffs(FacilityPlayRow row)
-    {
-        if (TorvakUIManager.OpenPopup("FACILITY_SELECTBUFF") is { } popup)
-            popup.OnPopupCloseEnd += FinishInstall;
-        else
-            FinishInstall();
-    }
+    static void PickBuffs(FacilityPlayRow row) =>
+        TorvakUIManager
+            .OpenPopup<SelectFacilityBuffPopup>("FACILITY_SELECTBUFF")
+            .Setup(row.Target, row.TargetData.BuffAmount, FinishInstall);
 
     static void FinishInstall()
     {

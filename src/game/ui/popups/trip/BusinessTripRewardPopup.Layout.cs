@@ -1,0 +1,35 @@
+namespace TorvakGym;
+
+public sealed partial class BusinessTripRewardPopup
+{
+    public static readonly Template Template = Kit.Popup("BUSINESSTRIP_REWARD", window => new BusinessTripRewardPopup(
+        window
+    ));
+
+    BusinessTripRewardPopup(PopupWindow window)
+    {
+        _popup = window.Popup;
+        _okayButton = Kit.TimerButton("COMMON_OK", Tone.Go);
+        _okayButton.autoStart = false;
+        _okayButton.OnClick += _popup.Close;
+        _object_OkayButton = _okayButton.Object;
+        _object_CompleteMessage = Kit.Well(_text_CompleteMessage = Kit.Paragraph().FontSize(40).Growing());
+        _object_CompletedBusinessTrip = Kit.Stack(
+            _postcard = Kit.Picture().Sized(660, 468),
+            _text_BusinessTripName = Kit.Big().AlongBottom(90, -10)
+        );
+        _object_Reward = Kit.Well(_text_Reward = Kit.Big().FontSize(80).Tinted(Palette.Sun));
+
+        // Each part has its room from the start, so the window does not grow as they appear.
+        window
+            .MustAnswer()
+            .Fill(
+                Kit.Title("POPUP_BUSINESSTRIP_REWARD_TITLE"),
+                Kit.Pages(_object_CompleteMessage).Tall(150),
+                Kit.Spotlight(510, Kit.Icon("question", 200).Pulsing())
+                    .Holding(_object_CompletedBusinessTrip.Filling()),
+                Kit.Pages(_object_Reward).Tall(140),
+                Kit.Pages(_object_OkayButton).Tall(Kit.ButtonHeight)
+            );
+    }
+}

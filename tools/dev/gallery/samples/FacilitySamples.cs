@@ -1,0 +1,127 @@
+using Vellmor.Headless;
+
+namespace Vellmor.Dev;
+
+/// <summary>The facility tab, the buff draw and atlas, and the business trip.</summary>
+static class FacilitySamples
+{
+    [Sample]
+    static void Draw(Studio studio)
+    {
+        var player = OpenTab(studio, Preset.Mid);
+        studio.Take("facilities");
+
+        PlayData.Money.Add(Data.Lib.Facility.Get(2001).Price);
+        player.Tap(TutorialObject.Find("FACILITYTAB_PURCHASE_02001")!);
+        player.WaitFor<SelectFacilityBuffPopup>();
+        player.Wait(1.5f);
+        studio.Take("facility-draw");
+        player.Tap(player.Find<SelectFaciltiyBuffSlot>());
+        player.Wait(0.35f);
+        studio.Take("facility-draw-picked");
+    }
+
+    [Sample]
+    static void Redraw(Studio studio)
+    {
+        var player = OpenTab(studio, Preset.Full);
+        studio.Take("facilities-all");
+        TorvakUIManager.OpenPopup<FacilityFeatureRegachaPopup>("FEATUREREGACHA").Setup(2017);
+        Show(studio, "facility-redraw");
+
+        PlayData.Facility.Get(2017)!.ClearBuffs();
+        TorvakUIManager.OpenPopup<FacilityFeatureRegachaPopup>("FEATUREREGACHA").Setup(2017);
+        Show(studio, "facility-redraw-free");
+
+        // Brings the first card's stat up to its cap.
+        var offered = Data.Lib.FacilityBuff.Get(PlayData.Facility.TempPickedBuffs[0]);
+        TorvakUIManager.OpenPopup<SelectFacilityBuffPopup>("FACILITY_SELECTBUFF").Setup(2017, 2, null);
+        foreach (var row in PlayData.Facility.Rows)
+            row.AddBuff(offered.Target);
+        player.Find<SelectFaciltiyBuffSlot>(card => card.buffId == offered.Target).Setup(offered.Target);
+        player.Wait(1);
+        Show(studio, "facility-draw-capped");
+    }
+
+    [Sample]
+    static void Atlas(Studio studio)
+    {
+        var player = OpenTab(studio, Preset.Full);
+        player.Tap(TorvakLocalizedText.GetText("FACILITYTAB_FACILITYTAB_ATLAS"));
+        player.Wait(0.5f);
+        studio.Take("facility-atlas");
+        player.Tap(TorvakLocalizedText.GetText("POPUP_FACILITY_ATLAS_STATTAB"));
+        Show(studio, "facility-totals");
+        FacilityBuffInfoPopup.Open(PlayData.Facility.AppliedBuffs[0]);
+        Show(studio, "facility-buff");
+
+        foreach (var row in PlayData.Facility.Rows)
+            row.ClearBuffs();
+        TorvakUIManager.OpenPopup(FacilityBuffAtlasPopup.Key);
+        player.Tap(player.Find<TorvakTabButton>());
+        Show(studio, "facility-totals-empty");
+    }
+
+    [Sample]
+    static void Special(Studio studio)
+    {
+        var player = OpenTab(studio, Preset.Mid);
+        player.Tap(TutorialObject.Find("FACILITYTAB_SPECIALFACILITYTAB")!);
+        Show(studio, "facilities-special");
+        PlayData.Facility.BusinessTrip.SetLevel(4);
+        player.Wait(2.5f);
+        PlayData.Facility.ConsultCenter.SetLevel(3);
+        player.Wait(2.5f);
+        Show(studio, "facilities-special-max");
+    }
+
+    [Sample]
+    static void Trip(Studio studio)
+    {
+        var player = studio.Player;
+        player.StartGame(Preset.Mid);
+        var trip = PlayData.Facility.BusinessTrip;
+        TorvakUIManager.OpenPopup("BUSINESSTRIP");
+        Show(studio, "trip-ready");
+
+        trip.SetActivate(true);
+        trip.SetActivatedTime(TorvakTimeManager.NowTime.AddHours(-1));
+        trip.SetLevel(3);
+        player.Wait(2.5f);
+        TorvakUIManager.OpenPopup("BUSINESSTRIP");
+        Show(studio, "trip-on-the-way");
+
+        trip.SetActivatedTime(TorvakTimeManager.NowTime.AddHours(-4));
+        trip.SetLevel(4);
+        player.Wait(2.5f);
+        TorvakUIManager.OpenPopup("BUSINESSTRIP");
+        player.Wait(0.5f);
+        studio.Take("trip-back");
+        player.Tap(TorvakLocalizedText.GetText("POPUP_SPECIALFACILITY_CAR_COMPLETE"));
+        player.Wait(1);
+        studio.Take("trip-report-opening");
+        player.Wait(5);
+        Show(studio, "trip-report");
+
+        var list = Kit.List();
+        studio.Page().Holding(list.Filling(Kit.Margin));
+        foreach (var row in Data.Lib.SpecialFacility_Car_Trip.DB)
+            list.Content.AddChild(new BusinessTripListSlot()).Setup(row.Target);
+        Show(studio, "trip-list");
+    }
+
+    static Player OpenTab(Studio studio, Preset preset)
+    {
+        studio.Player.StartGame(preset);
+        studio.Player.Tap(TutorialObject.Find("FACILITYTAB")!);
+        studio.Player.Wait(1);
+        return studio.Player;
+    }
+
+    static void Show(Studio studio, string name)
+    {
+        studio.Player.Wait(0.6f);
+        studio.Take(name);
+        TorvakPopup.CloseAll();
+    }
+}
