@@ -33,6 +33,18 @@ static class EstateSamples
     }
 
     [Sample]
+    static void Notices(Studio studio)
+    {
+        studio.Player.StartGame(Preset.Mid);
+        TorvakUIManager.OpenPopup<SlotOpenedPopup>("SLOTOPENED").Setup(8, null);
+        studio.Player.Wait(3);
+        TakePopup(studio, "notice-slot-opened");
+        TorvakUIManager.OpenPopup<RemodelingCompletePopup>("REMODELINGCOMPLETE").Setup(6, null);
+        studio.Player.Wait(3);
+        TakePopup(studio, "notice-remodeled");
+    }
+
+    [Sample]
     static void Timers(Studio studio)
     {
         studio.Player.StartGame(Preset.Mid);

@@ -18,6 +18,7 @@ public abstract class WorkTrayIcon : Component
         button.Image.Holding(
             _fillIcon = Kit.Gauge(Palette.Mint, Size * 0.78f, Kit.Icon(work.Icon, Size * 0.56f)).At(0, 5)
         );
+        _fillIcon.Object.Require<Box>().Color = Palette.Lilac;
         button.Overlaid(_completeObject).Add(this);
     }
 

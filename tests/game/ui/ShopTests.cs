@@ -1,0 +1,192 @@
+using Vellmor.Headless;
+
+namespace Vellmor.Tests;
+
+public class ShopTests
+{
+    static double Gold
+    {
+        get => PlayData.Money.Get(T_Currency.Gold);
+        set => PlayData.Money.Set(T_Currency.Gold, value);
+    }
+
+    static void OpenShop(Player player, string subTab)
+    {
+        player.Tap(TutorialObject.Find("SHOPTAB")!);
+        player.Tap(TutorialObject.Find(subTab)!);
+    }
+
+    static void TapOffer<T>(Player player)
+        where T : Component
+    {
+        player.Tap(player.Find<T>().Object.InChildren<Button>()!);
+        player.Wait(0.4f);
+    }
+
+    // The members go on paying, but only the shop announces its money.
+    static List<(T_Currency, double)> RecordGains()
+    {
+        List<(T_Currency, double)> gains = [];
+        MoneyPlayData.OnShowGetMoneyPanel += (currency, amount) => gains.Add((currency, amount));
+        return gains;
+    }
+
+    [Fact]
+    public void The_plus_buttons_lead_to_the_free_offers_and_looking_at_them_puts_the_dots_out() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            var (gains, gold, bought) = (RecordGains(), Gold, 0);
+            CashAdSlot.PurchaseEvent += () => bought++;
+            var dot = player.Find<TodoNotifier_Shop>();
+
+            Follow<MoveToSweatPurchaseButton, SweatAdSlot>();
+            TapOffer<SweatAdSlot>(player);
+            Follow<MoveToCashPurchaseButton, CashAdSlot>();
+            TapOffer<CashAdSlot>(player);
+            TapOffer<CashAdSlot>(player);
+            Assert.Contains("Rest between sets! It'll be back soon.", player.Texts);
+            Assert.Equal(
+                [
+                    (T_Currency.Sweat, Math.Truncate(Blackboard.Stat.TotalSweatPerSecond * 3600)),
+                    (T_Currency.Cash, Math.Truncate(Blackboard.Stat.TotalCashPerSecond * 3600)),
+                ],
+                gains
+            );
+            Assert.Equal((1, true), (bought, dot.IsLit));
+
+            Follow<MoveToGoldPurchaseButton, GoldAdSlot>();
+            player.Tap(TutorialObject.Find("SHOPTAB_MARKETTAB")!);
+            Assert.False(dot.IsLit);
+            Follow<MoveToGoldPurchaseButton, GoldAdSlot>();
+            TapOffer<GoldAdSlot>(player);
+            Assert.Equal(gold + 20, Gold);
+
+            void Follow<TPlus, TSlot>()
+                where TPlus : Component
+                where TSlot : Component
+            {
+                player.Tap(player.Find<TPlus>());
+                player.Wait(0.8f);
+                Assert.True(player.CanTap(player.Find<TSlot>().Object.InChildren<Button>()!));
+                Assert.NotNull(player.Find<TSlot>().Object.Parent!.Parent!.InChildren<ShopOfferHand>());
+            }
+        });
+
+    [Fact]
+    public void Gold_buys_hours_of_income_after_a_yes_and_only_while_it_lasts() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            var gains = RecordGains();
+            Gold = 300;
+            OpenShop(player, "SHOPTAB_MONEYTAB");
+            Answer<CashPurchaseSlot>("No");
+            Answer<CashPurchaseSlot>("Yes");
+            Answer<SweatPurchaseSlot>("Yes");
+            var unbuffed = Blackboard.Stat.TotalSweatPerSecond * 3600;
+            PlayData.Buff.Get(T_Buff.SweatAutoPickup).AddTime(5);
+            Answer<SweatPurchaseSlot>("Yes");
+            var buffed = Blackboard.Stat.TotalSweatPerSecond * 3600;
+            Assert.Equal(
+                [
+                    (T_Currency.Cash, Math.Truncate(Blackboard.Stat.TotalCashPerSecond * 3600 * 4)),
+                    (T_Currency.Sweat, Math.Truncate(unbuffed * 3)),
+                    (T_Currency.Sweat, Math.Truncate(buffed * 6)),
+                ],
+                gains
+            );
+            Assert.Equal(0, Gold);
+
+            Gold = 100;
+            TapOffer<CashPurchaseSlot>(player);
+            Gold = 99;
+            player.Tap("Yes");
+            Assert.Contains("Not enough gold!", player.Texts);
+            player.Wait(0.5f);
+            TapOffer<CashPurchaseSlot>(player);
+            Assert.Equal((99, 3, "POPUPGOLDSHOP"), (Gold, gains.Count, TorvakPopup.CurrentPopup?.PopupKey));
+            TapOffer<GoldAdSlot>(player);
+            Assert.Equal(119, Gold);
+
+            void Answer<T>(string answer)
+                where T : Component
+            {
+                TapOffer<T>(player);
+                player.Tap(answer);
+                player.Wait(0.5f);
+            }
+        });
+
+    [Fact]
+    public void The_exchange_climbs_its_ladder_and_then_repeats_the_last_step() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            var ladder = GoldBarToGoldButton.ReadLadder();
+            Gold = 0;
+            PlayData.Money.Set(T_Currency.GoldBar, ladder[0].NeedGoldBar + 1);
+            OpenShop(player, "SHOPTAB_GOLDTAB");
+            TapOffer<GoldBarToGoldButton>(player);
+            TapOffer<GoldBarToGoldButton>(player);
+            Assert.Equal((ladder[0].RewardGold, 2), (Gold, PlayData.Shop.GoldBarToGoldLevel));
+            Assert.Contains($"1/{ladder[1].NeedGoldBar}", player.Texts);
+            Assert.Contains("Not enough gold bars!", player.Texts);
+
+            Gold = 0;
+            PlayData.Shop.SetGoldBarToGoldLevel(ladder.Count + 5);
+            PlayData.Money.Set(T_Currency.GoldBar, ladder[^1].NeedGoldBar);
+            TapOffer<GoldBarToGoldButton>(player);
+            Assert.Equal((ladder[^1].RewardGold, 0), (Gold, PlayData.Money.Get(T_Currency.GoldBar)));
+        });
+
+    [Fact]
+    public void Each_market_item_raises_its_stat_until_it_is_sold_out() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            OpenShop(player, "SHOPTAB_MARKETTAB");
+            foreach (var row in PlayData.Shop.MarketRows)
+            {
+                var (before, promised) = (StatManager.Get(row.TargetData.StatType), row.NextValue - row.NowValue);
+                Gold = row.NowPrice.Amount;
+                Buy(row);
+                Assert.Equal(0, Gold);
+                Assert.Equal(promised, StatManager.Get(row.TargetData.StatType) - before, 1e-9);
+            }
+
+            var last = PlayData.Shop.MarketRows[^1];
+            Buy(last);
+            Assert.Equal((1, "POPUPGOLDSHOP"), (last.Amount, TorvakPopup.CurrentPopup?.PopupKey));
+            player.PressEscape();
+            player.Wait(0.5f);
+
+            last.SetAmount(last.TargetData.MaxAmount);
+            Gold = 1e6;
+            player.Tap("매진");
+            Assert.Equal((last.TargetData.MaxAmount, 1e6), (last.Amount, Gold));
+            Assert.Contains("Sold out. You bought the lot!", player.Texts);
+
+            void Buy(MarketPlayRow row)
+            {
+                player.Tap(player.Find<MarketSlot>(slot => slot.Target == row.Target).Object.InChildren<Button>()!);
+                player.Wait(0.4f);
+            }
+        });
+
+    [Fact]
+    public void The_shop_opens_on_its_first_unlocked_page_or_on_none() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Early);
+            player.Tap(TutorialObject.Find("SHOPTAB")!);
+            Assert.Contains(player.Texts, text => text.StartsWith("We're still stocking"));
+            Assert.DoesNotContain("Buy", player.Texts);
+
+            player.Tap(TutorialObject.Find("MEMBERTAB")!);
+            TutorialManager.Unlock("SHOPTAB_MONEYTAB");
+            player.Tap(TutorialObject.Find("SHOPTAB")!);
+            Assert.Contains("Pocket Money", player.Texts);
+            Assert.DoesNotContain(player.Texts, text => text.StartsWith("We're still stocking"));
+        });
+}
