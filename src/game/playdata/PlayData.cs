@@ -191,6 +191,9 @@ public static class PlayData
         ];
         foreach (var part in LoadOrder)
             part.Load();
+        // A damaged game is behind any cloud copy, which the next restore must offer before an upload replaces it.
+        if (LoadOrder.Any(part => part.WasUnreadable))
+            Common.SetServerSaveDate(DateTime.MinValue);
         Log.Info("[PlayData] Local Data Loaded.");
     }
 
@@ -204,7 +207,10 @@ public static class PlayData
     static void ClearAll()
     {
         foreach (var part in LoadOrder)
+        {
+            VyxSaveLoad.KeepAside(part.SaveKey, "expired");
             part.ClearSaveFile();
+        }
         Log.Info("[PlayData] Local Data Cleared.");
     }
 

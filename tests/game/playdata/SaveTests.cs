@@ -156,6 +156,26 @@ public class SaveTests
             Assert.DoesNotContain(player.LogLines, line => line.Contains("secret"));
         });
 
+    [Theory]
+    [InlineData("Common")]
+    [InlineData("GuideQuest")]
+    [InlineData("Building")]
+    [InlineData("Character")]
+    [InlineData("GymEquipment")]
+    public void The_gym_opens_without_a_part_that_others_refer_to(string key)
+    {
+        using var machine = new Machine();
+        machine.Write(Preset.Mid);
+        machine.Play(key, static (player, key) =>
+        {
+            Preferences.SetString(key, "damaged");
+            player.ExpectError($"[VyxSaveData_{key}] unreadable");
+            player.StartGame();
+            player.FrameSeconds = 0.1f;
+            player.Wait(20);
+        });
+    }
+
     [Fact]
     public void A_game_of_another_version_starts_afresh() =>
         Machine.Once(static _ =>
@@ -168,6 +188,7 @@ public class SaveTests
             PlayData.Load(() => completions++);
             Assert.Equal((1, "", ""), (completions, Blackboard.Nickname, Preferences.GetString("Profile", "gone")));
             Assert.True(Preferences.HasKey("bgmSlider"));
+            Assert.Contains("Joe", VyxSaveLoad.LoadString("Profile.expired1"));
         });
 
     [Fact]

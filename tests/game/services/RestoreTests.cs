@@ -129,7 +129,7 @@ public sealed class RestoreTests : IDisposable
     }
 
     [Fact]
-    public void ANewDeviceReplacesACopyOfAnotherVersionUnasked()
+    public void ANewDeviceReplacesACopyOfAnOlderVersionUnasked()
     {
         var desk = _cloud.Veteran("Mina", 777);
         desk.Play(static player =>
@@ -148,6 +148,86 @@ public sealed class RestoreTests : IDisposable
                 Assert.NotEqual(777, player.Gold);
                 player.AssertInStep("", player.Gold);
             });
+    }
+
+    [Theory]
+    [InlineData(3, "marked")]
+    [InlineData(3, "behind")]
+    [InlineData(3, "another account's")]
+    [InlineData(5, "new")]
+    [InlineData(5, "in a new format")]
+    public void ACopyOfAnotherVersionCostsNeitherGym(int version, string situation)
+    {
+        var desk = _cloud.Veteran("Mina", 777);
+        var document = desk.Play((version, situation), static (player, wanted) =>
+        {
+            player.StartGame();
+            var copy = player.CloudCopy();
+            copy.Common!.PlayDataVersion = wanted.version;
+            copy.Common.ForceOverwriteToken = wanted.situation == "marked";
+            if (wanted.situation == "behind")
+                copy.Common.ServerSaveDate += TimeSpan.FromMinutes(1);
+            var text = VyxJSON.Serialize(copy);
+            if (wanted.situation == "in a new format")
+                text = text.Replace("\"BlockToken\":false", "\"BlockToken\":[]");
+            player.PutInCloud(text);
+            return text;
+        });
+        _cloud.Later();
+
+        var (device, gold) = situation switch
+        {
+            "another account's" => (_cloud.Veteran("Bo", 55), 55.0),
+            "new" => (_cloud.NewMachine(), 0),
+            _ => (desk, 777),
+        };
+        if (device != desk)
+            File.Copy(Cloud.AccountFile(desk), Cloud.AccountFile(device), overwrite: true);
+        device.Play((document, gold), static (player, before) =>
+        {
+            player.StartGame();
+            Assert.False(player.UploadWith(player.Gold));
+            Assert.Equal(before, (player.CloudText(), player.Gold));
+        });
+    }
+
+    [Fact]
+    public void ADamagedGymIsOfferedItsCloudCopyEvenAfterPlayingOffline()
+    {
+        var desk = _cloud.Veteran("Mina", 777);
+        _cloud.Stop();
+        desk.Play(static player =>
+        {
+            Preferences.SetString("Money", "damaged");
+            player.ExpectError("[VyxSaveData_Money] unreadable");
+            player.StartGame();
+            Assert.False(player.UploadWith(1));
+        });
+        _cloud.Start();
+        desk.Play(static player =>
+        {
+            player.LaunchUntil("This device: ?");
+            player.Choose("Cloud save");
+            player.AssertInStep("Mina", 777);
+        });
+    }
+
+    [Theory]
+    [InlineData("Cloud save")]
+    [InlineData("This device")]
+    public void ALaterSaveFromFurtherWestIsStillTheNewerOne(string choice)
+    {
+        var desk = _cloud.Veteran("Mina", 777);
+        var laptop = _cloud.NewMachine(desk);
+        laptop.Now = laptop.Now.ToOffset(TimeSpan.FromHours(-8));
+        laptop.Play(choice, static (player, choice) =>
+        {
+            player.LaunchUntil("Mina");
+            player.Choose(choice);
+            Assert.True(player.UploadWith(900));
+        });
+        _cloud.Later();
+        desk.Play(static player => player.LaunchUntil("A newer save"));
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public abstract class VyxSaveData<T, SAVEMODULE> : VyxSaveLoad, IPlayDataPart
 
     public bool IsDirty { get; private set; }
     public bool IsLoaded { get; private set; }
+    public bool WasUnreadable { get; private set; }
     public abstract string SaveKey { get; }
 
     protected virtual void OnLoad() { }
@@ -47,9 +48,10 @@ public abstract class VyxSaveData<T, SAVEMODULE> : VyxSaveLoad, IPlayDataPart
             // Only the kind of error is logged: its message quotes the entry, which may hold the access token.
             Log.Error(
                 $"[VyxSaveData_{SaveKey}] unreadable ({error.GetType().Name}). "
-                    + $"It is kept under \"{KeepUnreadable(SaveKey)}\" and this part starts afresh."
+                    + $"It is kept under \"{KeepAside(SaveKey, "unreadable")}\" and this part starts afresh."
             );
             ResetData();
+            WasUnreadable = true;
         }
         IsDirty = false;
         IsLoaded = true;

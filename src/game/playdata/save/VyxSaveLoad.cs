@@ -12,12 +12,12 @@ public abstract class VyxSaveLoad
     public static string LoadString(string key) => SimpleEncryption.Decrypt(Preferences.GetString(key));
 
     /// <summary>Copies an entry, as stored, to a side key that no other entry holds, and returns that key.</summary>
-    protected static string KeepUnreadable(string key)
+    public static string KeepAside(string key, string reason)
     {
         var entry = Preferences.GetString(key);
         var side = Enumerable
             .Range(1, int.MaxValue)
-            .Select(n => $"{key}.unreadable{n}")
+            .Select(n => $"{key}.{reason}{n}")
             .First(candidate => Preferences.GetString(candidate, entry) == entry);
         Preferences.SetString(side, entry);
         return side;

@@ -23,6 +23,17 @@ public sealed partial class BackendManager
     /// <summary>One start's comparison of the two copies, and its outcomes.</summary>
     sealed class Restore(BackendManager backend, Action onComplete)
     {
+        /// <summary>As much of a document as can be read whatever its version.</summary>
+        sealed class Heading
+        {
+            public sealed class Stamp
+            {
+                public int PlayDataVersion = PlayData.Version;
+            }
+
+            public Stamp? Common = new();
+        }
+
         static CommonPlayData Local => PlayData.Common;
 
         public void Begin(BackendReply reply)
@@ -35,17 +46,22 @@ public sealed partial class BackendManager
             }
             else if (!reply.Succeeded || IsCloudSwitchedOff)
                 DecideWithoutCopy();
-            else if (Read(reply["value"]) is { Common: { } common } copy)
+            else if (Read<Heading>(reply["value"]) is not { Common.PlayDataVersion: var version })
+                GiveUpOnCopy();
+            else if (version > PlayData.Version)
+                KeepBoth(version);
+            else if (Read<PlayData.PlayDataParser>(reply["value"]) is { Common: { } common } copy)
                 Decide(copy, common, reply["nickname"]);
             else
                 GiveUpOnCopy();
         }
 
-        static PlayData.PlayDataParser? Read(string document)
+        static T? Read<T>(string document)
+            where T : class
         {
             try
             {
-                return VyxJSON.Deserialize<PlayData.PlayDataParser>(document);
+                return VyxJSON.Deserialize<T>(document);
             }
             catch (Exception exception)
             {
@@ -54,7 +70,14 @@ public sealed partial class BackendManager
             }
         }
 
-        static string DateText(DateTime date) => date.ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture);
+        static string DateText(DateTime date) =>
+            date == DateTime.MinValue ? "?" : date.ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture);
+
+        /// <summary>Each game keeps its dates in the time zone in which it was begun.</summary>
+        static TimeSpan ClockLead(CommonPlayData.SaveModule server) =>
+            server.TimeInterpolater == TorvakTimeManager.UnsetOffset
+                ? TimeSpan.Zero
+                : TimeSpan.FromHours(server.TimeInterpolater - Local.TimeInterpolater);
 
         static void NoteMismatch() =>
             Note($"UUID is not matching. Local UUID:({Local.UUID}) != Server UUID({LoginUUID})");
@@ -81,7 +104,11 @@ public sealed partial class BackendManager
         void Decide(PlayData.PlayDataParser copy, CommonPlayData.SaveModule server, string accountNickname)
         {
             var isUnowned = string.IsNullOrEmpty(Local.UUID);
-            if (server.ForceOverwriteToken)
+            var isNewer = server.ServerSaveDate - Local.ServerSaveDate > ClockLead(server);
+            var mayBeTaken = server.ForceOverwriteToken || !isUnowned && (isNewer || Local.UUID != LoginUUID);
+            if (mayBeTaken && server.PlayDataVersion != PlayData.Version)
+                KeepBoth(server.PlayDataVersion);
+            else if (server.ForceOverwriteToken)
                 ForceServerDataOverwritePopup.Instance.Setup(server.ServerSaveDate, () => TakeForced(copy));
             else if (isUnowned && server.PlayDataVersion == PlayData.Version)
                 LocalEmptyWithServerDataRestorePopup.Instance.Setup(
@@ -103,7 +130,7 @@ public sealed partial class BackendManager
                     TakeServer(copy, accountNickname)
                 );
             }
-            else if (server.ServerSaveDate > Local.ServerSaveDate)
+            else if (isNewer)
                 ServerDataRestorePopup.Instance.Setup(
                     DateText(server.ServerSaveDate),
                     DateText(Local.ServerSaveDate),
@@ -128,6 +155,7 @@ public sealed partial class BackendManager
 
         void Take(PlayData.PlayDataParser copy, Action amend)
         {
+            var lead = ClockLead(copy.Common!);
             try
             {
                 PlayData.Overwrite(copy);
@@ -138,6 +166,7 @@ public sealed partial class BackendManager
                 GiveUpOnCopy();
                 return;
             }
+            TorvakTimeManager.Instance.SetValidTime(RealNow + lead);
             amend();
             SetLanguage(Local.Language);
             Commit();
@@ -164,6 +193,14 @@ public sealed partial class BackendManager
         void LeaveAlone()
         {
             Note("You don't need to restore!");
+            onComplete();
+        }
+
+        // Taking a copy of another version would reset the game, and the upload would then erase the copy as well.
+        void KeepBoth(int serverVersion)
+        {
+            Log.Warning($"[BackendManager] Server PlayData is of version {serverVersion}. Start using local playdata.");
+            backend._mustKeepServerCopy = true;
             onComplete();
         }
 

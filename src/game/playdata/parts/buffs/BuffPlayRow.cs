@@ -36,17 +36,19 @@ public sealed class BuffPlayRow(BuffPlayData owner, BuffPlayRow.SaveModule modul
     public int LeftTime { get; private set; } = module.LeftTime;
     public bool IsActivated => LeftTime > 0;
 
-    public void AddTime(int minutes)
+    /// <param name="second">Minutes, despite the name.</param>
+    public void AddTime(int second)
     {
-        LeftTime = Math.Min(LeftTime + minutes, Blackboard.Stat.Buff_MaxLeftTime);
+        LeftTime = Math.Min(LeftTime + second, Blackboard.Stat.Buff_MaxLeftTime);
         OnLeftTimeChanged?.Invoke(Target);
         OnActivateChanged?.Invoke(Target);
         owner.SetDirty();
     }
 
-    public void SubtractTime(int minutes)
+    /// <param name="second">Minutes, despite the name.</param>
+    public void SubtractTime(int second)
     {
-        LeftTime = Math.Max(0, LeftTime - minutes);
+        LeftTime = Math.Max(0, LeftTime - second);
         if (LeftTime == 0)
             OnActivateChanged?.Invoke(Target);
         OnLeftTimeChanged?.Invoke(Target);

@@ -22,6 +22,8 @@ public sealed class BuildingSlotRow(BuildingPlayData owner, BuildingSlotRow.Save
             (Index, PlacingMember) = (live.Index, live.PlacingMember);
     }
 
+    readonly BuildingPlayData _playdata = owner;
+
     public static event Action<BuildingSlotRow>? OnSlotChanged;
 
     /// <summary>Counted from 0, ground floor first.</summary>
@@ -32,6 +34,6 @@ public sealed class BuildingSlotRow(BuildingPlayData owner, BuildingSlotRow.Save
     {
         PlacingMember = member;
         OnSlotChanged?.Invoke(this);
-        owner.SetDirty();
+        _playdata.SetDirty();
     }
 }

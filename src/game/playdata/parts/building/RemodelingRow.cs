@@ -21,6 +21,8 @@ public sealed class RemodelingRow(BuildingPlayData owner, RemodelingRow.SaveModu
         public override void Overwrite(RemodelingRow live) => (Target, SetupDate) = (live.Target, live.SetupDate);
     }
 
+    readonly BuildingPlayData _playdata = owner;
+
     public int Target { get; } = module.Target;
 
     /// <summary><see cref="DateTime.MinValue"/> until then.</summary>
@@ -29,6 +31,6 @@ public sealed class RemodelingRow(BuildingPlayData owner, RemodelingRow.SaveModu
     public void SetSetupDate(DateTime date)
     {
         SetupDate = date;
-        owner.SetDirty();
+        _playdata.SetDirty();
     }
 }

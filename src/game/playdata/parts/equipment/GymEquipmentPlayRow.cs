@@ -23,6 +23,8 @@ public sealed class GymEquipmentPlayRow(GymEquipmentPlayData owner, GymEquipment
             (DataID, Type, UsingMember) = (live.DataID, live.Type, live.UsingMember);
     }
 
+    readonly GymEquipmentPlayData _playdata = owner;
+
     public static event Action<GymEquipmentPlayRow>? OnUsingMemberChanged;
 
     /// <summary>This piece's own id, which no later piece gets.</summary>
@@ -48,6 +50,6 @@ public sealed class GymEquipmentPlayRow(GymEquipmentPlayData owner, GymEquipment
     {
         UsingMember = member;
         OnUsingMemberChanged?.Invoke(this);
-        owner.SetDirty();
+        _playdata.SetDirty();
     }
 }

@@ -31,6 +31,8 @@ public sealed class SpecialShopSlotRow(GymEquipmentPlayData owner, SpecialShopSl
     const int BasePrice = 50;
     const int PricePerTypeAhead = 25;
 
+    readonly GymEquipmentPlayData _playdata = owner;
+
     public static event Action<SpecialShopSlotRow>? ResetEvent;
 
     public int Index { get; } = module.Index;
@@ -50,12 +52,12 @@ public sealed class SpecialShopSlotRow(GymEquipmentPlayData owner, SpecialShopSl
         Price = BasePrice + (Type - reached) * PricePerTypeAhead;
         SoldOut = false;
         ResetEvent?.Invoke(this);
-        owner.SetDirty();
+        _playdata.SetDirty();
     }
 
     public void SetSoldOut()
     {
         SoldOut = true;
-        owner.SetDirty();
+        _playdata.SetDirty();
     }
 }

@@ -25,6 +25,8 @@ public abstract class AccumulatingFacilityRow<TSelf>(
         public override void Overwrite(TSelf live) => (Level, LastUsageTime) = (live.Level, live.LastUsageTime);
     }
 
+    readonly FacilityPlayData _playdata = owner;
+
     public static event Action<TSelf>? LevelChangeEvent;
     public static event Action<TSelf>? UsageTimeChangeEvent;
 
@@ -42,7 +44,7 @@ public abstract class AccumulatingFacilityRow<TSelf>(
     public virtual void SetLevel(int level)
     {
         Level = level;
-        owner.SetDirty();
+        _playdata.SetDirty();
         LevelChangeEvent?.Invoke((TSelf)this);
     }
 
@@ -55,7 +57,7 @@ public abstract class AccumulatingFacilityRow<TSelf>(
     public void SetUsageTime(DateTime time)
     {
         LastUsageTime = time;
-        owner.SetDirty();
+        _playdata.SetDirty();
         UsageTimeChangeEvent?.Invoke((TSelf)this);
         RaiseInfoChange();
     }

@@ -36,7 +36,7 @@ public sealed class FacilityPlayData : VyxSaveData<FacilityPlayData, FacilityPla
         public override void Overwrite(FacilityPlayData live)
         {
             foreach (var row in Rows)
-                row.Overwrite(live._byId[row.Target]);
+                row.Overwrite(live._dictionary[row.Target]);
             TempPickedBuffs = [.. live.TempPickedBuffs];
             BusinessTrip.Overwrite(live.BusinessTrip);
             Fountain.Overwrite(live.Fountain);
@@ -47,7 +47,7 @@ public sealed class FacilityPlayData : VyxSaveData<FacilityPlayData, FacilityPla
     const int OfferSize = 3;
 
     readonly StatBundle _stat = new();
-    Dictionary<int, FacilityPlayRow> _byId = [];
+    Dictionary<int, FacilityPlayRow> _dictionary = [];
 
     public override string SaveKey => "Facility";
     public IReadOnlyList<FacilityPlayRow> Rows { get; private set; } = [];
@@ -65,7 +65,7 @@ public sealed class FacilityPlayData : VyxSaveData<FacilityPlayData, FacilityPla
     /// <summary>The buffs that count. One that two facilities carry is listed twice.</summary>
     public List<string> AppliedBuffs => [.. Rows.Where(row => row.IsAcquired).SelectMany(row => row.AppliedBuff)];
 
-    public FacilityPlayRow? Get(int target) => _byId.GetValueOrDefault(target);
+    public FacilityPlayRow? Get(int target) => _dictionary.GetValueOrDefault(target);
 
     public void ResetTempPickedBuffs()
     {
@@ -87,7 +87,7 @@ public sealed class FacilityPlayData : VyxSaveData<FacilityPlayData, FacilityPla
     public override void Overwrite(SaveModule module)
     {
         Rows = module.Rows.ConvertAll(row => new FacilityPlayRow(this, row));
-        _byId = Rows.ToDictionary(row => row.Target);
+        _dictionary = Rows.ToDictionary(row => row.Target);
         TempPickedBuffs = [.. module.TempPickedBuffs];
         BusinessTrip = new(this, module.BusinessTrip);
         Fountain = new(this, module.Fountain);

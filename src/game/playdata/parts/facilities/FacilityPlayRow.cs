@@ -35,6 +35,7 @@ public sealed class FacilityPlayRow(FacilityPlayData owner, FacilityPlayRow.Save
             );
     }
 
+    readonly FacilityPlayData _playdata = owner;
     readonly List<string> _appliedBuff = module.AppliedBuff.FindAll(FacilityPlayData.IsBuff);
 
     public static event Action<FacilityPlayRow>? AcquiredEvent;
@@ -53,7 +54,7 @@ public sealed class FacilityPlayRow(FacilityPlayData owner, FacilityPlayRow.Save
         IsAcquired = state;
         if (state)
             SetupDate = TorvakTimeManager.NowTime;
-        owner.SetDirty();
+        _playdata.SetDirty();
         AcquiredEvent?.Invoke(this);
     }
 
@@ -63,7 +64,7 @@ public sealed class FacilityPlayRow(FacilityPlayData owner, FacilityPlayRow.Save
         if (_appliedBuff.Contains(buffId))
             return;
         _appliedBuff.Add(buffId);
-        owner.ResetTempPickedBuffs();
+        _playdata.ResetTempPickedBuffs();
         BuffsChanged();
     }
 
@@ -75,8 +76,8 @@ public sealed class FacilityPlayRow(FacilityPlayData owner, FacilityPlayRow.Save
 
     void BuffsChanged()
     {
-        owner.SetDirty();
-        owner.StatRefresh();
+        _playdata.SetDirty();
+        _playdata.StatRefresh();
         BuffChangedEvent?.Invoke(this);
     }
 }

@@ -26,6 +26,8 @@ public sealed class SpecialFacilityPlayRow_BusinessTrip(
             (Level, IsActivated, ActivatedTime) = (live.Level, live.IsActivated, live.ActivatedTime);
     }
 
+    readonly FacilityPlayData _playdata = owner;
+
     public static event Action<SpecialFacilityPlayRow_BusinessTrip>? LevelChangeEvent;
     public static event Action<SpecialFacilityPlayRow_BusinessTrip>? ActivateChangeEvent;
 
@@ -49,7 +51,7 @@ public sealed class SpecialFacilityPlayRow_BusinessTrip(
     public void SetLevel(int level)
     {
         Level = level;
-        owner.SetDirty();
+        _playdata.SetDirty();
         LevelChangeEvent?.Invoke(this);
     }
 
@@ -68,7 +70,7 @@ public sealed class SpecialFacilityPlayRow_BusinessTrip(
     public void SetActivatedTime(DateTime time)
     {
         ActivatedTime = time;
-        owner.SetDirty();
+        _playdata.SetDirty();
         ActivateChangeEvent?.Invoke(this);
     }
 }

@@ -26,7 +26,7 @@ public sealed class MemberPlayData : VyxSaveData<MemberPlayData, MemberPlayData.
         }
     }
 
-    Dictionary<T_Member, MemberPlayRow> _byMember = [];
+    Dictionary<T_Member, MemberPlayRow> _dictionary = [];
 
     public static event Action? OnMemberAdded;
 
@@ -46,7 +46,7 @@ public sealed class MemberPlayData : VyxSaveData<MemberPlayData, MemberPlayData.
 
     IEnumerable<MemberPlayRow> SelfStarters => AcquiredList.Where(row => row.Valuable);
 
-    public MemberPlayRow GetRow(T_Member member) => _byMember[member];
+    public MemberPlayRow GetRow(T_Member member) => _dictionary[member];
 
     /// <summary>Enrols whoever is next in line; None when everyone has joined.</summary>
     public T_Member AddNewMember()
@@ -67,7 +67,7 @@ public sealed class MemberPlayData : VyxSaveData<MemberPlayData, MemberPlayData.
     public override void Overwrite(SaveModule module)
     {
         Rows = module.Rows.ConvertAll(row => new MemberPlayRow(this, row));
-        _byMember = Rows.ToDictionary(row => row.Target);
+        _dictionary = Rows.ToDictionary(row => row.Target);
         RefreshAcquiredList();
     }
 }

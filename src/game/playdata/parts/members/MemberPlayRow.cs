@@ -59,6 +59,8 @@ public sealed class MemberPlayRow(MemberPlayData owner, MemberPlayRow.SaveModule
 
     const float BareHandedRepetition = 1.333f;
 
+    readonly MemberPlayData _playdata = owner;
+
     public static event Action<MemberPlayRow>? OnAcquired;
     public static event Action<MemberPlayRow>? OnLevelChanged;
 
@@ -137,8 +139,8 @@ public sealed class MemberPlayRow(MemberPlayData owner, MemberPlayRow.SaveModule
         if (acquired)
             PlatformAPIManager.SendLogEvent($"member_enroll_{(int)Target}");
         IsAcquired = acquired;
-        owner.RefreshAcquiredList();
-        owner.SetDirty();
+        _playdata.RefreshAcquiredList();
+        _playdata.SetDirty();
         OnAcquired?.Invoke(this);
     }
 
@@ -222,6 +224,6 @@ public sealed class MemberPlayRow(MemberPlayData owner, MemberPlayRow.SaveModule
     void Changed(Action<MemberPlayRow>? listeners)
     {
         listeners?.Invoke(this);
-        owner.SetDirty();
+        _playdata.SetDirty();
     }
 }

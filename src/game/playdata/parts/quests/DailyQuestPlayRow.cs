@@ -44,6 +44,6 @@ public sealed class DailyQuestPlayRow(QuestPlayData owner, string target) : Ques
     {
         IsTerminated = state;
         TerminatedChangeEvent?.Invoke(state);
-        Owner.SetDirty();
+        _playdata.SetDirty();
     }
 }

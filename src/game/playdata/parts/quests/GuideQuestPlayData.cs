@@ -38,7 +38,7 @@ public sealed class GuideQuestPlayData : VyxSaveData<GuideQuestPlayData, GuideQu
         }
     }
 
-    Dictionary<T_GuideQuest, GuideQuestPlayRow> _byKind = [];
+    Dictionary<T_GuideQuest, GuideQuestPlayRow> _dictionary = [];
 
     public static event Action? GuideQuestChangeEvent;
     public static event Action? CountChangeEvent;
@@ -48,7 +48,7 @@ public sealed class GuideQuestPlayData : VyxSaveData<GuideQuestPlayData, GuideQu
     public int NowCount { get; private set; }
     public IReadOnlyList<GuideQuestPlayRow> Rows { get; private set; } = [];
 
-    public GuideQuestPlayRow GetRow(T_GuideQuest quest) => _byKind[quest];
+    public GuideQuestPlayRow GetRow(T_GuideQuest quest) => _dictionary[quest];
 
     public void SetGuideQuest(T_GuideQuest quest, double goal, bool custom)
     {
@@ -75,6 +75,6 @@ public sealed class GuideQuestPlayData : VyxSaveData<GuideQuestPlayData, GuideQu
     {
         (NowGuideQuest, NowCount) = (module.NowGuideQuest, module.NowCount);
         Rows = module.Rows.ConvertAll(row => new GuideQuestPlayRow(this, row));
-        _byKind = Rows.ToDictionary(row => row.Target);
+        _dictionary = Rows.ToDictionary(row => row.Target);
     }
 }

@@ -24,6 +24,8 @@ public sealed class GuideQuestPlayRow(GuideQuestPlayData owner, GuideQuestPlayRo
             (Target, Level, Goal, IsCustom) = (live.Target, live.Level, live.Goal, live.IsCustom);
     }
 
+    readonly GuideQuestPlayData _playdata = owner;
+
     public T_GuideQuest Target { get; } = module.Target;
     public GuideQuestData TargetData { get; } = Data.Lib.GuideQuest.Get(module.Target);
 
@@ -37,7 +39,7 @@ public sealed class GuideQuestPlayRow(GuideQuestPlayData owner, GuideQuestPlayRo
     public void SetLevel(int level)
     {
         Level = level;
-        owner.SetDirty();
+        _playdata.SetDirty();
     }
 
     public void AddLevel(int level) => SetLevel(Level + level);
@@ -45,12 +47,12 @@ public sealed class GuideQuestPlayRow(GuideQuestPlayData owner, GuideQuestPlayRo
     public void SetGoal(double goal)
     {
         Goal = goal;
-        owner.SetDirty();
+        _playdata.SetDirty();
     }
 
     public void SetCustom(bool custom)
     {
         IsCustom = custom;
-        owner.SetDirty();
+        _playdata.SetDirty();
     }
 }

@@ -26,12 +26,12 @@ public sealed class QuestPlayData : VyxSaveData<QuestPlayData, QuestPlayData.Sav
         }
     }
 
-    Dictionary<string, QuestPlayRow> _byId = [];
+    Dictionary<string, QuestPlayRow> _dictionary = [];
 
     public override string SaveKey => "Quest";
     public IReadOnlyList<QuestPlayRow> Rows { get; private set; } = [];
 
-    public QuestPlayRow GetRow(string target) => _byId[target];
+    public QuestPlayRow GetRow(string target) => _dictionary[target];
 
     public bool IsThereCompleted() => Rows.Any(row => row.IsCompleted);
 
@@ -49,6 +49,6 @@ public sealed class QuestPlayData : VyxSaveData<QuestPlayData, QuestPlayData.Sav
             row.Overwrite(stored);
             return row;
         });
-        _byId = Rows.ToDictionary(row => row.Target);
+        _dictionary = Rows.ToDictionary(row => row.Target);
     }
 }

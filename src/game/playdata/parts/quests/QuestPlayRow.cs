@@ -23,6 +23,8 @@ public class QuestPlayRow(QuestPlayData owner, string target)
             (Target, NowCount, ClearLevel) = (live.Target, live.NowCount, live.ClearLevel);
     }
 
+    protected readonly QuestPlayData _playdata = owner;
+
     /// <summary>The count or the clear level of some quest has changed.</summary>
     public static event Action? S_ChangeEvent;
     public event Action? ChangeEvent;
@@ -35,8 +37,6 @@ public class QuestPlayRow(QuestPlayData owner, string target)
 
     /// <summary>Its reward is waiting.</summary>
     public virtual bool IsCompleted => NowCount >= NeedCount;
-
-    protected QuestPlayData Owner { get; } = owner;
 
     public virtual void Overwrite(SaveModule module) => (NowCount, ClearLevel) = (module.NowCount, module.ClearLevel);
 
@@ -62,6 +62,6 @@ public class QuestPlayRow(QuestPlayData owner, string target)
     {
         ChangeEvent?.Invoke();
         S_ChangeEvent?.Invoke();
-        Owner.SetDirty();
+        _playdata.SetDirty();
     }
 }

@@ -21,6 +21,8 @@ public sealed class MarketPlayRow(ShopPlayData owner, MarketPlayRow.SaveModule m
         public override void Overwrite(MarketPlayRow live) => (Target, Amount) = (live.Target, live.Amount);
     }
 
+    readonly ShopPlayData _playdata = owner;
+
     public static event Action<MarketPlayRow>? AmountChangeEvent;
     public static event Action<MarketPlayRow>? AmountAddedEvent;
 
@@ -37,8 +39,8 @@ public sealed class MarketPlayRow(ShopPlayData owner, MarketPlayRow.SaveModule m
     {
         Amount = amount;
         AmountChangeEvent?.Invoke(this);
-        owner.StatRefresh();
-        owner.SetDirty();
+        _playdata.StatRefresh();
+        _playdata.SetDirty();
     }
 
     public void AddAmount(int amount)

@@ -32,7 +32,7 @@ public sealed class ShopPlayData : VyxSaveData<ShopPlayData, ShopPlayData.SaveMo
     }
 
     readonly StatBundle _statBundle = new();
-    Dictionary<int, MarketPlayRow> _byItem = [];
+    Dictionary<int, MarketPlayRow> _dictionary = [];
 
     public override string SaveKey => "Shop";
 
@@ -40,7 +40,7 @@ public sealed class ShopPlayData : VyxSaveData<ShopPlayData, ShopPlayData.SaveMo
     public int GoldBarToGoldLevel { get; private set; }
     public IReadOnlyList<MarketPlayRow> MarketRows { get; private set; } = [];
 
-    public MarketPlayRow GetMarketRow(int target) => _byItem[target];
+    public MarketPlayRow GetMarketRow(int target) => _dictionary[target];
 
     public void SetGoldBarToGoldLevel(int level)
     {
@@ -63,7 +63,7 @@ public sealed class ShopPlayData : VyxSaveData<ShopPlayData, ShopPlayData.SaveMo
     {
         GoldBarToGoldLevel = module.GoldBarToGoldLevel;
         MarketRows = module.MarketRows.ConvertAll(row => new MarketPlayRow(this, row));
-        _byItem = MarketRows.ToDictionary(row => row.Target);
+        _dictionary = MarketRows.ToDictionary(row => row.Target);
     }
 
     protected override void OnLoad()

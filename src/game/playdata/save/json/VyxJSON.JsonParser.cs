@@ -189,10 +189,8 @@ public static partial class VyxJSON
                 subStringBuilder.Append((char)ParseHex(jsonText, count, 4));
                 count += 4;
             }
-            else if (letter < 'u')
-                subStringBuilder.Append(
-                    EscapeLetters.IndexOf(letter) is >= 0 and var known ? EscapedCharacters[known] : '\0'
-                );
+            else if (letter < DecodeCharTable.Length)
+                subStringBuilder.Append(DecodeCharTable[letter]);
             return true;
         }
 

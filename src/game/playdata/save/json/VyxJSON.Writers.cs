@@ -11,7 +11,18 @@ public static partial class VyxJSON
     const string EscapedCharacters = "\"\\/\b\f\n\r\t";
     const string EscapeLetters = "\"\\/bfnrt";
 
+    static readonly char[] EncodeCharTable = CharTable(EscapedCharacters, EscapeLetters);
+    static readonly char[] DecodeCharTable = CharTable(EscapeLetters, EscapedCharacters);
     static readonly Dictionary<Type, FieldSerializer[]> FieldSerializerCache = [];
+
+    /// <summary>Indexed by character, as far as the last that it maps; any other maps to 0.</summary>
+    static char[] CharTable(string from, string to)
+    {
+        var table = new char[from.Max() + 1];
+        foreach (var (key, value) in from.Zip(to))
+            table[key] = value;
+        return table;
+    }
 
     static Serializer? WriterOf(Type type)
     {
@@ -160,8 +171,8 @@ public static partial class VyxJSON
         {
             if (character >= 127)
                 text.Append($"\\u{(int)character:X4}");
-            else if (EscapedCharacters.IndexOf(character) is >= 0 and var escape)
-                text.Append('\\').Append(EscapeLetters[escape]);
+            else if (character < EncodeCharTable.Length && EncodeCharTable[character] != 0)
+                text.Append('\\').Append(EncodeCharTable[character]);
             else
                 text.Append(character);
         }
