@@ -154,7 +154,15 @@ public sealed partial class SceneObject
     }
 
     /// <summary>When set, the object is not stretched across its row or column but aligned: 0 left or bottom, 1 right or top.</summary>
-    public float? SelfAlign { get; set; }
+    public float? SelfAlign
+    {
+        get;
+        set
+        {
+            field = value;
+            Layout.ChildrenChanged(_parent);
+        }
+    }
 
     /// <summary>Its parent's layout group leaves it where its anchors put it.</summary>
     public bool IgnoreLayout

@@ -19,7 +19,7 @@ public interface IPointerUp
     void OnPointerUp(Pointer pointer);
 }
 
-/// <summary>The held pointer left the object on which it went down.</summary>
+/// <summary>The held pointer left the object on which it went down, or that was covered or hidden.</summary>
 public interface IPointerExit
 {
     void OnPointerExit(Pointer pointer);

@@ -28,6 +28,8 @@ public static class UiEvents
                 ended.Release(touch);
             else if (touch.Phase == TouchPhase.Moved)
                 Presses.GetValueOrDefault(touch.Id)?.Move(touch);
+            else
+                Presses.GetValueOrDefault(touch.Id)?.Rest(touch);
         }
         if (Input.Wheel != 0)
             Send<IWheelScrolled>(Handler<IWheelScrolled>(Reachable(Input.PointerPosition)), h =>
@@ -81,11 +83,8 @@ public static class UiEvents
         public void Move(Touch touch)
         {
             var pointer = new Pointer(touch.Position, touch.Delta, _start);
-            if (_pressed != null && !_left && HitTest(touch.Position)?.Object.IsWithin(_pressed) != true)
-            {
-                _left = true;
-                Send<IPointerExit>(_pressed, h => h.OnPointerExit(pointer));
-            }
+            if (!_left && !Reaches(touch.Position))
+                Leave(pointer);
             if (!_dragging && _draggable != null && Vector2.Distance(touch.Position, _start) >= DragThreshold)
             {
                 (_dragging, _clickable) = (true, null);
@@ -95,6 +94,18 @@ public static class UiEvents
             }
             if (_dragging)
                 Send<IDraggable>(_draggable, h => h.OnDrag(pointer));
+        }
+
+        // A popup may open over a held button. The middle is asked too, as a pressed button may shrink from under a finger.
+        public void Rest(Touch touch)
+        {
+            if (
+                _pressed != null
+                && !_left
+                && !Reaches(touch.Position)
+                && !Reaches(Canvas.ScreenRectOf(_pressed).Center)
+            )
+                Leave(new(touch.Position, default, _start));
         }
 
         public void Release(Touch touch)
@@ -107,6 +118,14 @@ public static class UiEvents
             Send<IPointerClick>(clicked, h => h.OnPointerClick(pointer));
             if (_dragging)
                 Send<IDraggable>(_draggable, h => h.OnEndDrag(pointer));
+        }
+
+        bool Reaches(Vector2 position) => _pressed != null && Reachable(position)?.IsWithin(_pressed) == true;
+
+        void Leave(Pointer pointer)
+        {
+            _left = true;
+            Send<IPointerExit>(_pressed, h => h.OnPointerExit(pointer));
         }
 
         void LetGo(Pointer pointer)

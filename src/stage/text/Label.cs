@@ -11,6 +11,9 @@ public sealed class Label(string text = "") : Graphic, IMeasured
     // Where the middle of a capital lies above the baseline, in font sizes.
     const float Midline = 0.35f;
 
+    // A run is put together on the stack, and a text from a server may be of any length.
+    const int LongestRun = 512;
+
     static readonly SKTextBlobBuilder Builder = new();
 
     readonly List<Letter> _letters = [];
@@ -225,7 +228,11 @@ public sealed class Label(string text = "") : Graphic, IMeasured
         for (int start = 0, end = 1; start < count; start = end++)
         {
             var first = _letters[start];
-            while (end < count && _poses is not { Count: > 0 } && SameFont(first, _letters[end]))
+            while (
+                end < Math.Min(count, start + LongestRun)
+                && _poses is not { Count: > 0 }
+                && SameFont(first, _letters[end])
+            )
                 end++;
             if (first.Icon == null)
                 AddRun(first.Glyph.Face.At(first.Scale * _size), start, end);

@@ -29,8 +29,15 @@ public static class Layout
         // Outermost first: arranging a group resizes, and so queues, the groups inside it.
         while (Pending.TryDequeue(out var item, out _))
         {
-            if (item.ActiveInHierarchy)
-                Arrange(item);
+            try
+            {
+                if (item.ActiveInHierarchy)
+                    Arrange(item);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
             item.AwaitsLayout = false;
         }
     }

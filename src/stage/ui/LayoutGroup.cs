@@ -33,6 +33,8 @@ public abstract class LayoutGroup : Component, IMeasured
 
     private protected void Change<T>(ref T field, T value)
     {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
         field = value;
         if (IsRunning)
             Layout.ContentChanged(Object);

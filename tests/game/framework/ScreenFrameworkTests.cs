@@ -135,6 +135,25 @@ public class ScreenFrameworkTests
         });
 
     [Fact]
+    public void A_held_button_stops_repeating_once_a_popup_covers_it() =>
+        Machine.Once(static player =>
+        {
+            var button = Kit.Button("COMMON_OK", Tone.Go).Wide(300).Add(new SimpleButton { _Repeatable = true });
+            player.OpenWorkbench().Holding(button);
+            button.OnClick += () => ConfirmPopup.Open();
+            player.Hold(button, 2);
+            var popup = Assert.Single(TorvakPopup.PopupStack);
+
+            var removals = 0;
+            popup.OnRemove += _ => removals++;
+            popup.UseCloseTween = false;
+            TorvakPopup.CloseAll();
+            popup.Close();
+            popup.Remove();
+            Assert.Equal(1, removals);
+        });
+
+    [Fact]
     public void An_overflowing_bar_runs_over_its_end_to_reach_a_lower_value() =>
         Machine.Once(static player =>
         {

@@ -33,6 +33,12 @@ public class LayoutTests : SceneTest
         icon.Active = false;
         Step();
         AssertOnScreen(new(10, 10, 130, 200), one);
+
+        icon.Active = true;
+        Step();
+        icon.SelfAlign = 1;
+        Step();
+        AssertOnScreen(new(10, 110, 100, 100), icon);
     }
 
     [Fact]
@@ -73,9 +79,26 @@ public class LayoutTests : SceneTest
         AssertOnScreen(new(110, 0, 100, 100), cells[4]);
     }
 
+    [Fact]
+    public void Content_that_fails_to_measure_is_logged_and_the_frame_goes_on()
+    {
+        Ui.AddChild(new Unmeasurable().Fitted());
+        var sound = Ui.AddChild(new Label("fine").Fitted());
+        Step();
+        Assert.True(sound.Object.Size.X > 0);
+        Assert.Equal(1, Errors.RemoveAll(line => line.Contains("No size")));
+    }
+
     static void AssertOnScreen(Rect expected, SceneObject item)
     {
         var actual = Canvas.ScreenRectOf(item);
         Assert.Equal(expected, new(Vector2.Round(actual.Min), Vector2.Round(actual.Size)));
+    }
+
+    sealed class Unmeasurable : Component, IMeasured
+    {
+        public float MeasureWidth() => throw new InvalidOperationException("No size");
+
+        public float MeasureHeight(float width) => 0;
     }
 }

@@ -1,7 +1,7 @@
 namespace Torvak.Engine;
 
 /// <summary>Scrolls the pattern of the raw image on its object.</summary>
-public sealed class RawImageFlowAnimator(Vector2 flowScale, float flowSpeed) : Component
+public sealed class RawImageFlowAnimator(Vector2 _flowScale, float _flowSpeed) : Component
 {
     RawImage _rawImage = null!;
 
@@ -10,7 +10,7 @@ public sealed class RawImageFlowAnimator(Vector2 flowScale, float flowSpeed) : C
     protected override void OnUpdate()
     {
         var uv = _rawImage.UvRect;
-        var corner = uv.Min - flowScale * flowSpeed * Frame.DeltaTime;
+        var corner = uv.Min - _flowScale * _flowSpeed * Frame.DeltaTime;
         _rawImage.UvRect = new(Wrap(corner.X), Wrap(corner.Y), uv.Width, uv.Height);
     }
 

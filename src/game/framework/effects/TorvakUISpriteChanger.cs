@@ -3,7 +3,8 @@ using System.Collections;
 namespace Torvak.Engine;
 
 /// <summary>Flips an image through sprites, from the first one again at every enable.</summary>
-public sealed class TorvakUISpriteChanger(Image image, params TorvakUISpriteChanger.SpriteRow[] spriteList) : Component
+public sealed class TorvakUISpriteChanger(Image _Image, params TorvakUISpriteChanger.SpriteRow[] _spriteList)
+    : Component
 {
     /// <param name="Delay">Seconds to wait before the sprite is shown.</param>
     public readonly record struct SpriteRow(Sprite Sprite, float Delay);
@@ -18,11 +19,11 @@ public sealed class TorvakUISpriteChanger(Image image, params TorvakUISpriteChan
     {
         do
         {
-            foreach (var (sprite, delay) in spriteList)
+            foreach (var (sprite, delay) in _spriteList)
             {
                 yield return Wait.Seconds(delay);
-                image.Sprite = sprite;
+                _Image.Sprite = sprite;
             }
-        } while (_isLoop && spriteList.Length > 0);
+        } while (_isLoop && _spriteList.Length > 0);
     }
 }

@@ -2,8 +2,8 @@ namespace Torvak.Engine;
 
 /// <summary>Builds one pool for each registered template and hands out their objects by key.</summary>
 public sealed class TorvakObjectPoolManager(
-    TorvakObjectPoolRegistry registry,
-    params TorvakObjectPoolManager.PoolParent[] poolParents
+    TorvakObjectPoolRegistry _Registry,
+    params TorvakObjectPoolManager.PoolParent[] _PoolParents
 ) : TorvakSingleton<TorvakObjectPoolManager>
 {
     readonly Dictionary<string, TorvakObjectPool> _dictionary = [];
@@ -20,10 +20,10 @@ public sealed class TorvakObjectPoolManager(
     public void Initialize()
     {
         _dictionary.Clear();
-        foreach (var row in registry.Registry)
+        foreach (var row in _Registry.Registry)
         foreach (var template in row.List)
         {
-            if (Array.Find(poolParents, parent => parent._Group == row.Group)?._Parent.Alive() is not { } parent)
+            if (Array.Find(_PoolParents, parent => parent._Group == row.Group)?._Parent.Alive() is not { } parent)
             {
                 Log.Error($"[TorvakObjectPoolManager] Pool parent of {row.Group} is not registered.");
                 continue;

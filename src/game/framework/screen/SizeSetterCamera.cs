@@ -1,11 +1,11 @@
 namespace Torvak.Engine;
 
-public sealed class SizeSetterCamera(CameraSizeSettingData? settingData = null) : Component
+public sealed class SizeSetterCamera(CameraSizeSettingData? _settingData = null) : Component
 {
     public Camera Camera => field ??= Object.Require<Camera>();
     public float InitialOrthographicSize { get; private set; }
 
-    float FittingSize => settingData?.GetOrthoSize(Screen.Width, Screen.Height) ?? Camera.Size;
+    float FittingSize => _settingData?.GetOrthoSize(Screen.Width, Screen.Height) ?? Camera.Size;
 
     public void ResetOrthographicSize() => Camera.Size = InitialOrthographicSize;
 
@@ -13,7 +13,7 @@ public sealed class SizeSetterCamera(CameraSizeSettingData? settingData = null) 
 
     protected override void OnUpdate()
     {
-        if (settingData is { UpdateEveryFrame: true })
+        if (_settingData is { UpdateEveryFrame: true })
             Camera.Size = FittingSize;
     }
 }

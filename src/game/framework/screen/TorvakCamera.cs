@@ -1,7 +1,7 @@
 namespace Torvak.Engine;
 
 /// <summary>Lets any code find the camera on or below this object by a key.</summary>
-public sealed class TorvakCamera(string key, CameraSizeSettingData? settingData = null) : Component
+public sealed class TorvakCamera(string key, CameraSizeSettingData? _settingData = null) : Component
 {
     static readonly List<TorvakCamera> Cameras = [];
     static readonly Dictionary<string, TorvakCamera> CamDictionary = [];
@@ -35,7 +35,7 @@ public sealed class TorvakCamera(string key, CameraSizeSettingData? settingData 
 
     protected override void OnCreate()
     {
-        Camera.Size = DefaultOrthoSize = settingData?.GetOrthoSize(Screen.Width, Screen.Height) ?? Camera.Size;
+        Camera.Size = DefaultOrthoSize = _settingData?.GetOrthoSize(Screen.Width, Screen.Height) ?? Camera.Size;
         Cameras.Add(this);
         CamDictionary.TryAdd(key, this);
     }

@@ -9,6 +9,7 @@ public sealed class CurrencyQueueToastSlot : QueueToastSlot
     public void Setup(T_Currency currency, double amount)
     {
         _PriceDisp.Display(currency, amount, "COMMON_VALUE_PLUS");
+        Object.LayoutRebuildWithChild();
         StartSequence();
     }
 }

@@ -6,6 +6,7 @@ public sealed class TorvakPopup : Component
     public static readonly LinkedList<TorvakPopup> PopupStack = [];
 
     Action? _customCloseMethod;
+    bool _isRemoved;
 
     public TorvakPopup() => CanvasGroup = Object.Add<CanvasGroup>();
 
@@ -78,7 +79,7 @@ public sealed class TorvakPopup : Component
 
     public void Close()
     {
-        if (IsClosing)
+        if (IsClosing || _isRemoved)
             return;
         IsClosing = true;
         OnPopupCloseStart();
@@ -101,6 +102,10 @@ public sealed class TorvakPopup : Component
 
     public void Remove()
     {
+        // It lives until the end of the frame, in which its closing animation may still end.
+        if (_isRemoved)
+            return;
+        _isRemoved = true;
         OnRemove(this);
         TargetOverlay.Alive()?.Remove();
         TargetOverlay = null;

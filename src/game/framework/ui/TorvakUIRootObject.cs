@@ -2,8 +2,8 @@ namespace Torvak.Engine;
 
 /// <summary>Holds one canvas for each UI group, stacked in the order of its settings.</summary>
 public sealed class TorvakUIRootObject(
-    Template<TorvakUIGroupObject> groupPrefab,
-    params TorvakUIRootObject.UIGroupSettings[] settings
+    Template<TorvakUIGroupObject> _groupPrefab,
+    params TorvakUIRootObject.UIGroupSettings[] _settings
 ) : Component
 {
     readonly Dictionary<EUIGroup, TorvakUIGroupObject> _uiGroups = [];
@@ -12,9 +12,9 @@ public sealed class TorvakUIRootObject(
 
     protected override void OnCreate()
     {
-        foreach (var (group, graphicRaycaster) in settings)
+        foreach (var (group, graphicRaycaster) in _settings)
         {
-            var created = groupPrefab.Create(this).Named($"UIGroup - {group}");
+            var created = _groupPrefab.Create(this).Named($"UIGroup - {group}");
             created.Canvas.TakesInput = graphicRaycaster;
             _uiGroups.Add(group, created);
         }

@@ -36,7 +36,7 @@ public abstract class RepeatingButton : Component, IPointerDown, IPointerUp, IPo
 
     protected override void OnUpdate()
     {
-        if (!_Repeatable || !isClicking || !MayRepeat)
+        if (!_Repeatable || !isClicking || !MayRepeat || !Btn.Interactable)
             return;
         _clickingTime += Frame.DeltaTime;
         if (_clickingTime < _StartDelay)

@@ -1,9 +1,10 @@
 namespace Torvak.Engine;
 
 /// <summary>A confirm button that counts down in its label and then clicks itself.</summary>
-public sealed class TimerButton(Button confirm, Label text, string textLocalizeKey) : Component
+public sealed class TimerButton(Button _Btn_Confirm, Label _Text, string _textLocalizeKey) : Component
 {
     float _elapsedTime;
+    int? _shownSeconds;
     bool _isStart;
     bool _isEnd;
     Tween? _delayTween;
@@ -21,13 +22,13 @@ public sealed class TimerButton(Button confirm, Label text, string textLocalizeK
 
     protected override void OnStart()
     {
-        text.Text = TorvakLocalizedText.GetText(textLocalizeKey);
-        confirm.Clicked += Fire;
+        _Text.Text = TorvakLocalizedText.GetText(_textLocalizeKey);
+        _Btn_Confirm.Clicked += Fire;
     }
 
     protected override void OnEnable()
     {
-        (_isEnd, _elapsedTime) = (false, _AutoClickDelay);
+        (_isEnd, _elapsedTime, _shownSeconds) = (false, _AutoClickDelay, null);
         if (autoStart)
             _delayTween = Tween.Delay(autoStartDelay, StartTimer).RealTime();
     }
@@ -39,7 +40,10 @@ public sealed class TimerButton(Button confirm, Label text, string textLocalizeK
         if (Pause || !_isStart || _isEnd)
             return;
         _elapsedTime -= Frame.DeltaTime;
-        text.Text = $"{TorvakLocalizedText.GetText(textLocalizeKey)}({(int)(Math.Max(0, _elapsedTime) + 0.5f)})";
+        var seconds = (int)(Math.Max(0, _elapsedTime) + 0.5f);
+        if (seconds != _shownSeconds)
+            _Text.Text = $"{TorvakLocalizedText.GetText(_textLocalizeKey)}({seconds})";
+        _shownSeconds = seconds;
         if (_elapsedTime <= 0)
             Fire();
     }

@@ -1,9 +1,12 @@
 namespace Torvak.Engine;
 
 /// <summary>A button known by a flag. One subscriber hears every button of the same flag type.</summary>
-public class TorvakButton<E>(E flag) : Component, IPointerDown, IPointerUp
+public class TorvakButton<E>(E _Flag) : Component, IPointerDown, IPointerUp
     where E : Enum
 {
+    static readonly Color availableColor = Color.White;
+    static readonly Color lockColor = Color.Grey;
+
     public static event Action<E, EButtonState> OnClick = delegate { };
 
     public EButtonState _State { get; private set; }
@@ -14,7 +17,7 @@ public class TorvakButton<E>(E flag) : Component, IPointerDown, IPointerUp
     public void SetState(EButtonState state)
     {
         _State = state;
-        StateButton.Tint(Btn.Image, state, Color.White, Color.Grey);
+        StateButton.Tint(Btn.Image, state, availableColor, lockColor);
     }
 
     public virtual void OnPointerDown(Pointer eventData)
@@ -33,7 +36,7 @@ public class TorvakButton<E>(E flag) : Component, IPointerDown, IPointerUp
 
     protected override void OnDisable() => Btn.Clicked -= Report;
 
-    void Report() => OnClick(flag, _State);
+    void Report() => OnClick(_Flag, _State);
 
     void Animate(float scale, float seconds, Ease ease)
     {

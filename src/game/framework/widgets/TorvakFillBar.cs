@@ -1,7 +1,7 @@
 namespace Torvak.Engine;
 
 /// <summary>A progress bar: the image is stretched over the left part of its parent.</summary>
-public sealed class TorvakFillBar(Image barImage) : Component
+public sealed class TorvakFillBar(Image _barImage) : Component
 {
     Color? _initialColor;
     Tween? _tempTween;
@@ -39,20 +39,20 @@ public sealed class TorvakFillBar(Image barImage) : Component
         if (_initialColor is not { } color)
             return;
         flashTween?.Kill();
-        barImage.Color = Color.White;
-        flashTween = barImage.TweenColor(color, duration).Ease(Ease.InQuad);
+        _barImage.Color = Color.White;
+        flashTween = _barImage.TweenColor(color, duration).Ease(Ease.InQuad);
     }
 
     // A fill that the owner set while this bar was still hidden is kept.
     protected override void OnCreate()
     {
-        _initialColor = barImage.Color;
+        _initialColor = _barImage.Color;
         Show(fillAmount);
     }
 
     void Show(float share)
     {
         fillAmount = float.IsNaN(share) ? 0 : Math.Clamp(share, 0, 1);
-        barImage.Object.AnchorMax = new(fillAmount, 1);
+        _barImage.Object.AnchorMax = new(fillAmount, 1);
     }
 }

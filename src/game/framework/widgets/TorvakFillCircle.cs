@@ -1,6 +1,6 @@
 namespace Torvak.Engine;
 
-public sealed class TorvakFillCircle(Image circle) : Component
+public sealed class TorvakFillCircle(Image _Image_Circle) : Component
 {
     Tween? _tempTween;
 
@@ -8,15 +8,15 @@ public sealed class TorvakFillCircle(Image circle) : Component
     {
         _tempTween?.Kill();
         if (duration <= 0)
-            circle.FillAmount = fillAmount;
+            _Image_Circle.FillAmount = fillAmount;
         else
-            _tempTween = circle.TweenFill(fillAmount, duration).Ease(easeType);
+            _tempTween = _Image_Circle.TweenFill(fillAmount, duration).Ease(easeType);
     }
 
     public void SetFillAmount(float fillAmount, bool kill_tween = false)
     {
         if (kill_tween)
             _tempTween?.Kill();
-        circle.FillAmount = fillAmount;
+        _Image_Circle.FillAmount = fillAmount;
     }
 }

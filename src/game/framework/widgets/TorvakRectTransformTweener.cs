@@ -1,9 +1,9 @@
 namespace Torvak.Engine;
 
 public sealed class TorvakRectTransformTweener(
-    TorvakRectTransformTweener.ETweenType tweenType = TorvakRectTransformTweener.ETweenType.LocalScale,
-    float valueOf0 = 0,
-    float valueOf1 = 1
+    TorvakRectTransformTweener.ETweenType _tweenType = TorvakRectTransformTweener.ETweenType.LocalScale,
+    float _valueOf0 = 0,
+    float _valueOf1 = 1
 ) : TorvakTweener
 {
     public enum ETweenType
@@ -17,12 +17,12 @@ public sealed class TorvakRectTransformTweener(
         WorldRotation = 6,
     }
 
-    public float GetFinalValue(float y) => float.Lerp(valueOf0, valueOf1, y);
+    public float GetFinalValue(float y) => float.Lerp(_valueOf0, _valueOf1, y);
 
     protected override void ApplyValue(float y)
     {
         var value = GetFinalValue(y);
-        switch (tweenType)
+        switch (_tweenType)
         {
             case ETweenType.AnchorPosX:
                 Object.AnchoredPosition = Object.AnchoredPosition with { X = value };

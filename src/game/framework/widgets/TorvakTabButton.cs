@@ -7,16 +7,26 @@ public interface ITabButtonCanvas
 }
 
 /// <summary>One tab of a row. It starts locked.</summary>
-public sealed class TorvakTabButton(Button button, TorvakLocalizedText label, params SceneObject[] targetObjects)
-    : Component
+public sealed class TorvakTabButton(
+    Button _Button,
+    TorvakLocalizedText _text_label,
+    params SceneObject[] _targetObjects
+) : Component
 {
-    readonly string _initialTextKey = label.key;
+    readonly string _initialTextKey = _text_label.key;
     bool _isUnlocked;
 
     public event Action<TorvakTabButton>? onClickTab;
 
-    public Look Selected { get; init; } = new(null, Color.White, Color.White, 0);
-    public Look NotSelected { get; init; } = new(null, Color.Grey, Color.Grey, 0);
+    public Sprite? _selectedSprite { get; init; }
+    public Color _selectedColor { get; init; } = Color.White;
+    public Color _selectedTextColor { get; init; } = Color.White;
+    public float _selectedHeight { get; init; }
+
+    public Sprite? _notSelectedSprite { get; init; }
+    public Color _notSelectedColor { get; init; } = Color.Grey;
+    public Color _notSelectedTextColor { get; init; } = Color.Grey;
+    public float _notSelectedHeight { get; init; }
 
     /// <summary>The key of the toast for a click while locked.</summary>
     public string _lockedToastMessage { get; init; } = "";
@@ -25,7 +35,7 @@ public sealed class TorvakTabButton(Button button, TorvakLocalizedText label, pa
 
     public void Initialize()
     {
-        foreach (var target in targetObjects)
+        foreach (var target in _targetObjects)
         {
             target.Active = true;
             target.Get<ITabButtonCanvas>()?.Initialize();
@@ -37,9 +47,9 @@ public sealed class TorvakTabButton(Button button, TorvakLocalizedText label, pa
     {
         _isUnlocked = unlock;
         if (unlock)
-            label.SetLocalizedText(_initialTextKey);
+            _text_label.SetLocalizedText(_initialTextKey);
         else
-            label.SetText("?");
+            _text_label.SetText("?");
     }
 
     public void ForceClick()
@@ -53,21 +63,21 @@ public sealed class TorvakTabButton(Button button, TorvakLocalizedText label, pa
     public void SetTab(bool tab)
     {
         _IsTab = tab;
-        foreach (var target in targetObjects)
+        foreach (var target in _targetObjects)
             target.Active = tab;
-        var look = tab ? Selected : NotSelected;
-        (button.Image.Sprite, button.Image.Color, label.RichText.Color) = (look.Sprite, look.Color, look.TextColor);
+        _Button.Image.Sprite = tab ? _selectedSprite : _notSelectedSprite;
+        _Button.Image.Color = tab ? _selectedColor : _notSelectedColor;
+        _text_label.RichText.Color = tab ? _selectedTextColor : _notSelectedTextColor;
         if (!Object.ActiveInHierarchy)
             return;
         Tween.KillAll(Object);
+        var height = tab ? _selectedHeight : _notSelectedHeight;
         // The width is read anew at each step, since the row may not have been laid out yet.
         Tween
-            .Value(Object.SizeDelta.Y, look.Height, 0.3f, y => Object.SizeDelta = Object.SizeDelta with { Y = y })
+            .Value(Object.SizeDelta.Y, height, 0.3f, y => Object.SizeDelta = Object.SizeDelta with { Y = y })
             .Ease(Ease.OutBack)
             .For(Object);
     }
 
-    protected override void OnCreate() => button.Clicked += ForceClick;
-
-    public sealed record Look(Sprite? Sprite, Color Color, Color TextColor, float Height);
+    protected override void OnCreate() => _Button.Clicked += ForceClick;
 }

@@ -64,16 +64,20 @@ public abstract class TorvakTweener : Component
     }
 }
 
-public sealed class TorvakCanvasGroupTweener(float valueOf0 = 0, float valueOf1 = 1) : TorvakTweener
+public sealed class TorvakCanvasGroupTweener(float _valueOf0 = 0, float _valueOf1 = 1) : TorvakTweener
 {
-    public float GetFinalValue(float y) => float.Lerp(valueOf0, valueOf1, Math.Clamp(y, 0, 1));
+    CanvasGroup _canvasGroup => field ??= Object.Require<CanvasGroup>();
 
-    protected override void ApplyValue(float y) => Object.Require<CanvasGroup>().Alpha = GetFinalValue(y);
+    public float GetFinalValue(float y) => float.Lerp(_valueOf0, _valueOf1, Math.Clamp(y, 0, 1));
+
+    protected override void ApplyValue(float y) => _canvasGroup.Alpha = GetFinalValue(y);
 }
 
-public sealed class TorvakImageTweener(Color colorOf0, Color colorOf1) : TorvakTweener
+public sealed class TorvakImageTweener(Color _colorOf0, Color _colorOf1) : TorvakTweener
 {
-    public Color GetFinalValue(float y) => Color.Lerp(colorOf0, colorOf1, Math.Clamp(y, 0, 1));
+    Image _Img => field ??= Object.Require<Image>();
 
-    protected override void ApplyValue(float y) => Object.Require<Image>().Color = GetFinalValue(y);
+    public Color GetFinalValue(float y) => Color.Lerp(_colorOf0, _colorOf1, Math.Clamp(y, 0, 1));
+
+    protected override void ApplyValue(float y) => _Img.Color = GetFinalValue(y);
 }

@@ -16,7 +16,7 @@ public sealed class AccountBlockedPopup : AccountPopup<AccountBlockedPopup>
 
     public void Activate(string reason)
     {
-        _reason.SetText(reason);
+        _reason.SetText(Markup.Escape(reason));
         _object.Show();
     }
 }

@@ -38,7 +38,9 @@ public sealed class AccountWindow : Component
 
     /// <summary>A nickname as it reads in a sentence, also for a player who has none.</summary>
     public static string NameOf(string? nickname) =>
-        string.IsNullOrWhiteSpace(nickname) ? TorvakLocalizedText.GetText("LOADING_POPUP_NONAME") : nickname;
+        string.IsNullOrWhiteSpace(nickname)
+            ? TorvakLocalizedText.GetText("LOADING_POPUP_NONAME")
+            : Markup.Escape(nickname);
 
     public void Show()
     {

@@ -36,8 +36,12 @@ public static partial class Kit
         return button.Add(
             new TorvakTabButton(button, caption, page.Hidden().Object)
             {
-                Selected = new(Skin.Button(Palette.Coral), Color.White, Color.White, SelectedTabHeight),
-                NotSelected = new(Skin.Button(Tone.Quiet), Color.White, Color.White, TabHeight),
+                _selectedSprite = Skin.Button(Palette.Coral),
+                _selectedHeight = SelectedTabHeight,
+                _notSelectedSprite = Skin.Button(Tone.Quiet),
+                _notSelectedColor = Color.White,
+                _notSelectedTextColor = Color.White,
+                _notSelectedHeight = TabHeight,
                 _lockedToastMessage = lockedToastKey,
             }
         );
