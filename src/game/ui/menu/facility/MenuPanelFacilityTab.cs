@@ -10,7 +10,7 @@ public sealed class MenuPanelFacilityTab : MenuPanelTab
     {
         panelHeight = 1180;
         Fill(
-            SubTab("FACILITYTAB_FACILITYTAB", _facilityTab),
+            SubTab("FACILITYTAB_FACILITYTAB", _facilityTab).Overlaid(new TodoNotifier_Facility()),
             SubTab("FACILITYTAB_SPECIALFACILITYTAB", _specialFacilityTab, "FACILITYTAB_SPECIALFACILITYTAB")
         );
     }
