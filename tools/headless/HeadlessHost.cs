@@ -5,9 +5,11 @@ public sealed class HeadlessHost(DateTimeOffset now, Language language) : Host
 {
     public DateTimeOffset Clock { get; set; } = now;
     public bool Unplugged { get; set; }
+    public float? Battery { get; set; }
     public List<string> OpenedUrls { get; } = [];
 
     public override DateTimeOffset Now => Clock;
+    public override float? BatteryLevel => Battery;
     public override bool HasNetwork => !Unplugged;
     public override Language Language => language;
 

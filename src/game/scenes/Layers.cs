@@ -28,8 +28,9 @@ public static class Layers
     public const int Emphasis = 21;
 
     public const int PowerSave = 22;
+    public const int Debug = 23;
 
-    public const int WorldMask = ~(1 << UI | 1 << Effect | 1 << Emphasis | 1 << PowerSave);
+    public const int WorldMask = ~(1 << UI | 1 << Effect | 1 << Emphasis | 1 << PowerSave | 1 << Debug);
 
     /// <summary>Where a finger looks for clickable things.</summary>
     public const int TouchMask = 1 << Member | 1 << Building | 1 << WorldObject;

@@ -32,6 +32,8 @@ public static class MainScene
             new BackgroundManager(backgrounds),
             Camera(screens),
             Touches(),
+            PowerSavePanel.Build(),
+            new DebugManager(),
             new CharMessageSpawner(),
             new DialogueManager(screens.Dialogue),
             new TutorialManager(screens.Dialogue),

@@ -30,6 +30,7 @@ public static class Device
     public static float? BatteryLevel => Host.BatteryLevel;
     public static bool HasNetwork => Host.HasNetwork;
     public static string AppVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
+    public static string Model => $"PC ({System.Runtime.InteropServices.RuntimeInformation.OSArchitecture})";
     public static string OperatingSystem => System.Runtime.InteropServices.RuntimeInformation.OSDescription;
 
     /// <summary>The host ends the game after the running frame.</summary>

@@ -43,6 +43,9 @@ public static partial class Kit
     /// <summary>Turns a panel of the same colour into a speech bubble, when centred 8 pixels outside its edge.</summary>
     public static Image Tail(Color color) => Picture(Skin.Tail(color)).Sized(52, 36);
 
+    /// <summary>Turns in the middle of a page whose content is on its way.</summary>
+    public static SceneObject Waiting() => Stack(Icon("refresh", 140).Spinning(1.2f));
+
     public static Box Divider() => new Box(Palette.Ink.WithAlpha(0.14f), 2).Tall(4);
 
     /// <summary>Unseen, but touches stop at it.</summary>

@@ -8,6 +8,7 @@ public sealed class TouchManager : Component, IGameManagerListener
 
     Camera _worldCamera = null!;
     bool _isTouching;
+    bool _showsFingers;
     Collider? beforeHitted;
 
     /// <summary>Positive for fingers moving apart, and for the wheel turned away from the player.</summary>
@@ -32,6 +33,7 @@ public sealed class TouchManager : Component, IGameManagerListener
     public void OnInitialize()
     {
         _worldCamera = TorvakCamera.GetCamera("WORLD");
+        _showsFingers = DebugManager.Available;
         IsInitialized = true;
     }
 
@@ -73,6 +75,25 @@ public sealed class TouchManager : Component, IGameManagerListener
             Pinch(one, other);
         if (Input.Wheel != 0 && !Input.PointerPosition.IsPointerOverUIObject())
             ZoomEvent?.Invoke(Input.Wheel * ZoomPerWheelNotch);
+        if (_showsFingers)
+            ShowFingers();
+    }
+
+    void ShowFingers()
+    {
+        var touches = Input.Touches;
+        if (touches is not [var first, ..])
+        {
+            DebugManager.ClearText();
+            return;
+        }
+        DebugManager.ShowText("BEFORE", $"beforeScrollVector: {_worldCamera.ScreenToWorld(first.Delta):F2}");
+        DebugManager.ShowText("NOW", $"nowScrollVector: {first.Delta / _worldCamera.PixelsPerUnit:F2}");
+        foreach (var (i, finger) in touches.Index())
+        {
+            DebugManager.ShowText($"TOUCHPOS{i}", $"touchPos: {finger.Position:F2}");
+            DebugManager.ShowText($"TOUCHDELTAPOS{i}", $"touchDeltaPos: {finger.Delta:F2}");
+        }
     }
 
     static Collider? Topmost(List<Collider> colliders) =>

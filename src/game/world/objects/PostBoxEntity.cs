@@ -46,7 +46,7 @@ public sealed partial class PostBoxEntity : TorvakSpawnableObject
     void Open()
     {
         if (_targetRow is { Type: PostBox.Luxury })
-            TorvakUIManager.OpenPopup("POSTADREWARD");
+            TorvakUIManager.OpenPopup<PostAdRewardPopup>("POSTADREWARD").Setup(_targetRow);
         else if (_targetRow is { Type: PostBox.Normal } row)
             Collect(row);
     }

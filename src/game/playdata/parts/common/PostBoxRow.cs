@@ -55,12 +55,18 @@ public sealed class PostBoxRow(CommonPlayData owner, PostBoxRow.SaveModule modul
     public PostBox Type { get; } = module.Type;
     public string ItemCode { get; } = module.ItemCode;
     public double Amount { get; } = module.Amount;
-    public DateTime CreatedDateTime { get; } = module.CreatedDateTime;
+    public DateTime CreatedDateTime { get; private set; } = module.CreatedDateTime;
 
     public void SetTransform(Vector2 position, float rotation)
     {
         _position = new(position, 0);
         _rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(rotation));
+        owner.SetDirty();
+    }
+
+    public void SetCreatedDateTime(DateTime time)
+    {
+        CreatedDateTime = time;
         owner.SetDirty();
     }
 

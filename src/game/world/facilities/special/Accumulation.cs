@@ -1,19 +1,19 @@
 namespace TorvakGym;
 
-/// <summary>What the consult centre or the fountain holds at this moment.</summary>
+/// <summary>What the consult centre or the fountain holds at this moment; nothing while it is not built.</summary>
 public readonly record struct Accumulation(DateTime LastUsageTime, TimeSpan MaxTime, double PerSecond)
 {
     public static Accumulation OfConsultCenter =>
         new(
             PlayData.Facility.ConsultCenter.LastUsageTime,
-            MM_ConsultCenter.NowData!.MaxCumulTime,
+            MM_ConsultCenter.NowData?.MaxCumulTime ?? TimeSpan.Zero,
             Blackboard.Stat.TotalCashPerSecond
         );
 
     public static Accumulation OfFountain =>
         new(
             PlayData.Facility.Fountain.LastUsageTime,
-            MM_Fountain.NowData!.MaxCumulTime,
+            MM_Fountain.NowData?.MaxCumulTime ?? TimeSpan.Zero,
             Blackboard.Stat.TotalSweatPerSecond
         );
 
@@ -26,6 +26,6 @@ public readonly record struct Accumulation(DateTime LastUsageTime, TimeSpan MaxT
         );
 
     public double AccumulatedAmount => Math.Truncate(PerSecond * AccumulatedTime.TotalSeconds);
-    public float FillAmount => (float)(AccumulatedTime / MaxTime);
-    public bool IsThereTodo => AccumulatedTime == MaxTime;
+    public float FillAmount => MaxTime > TimeSpan.Zero ? (float)(AccumulatedTime / MaxTime) : 0;
+    public bool IsThereTodo => MaxTime > TimeSpan.Zero && AccumulatedTime == MaxTime;
 }
