@@ -12,7 +12,7 @@ public static class MainScene
             PoolCatalog.Registry
         );
         var backgrounds = new SceneObject("Backgrounds");
-        var trackers = screens.GameUI.AddChild(new SceneObject("Trackers").Filling());
+        var trackers = screens.GameUI.AddChild(Trackers());
         Resources.Register("members/member", () => MemberEntity.Template);
         Resources.Register("members/temporary", () => TempMemberEntity.Template);
 
@@ -43,6 +43,18 @@ public static class MainScene
     }
 
     static SceneObject Landmark(string tag, float x, float y) => new SceneObject(tag).Tagged(tag).At(x, y);
+
+    // Under a sheet the camera cannot go where the markers point, and the menu's slider needs their edge of the screen.
+    static SceneObject Trackers() =>
+        new SceneObject("Trackers")
+            .Filling()
+            .With(
+                new UIHider(UIHider.T_HidingDirection.Bottom, Screen.Height)
+                {
+                    _showEase = Ease.OutCubic,
+                    _hideEase = Ease.InCubic,
+                }
+            );
 
     static MainCameraManager Camera(ScreenStack screens) =>
         new(screens.WorldCamera, screens.EmphasisCamera) { minBoundary = new(-17, -9.6f), maxBoundary = new(17, 9.6f) };

@@ -4,17 +4,25 @@ public sealed partial class FloorEntity
 {
     /// <summary>Facilities stand a little further back on the floorboards than members do.</summary>
     const float FacilityY = 0.12f;
+    const float FacilityScale = 0.86f;
 
     public FloorEntity()
     {
         var scaffolding = BuildingPlane.Scaffolding.Renderer(Sprite.Get("looks/scaffolding"));
         rendererForPriorty = _Spr_Interior = BuildingPlane.Interior.Renderer();
-        _renderers = [scaffolding, _Spr_Interior];
+        // Pales the room and its furniture, so that the members stand out in front of both.
+        var daylight = new SpriteRenderer(Sprite.Get("looks/daylight"))
+        {
+            SortingLayer = SortingLayers.Facility,
+            SortingOrder = 2,
+        };
+        _renderers = [scaffolding, _Spr_Interior, daylight];
         this.OnLayer(Layers.Building)
             .With(_Collider_Touch = new() { Solid = false }, PlaceSlotEntity = new())
             .Holding(
                 scaffolding,
                 _Spr_Interior,
+                daylight,
                 _PlacedParent,
                 _FocusTarget = new SceneObject("Focus").At(0, Site.Room.Y / 2),
                 _Part_Smoke = SiteEffects.InFront(SiteEffects.Smoke),

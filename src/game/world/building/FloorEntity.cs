@@ -39,7 +39,7 @@ public sealed partial class FloorEntity : ContainerEntity
     {
         (Building, FloorNumber) = (building, floorNumber);
         PlaceSlotEntity.SetKey($"FLOOR{floorNumber}");
-        FacilitySpots.AddTo(PlaceSlotEntity, floorNumber, FacilityY);
+        FacilitySpots.AddTo(PlaceSlotEntity, floorNumber, FacilityY, FacilityScale);
     }
 
     public void Setup(int slotAmount)

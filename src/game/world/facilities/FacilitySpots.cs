@@ -8,7 +8,7 @@ static class FacilitySpots
         .ToDictionary(row => row.Get<T_FacilityType>("Type"), row => row.Get<float>("X"));
 
     /// <summary>Adds the spots of one floor, or with 0 those outside.</summary>
-    public static void AddTo(PlaceSlotEntity parent, int floorNumber, float y)
+    public static void AddTo(PlaceSlotEntity parent, int floorNumber, float y, float scale = 1)
     {
         foreach (var (type, x) in X)
         {
@@ -16,7 +16,7 @@ static class FacilitySpots
             if (data.NeedFloor != floorNumber)
                 continue;
             var key = data.Position.Split('/')[^1];
-            parent.Add(parent.Object.AddChild(new PlaceSlotEntity(key).Named(key).At(x, y)));
+            parent.Add(parent.Object.AddChild(new PlaceSlotEntity(key).Named(key).At(x, y).Scaled(scale)));
         }
     }
 }

@@ -45,12 +45,12 @@ public sealed partial class SweatEntity
                 _rigidBody,
                 new CircleCollider
                 {
-                    Radius = 0.32f,
+                    Radius = 0.27f,
                     Friction = 0,
                     Bounciness = 0.45f,
                 }
             )
-            .Holding(Kit.Stack(picture.With(_idleAnim)).Scaled(0.85f), _splash, _button);
+            .Holding(Kit.Stack(picture.With(_idleAnim)).Scaled(0.72f), _splash, _button);
     }
 
     static ParticleEffect Droplets =>

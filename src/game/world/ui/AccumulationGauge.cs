@@ -5,8 +5,10 @@ public abstract partial class AccumulationGauge : Component
 {
     readonly TorvakFillCircle FillCircle;
     readonly TorvakLocalizedText AmountText;
-    Tween? _count;
-    double _shown;
+    Tween? tween;
+
+    /// <summary>The number now shown.</summary>
+    double temp;
 
     public T_Currency Currency { get; }
     public string Icon { get; }
@@ -14,13 +16,13 @@ public abstract partial class AccumulationGauge : Component
 
     public void Refresh(bool immediate)
     {
-        _count?.Kill();
+        tween?.Kill();
         var held = Held;
         FillCircle.SetFillAmount(held.FillAmount, immediate ? 0 : 0.3f, Ease.OutBack);
         if (immediate)
             Show(held.AccumulatedAmount);
-        else if (_shown != held.AccumulatedAmount)
-            _count = Tween.Amount(_shown, held.AccumulatedAmount, 0.5f, Show).Ease(Ease.Linear).For(this);
+        else if (temp != held.AccumulatedAmount)
+            tween = Tween.Amount(temp, held.AccumulatedAmount, 0.5f, Show).Ease(Ease.Linear).For(this);
     }
 
     protected override void OnEnable()
@@ -37,7 +39,7 @@ public abstract partial class AccumulationGauge : Component
 
     void Show(double amount)
     {
-        _shown = amount;
+        temp = amount;
         AmountText.SetLocalizedText("COMMON_VALUE", () => [amount.ToShortUnitString(Blackboard.Language)]);
     }
 }

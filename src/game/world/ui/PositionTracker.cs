@@ -58,7 +58,9 @@ public sealed partial class PositionTracker : Component
                 item.Active = onScreen;
 
         var way = _worldCamera.WorldToScreen(target.TargetWorldPosition) - _uiCamera.WorldToScreen(Pointer.Position);
-        Pointer.Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+        var angle = MathF.Atan2(way.Y, way.X);
+        Pointer.Rotation = float.RadiansToDegrees(angle);
+        Main.AnchoredPosition = Lean * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
     }
 
     /// <summary>Where the line from the area's centre to a point outside it crosses its edge.</summary>

@@ -50,6 +50,13 @@ public class WorldObjectTests
                 Assert.InRange(Vector2.Distance(marker, tracker.Object.AnchoredPosition), 0, 1);
                 Assert.Equal(shown, tracker.Main.Active);
             }
+
+            player.Tap("Members");
+            player.Wait(0.5f);
+            Assert.True(Canvas.ScreenRectOf(tracker.Main).Top < 0, "The menu sends the markers away.");
+            player.Find<MenuPanel>().Close();
+            player.Wait(0.5f);
+            Assert.True(Canvas.ScreenRectOf(tracker.Main).Top > 0);
         });
 
     [Fact]

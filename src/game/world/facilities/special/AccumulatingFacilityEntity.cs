@@ -8,7 +8,7 @@ public abstract class AccumulatingFacilityEntity : SpecialFacilityEntity
     readonly AccumulationGauge _gauge;
 
     protected AccumulatingFacilityEntity(T_SpecialFacility target, SpriteRenderer figure, AccumulationGauge gauge)
-        : base(target, figure, gauge.Icon, markerY: figure.Size.Y + 2)
+        : base(target, figure, gauge.Icon, markerY: figure.Size.Y + 2.1f)
     {
         _gauge = gauge;
         _structure.InstallAnimObject.Holding(gauge.At(0, figure.Size.Y + 0.6f));

@@ -7,7 +7,7 @@ public sealed class MemberMiniUI_MoneyPanel : Component
     const float _minDelay = 1;
 
     readonly TorvakLocalizedText _standardText = Kit.Bright();
-    readonly TorvakLocalizedText _overedText = Kit.Bright().FontSize(28);
+    readonly TorvakLocalizedText _overedText = Kit.Bright().FontSize(26);
     readonly TorvakFillBar _FillBar;
     readonly SceneObject _object;
     readonly SceneObject _standardObject;
@@ -20,12 +20,12 @@ public sealed class MemberMiniUI_MoneyPanel : Component
 
     public MemberMiniUI_MoneyPanel()
     {
-        _FillBar = Kit.Bar(Palette.Mint, _standardText, 42).Wide(144);
+        _FillBar = Kit.Bar(Palette.Mint, _standardText, 38).Wide(112);
         _standardObject = _FillBar.Object;
         _minOveredObejct = Kit.Row(_overedText)
             .With(new Image(Skin.Capsule(Palette.Mint)) { PixelSize = 0.75f })
-            .Padded(new Edges(18, 0))
-            .Tall(44)
+            .Padded(new Edges(14, 0))
+            .Tall(40)
             .Fitted(height: false);
         Object.Holding(_object = Kit.Stack(_standardObject, _minOveredObejct));
     }

@@ -3,7 +3,7 @@ namespace TorvakGym;
 /// <summary>The way to the next physique.</summary>
 public sealed class MemberMiniUI_MusclePanel : MemberMiniUI_Panel
 {
-    readonly TorvakFillBar _FillBar = Kit.Bar(Palette.Coral, height: 22).Wide(116);
+    readonly TorvakFillBar _FillBar = Kit.Bar(Palette.Coral, height: 18).Wide(88);
 
     public MemberMiniUI_MusclePanel() => Object.Holding(_FillBar);
 

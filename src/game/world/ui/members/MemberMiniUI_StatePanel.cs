@@ -4,11 +4,11 @@ namespace TorvakGym;
 public sealed class MemberMiniUI_StatePanel : MemberMiniUI_Panel
 {
     readonly SceneObject noEquipmentObject = Kit.Icon("tab_equipment", 58)
-        .At(-94, 2)
+        .At(-78, 2)
         .Holding(Kit.Icon("cross", 36).At(12, -14))
         .Pulsing(1.12f)
         .Object;
-    readonly SceneObject notifierObject = Kit.AlertDot().CenteredOn(Side.Center, 76, 12).Object;
+    readonly SceneObject notifierObject = Kit.AlertDot().CenteredOn(Side.Center, 62, 14).Object;
 
     public MemberMiniUI_StatePanel() => Object.Holding(noEquipmentObject, notifierObject);
 
