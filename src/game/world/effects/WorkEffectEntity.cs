@@ -9,8 +9,7 @@ public sealed class WorkEffectEntity : EffectEntity
     readonly SceneObject _hopper = new("Hopper");
     Sequence? _sequence;
 
-    // The object is put at the member's middle, and the words come from its head.
-    WorkEffectEntity() => Object.Holding(Kit.Stack(_hopper.Holding(Kit.InWorld(_text))).At(0, 0.6f));
+    WorkEffectEntity() => Object.Holding(_hopper.Holding(Kit.InWorld(_text)));
 
     public void Setup(string key)
     {
