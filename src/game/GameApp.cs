@@ -11,6 +11,7 @@ public static class GameApp
         BackgroundController.RegisterTemplates();
         Scene.Define(SceneNames.Loading, LoadingScene.Template);
         Scene.Define(SceneNames.Main, MainScene.Template);
+        Scene.Define(SceneNames.Comic, ComicScene.Template);
         Scene.Load(SceneNames.Loading);
     }
 

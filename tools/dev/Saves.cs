@@ -7,9 +7,9 @@ static class Saves
 {
     public static int Run(Arguments arguments)
     {
-        var name = arguments.Word("new, early, mid or full");
+        var name = arguments.Word("new, early, lessons, mid or full");
         if (!name.All(char.IsLetter) || !Enum.TryParse<Preset>(name, ignoreCase: true, out var preset))
-            throw new UsageException($"'{name}' is none of new, early, mid and full.");
+            throw new UsageException($"'{name}' is none of new, early, lessons, mid and full.");
         var folder = Path.GetFullPath(arguments.Word("a folder to write to"));
         arguments.End();
         // A slip of the hand must not cost anyone a game that they have played.

@@ -10,6 +10,9 @@ public enum Preset
     /// <summary>Just past the tutorial, with every mini tutorial still to come.</summary>
     Early,
 
+    /// <summary>Four members, and all ten mini tutorials on offer at once.</summary>
+    Lessons,
+
     /// <summary>Seven members on two floors, every feature open, and something left to buy of everything.</summary>
     Mid,
 
@@ -52,6 +55,8 @@ public static class Presets
             FinishTutorial();
         if (preset == Preset.Early)
             PlayEarly();
+        else if (preset == Preset.Lessons)
+            PlayLessons();
         else if (preset == Preset.Mid)
             PlayMid();
         else if (preset == Preset.Full)
@@ -67,6 +72,18 @@ public static class Presets
         Earn(cash: 120, sweat: 12, gold: 0, goldBars: 0);
         Enrol(level: 2, bodyLevel: 2).SetGymEquipment(Buy(1));
         Enrol(level: 1, bodyLevel: 1);
+        Install(Data.Lib.Facility.DB.Take(1));
+    }
+
+    static void PlayLessons()
+    {
+        Build(slots: 4, looks: 1, lands: 1);
+        PlayData.Building.SetConstructLevel(
+            Math.Max(PlayData.Building.ConstructLevel, Blackboard.Building.LandOpenConstructLevel)
+        );
+        Earn(cash: 50_000, sweat: 2000, gold: 150, goldBars: 0);
+        foreach (var bodyLevel in (int[])[int.MaxValue, 3, 2, 1])
+            Enrol(level: 10, bodyLevel).SetGymEquipment(Buy(1));
         Install(Data.Lib.Facility.DB.Take(1));
     }
 

@@ -15,12 +15,13 @@ public static class MainScene
         var trackers = screens.GameUI.AddChild(Trackers());
         Resources.Register("members/member", () => MemberEntity.Template);
         Resources.Register("members/temporary", () => TempMemberEntity.Template);
+        Hints.RegisterTemplates();
 
         screens.World.Holding(
             backgrounds,
             GymGrounds.Build(),
             Landmark("Center", 0, -2),
-            Landmark("MainTutorialPos", 0, -2),
+            Landmark("MainTutorialPos", 0, Site.PavementY),
             Landmark("MemberAcquirePos", 0, -3.6f)
         );
 
@@ -37,6 +38,7 @@ public static class MainScene
             new CharMessageSpawner(),
             new DialogueManager(screens.Dialogue),
             new TutorialManager(screens.Dialogue),
+            new MiniTutorialManager(),
             new GameManager()
         );
         return screens.Root;

@@ -4,4 +4,5 @@ public static class SceneNames
 {
     public const string Loading = "Loading";
     public const string Main = "Main";
+    public const string Comic = "Comic";
 }

@@ -49,6 +49,7 @@ public sealed class ScreenStack
                     Parent_GUIRoot = rootCanvas,
                     Prefab_GUIRoot = GuiRoot,
                     UIRegistry = screens,
+                    IsCovered = () => DialoguePanel.TakesInput,
                 },
                 new TorvakObjectPoolManager(
                     pools,

@@ -1,6 +1,6 @@
 namespace TorvakGym;
 
-/// <summary>The hint pictures of the mini tutorials, by the keys that their scripts use.</summary>
+/// <summary>The hint pictures of the tutorials, by the keys that their scripts use.</summary>
 public sealed class MiniTutorialPrefabLibrary
 {
     public sealed record KeyPrefabPair(string key, string path)
@@ -15,6 +15,10 @@ public sealed class MiniTutorialPrefabLibrary
         {
             library =
             [
+                new("지폐생산", "hints/fee-bar"),
+                new("회원운동", "hints/workout"),
+                new("땀방울획득", "hints/sweat"),
+                new("근육량바", "hints/muscle-bar"),
                 new("손걸레", "hints/rag"),
                 new("돈다발", "hints/cash-bundle"),
                 new("말풍선", "hints/speech-bubble"),

@@ -4,13 +4,18 @@ namespace Torvak.Engine;
 public sealed class QueueToastManager : TorvakSingleton<QueueToastManager>
 {
     const int MostAtOnce = 4;
+    const float RestingY = 460;
+    const float RaisedY = 720;
     const float _slotInterval = 104;
     const Ease _moveEase = Ease.OutCubic;
 
     readonly List<QueueToastSlot> _slotList = [];
 
     // The newest toast sits on this object.
-    public QueueToastManager() => this.CenteredOn(Side.Bottom, 0, 460);
+    public QueueToastManager() => this.CenteredOn(Side.Bottom, 0, RestingY);
+
+    /// <summary>Lifts the stack clear of a dialogue's box, or lets it down again.</summary>
+    public void Raise(bool raised) => Object.SetAnchorPosY(raised ? RaisedY : RestingY);
 
     public QueueToastManager Show(string text, params object[]? parameters)
     {

@@ -12,6 +12,9 @@ public sealed class TorvakUIManager : TorvakSingleton<TorvakUIManager>
     public required Template<TorvakUIRootObject> Prefab_GUIRoot { get; init; }
     public required TorvakUIRegistry UIRegistry { get; init; }
 
+    /// <summary>Asked at each Escape: whether something in front of the popups keeps it from them.</summary>
+    public Func<bool> IsCovered { get; init; } = () => false;
+
     public static TorvakUIRootObject UIRoot => Instance._guiRoot!;
 
     // Late, so that the main loop has seen the popup still open and does not ask to exit on the same press.
@@ -80,7 +83,7 @@ public sealed class TorvakUIManager : TorvakSingleton<TorvakUIManager>
 
     protected override void OnUpdate()
     {
-        if (_isInitialze && Input.WasPressed(Key.Escape))
+        if (_isInitialze && Input.WasPressed(Key.Escape) && !IsCovered())
             TorvakPopup.CloseCurrentPopup();
     }
 

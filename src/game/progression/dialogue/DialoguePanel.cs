@@ -14,6 +14,8 @@ public sealed partial class DialoguePanel : Component
 {
     const float Dimmed = 0.4f;
 
+    static readonly List<DialoguePanel> Playing = [];
+
     readonly Box _fadeImage;
     readonly Button _btnScreen;
     readonly SceneObject Pos_Top;
@@ -33,6 +35,11 @@ public sealed partial class DialoguePanel : Component
     public QuestionDialoguePanel QuestionDialoguePanel { get; }
     public MemberQuestionDialoguePanel MemberQuestionDialoguePanel { get; }
     public SceneObject PointingPanel { get; }
+
+    public static bool IsPlaying => Playing.Count > 0;
+
+    /// <summary>While a dialogue takes the taps it also takes Escape, which would close the popup that it explains.</summary>
+    public static bool TakesInput => Playing.Exists(panel => panel._btnScreen.Object.Active);
 
     public static DialoguePanel Get() => DialogueManager.Instance.Create();
 
@@ -178,6 +185,18 @@ public sealed partial class DialoguePanel : Component
     {
         ResetPanel();
         _btnScreen.Clicked += HandleTap;
+    }
+
+    protected override void OnEnable()
+    {
+        Playing.Add(this);
+        QueueToastManager.Instance.Raise(true);
+    }
+
+    protected override void OnDisable()
+    {
+        Playing.Remove(this);
+        QueueToastManager.Instance?.Raise(IsPlaying);
     }
 
     void ResetPanel()

@@ -33,6 +33,7 @@ public sealed class GuidePointerEntity : Component
     public event Action? onTouch;
     public event Action? onLongTouch;
 
+    public bool IsHolding => _current == PointerType.Long;
     public PointerType _default { get; init; }
     public float _clickSpeed { get; init; } = 1;
 

@@ -40,6 +40,8 @@ public sealed partial class TutorialManager
     static Action Lift(SceneObject target, SceneObject overlay)
     {
         Layout.Flush();
+        // The player may have left its list scrolled, and cannot scroll while the hand points.
+        target.InParents<ScrollView>()?.ScrollTo(target);
         var (home, index) = (target.Parent!, target.SiblingIndex);
         var (place, scale) = (target.AnchoredPosition, target.LocalScale);
 

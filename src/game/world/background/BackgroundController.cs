@@ -28,6 +28,7 @@ public sealed class BackgroundController : Component
         var background = new BackgroundController { Sky = land.Get<Color>("Sky") }.With(
             new SortingGroup { SortingLayer = SortingLayers.Background }
         );
+        background.Holding(Subsoil(land.Get<Color>("Ground")));
         foreach (var layer in Table.Load("art/lands/layers.csv"))
             background.Holding(
                 new SpriteRenderer(Sprite.Get($"lands/{land["Land"]}/{layer["Layer"]}")) { Mode = SpriteMode.Tiled }
@@ -36,5 +37,13 @@ public sealed class BackgroundController : Component
             );
         background.BindChilds();
         return background;
+    }
+
+    // A scene may look lower than the free camera can, where the sky's colour would show under the ground.
+    static SpriteRenderer Subsoil(Color color)
+    {
+        var soil = new SpriteRenderer(Sprite.Get("lands/subsoil")) { Color = color }.At(0, -17);
+        soil.Object.LocalScale = new(BackgroundManager.StandardWidth, 10);
+        return soil;
     }
 }

@@ -52,7 +52,7 @@ public sealed class GameManager : Component
         if (!IsLoaded)
             return;
         PlayData.Save();
-        if (Input.WasPressed(Key.Escape) && TorvakPopup.CurrentPopup == null)
+        if (Input.WasPressed(Key.Escape) && TorvakPopup.CurrentPopup == null && !DialoguePanel.IsPlaying)
             StartRoutine(AskToExit());
     }
 
@@ -66,6 +66,7 @@ public sealed class GameManager : Component
         BuildingManager.Instance.Initialize();
         FacilityManager.Instance.Initialize();
         BackgroundManager.Instance.Initialize();
+        MiniTutorialManager.Instance.Initialize();
     }
 
     // A frame later, or the same press would close it again.
@@ -94,8 +95,7 @@ public sealed class GameManager : Component
         }
         if (Data.Lib.GameConfig is { TestMode: true, TestMode_Tutorial: false })
         {
-            TutorialManager.UnlockAll();
-            PlayData.Common.SetTutorialComplete();
+            TutorialManager.ClearImmediatly();
             return EndLoading;
         }
         if (PlayData.Common.NowTutorial == Tutorial.Tutorial1)
@@ -108,7 +108,7 @@ public sealed class GameManager : Component
         return () =>
         {
             MainCameraManager.Instance.PrevCommand();
-            FinishTutorial();
+            TutorialManager.Instance.StartTutorial(FinishTutorial);
         };
     }
 

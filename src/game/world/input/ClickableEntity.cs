@@ -9,6 +9,7 @@ public class ClickableEntity : Component, ITouchBegan, ITouchKeep, ITouchEnd
     bool _touchEndFlag;
     float _touchTime;
     Vector2 _touchStartPos;
+    Vector2 _cameraAtTouch;
 
     /// <summary>The renderer or sorting group whose place in the drawing order decides who gets a touch.</summary>
     public Sorted? rendererForPriorty { get; set; }
@@ -21,9 +22,12 @@ public class ClickableEntity : Component, ITouchBegan, ITouchKeep, ITouchEnd
 
     public Sorted? Renderer => rendererForPriorty;
 
+    static Vector2 CameraPosition => TorvakCamera.GetCamera("WORLD").Object.Position;
+
     public virtual void TouchBeganHandler(Vector2 pos)
     {
         (_touchStartPos, _touchStartFlag, _touchEndFlag, _touchTime) = (pos, true, false, 0);
+        _cameraAtTouch = CameraPosition;
         OnTouchDown(pos);
     }
 
@@ -69,5 +73,8 @@ public class ClickableEntity : Component, ITouchBegan, ITouchKeep, ITouchEnd
             Object.Get<Collider>()?.Enabled = false;
     }
 
-    bool HasStrayed(Vector2 pos) => Vector2.Distance(_touchStartPos, pos) > clickThreshold;
+    // A finger that rests while the camera follows a walking member has not strayed.
+    bool HasStrayed(Vector2 pos) =>
+        Vector2.Distance(_touchStartPos, pos) > clickThreshold
+        && Vector2.Distance(_touchStartPos - _cameraAtTouch, pos - CameraPosition) > clickThreshold;
 }

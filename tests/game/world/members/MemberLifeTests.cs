@@ -134,6 +134,7 @@ public class MemberLifeTests
         Machine.Once(static player =>
         {
             StartWithCoachAlone(player);
+            new Pupil(player).FinishMiniTutorials();
             var ran = "";
             var actions = "abc".Select(name => new BubbleAction(_ => ran += name)).ToList();
             actions.ForEach(Coach.BubbleActionModule.Add);

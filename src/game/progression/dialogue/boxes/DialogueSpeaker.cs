@@ -11,12 +11,7 @@ sealed class DialogueSpeaker : Component
             .Holding(
                 new Box(Palette.Pastel(Palette.Sky), 40).Sized(270, 230).Pinned(Side.BottomLeft),
                 charDisp.Sized(360, 380).CenteredOn(Side.BottomLeft, 135, 200),
-                Kit.Row(_nameText)
-                    .With(new Image(Skin.Button(Palette.Coral)))
-                    .Padded(new Edges(40, 14, 40, 6))
-                    .Tall(88)
-                    .Fitted(height: false)
-                    .Pinned(Side.TopLeft, 300, 88),
+                Kit.NameTag(_nameText).Pinned(Side.TopLeft, 300, 88),
                 Line.Filling(new Edges(306, 0, 0, 6))
             );
 

@@ -20,7 +20,10 @@ public sealed partial class MemberInfoGameUI
                 _textNameWithLevel,
                 Kit.Row(
                         _infoButton.OnClick(() => OpenDetails(MemberInfoPopup.InfoPage)).Overlaid(_workNotifier),
-                        _equipmentButton.OnClick(() => OpenDetails(MemberInfoPopup.WorkPage)),
+                        Kit.Gate(
+                            "MEMBERMINIINFO_EQUIPMENTBUTTON",
+                            _equipmentButton.OnClick(() => OpenDetails(MemberInfoPopup.WorkPage))
+                        ),
                         _workButtonUI.Growing()
                     )
                     .Spaced(12)

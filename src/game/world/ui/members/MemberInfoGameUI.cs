@@ -25,6 +25,7 @@ public sealed partial class MemberInfoGameUI : UIObjectFollowingWorld
     protected override void OnEnable()
     {
         TouchManager.TouchDownEvent += HandleTouch;
+        MemberEntity.LongClickEvent += HandleLongTouch;
         MenuPanel.OpenEvent += HandleMenuOpen;
         MemberPlayRow.OnBodyLevelChanged += HandleGrowth;
         MemberPlayRow.OnMuscleChanged += HandleGrowth;
@@ -33,6 +34,7 @@ public sealed partial class MemberInfoGameUI : UIObjectFollowingWorld
     protected override void OnDisable()
     {
         TouchManager.TouchDownEvent -= HandleTouch;
+        MemberEntity.LongClickEvent -= HandleLongTouch;
         MenuPanel.OpenEvent -= HandleMenuOpen;
         MemberPlayRow.OnBodyLevelChanged -= HandleGrowth;
         MemberPlayRow.OnMuscleChanged -= HandleGrowth;
@@ -45,6 +47,13 @@ public sealed partial class MemberInfoGameUI : UIObjectFollowingWorld
     }
 
     void HandleTouch(Vector2 position) => Remove();
+
+    // One long touch can reach two members who cross under the finger.
+    void HandleLongTouch(MemberEntity member)
+    {
+        if (member != _targetEntity)
+            Remove();
+    }
 
     void HandleMenuOpen(T_MenuPanelTab tab) => Remove();
 

@@ -10,7 +10,9 @@ public sealed class MemberMiniUIEntity : UIObjectFollowingWorld
     readonly MemberMiniUI_MusclePanel _musclePanel = new();
 
     MemberMiniUIEntity() =>
-        Object.With(CanvasGroup).Holding(_musclePanel.At(0, -32), _moneyPanel.At(0, -4), _statePanel.At(0, -4));
+        Object
+            .With(CanvasGroup)
+            .Holding(Kit.Gate("MUSCLEBAR", _musclePanel).At(0, -32), _moneyPanel.At(0, -4), _statePanel.At(0, -4));
 
     public CanvasGroup CanvasGroup { get; } = new();
 
