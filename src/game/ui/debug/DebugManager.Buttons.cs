@@ -141,6 +141,7 @@ public sealed partial class DebugManager
     static void RepeatMiniTutorial()
     {
         PlayData.Common.CompletedMiniTutorials.Remove(MiniTutorial.UnLock_NewMoneyBar);
+        MiniTutorialManager.Instance.CheckAll();
     }
 
     static void SendCashTruck() =>
