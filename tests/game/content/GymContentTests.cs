@@ -33,6 +33,8 @@ public class GymContentTests : ContentTest
         Rising(types, type => type.Weight);
         Every(types, type => type.UnlockConstructLevel <= Lib.ConstructLevel.DB.Count);
         Assert.Equal(Lib.GymEquipmentRank.DB.Select(rank => rank.Target), types.Select(type => type.Rank).Distinct());
+        Assert.Equal(5, Lib.GymEquipmentRank.DB.Count);
+        Every(Lib.GymEquipmentRank.DB, rank => Lib.Localization.Find(rank.Name) == null);
         Every(Lib.GymEquipmentRank.DB, rank => rank.TextColor != Color.Black && rank.FrameColor != Color.Black);
     }
 

@@ -42,6 +42,25 @@ public class RigContentTests : ContentTest
     }
 
     [Fact]
+    public void The_rig_has_the_slots_that_are_tinted_and_exercises_at_an_even_pace()
+    {
+        var rig = new Rig(MemberRig.Data);
+        var limbs =
+            from limb in (string[])["arm", "leg"]
+            from side in (string[])["left", "right"]
+            from half in (string[])["top", "under"]
+            select $"{limb}_{side}_{half}";
+        Every(["head", "chest", "panty", .. limbs], slot => rig.FindSlot(slot) != null);
+        Assert.NotNull(rig.Data.FindSkin(RigData.DefaultSkinName));
+        Assert.NotNull(rig.Data.FindAnimation("gymequipment/barbellcull"));
+
+        var types = Lib.GymEquipment.DB;
+        Assert.True(types.DistinctBy(type => type.AnimationKeys[0]).Count() >= 8);
+        Assert.Distinct(types.Select(type => type.Icon));
+        Every(types, type => type.AnimationData?.Duration is > 1.2f and < 1.45f);
+    }
+
+    [Fact]
     public void Members_fit_their_place_and_every_body_level_is_a_step()
     {
         Every(Bodies.Select(body => (body, Extent(body, "idle").Size)), figure =>

@@ -80,6 +80,16 @@ public class ShopContentTests : ContentTest
     }
 
     [Fact]
+    public void Free_rewards_are_limited_by_a_count_or_a_wait()
+    {
+        // The post box on the street is limited by how often its truck comes.
+        var rewards = TorvakAdCatalog.Instance.Catalog;
+        Assert.Equal(9, rewards.Count);
+        Assert.Equal(["DailyGold", "PostBox"], rewards.Where(row => row.DailyCount == -1).Select(row => row.AdId));
+        Every(rewards, row => row.AdId == "PostBox" || row.CoolTimeAfterAdRemove > 0);
+    }
+
+    [Fact]
     public void The_exchange_ladder_climbs()
     {
         var ladder = GoldBarToGoldButton.ReadLadder();

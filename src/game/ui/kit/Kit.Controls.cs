@@ -53,6 +53,9 @@ public static partial class Kit
         return Sinking(button, face.Object);
     }
 
+    /// <summary>One card of a list or grid that can be picked.</summary>
+    public static Button SlotButton(INode face) => Pressable(face).Sounding(EAudioClip_SFX.Button_Slot);
+
     /// <summary>Changes a button's sound; with null, its code plays one.</summary>
     public static Button Sounding(this Button button, EAudioClip_SFX? sound)
     {

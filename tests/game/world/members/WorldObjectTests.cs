@@ -33,7 +33,11 @@ public class WorldObjectTests
             var thing = Scene.Add(new SceneObject());
             var tracker = PositionTracker.Create(
                 thing.Add(
-                    new TrackingTarget(thing, thing, PositionTracker.Marker("truck", Palette.Sun, hideInSight: true))
+                    new TrackingTarget(
+                        thing,
+                        thing,
+                        PositionTracker.Marker("quest_truck", Palette.Sun, hideInSight: true)
+                    )
                 )
             );
             (Vector2 Thing, Vector2 Marker, bool Shown)[] cases =

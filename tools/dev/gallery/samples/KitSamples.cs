@@ -35,7 +35,7 @@ static class KitSamples
                     ),
                     Kit.EvenRow(
                         pressed = Kit.Button("COMMON_YES", Tone.Go),
-                        Kit.Button("COMMON_CLOSE", Tone.Danger),
+                        Kit.Button("COMMON_NO", Tone.Danger),
                         Kit.TimerButton("COMMON_OK", Tone.Primary)
                     ),
                     Kit.Row(
@@ -97,7 +97,7 @@ static class KitSamples
                     Kit.Well(Kit.Icon("cash", 64), Kit.Heading().Literal("+2.527m")),
                     Kit.Well(Kit.Icon("sweat", 64), Kit.Heading().Literal("+52.65k"))
                 ),
-                Kit.EvenRow(Kit.Button("COMMON_CLOSE", Tone.Primary), Kit.Button("COMMON_YES", Tone.Reward))
+                Kit.EvenRow(Kit.Button("COMMON_NO", Tone.Primary), Kit.Button("COMMON_YES", Tone.Reward))
             );
         });
         var list = Kit.Popup("LIST", window =>

@@ -19,7 +19,7 @@ static class VyxSamples
             new(-Screen.Width, 0)
         );
         var shop = Panel(
-            Tiles(Palette.Mint, "cash_pile_3", "gold_pile_3", "goldbar", "truck", "gift", "crown"),
+            Tiles(Palette.Mint, "cash_pile_3", "gold_pile_3", "goldbar", "quest_truck", "gift", "crown"),
             new(Screen.Width, 0)
         );
         var popups = new VyxCanvas().Filling();
@@ -87,7 +87,7 @@ static class VyxSamples
                 Kit.Title().Literal("Vellmor!"),
                 860,
                 Kit.Spotlight(420, Kit.Icon("gift", 300)),
-                Kit.Button("COMMON_CLOSE", Tone.Primary).OnClick(popup.Close)
+                Kit.Button("COMMON_NO", Tone.Primary).OnClick(popup.Close)
             )
             .Fitted(width: false);
         return popup

@@ -49,7 +49,7 @@ public sealed class VyxTimeManager : Component
     public void SetValidTime(DateTime validLocal)
     {
         (local, stamp) = (validLocal, Device.UtcNow);
-        past = Now = WholeSeconds(validLocal);
+        past = Now = validLocal.FloorMilliSeconds();
         isInitialized = isValid = true;
         OnSuccess?.Invoke();
         CheckTime();
@@ -66,7 +66,7 @@ public sealed class VyxTimeManager : Component
 
     public void InvokeEvents(DateTime time, bool date, bool hour, bool minute, bool second)
     {
-        past = Now = WholeSeconds(time);
+        past = Now = time.FloorMilliSeconds();
         if (second)
             OnSecondChanged?.Invoke(Now);
         if (minute)
@@ -134,8 +134,6 @@ public sealed class VyxTimeManager : Component
         else
             isValid = false;
     }
-
-    static DateTime WholeSeconds(DateTime time) => new(time.Ticks - time.Ticks % TimeSpan.TicksPerSecond);
 
     static DateTime? TimeIn(HttpReply reply)
     {

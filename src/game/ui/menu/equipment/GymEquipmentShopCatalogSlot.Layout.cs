@@ -9,7 +9,7 @@ public sealed partial class GymEquipmentShopCatalogSlot
         _equipmentIcon = new(204);
         _overlayImage = new Image(Skin.Panel(Palette.Ink)) { Alpha = 0 }.Filling();
         _equipmentIcon.Frame.Holding(_overlayImage);
-        _infoButton = Kit.Pressable(
+        _infoButton = Kit.SlotButton(
                 new Image { Alpha = 0, TakesTouches = true }.Holding(
                     _equipmentIcon,
                     Kit.Icon("info", 56).CenteredOn(Side.TopRight, -26, -20)

@@ -18,7 +18,7 @@ public sealed class GymEquipmentTab_StorageSlot : Component
             .Padded(new Edges(12, 22, 12, 18))
             .Spaced(8)
             .Overlaid(_userIcon);
-        Object.Holding(_infoButton = Kit.Pressable(card).OnClick(OpenInfo).Filling().Keyed());
+        Object.Holding(_infoButton = Kit.SlotButton(card).OnClick(OpenInfo).Filling().Keyed());
     }
 
     /// <summary>Starts <see cref="SetEquipmentPanel"/>. The cards open the piece's popup instead of raising it.</summary>

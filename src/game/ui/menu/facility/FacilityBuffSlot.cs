@@ -9,7 +9,7 @@ public sealed class FacilityBuffSlot : Component
 
     public FacilityBuffSlot()
     {
-        _button = Kit.Pressable(Kit.Frame(Palette.Mint, 100, _iconImage)).Sized(100);
+        _button = Kit.SlotButton(Kit.Frame(Palette.Mint, 100, _iconImage)).Sized(100);
         _button.OnClick(() => FacilityBuffInfoPopup.Open(_buffId)).Add(this);
     }
 

@@ -53,7 +53,7 @@ public sealed partial class MemberTab_MemberSlot
                 .Overlaid(_LevelUpParticles[1])
         );
 
-        _ClickRange = Kit.Pressable(face).OnClick(HandleClick).Keyed();
+        _ClickRange = Kit.SlotButton(face).OnClick(HandleClick).Keyed();
         _tutorialSlot = _ClickRange.Object.Require<TutorialObject>();
         this.Tall(242).Holding(_ClickRange.Filling());
 

@@ -19,7 +19,7 @@ public sealed class GymEquipmentUserSelectSlot : Component
             _noEquipmentSign.Filling()
         );
         var card = Kit.Column(_memberSlot.Growing(), holding.Tall(88)).OnCard(Color.White).Spaced(8);
-        Object.Holding(_slotButton = Kit.Pressable(card).OnClick(() => onClick?.Invoke(target)).Filling().Keyed());
+        Object.Holding(_slotButton = Kit.SlotButton(card).OnClick(() => onClick?.Invoke(target)).Filling().Keyed());
     }
 
     public event Action<T_Member>? onClick;

@@ -10,7 +10,7 @@ public abstract class Library_Slot<TKey> : Component
 
     protected Library_Slot()
     {
-        _button = Kit.Pressable(_card.Holding(Face, _lock)).OnClick(OpenDetails);
+        _button = Kit.SlotButton(_card.Holding(Face, _lock)).OnClick(OpenDetails);
         Object.Holding(_button.Filling());
     }
 

@@ -14,7 +14,7 @@ public sealed class BuildingBatchSlot : Component
     T_Member _popupTarget;
 
     public BuildingBatchSlot() =>
-        Kit.Pressable(_Image_Frame.Holding(_Object_Lock, _freeSign, _CharDisp.Filling(), _Object_PopupTarget))
+        Kit.SlotButton(_Image_Frame.Holding(_Object_Lock, _freeSign, _CharDisp.Filling(), _Object_PopupTarget))
             .Sized(162, 190)
             .OnClick(HandleClick)
             .Add(this);

@@ -49,7 +49,9 @@ public abstract class SpecialFacilitySlot : Component
     {
         if (Level == 0)
             return;
-        structure.text_EffectName.SetLocalizedText(TargetData.LevelUpEffect);
+        structure.text_EffectName.SetLocalizedText("SPECIALFACILITY_SLOT_LEVELUP_LEVELUPEFFECT", () =>
+            [TorvakLocalizedText.GetText(TargetData.LevelUpEffect)]
+        );
         if (IsMaxLevel)
             structure.text_LevelUpEffect.SetLocalizedText("SPECIALFACILITY_VALUEFORMAT_MAX", effectAt(Level));
         else

@@ -12,7 +12,7 @@ public sealed class FacilityBuffAtlasSlot : Component
     public FacilityBuffAtlasSlot()
     {
         var face = new Image().Holding(_icon, _statValue.AlongBottom(52, 8, 8), _amount.AlongTop(52, 4, 12));
-        _button = Kit.Pressable(face).OnClick(() => FacilityBuffInfoPopup.Open(_target)).With(this);
+        _button = Kit.SlotButton(face).OnClick(() => FacilityBuffInfoPopup.Open(_target)).With(this);
     }
 
     public void Setup(string target)

@@ -16,7 +16,7 @@ public sealed class GymEquipmentSynergySlot : Component
     public GymEquipmentSynergySlot(float size)
     {
         _CheckObject = Kit.Icon("check", size * 0.36f).CenteredOn(Side.TopRight, -14, -14);
-        _Button = Kit.Pressable(_MemberSlot.Holding(_CheckObject, _multiplierText.AlongBottom(48, -10)))
+        _Button = Kit.SlotButton(_MemberSlot.Holding(_CheckObject, _multiplierText.AlongBottom(48, -10)))
             .Sized(size)
             .OnClick(Explain);
         _Button.Add(this);

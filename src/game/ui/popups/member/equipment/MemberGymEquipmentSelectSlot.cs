@@ -9,7 +9,7 @@ public sealed class MemberGymEquipmentSelectSlot : Component
     readonly TorvakLocalizedText _weightText = Kit.Note();
 
     public MemberGymEquipmentSelectSlot() =>
-        Kit.Pressable(
+        Kit.SlotButton(
                 Kit.Column(
                         _equipment,
                         Kit.IconText("sweat", _makingSweatText, 40),

@@ -18,7 +18,7 @@ public sealed class MemberGymEquipmentSkinSelectSlot : Component
             _icon.Filling(18),
             _isUsingSign.CenteredOn(Side.TopRight, -32, -30)
         );
-        Kit.Pressable(_frame).OnClick(() => _targetRow?.SetGymEquipmentSkin(_equipmentData!.Target)).Add(this);
+        Kit.SlotButton(_frame).OnClick(() => _targetRow?.SetGymEquipmentSkin(_equipmentData!.Target)).Add(this);
     }
 
     public bool IsUsing => _targetRow != null && _targetRow.EquipmentSkin == _equipmentData?.Target;
