@@ -73,7 +73,7 @@ public class MoneyWidgetTests
             Cash = 100;
             player.Hold(button, 1.5f);
             Assert.Equal("LackOfMoney Available Available MaxLevel MaxLevel", string.Join(' ', button.Clicks));
-            Assert.Equal(["Level up", "Top"], player.Texts);
+            Assert.Equal(["MAX", "Top"], player.Texts);
         });
 
     [Fact]

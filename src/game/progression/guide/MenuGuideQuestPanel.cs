@@ -1,7 +1,7 @@
 namespace TorvakGym;
 
 /// <summary>The guide quest riding on the menu's sheet, which covers the other one.</summary>
-public sealed class MenuGuideQuestPanel() : GuideQuestPanel(620, 116)
+public sealed class MenuGuideQuestPanel() : GuideQuestPanel(620, 106)
 {
     protected override bool IsInFront => MenuPanel.IsOpened;
 

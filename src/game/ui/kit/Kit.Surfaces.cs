@@ -83,6 +83,17 @@ public static partial class Kit
         return Stack(rays.Spinning(24), subject).Tall(height);
     }
 
+    /// <summary>Pale turning rays for a panel's background, cut off at its round corners.</summary>
+    public static SceneObject Sunburst(float size) =>
+        Stack(
+                new Image(Sprite.Get("effects/rays")) { Alpha = 0.55f }
+                    .Sized(size)
+                    .At(0, -26)
+                    .Spinning(40)
+            )
+            .With(new Mask { CornerRadius = 24 })
+            .Filling();
+
     /// <summary>The game's logo, floating in front of turning rays.</summary>
     public static SceneObject Logo() =>
         Stack(

@@ -5,6 +5,7 @@ sealed class ScrollThumb(ScrollView view) : Graphic
 {
     const float Width = 10;
 
+    static readonly Color Edge = Palette.Shade(Palette.Sand);
     float _lastOffset;
     double _movedAt;
 
@@ -18,6 +19,9 @@ sealed class ScrollThumb(ScrollView view) : Graphic
     {
         if (view.Offset != _lastOffset)
             (_lastOffset, _movedAt) = (view.Offset, Frame.RealTime);
+        // Rows slide under this edge rather than being cut off in mid-air.
+        if (view.Offset > 12)
+            painter.FillRect(new(Object.Rect.X, Object.Rect.Top - 5, Object.Rect.Width, 5), Edge, 2);
         var alpha = (float)Math.Min(0.45, 1.3 - (Frame.RealTime - _movedAt));
         if (alpha <= 0 || view.MaxOffset <= 0)
             return;

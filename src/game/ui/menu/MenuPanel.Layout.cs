@@ -14,7 +14,7 @@ public sealed partial class MenuPanel
             .Holding(
                 Kit.Gate("GUIDEQUEST", new MenuGuideQuestPanel())
                     .Fitted()
-                    .Pinned(Side.TopLeft, Kit.Margin, 64)
+                    .Pinned(Side.TopLeft, Kit.Margin, 58)
                     .Pivoted(Side.BottomLeft)
             )
             .Holding(_btnMenuClose = Kit.CloseButton().Keyed("MENUTAB_EXIT").CenteredOn(Side.TopRight, -78));

@@ -13,6 +13,11 @@ public enum T_MenuPanelTab
 /// <summary>One of the menu's five tabs: a row of sub-tabs and their pages.</summary>
 public abstract class MenuPanelTab : Component
 {
+    /// <summary>Three cards, under two storeys of the gym.</summary>
+    protected const int LowPanel = 1020;
+
+    /// <summary>For pages with shelves or a head. The ground floor is still in view.</summary>
+    protected const int TallPanel = 1180;
     const float SubTabWidth = 290;
 
     readonly SceneObject _pages = Kit.Stack();

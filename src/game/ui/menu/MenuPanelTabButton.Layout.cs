@@ -8,7 +8,13 @@ public sealed partial class MenuPanelTabButton
         (_targetTab, _targetTabObject) = (tab.Flag, tab.Object);
         _icon = Kit.Icon(icon, 96).CenteredOn(Side.Top, 0, -54);
         _labelText = Kit.Bright(labelKey).FontSize(32).AlongBottom(44, inset: 15, sides: 12);
-        _button = Kit.Pressable(new Image(Skin.Button(Palette.Violet)).Holding(_icon, _labelText, alertDot))
+        _button = Kit.Pressable(
+                new Image(Skin.Button(Palette.Violet)).Holding(
+                    _icon,
+                    _labelText,
+                    alertDot?.Filling(new Edges(0, 0, 16, 4))
+                )
+            )
             .Sounding(EAudioClip_SFX.Button_MenuTab);
         _unlockObject = _button.Filling().Object;
         _lockObject = Kit.Pressable(new Image(Skin.Card(Palette.Plum)).Holding(Kit.Icon("lock", 72).At(0, 4)))

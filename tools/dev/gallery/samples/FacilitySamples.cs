@@ -6,6 +6,31 @@ namespace Vellmor.Dev;
 static class FacilitySamples
 {
     [Sample]
+    static void Bare(Studio studio)
+    {
+        var player = OpenTab(studio, Preset.Early);
+        TutorialManager.UnlockAll();
+        Show(studio, "facilities-early");
+        player.Tap(TutorialObject.Find("FACILITYTAB_SPECIALFACILITYTAB")!);
+        Show(studio, "facilities-special-unbuilt");
+    }
+
+    [Sample]
+    static void EveryCard(Studio studio)
+    {
+        studio.Player.LoadPreset(Preset.Full);
+        studio.Player.OpenWorkbench();
+        foreach (var (page, facilities) in PlayData.Facility.Rows.Chunk(7).Index())
+        {
+            var list = Kit.List();
+            studio.Page(Palette.Sand).Holding(list.Filling(new Edges(Kit.Margin, 0)));
+            foreach (var facility in facilities)
+                list.Content.AddChild(new FacilitySlot()).Setup(facility.Target);
+            studio.Take($"facility-cards-{page + 1}");
+        }
+    }
+
+    [Sample]
     static void Draw(Studio studio)
     {
         var player = OpenTab(studio, Preset.Mid);

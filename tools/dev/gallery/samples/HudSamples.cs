@@ -20,9 +20,18 @@ static class HudSamples
         player.Hold(player.Find<ConstructButton>(), 1.2f);
         studio.Take("construct");
 
-        PlayData.Building.SetConstructLevel(Blackboard.Building.MaxConstructLevel);
+        PlayData.Building.SetConstructLevel(Data.Lib.Construct.Get(Blackboard.Building.NowBuildingSlot + 1).NeedLevel);
         player.Wait(1.5f);
         studio.Take("construct-slot-ready");
+    }
+
+    [Sample]
+    static void Beginning(Studio studio)
+    {
+        studio.Player.StartGame(Preset.Early);
+        studio.Player.Tap(TutorialObject.Find("BUILDINGTAB")!);
+        studio.Player.Wait(1);
+        studio.Take("construct-early");
     }
 
     [Sample]

@@ -40,6 +40,21 @@ static class MemberScreenSamples
     }
 
     [Sample]
+    static void EveryValuable(Studio studio)
+    {
+        studio.Player.LoadPreset(Preset.Full);
+        studio.Player.OpenWorkbench();
+        foreach (var (page, members) in PlayData.Member.Rows.Chunk(7).Index())
+        {
+            var list = Kit.List();
+            studio.Page(Palette.Sand).Holding(list.Filling(Kit.Margin));
+            foreach (var member in members)
+                list.Content.AddChild(new MemberTab_ValuablesSlot()).Setup(member.Target);
+            Take(studio, $"valuables-all-{page + 1}", after: 0.1f);
+        }
+    }
+
+    [Sample]
     static void Enrolment(Studio studio)
     {
         var player = Start(studio, Preset.Mid, () => PlayData.Building.SetBuildingSlot(8));

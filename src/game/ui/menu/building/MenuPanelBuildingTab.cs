@@ -9,7 +9,7 @@ public sealed class MenuPanelBuildingTab : MenuPanelTab
 
     public MenuPanelBuildingTab()
     {
-        panelHeight = 1000;
+        panelHeight = LowPanel;
         Fill(
             SubTab("BUILDINGTAB_CONSTRUCTTAB", _constructTab).Overlaid(new TodoNotifier_Construct()),
             SubTab("BUILDINGTAB_REMODELINGTAB", _remodelingTab, "BUILDINGTAB_REMODELINGTAB")

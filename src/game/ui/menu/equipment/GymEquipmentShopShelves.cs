@@ -4,11 +4,11 @@ namespace TorvakGym;
 public abstract class GymEquipmentShopShelves : Component
 {
     protected readonly Template<GymEquipmentShopSpecialSlot> _specialSlotTemplate = new(() => new());
-    protected readonly SceneObject _specialSlotParent = Kit.Grid(3, 300);
+    protected readonly SceneObject _specialSlotParent = Kit.Grid(3, 272);
     protected readonly SceneObject _catalogSlotParent = Kit.Row().Spaced(16);
     protected readonly Queue<GymEquipmentShopCatalogSlot> _catalogSlotBox = [];
     protected readonly ScrollView _scrollRect;
-    protected readonly Button _fastScrollButton = Kit.SmallButton("trophy", "GYMEQUIPMENTTAB_SHOP_BEST", Tone.Primary);
+    protected readonly Button _fastScrollButton = Kit.SmallButton("trophy", "GYMEQUIPMENTTAB_SHOP_BEST", Tone.Quiet);
     protected readonly SceneObject _moreToCome = Kit.Empty("construct", "GYMEQUIPMENTTAB_SHOP_MORE")
         .InWell(Palette.Ink.WithAlpha(0.07f))
         .Sized(300, GymEquipmentShopCatalogSlot.Height);
@@ -18,16 +18,12 @@ public abstract class GymEquipmentShopShelves : Component
     protected GymEquipmentShopShelves() =>
         Shelves = Kit.Column(
                 Kit.Row(
-                    Kit.IconText("star", Kit.Heading("GYMEQUIPMENTTAB_SHOP_SPECIAL"), 60),
+                    Kit.Section("star", "GYMEQUIPMENTTAB_SHOP_SPECIAL"),
                     new LeftDateTimeDisplay(Kit.Note().Left()).Growing(),
                     Kit.SmallButton("dice", "GYMEQUIPMENTTAB_SHOP_RATES", Tone.Quiet).Opening("GYMEQUIPMENTGACHAINFO")
                 ),
                 _specialSlotParent,
-                Kit.Row(
-                    Kit.IconText("tab_shop", Kit.Heading("GYMEQUIPMENTTAB_SHOP_CATALOG"), 60),
-                    Kit.Spring(),
-                    _fastScrollButton
-                ),
+                Kit.Row(Kit.Section("tab_shop", "GYMEQUIPMENTTAB_SHOP_CATALOG"), Kit.Spring(), _fastScrollButton),
                 _scrollRect = Kit.Scrolling(Kit.Row(_catalogSlotParent, _moreToCome).Spaced(16), horizontal: true)
             )
             .Spaced(8)

@@ -10,16 +10,16 @@ public sealed partial class GymEquipmentShopSpecialSlot
             .Rotated(12)
             .Holding(Kit.Bright("GYMEQUIPMENTTAB_SHOP_SOLDOUT").FontSize(44).Filling(14))
             .Hidden();
-        _priceDisplay = new PriceDisplay().With(new Box(Palette.Night, 30), _priceCanvasGroup).AlongBottom(62, 24, 44);
+        _priceDisplay = new PriceDisplay().With(new Box(Palette.Night, 30), _priceCanvasGroup).AlongBottom(58, 22, 44);
         _purchaseButton = Kit.Pressable(
             new Image(Skin.Card(Palette.Pastel(Palette.Sun))).Holding(
                 new Image(Sprite.Get("effects/rays")) { Color = Palette.Sun.WithAlpha(0.7f) }
-                    .Sized(250)
+                    .Sized(230)
                     .At(0, 8)
                     .Spinning(24),
-                _icon = Kit.Picture().Sized(190, 140).At(0, 14),
-                _nameText = Kit.Heading().FontSize(34).AlongTop(48, 14, 16),
-                _weightText = Kit.Bright().FontSize(32).Right().AlongBottom(44, 88, 20),
+                _icon = Kit.Picture().Sized(190, 126).At(0, 12),
+                _nameText = Kit.Heading().FontSize(34).AlongTop(46, 12, 16),
+                _weightText = Kit.Bright().FontSize(32).Right().AlongBottom(44, 78, 18),
                 _priceDisplay,
                 _soldOutImage
             )

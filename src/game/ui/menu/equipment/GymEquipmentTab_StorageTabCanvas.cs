@@ -10,6 +10,7 @@ public sealed partial class GymEquipmentTab_StorageTabCanvas : Component, ITabBu
     readonly SceneObject _Title_NotUsing;
     readonly SceneObject _emptyNote;
     readonly Button _sellAllButton;
+    readonly TorvakFillBar _roomBar;
     readonly TorvakLocalizedText _Text_Amount;
     List<GymEquipmentTab_StorageSlot> slots = [];
     bool _isInitialize;
@@ -52,8 +53,12 @@ public sealed partial class GymEquipmentTab_StorageTabCanvas : Component, ITabBu
         onReOrder?.Invoke();
     }
 
-    public void RefreshAmountDisplay() =>
-        _Text_Amount.SetText($"{PlayData.GymEquipment.Rows.Count}/{Blackboard.GymEquipment.MaxAmount}");
+    public void RefreshAmountDisplay()
+    {
+        var (owned, limit) = (PlayData.GymEquipment.Rows.Count, Blackboard.GymEquipment.MaxAmount);
+        _Text_Amount.SetText($"{owned}/{limit}");
+        _roomBar.SetFillAmount((float)owned / limit);
+    }
 
     protected override void OnEnable()
     {

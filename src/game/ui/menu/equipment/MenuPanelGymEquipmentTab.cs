@@ -3,13 +3,15 @@ namespace TorvakGym;
 /// <summary>The equipment in storage and in the shop.</summary>
 public sealed class MenuPanelGymEquipmentTab : MenuPanelTab
 {
+    readonly GymEquipmentTab_StorageTabCanvas _storageTab = new();
+    readonly GymEquipmentTab_ShopTabCanvas _shopTab = new();
+
     public MenuPanelGymEquipmentTab()
     {
-        panelHeight = 1260;
+        panelHeight = TallPanel;
         Fill(
-            SubTab("GYMEQUIPMENTTAB_STORAGE", new GymEquipmentTab_StorageTabCanvas())
-                .Keyed("GYMEQUIPMENTTAB_STORAGETAB"),
-            SubTab("GYMEQUIPMENTTAB_SHOP", new GymEquipmentTab_ShopTabCanvas(), "GYMEQUIPMENTTAB_SHOPTAB")
+            SubTab("GYMEQUIPMENTTAB_STORAGE", _storageTab).Keyed("GYMEQUIPMENTTAB_STORAGETAB"),
+            SubTab("GYMEQUIPMENTTAB_SHOP", _shopTab, "GYMEQUIPMENTTAB_SHOPTAB")
                 .Overlaid(new TodoNotifier_GymEquipment_Shop())
         );
     }

@@ -9,7 +9,7 @@ public sealed class BuildingTab_FacilityTabCanvas : Component, ITabButtonCanvas
     bool _isInitialize;
 
     public BuildingTab_FacilityTabCanvas() =>
-        this.AsColumn().Spaced(0).Holding(new FacilityBuffInfoPanel(), Kit.Divider(), _scrollRect);
+        this.AsColumn().Spaced(0).Holding(new FacilityBuffInfoPanel(), _scrollRect);
 
     SceneObject _slotParent => _scrollRect.Content;
 

@@ -5,21 +5,19 @@ public sealed class FacilityBuffInfoPanel : Component
 {
     const float FillSeconds = 0.3f;
 
-    readonly TorvakLocalizedText _buffAmountText = Kit.Text().Left();
+    readonly TorvakLocalizedText _buffAmountText = Kit.Text();
     readonly TorvakLocalizedText _fillText = Kit.Bright();
     readonly TorvakFillBar _fillBar;
 
     public FacilityBuffInfoPanel() =>
-        this.AsRow()
-            .Padded(new Edges(8, 0, 22, 0))
-            .Tall(136)
-            .Holding(
-                Kit.Icon("tab_facilities", 96),
-                Kit.Column(_buffAmountText, _fillBar = Kit.Bar(Palette.Mint, _fillText)).Spaced(4).Growing(),
-                Kit.Button(Tone.Primary, Kit.IconText("catalogue", Kit.Bright("FACILITYTAB_FACILITYTAB_ATLAS")))
-                    .Sized(250, 104)
+        Kit.Tally(
+                "tab_facilities",
+                _buffAmountText,
+                _fillBar = Kit.Bar(Palette.Mint, _fillText),
+                Kit.SmallButton("catalogue", "FACILITYTAB_FACILITYTAB_ATLAS", Tone.Quiet)
                     .Opening(FacilityBuffAtlasPopup.Key)
-            );
+            )
+            .Add(this);
 
     public void Refresh()
     {

@@ -100,22 +100,17 @@ public sealed partial class FacilitySlot : Component
             Refresh();
     }
 
+    // A refusal has the sound that the button has just made.
     void HandleClickPurchase(Action proceed)
     {
         if (IsAcquired)
-            Refuse("TOAST_FACILITY_ALREADYPURCHASED");
+            SpawnManager.LocalizedToast("TOAST_FACILITY_ALREADYPURCHASED");
         else if (Blackboard.Building.FloorCount < _targetData.TypeData.NeedFloor)
-            Refuse("TOAST_FACILITY_NEEDMOREFLOOR");
+            SpawnManager.LocalizedToast("TOAST_FACILITY_NEEDMOREFLOOR");
         else
         {
             AudioManager.PlaySFX(EAudioClip_SFX.Purchase_Facility);
             proceed();
-        }
-
-        static void Refuse(string toastKey)
-        {
-            SpawnManager.LocalizedToast(toastKey);
-            AudioManager.PlaySFX(EAudioClip_SFX.Button_Normal);
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class MenuPanelFacilityTab : MenuPanelTab
 
     public MenuPanelFacilityTab()
     {
-        panelHeight = 1180;
+        panelHeight = TallPanel;
         Fill(
             SubTab("FACILITYTAB_FACILITYTAB", _facilityTab).Overlaid(new TodoNotifier_Facility()),
             SubTab("FACILITYTAB_SPECIALFACILITYTAB", _specialFacilityTab, "FACILITYTAB_SPECIALFACILITYTAB")

@@ -16,9 +16,9 @@ public sealed class MemberTab_MemberEnrollSlot : Component
         _welcomeObject = Sign("quest_enrol", "MEMBERTAB_MEMBERTAB_ENROLL_WAITING");
         this.AsRow()
             .OnCard(Palette.Pastel(Palette.Sun))
-            .Tall(242)
+            .Tall(Kit.CardHeight)
             .Holding(
-                _MemberDisp.Sized(184, 196),
+                _MemberDisp.Sized(Kit.CardPicture),
                 Kit.Column(
                         Kit.Row(
                                 _nameText.Growing(),
@@ -30,7 +30,10 @@ public sealed class MemberTab_MemberEnrollSlot : Component
                     )
                     .Spaced(12)
                     .Growing(),
-                _PurchaseButton.Wide(270).Keyed("MEMBERTAB_MEMBERTAB_ENROLL").Overlaid(new TodoNotifier_MemberEnroll())
+                _PurchaseButton
+                    .Wide(Kit.CardButtonWidth)
+                    .Keyed("MEMBERTAB_MEMBERTAB_ENROLL")
+                    .Overlaid(new TodoNotifier_MemberEnroll())
             );
 
         static SceneObject Sign(string icon, string key) =>

@@ -25,7 +25,7 @@ public sealed partial class MemberTab_MemberSlot
         var level = Kit.Text();
         _levelDisplay = new(level);
         _LevelFillBar = new(Kit.Bar(Palette.Sun, _Text_NextLevelStepMultiplier, 46));
-        _tutorialLevelUp = _LevelUpButton.Sized(270, 144).Keyed().Object.Require<TutorialObject>();
+        _tutorialLevelUp = _LevelUpButton.Sized(Kit.CardButtonWidth, 144).Keyed().Object.Require<TutorialObject>();
 
         var stats = Kit.Column(
                 _makingMoneyText.Tall(46),
@@ -38,7 +38,7 @@ public sealed partial class MemberTab_MemberSlot
         var infoBadge = Kit.Icon("info", 52);
         var face = Kit.Card(
             _MemberDisp
-                .Sized(184, 196)
+                .Sized(Kit.CardPicture)
                 .Holding(_levelUpMoveEffect, _LevelUpParticles[0], dot)
                 .Holding(
                     Kit.Stack(infoBadge).CenteredOn(Side.TopLeft, 14, -14).Unlocking($"{KeyPrefix}INFO", AllowInfo)
@@ -49,13 +49,13 @@ public sealed partial class MemberTab_MemberSlot
                 .Overlaid(_multiplyEffectText.Sized(420, 110).Hidden()),
             Kit.Column(Kit.Gate($"{KeyPrefix}LEVELUP", Kit.Column(_LevelUpButton)), _cashPerSecondText.Tall(40))
                 .Spaced(6)
-                .Wide(270)
+                .Wide(Kit.CardButtonWidth)
                 .Overlaid(_LevelUpParticles[1])
         );
 
         _ClickRange = Kit.SlotButton(face).OnClick(HandleClick).Keyed();
         _tutorialSlot = _ClickRange.Object.Require<TutorialObject>();
-        this.Tall(242).Holding(_ClickRange.Filling());
+        this.Tall(Kit.CardHeight).Holding(_ClickRange.Filling());
 
         void AllowInfo(bool allowed) => infoBadge.Object.Active = _ClickRange!.Interactable = allowed;
     }

@@ -6,18 +6,19 @@ public sealed class MemberTab_ValuablesSlot : Component
     readonly Image _iconImage = Kit.Picture();
     readonly Image _ownerFace = Kit.Picture();
     readonly TorvakLocalizedText _nameText = Kit.Heading().Left();
-    readonly TorvakLocalizedText _explainText = Kit.Note().Tinted(Palette.Leaf).Wrapped().Left();
-    readonly TorvakLocalizedText _cookieText = Kit.Note().FontSize(27).Wrapped().Left();
+    readonly TorvakLocalizedText _explainText = Kit.Note().FontSize(28).Tinted(Palette.Leaf).Wrapped().Left();
+    readonly TorvakLocalizedText _cookieText = Kit.Note().FontSize(26).Wrapped().Left();
     readonly PurchaseButton _purchaseButton = new("MEMBERTAB_VALUABLESTAB_BUY");
 
     public MemberTab_ValuablesSlot() =>
         this.AsRow()
             .OnCard()
+            .Tall(Kit.CardHeight)
             .Holding(
-                Kit.Frame(Palette.Sun, 184, _iconImage)
-                    .Holding(_ownerFace.Sized(88).CenteredOn(Side.BottomRight, -26, 28)),
+                Kit.Frame(Palette.Sun, Kit.CardPicture, _iconImage)
+                    .Holding(_ownerFace.Sized(84).CenteredOn(Side.BottomRight, -38, 30)),
                 Kit.Column(_nameText, _explainText, _cookieText).Spaced(4).Growing(),
-                _purchaseButton.Wide(250)
+                _purchaseButton.Wide(Kit.CardButtonWidth)
             );
 
     public void Setup(T_Member target)

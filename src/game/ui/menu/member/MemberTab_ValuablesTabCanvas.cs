@@ -6,17 +6,14 @@ public sealed class MemberTab_ValuablesTabCanvas : Component, ITabButtonCanvas
     static readonly Template<MemberTab_ValuablesSlot> _Template_Slot = new(() => new());
 
     readonly SceneObject _Parent_Slot;
-    readonly SceneObject _noValuablesSign = Kit.Column(
-        Kit.Spotlight(400, Kit.Icon("gift", 250).Pulsing()),
-        Kit.Paragraph("MEMBERTAB_VALUABLESTAB_EMPTY").Tinted(Palette.Plum)
-    );
+    readonly SceneObject _noValuablesSign = Kit.EmptyPage("gift", "MEMBERTAB_VALUABLESTAB_EMPTY");
     readonly Dictionary<T_Member, MemberTab_ValuablesSlot> slots = [];
 
     public MemberTab_ValuablesTabCanvas()
     {
         var list = Kit.List();
         _Parent_Slot = list.Content;
-        this.Holding(list.Filling(), _noValuablesSign.Packed(Side.Center).Filling(80).Hidden());
+        this.Holding(list.Filling(), _noValuablesSign.Hidden());
     }
 
     public void Initialize()

@@ -6,12 +6,12 @@ public sealed class MenuPanelShopTab : MenuPanelTab
     readonly ShopTab_MarketTabCanvas _marketTab = new();
     readonly ShopTab_MoneyTabCanvas _moneyTab = new();
     readonly ShopTab_GoldTabCanvas _goldTab = new();
-    readonly SceneObject _closedSign = Kit.Empty("tab_shop", "SHOPTAB_CLOSED");
+    readonly SceneObject _closedSign = Kit.EmptyPage("tab_shop", "SHOPTAB_CLOSED");
     readonly TorvakTabButton[] _subTabs;
 
     public MenuPanelShopTab()
     {
-        panelHeight = 1120;
+        panelHeight = TallPanel;
         _subTabs =
         [
             SubTab("SHOPTAB_MARKETTAB", _marketTab, "SHOPTAB_MARKETTAB"),
@@ -20,7 +20,7 @@ public sealed class MenuPanelShopTab : MenuPanelTab
             SubTab("SHOPTAB_GOLDTAB", _goldTab, "SHOPTAB_GOLDTAB").Holding(new TodoNotifier_Shop_Gold()),
         ];
         Fill(_subTabs);
-        this.Holding(_closedSign.Filling(new Edges(120, Kit.TabBarHeight, 120, 0)).Packed(Side.Center));
+        this.Holding(_closedSign.Filling(new Edges(120, Kit.TabBarHeight, 120, 0)));
         foreach (var tab in _subTabs)
             tab.onClickTab += _ => _closedSign.Active = false;
     }

@@ -1,19 +1,19 @@
 namespace TorvakGym;
 
 /// <summary>The shop's page of cash and sweat offers.</summary>
-public sealed class ShopTab_MoneyTabCanvas : Component
+public sealed class ShopTab_MoneyTabCanvas : ShopOfferPage
 {
-    const float TileHeight = 540;
+    const float TileHeight = 580;
 
     readonly ShopOfferHand _cashPointer = new();
     readonly ShopOfferHand _sweatPointer = new();
     readonly SceneObject _cashPanel;
     readonly SceneObject _sweatPanel;
-    readonly ShopOfferPointer _pointer;
 
     public ShopTab_MoneyTabCanvas()
+        : base("SHOPTAB_MONEYTABCANVAS")
     {
-        var scroll = Kit.List(
+        Shelves.Holding(
             _cashPanel = ShopTile.Shelf(
                 "cash",
                 "SHOPTAB_CURRENCYTAB_BUYCASH",
@@ -27,7 +27,6 @@ public sealed class ShopTab_MoneyTabCanvas : Component
                 _sweatPointer
             )
         );
-        _pointer = new(scroll.With(this, new TutorialObject("SHOPTAB_MONEYTABCANVAS")));
         onPointCashPanel += () => ShopTile.Nudge(_cashPanel);
         onPointSweatPanel += () => ShopTile.Nudge(_sweatPanel);
     }
@@ -35,9 +34,9 @@ public sealed class ShopTab_MoneyTabCanvas : Component
     public event Action? onPointCashPanel;
     public event Action? onPointSweatPanel;
 
-    public void PointToCashPanel() => _pointer.PointTo(_cashPanel, _cashPointer, onPointCashPanel);
+    public void PointToCashPanel() => PointTo(_cashPanel, _cashPointer, onPointCashPanel);
 
-    public void PointToSweatPanel() => _pointer.PointTo(_sweatPanel, _sweatPointer, onPointSweatPanel);
+    public void PointToSweatPanel() => PointTo(_sweatPanel, _sweatPointer, onPointSweatPanel);
 
     protected override void OnDisable()
     {

@@ -1,12 +1,12 @@
 namespace TorvakGym;
 
 /// <summary>A member's way to its next pay multiplier.</summary>
-public sealed class MemberLevelFillBarDisplay(TorvakFillBar bar, TorvakLocalizedText? progressText = null)
+public sealed class MemberLevelFillBarDisplay(TorvakFillBar bar, TorvakLocalizedText? _progressText = null)
     : MemberFillBar(bar)
 {
     protected override float Describe(MemberPlayRow row)
     {
-        progressText?.SetText(row.IsMaxLevel ? "최고레벨!" : $"{row.LevelProgress:0%}");
+        _progressText?.SetText(row.IsMaxLevel ? "최고레벨!" : $"{row.LevelProgress:0%}");
         return row.IsMaxLevel ? 0 : row.LevelProgress;
     }
 

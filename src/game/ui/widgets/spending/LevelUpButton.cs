@@ -59,6 +59,7 @@ public abstract class LevelUpButton : Component, IGameManagerListener
         if (!Enum.IsDefined(state))
             return;
         _face.SetUsable(state == T_LevelUpButtonState.Available);
+        _face.SetMaxedOut(state == T_LevelUpButtonState.MaxLevel);
         if (state == T_LevelUpButtonState.MaxLevel)
             _face.ShowText(MaxLevelText);
         else

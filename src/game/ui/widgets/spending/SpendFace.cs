@@ -8,19 +8,21 @@ public sealed class SpendFace
 
     static readonly Color ShortOfMoney = Color.Lerp(Palette.Coral, Color.White, 0.25f);
 
+    readonly bool _captioned;
+    readonly SceneObject _maxedOut = Kit.MaxedOut().Hidden();
     readonly PriceDisplay _price = new();
     readonly TorvakLocalizedText _text = Kit.Bright().FontSize(40).Hidden();
 
     /// <summary>Builds the button and puts its owner, which must have no object yet, on it.</summary>
     public SpendFace(Component owner, string captionKey, bool repeats, EAudioClip_SFX? sound)
     {
-        var captioned = captionKey != "";
+        _captioned = captionKey != "";
         Caption = Kit.Bright(captionKey);
-        Caption.Object.Active = captioned;
-        var button = Kit.SpendButton(Caption, _price, _text)
+        Caption.Object.Active = _captioned;
+        var button = Kit.SpendButton(Caption, _maxedOut, _price, _text)
             .Sounding(sound)
             .Named(owner.GetType().Name)
-            .Tall(captioned ? HeightWithCaption : Kit.ButtonHeight)
+            .Tall(_captioned ? HeightWithCaption : Kit.ButtonHeight)
             .Wide(Width);
         Button = button.Add(new SimpleButton { _Repeatable = repeats });
         button.Add(owner);
@@ -30,6 +32,10 @@ public sealed class SpendFace
     public TorvakLocalizedText Caption { get; }
 
     public void SetUsable(bool usable) => Button.Image.Color = usable ? Palette.Usable : Palette.Unusable;
+
+    /// <summary>A crown takes the caption's place once there is nothing left to buy.</summary>
+    public void SetMaxedOut(bool maxed) =>
+        (Caption.Object.Active, _maxedOut.Active) = (_captioned && !maxed, _captioned && maxed);
 
     public void ShowPrice(Payment price)
     {

@@ -10,7 +10,7 @@ public sealed class BuildingSlotConstructButton : Component
 
     public BuildingSlotConstructButton()
     {
-        var button = Kit.SpendButton(Kit.Icon("door", 64), _mainText).Sized(270, 164);
+        var button = Kit.SpendButton(Kit.Icon("door", 64), _mainText).Sized(Kit.CardButtonWidth, 150);
         _button = button.Add(new StateButton { availableColor = Tone.Reward, lockColor = Palette.Unusable });
         button.Add(this);
     }

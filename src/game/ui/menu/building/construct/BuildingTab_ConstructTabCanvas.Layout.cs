@@ -4,7 +4,8 @@ public sealed partial class BuildingTab_ConstructTabCanvas
 {
     public BuildingTab_ConstructTabCanvas() =>
         this.AsColumn()
-            .Padded(new Edges(0, 24, 0, 16))
+            .Padded(new Edges(0, 12, 0, 16))
+            .Spaced(16)
             .Holding(
                 Kit.Card(
                         Kit.Picture(Sprite.Get("ui/construction")).Sized(400, 420),
@@ -23,13 +24,14 @@ public sealed partial class BuildingTab_ConstructTabCanvas
                     .Spaced(26)
                     .Growing(),
                 Kit.Card(
-                    Kit.Frame(Palette.Mint, 164, Kit.Icon("tab_members")),
-                    Kit.Column(
-                            _maxMemberText = Kit.Heading().Left(),
-                            _constructProgressBar = Kit.Bar(Palette.Sun, _constructProgressText = Kit.Bright(), 58)
-                        )
-                        .Growing(),
-                    new BuildingSlotConstructButton().Keyed("BUILDINGTAB_CONSTRUCTTAB_CONSTRUCT")
-                )
+                        Kit.Frame(Palette.Mint, Kit.CardPicture, Kit.Icon("tab_members")),
+                        Kit.Column(
+                                _maxMemberText = Kit.Heading().Left(),
+                                _constructProgressBar = Kit.Bar(Palette.Sun, _constructProgressText = Kit.Bright(), 58)
+                            )
+                            .Growing(),
+                        new BuildingSlotConstructButton().Keyed("BUILDINGTAB_CONSTRUCTTAB_CONSTRUCT")
+                    )
+                    .Tall(Kit.CardHeight)
             );
 }

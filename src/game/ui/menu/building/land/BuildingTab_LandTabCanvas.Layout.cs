@@ -5,27 +5,17 @@ public sealed partial class BuildingTab_LandTabCanvas
     public BuildingTab_LandTabCanvas()
         : base(BuildingWork.Redevelopment)
     {
-        _landBanner = new Image { Mode = ImageMode.Stretched }.Filling();
+        // The banner is three times as wide as it is tall, and the frame crops a little of its sky.
+        _landBanner = new Image { Mode = ImageMode.Stretched }.AlongBottom(322);
         Fill(
-            Kit.Column(
-                    new Box(Palette.Ink, 30)
-                        .Growing()
-                        .Holding(
-                            Kit.Stack(_landBanner).With(new Mask { CornerRadius = 24 }).Filling(6),
-                            Kit.Row(Kit.Pill(_subText = Kit.Text()), _nameText = Kit.Big())
-                                .Packed(Side.Left)
-                                .AlongTop(84, inset: 18, sides: 26)
-                        ),
-                    _statText = Kit.Heading().FontSize(46).Tall(64)
-                )
-                .Spaced(12),
+            WorkCard.Head(_subText = Kit.Text(), _nameText = Kit.Heading(), _statText = Kit.Text()),
+            new Box(Palette.Ink, 30).Holding(Kit.Stack(_landBanner).With(new Mask { CornerRadius = 24 }).Filling(6)),
             _needMemberPanel = WorkCard.Of(
                 "tab_members",
                 Palette.Coral,
                 "BUILDINGTAB_LANDTAB_NEEDMEMBER_TITLE",
                 _needMember = WorkCard.Detail(),
-                Kit.Button(Palette.Unusable, Kit.Icon("lock", 84))
-                    .Sized(220, 150)
+                _needMemberButton = Kit.Button(Palette.Unusable, Kit.Icon("lock", 84))
                     .OnClick(() => SpawnManager.LocalizedToast("TOAST_BUILDING_LAND_MEMBERNOTENOUGH"))
             ),
             _redevelopBeginPanel = new(Work, "BUILDINGTAB_LANDTAB_BEGIN"),

@@ -18,6 +18,7 @@ public sealed partial class BuildingTab_LandTabCanvas : BuildingWorkCanvas<Build
     readonly Image _landBanner;
     readonly TorvakLocalizedText _statText;
     readonly SceneObject _needMemberPanel;
+    readonly Button _needMemberButton;
     readonly TorvakLocalizedText _needMember;
     readonly WorkBeginPanel _redevelopBeginPanel;
     readonly WorkProgressPanel _redevelopInProgressPanel;

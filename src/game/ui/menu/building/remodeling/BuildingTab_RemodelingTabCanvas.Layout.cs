@@ -8,30 +8,17 @@ public sealed partial class BuildingTab_RemodelingTabCanvas
         : base(BuildingWork.Remodeling)
     {
         Fill(
-            Kit.Column(
-                    Kit.Row(
-                        Kit.Column(
-                                Kit.Row(Kit.Pill(_subText = Kit.Text()), _nameText = Kit.Heading().FontSize(48))
-                                    .Packed(Side.Left),
-                                _statText = Kit.Text().FontSize(38).Left()
-                            )
-                            .Spaced(4)
-                            .Growing(),
-                        Kit.Button(
-                                Tone.Quiet,
-                                Kit.IconText("calendar", Kit.Bright("BUILDINGTAB_REMODELINGTAB_HISTORY"), 52)
-                            )
-                            .Tall(100)
-                            .Opening(RemodelingPopup.Template.Name)
-                    ),
-                    Kit.Row(
-                            _currentButton = Framed(_buildingCurrent = new(PreviewWidth), Palette.Sky),
-                            _buildingArrow = Kit.Icon("arrow_right", 76),
-                            _nextButton = Framed(_buildingNext = new(PreviewWidth), Palette.Violet)
-                        )
-                        .Spaced(10)
+            Kit.Row(
+                WorkCard.Head(_subText = Kit.Text(), _nameText = Kit.Heading(), _statText = Kit.Text()).Growing(),
+                Kit.SmallButton("calendar", "BUILDINGTAB_REMODELINGTAB_HISTORY", Tone.Quiet)
+                    .Opening(RemodelingPopup.Template.Name)
+            ),
+            Kit.Row(
+                    _currentButton = Framed(_buildingCurrent = new(PreviewWidth), Palette.Sky),
+                    _buildingArrow = Kit.Icon("arrow_right", 76),
+                    _nextButton = Framed(_buildingNext = new(PreviewWidth), Palette.Violet)
                 )
-                .Spaced(12),
+                .Spaced(10),
             _beginPanel = new(Work, "BUILDINGTAB_REMODELINGTAB_BEGIN"),
             _inProgressPanel = new(
                 Work,
@@ -57,7 +44,12 @@ public sealed partial class BuildingTab_RemodelingTabCanvas
     }
 
     static Button Framed(BuildingPreviewDisplay preview, Color color) =>
-        Kit.Pressable(new Image(Skin.Panel(Palette.Pastel(color))).Holding(preview.Pinned(Side.Bottom, 0, 18)))
-            .Tall(280)
+        Kit.Pressable(
+                new Image(Skin.Panel(Palette.Pastel(color))).Holding(
+                    Kit.Sunburst(1100).Filling(6),
+                    preview.Pinned(Side.Bottom, 0, 18)
+                )
+            )
+            .Tall(320)
             .Growing();
 }

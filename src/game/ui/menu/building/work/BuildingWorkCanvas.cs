@@ -53,13 +53,17 @@ public abstract class BuildingWorkCanvas<TState>(BuildingWork work) : Component,
 
     protected abstract (StateMachine Machine, Action? OnShow) CreateMachine(TState state);
 
-    protected void Fill(SceneObject showcase, params ReadOnlySpan<INode> panels)
+    protected void Fill(INode head, INode showcase, params ReadOnlySpan<INode> panels)
     {
         foreach (var panel in panels)
             panel.Hidden();
         this.AsColumn()
-            .Padded(new Edges(0, 24, 0, 16))
-            .Holding(showcase.OnCard().Growing(), Kit.Pages(panels).Growing(0).Tall(246));
+            .Padded(new Edges(0, 12, 0, 16))
+            .Spaced(16)
+            .Holding(
+                Kit.Column(head, showcase.Growing()).Spaced(12).OnCard().Growing(),
+                Kit.Pages(panels).Growing(0).Tall(Kit.CardHeight)
+            );
     }
 
     protected override void OnEnable()

@@ -4,12 +4,13 @@ namespace TorvakGym;
 public sealed class WorkCompletePanel : Component
 {
     readonly BuildingWork _work;
+    readonly Button _completeButton;
 
     public WorkCompletePanel(BuildingWork work, string titleKey, string detailKey, string buttonKey)
     {
         _work = work;
-        var button = Kit.Button(buttonKey, Tone.Go).Sized(300, 150).Sounding(null).Pulsing().OnClick(Claim);
-        WorkCard.Of("check", Palette.Sun, titleKey, WorkCard.Detail(detailKey), button).Add(this);
+        _completeButton = Kit.Button(buttonKey, Tone.Go).Sounding(null).Pulsing().OnClick(Claim);
+        WorkCard.Of("check", Palette.Sun, titleKey, WorkCard.Detail(detailKey), _completeButton).Add(this);
     }
 
     void Claim()

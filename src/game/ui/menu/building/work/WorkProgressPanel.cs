@@ -27,7 +27,7 @@ public sealed class WorkProgressPanel : Component
                 Kit.EvenRow(_adReduceButton, Kit.Button(Tone.Primary, _goldReduceText).Opening(goldPopupKey))
             )
             .OnCard()
-            .Spaced(14)
+            .Spaced(10)
             .Add(this);
     }
 

@@ -10,7 +10,7 @@ public sealed class FacilityTab_SpecialFacilityTabCanvas : Component, ITabButton
     public FacilityTab_SpecialFacilityTabCanvas() =>
         this.AsColumn()
             .Spaced(16)
-            .Padded(new Edges(0, 20, 0, 12))
+            .Padded(new Edges(0, 12, 0, 16))
             .With(new TutorialObject(Key))
             .Holding(
                 Slot(new SpecialFacilitySlot_Car(), Palette.Coral),

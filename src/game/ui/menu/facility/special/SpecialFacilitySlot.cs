@@ -84,7 +84,7 @@ public abstract class SpecialFacilitySlot : Component
         structure.text_LevelUpName.SetLocalizedText("SPECIALFACILITY_SLOT_LEVELUPNAME", () =>
             [Level, TorvakLocalizedText.GetText(GetNameByLevel(Level))]
         );
-        structure.btn_LevelUp.Object.Active = !IsMaxLevel;
+        (structure.btn_LevelUp.Object.Active, structure.sign_MaxLevel.Active) = (!IsMaxLevel, IsMaxLevel);
         if (!IsMaxLevel)
             Offer(structure.btn_LevelUp);
     }

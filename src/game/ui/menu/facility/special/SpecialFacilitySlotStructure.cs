@@ -8,32 +8,24 @@ public sealed class SpecialFacilitySlotStructure : Component
         mode_Unlock = Face(
             image_UnlockIcon,
             text_UnlockName,
-            btn_Unlock,
+            btn_Unlock.Wide(Kit.CardButtonWidth),
             text_UnlockExplain,
             text_Condition.Left().Tinted(Palette.Alert)
         );
         mode_LevelUp = Face(
             image_LevelIcon,
             text_LevelUpName,
-            btn_LevelUp,
+            Kit.Stack(btn_LevelUp.Filling(), sign_MaxLevel.InWell().Filling()).Sized(Kit.CardButtonWidth, 150),
             text_EffectName,
             text_LevelUpEffect,
             text_LevelUpEffect_Add
         );
         Object.Holding(mode_Unlock, mode_LevelUp);
 
-        SceneObject Face(
-            Image icon,
-            TorvakLocalizedText name,
-            PurchaseButton button,
-            params ReadOnlySpan<INode?> lines
-        ) =>
+        SceneObject Face(Image icon, TorvakLocalizedText name, INode button, params ReadOnlySpan<INode?> lines) =>
             Kit.Card(
-                    Kit.Frame(color, 236, icon),
-                    Kit.Column(
-                            name.Left(),
-                            Kit.Row(Kit.Column(lines).Spaced(6).Growing(), button.Wide(250)).Spaced(12).Tall(164)
-                        )
+                    Kit.Frame(color, 228, icon),
+                    Kit.Column(name.Left(), Kit.Row(Kit.Column(lines).Spaced(6).Growing(), button).Spaced(12).Tall(164))
                         .Spaced(8)
                         .Growing()
                 )
@@ -53,5 +45,6 @@ public sealed class SpecialFacilitySlotStructure : Component
     public TorvakLocalizedText text_EffectName { get; } = Kit.Note().Left();
     public TorvakLocalizedText text_LevelUpEffect { get; } = Kit.Heading().Left();
     public TorvakLocalizedText text_LevelUpEffect_Add { get; } = Kit.Note().Left();
+    public SceneObject sign_MaxLevel { get; } = Kit.MaxedOut(84);
     public PurchaseButton btn_LevelUp { get; } = new("COMMON_LEVELUP");
 }

@@ -19,12 +19,6 @@ public sealed class MarketLevelUpButton() : LevelUpButton("SHOPTAB_MARKETTAB_BUY
         Refresh();
     }
 
-    protected override void SetState(T_LevelUpButtonState state)
-    {
-        base.SetState(state);
-        Caption.Object.Active = state != T_LevelUpButtonState.MaxLevel;
-    }
-
     protected override void EventRegister() => MarketPlayRow.AmountChangeEvent += HandleAmountChange;
 
     protected override void EventUnRegister() => MarketPlayRow.AmountChangeEvent -= HandleAmountChange;

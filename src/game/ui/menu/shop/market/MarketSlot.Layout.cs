@@ -4,7 +4,7 @@ public sealed partial class MarketSlot
 {
     public MarketSlot() =>
         Kit.Card(
-                Kit.Frame(Palette.Sun, 176, _icon = Kit.Picture())
+                Kit.Frame(Palette.Sun, Kit.CardPicture, _icon = Kit.Picture())
                     .Holding(
                         Kit.Pill(_amountText = Kit.Text()).CenteredOn(Side.Bottom, 0, 10),
                         _levelUpParticles = new(),
@@ -17,8 +17,8 @@ public sealed partial class MarketSlot
                     )
                     .Spaced(8)
                     .Growing(),
-                _levelUpButton = new MarketLevelUpButton().Wide(260)
+                _levelUpButton = new MarketLevelUpButton().Wide(Kit.CardButtonWidth)
             )
-            .Tall(232)
+            .Tall(Kit.CardHeight)
             .Add(this);
 }

@@ -55,7 +55,9 @@ public sealed partial class GoldBarToGoldButton : Component
         UIManagerExtensions.ShootCoins(_purchaseButton, T_Currency.Gold, Coins);
         PlayData.Shop.AddGoldBarToGoldLevel(1);
         _fillBar.Flash(0.5f);
-        AudioManager.PlaySFX(EAudioClip_SFX.GoldBar_Reward);
+        AudioManager.PlaySFX(EAudioClip_SFX.Quest_Reward);
+        // The bars clink once the fanfare has had its say.
+        Tween.Delay(0.5f, () => AudioManager.PlaySFX(EAudioClip_SFX.GoldBar_Reward)).For(this);
         Refresh();
     }
 }

@@ -7,13 +7,9 @@ static class ShopTile
     public static SceneObject Of(string titleKey, Color color, INode picture, params ReadOnlySpan<INode?> rows) =>
         Kit.Column(
                 new Box(Palette.Pastel(color), 24)
-                    .With(new Mask { CornerRadius = 24 })
                     .Growing()
                     .Holding(
-                        new Image(Sprite.Get("effects/rays")) { Alpha = 0.55f }
-                            .Sized(720)
-                            .At(0, -26)
-                            .Spinning(40),
+                        Kit.Sunburst(720),
                         picture.Filling(new Edges(36, 6, 36, 58)),
                         Kit.Bright(titleKey).FontSize(40).AlongTop(56, inset: 8, sides: 12)
                     )
@@ -24,14 +20,13 @@ static class ShopTile
 
     /// <summary>Tiles side by side under a heading, with the hand that points at them.</summary>
     public static SceneObject Shelf(string icon, string titleKey, SceneObject tiles, ShopOfferHand hand) =>
-        Kit.Column(Kit.IconText(icon, Kit.Heading(titleKey), 56).Packed(Side.Left), tiles)
-            .Spaced(8)
-            .Overlaid(hand.CenteredOn(Side.Bottom, -90, 50));
+        Kit.Column(Kit.Section(icon, titleKey), tiles).Spaced(8).Overlaid(hand.CenteredOn(Side.Bottom, -90, 50));
 
     public static SceneObject Pair(float height, INode left, INode right) =>
         Kit.EvenRow(left.Tall(height), right.Tall(height));
 
-    public static SceneObject GoldOffers() => Pair(760, new GoldAdSlot(), new GoldBarToGoldButton());
+    public static SceneObject GoldOffers(float height = 760) =>
+        Pair(height, new GoldAdSlot(), new GoldBarToGoldButton());
 
     public static void Nudge(INode shelf) => shelf.Scaled(0.95f).Object.TweenScale(1, 0.35f).Ease(Ease.OutBack);
 }
