@@ -62,7 +62,7 @@ public class QuestJourneyTests
             );
             player.Tap("Milestones");
 
-            player.Tap("Get(2)");
+            player.Tap("Claim<size=26>(2)</size>");
             player.Tap(ButtonOf(player, "20501"));
             player.Tap(ButtonOf(player, "20501"));
             var row = PlayData.Quest.GetRow("20501");
@@ -108,6 +108,81 @@ public class QuestJourneyTests
             guide.SetGuideQuest(T_GuideQuest.SweatPickup, 5, custom: true);
             PlayData.Member.GetRow(T_Member.Horse).AddLevel(1);
             Assert.Equal(0, guide.NowCount);
+        });
+
+    [Fact]
+    public void Daily_quests_and_gifts_start_afresh_after_a_night_with_the_game_closed()
+    {
+        using var machine = new Machine();
+        machine.Play(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            PlayData.Quest.GetRow("11002").SetCount(3);
+            ((DailyQuestPlayRow)PlayData.Quest.GetRow("11002")).SetTerminate(true);
+            PlayData.Quest.GetRow("23001").SetCount(4);
+            PlayData.Common.AddDailyGoldIndex();
+            player.Step();
+        });
+        machine.Now += TimeSpan.FromDays(1);
+        machine.Play(static player =>
+        {
+            player.StartGame();
+            player.Step();
+            var trucks = (DailyQuestPlayRow)PlayData.Quest.GetRow("11002");
+            Assert.Equal((0, false, 0), (trucks.NowCount, trucks.IsTerminated, PlayData.Common.DailyGoldIndex));
+            Assert.Equal(4, PlayData.Quest.GetRow("23001").NowCount);
+        });
+    }
+
+    [Fact]
+    public void Each_deed_counts_once_for_its_quest_and_moves_its_guide_quest() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            var dove = PlayData.Member.GetRow(T_Member.Dove);
+            player.WaitUntil(() => Scene.FindAll<SweatEntity>().Exists(drop => drop.IsLying), 60);
+            Counts("11001", T_GuideQuest.SweatPickup, player.Find<SweatEntity>(drop => drop.IsLying).DoClick);
+
+            player.Tap(TutorialObject.Find("SHOPTAB")!);
+            player.Tap(TutorialObject.Find("SHOPTAB_MARKETTAB")!);
+            Counts("23001", null, TapOffer<MarketSlot>);
+            player.Tap(TutorialObject.Find("SHOPTAB_MONEYTAB")!);
+            Counts("23002", T_GuideQuest.CashAmount, TapOffer<CashAdSlot>);
+            Counts("23002", null, Buy<CashPurchaseSlot>);
+            Counts("23002", null, Buy<SweatPurchaseSlot>);
+            Counts("11003", null, TapOffer<SweatAdSlot>);
+
+            Counts("21501", T_GuideQuest.MemberLevelUp, () => dove.AddLevel(1));
+            Counts(null, T_GuideQuest.BodyLevelUp, () => dove.AddBodyLevel(1));
+            Counts("20501", T_GuideQuest.Construct, PlayData.Building.AddConstructLevel);
+            Counts("20502", null, PlayData.Building.AddBuildingSlot);
+            Counts("21502", null, () => PlayData.Member.AddNewMember());
+            Counts("20503", T_GuideQuest.Remodeling, () => PlayData.Building.SetRemodelingLevel(3));
+            Counts("21001", T_GuideQuest.FacilityInstall, () =>
+                PlayData.Facility.Rows.First(row => !row.IsAcquired).SetAcquired(true)
+            );
+            TruckCreator.Instance.SpawnTruck(100, Blackboard.TruckSpeed, 0);
+            Counts("11002", null, player.Find<CashTruckEntity>().Catch);
+
+            void Counts(string? questId, T_GuideQuest? guide, Action deed)
+            {
+                PlayData.GuideQuest.SetGuideQuest(guide ?? T_GuideQuest.GuideQuestStart, 1e30, custom: true);
+                var (row, goal) = (questId == null ? null : PlayData.Quest.GetRow(questId), GuideQuestPanel.NowQuest!);
+                var (count, progress) = (row?.NowCount, goal.Now);
+                deed();
+                Assert.Equal((questId, count + 1, guide != null), (questId, row?.NowCount, goal.Now > progress));
+            }
+
+            void TapOffer<T>()
+                where T : Component => player.Tap(player.Find<T>().Object.InChildren<Button>()!);
+
+            void Buy<T>()
+                where T : Component
+            {
+                TapOffer<T>();
+                player.Tap("Yes");
+                player.Wait(0.5f);
+            }
         });
 
     static SceneObject ButtonOf(Player player, string questId) =>

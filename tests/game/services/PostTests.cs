@@ -93,7 +93,7 @@ public sealed class PostTests
             var gold = player.Gold;
             Open();
             Assert.True(player.Shows("Gone in 2:59:5"));
-            player.Tap("Free!");
+            player.Tap("Open it!");
             Assert.Equal((gold + 7, 7), (player.Gold, Scene.FindAll<FlyingCurrencyEntity>().Count));
             AssertGone();
 

@@ -79,6 +79,11 @@ public sealed class SettingsTests
             player.Tap("Lights on");
             Assert.Equal((true, false), (world.Enabled, TorvakCamera.GetCamera("POWERSAVE").Enabled));
             Assert.True(player.CanTap(player.Find<LanguageButton>()));
+
+            player.Tap("Power save");
+            player.PressEscape();
+            player.Wait(0.5f);
+            Assert.Equal((true, null), (world.Enabled, TorvakPopup.CurrentPopup));
         });
 
     [Fact]
@@ -134,5 +139,17 @@ public sealed class SettingsTests
             PlayData.Money.Set(T_Currency.Gold, 778);
             player.Tap("Save");
             Assert.Equal(777, player.CloudGold());
+        });
+
+    [Fact]
+    public void AGymThatWasNeverOnlineHasNoCloudDate() =>
+        Machine.Once(static player =>
+        {
+            player.Faults.Steps.Add(Fault.Network);
+            player.StartGame(Preset.Mid);
+            player.PressEscape();
+            player.AwaitText("POPUP_GAMEEXIT_NEVERSAVED");
+            player.Tap("Save");
+            player.AwaitText("TOAST_FAILEDBYOFFLINEMODE");
         });
 }

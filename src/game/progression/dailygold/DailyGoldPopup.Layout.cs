@@ -12,13 +12,14 @@ public sealed partial class DailyGoldPopup
             .Large(1090)
             .Fill(
                 Kit.Title("POPUP_DAILYGOLD_TITLE"),
-                Kit.Row(Kit.Icon("gift", 170).Pulsing(), Kit.Paragraph("POPUP_DAILYGOLD_EXPLAIN").Left().Growing())
-                    .Spaced(30)
-                    .Padded(new Edges(20, 0)),
-                Kit.Stack(new Box(Palette.Night, 36).Filling(), _scroll.Filling()).Growing(),
+                Kit.Intro(Kit.Icon("gift", 170).Pulsing(), "POPUP_DAILYGOLD_EXPLAIN"),
+                Kit.Shelf(_scroll).Padded(0),
                 Kit.IconText("clock", new LeftDateTimeDisplay(Kit.Text()))
             );
     }
+
+    /// <summary>He stands where the links already taken have left room.</summary>
+    static ReconnectWelcomeMember Coach() => new ReconnectWelcomeMember(T_Member.GwanJang).Sized(320, 380).At(-305, 20);
 
     static SceneObject Arrow() => Kit.Stack(Kit.Icon("arrow_right", 64).At(10, 70)).Sized(88);
 }

@@ -28,6 +28,7 @@ public sealed partial class DailyGoldPopup : Component
             slot.SetActive(i == index);
             slot.onRewarded += Refresh;
         }
+        _slotParent.Children[0].Holding(Coach());
         Tween.KillAll(_slotParent);
         _scroll.SetScrollTo(_slotParent.Children[0], duration: 0.3f);
     }

@@ -21,7 +21,7 @@ public sealed partial class DailyGoldSlot
                 _frame = new Image(Skin.Button(Color.White)).Filling(),
                 new Image(Skin.Panel(Palette.Cream)).Sized(180).At(0, 40).Holding(_icon = Kit.Picture().Filling(20)),
                 _amountText = Kit.Title().AlongBottom(72, inset: 24, sides: 14),
-                _overlay = new Image(Skin.Panel(Palette.Ink)).Filling()
+                _overlay = new Image(Skin.Panel(Palette.Cream)).Filling()
             )
             .Sized(228, 312)
             .At(0, 70);

@@ -31,15 +31,16 @@ public sealed partial class ReconnectRewardPopup
                 )
                 .Spaced(2),
             Kit.EvenRow(
-                Gain(_cashIconPos = Kit.Icon("cash", 84), _cashText = Kit.Heading(), _cashBuffText = Kit.Note()),
-                Gain(_sweatIconPos = Kit.Icon("sweat", 84), _sweatText = Kit.Heading(), _sweatBuffText = Kit.Note())
+                Gain(_cashIconPos = Kit.Icon("cash", 110), _cashText = Kit.Big(), _cashBuffText = Kit.Note()),
+                Gain(_sweatIconPos = Kit.Icon("sweat", 110), _sweatText = Kit.Big(), _sweatBuffText = Kit.Note())
             ),
-            Kit.Stack(_buttonGroup.AlongBottom(Kit.ButtonHeight).Hidden()).Tall(Kit.ButtonHeight + 28)
+            Kit.Stack(_buttonGroup.AlongBottom(Kit.ButtonHeight).Hidden()).Tall(Kit.ButtonHeight + 40)
         );
     }
 
     static SceneObject Gain(Image icon, TorvakLocalizedText amount, TorvakLocalizedText buffTime) =>
-        Kit.Well(icon, amount.FontSize(48).Growing())
-            .Spaced(8)
-            .Overlaid(buffTime.Tinted(Palette.Leaf).AlongBottom(42, inset: -44));
+        Kit.Column(icon.Aligned(), amount)
+            .Spaced(0)
+            .InWell()
+            .Overlaid(buffTime.Tinted(Palette.Leaf).AlongBottom(42, inset: -50));
 }

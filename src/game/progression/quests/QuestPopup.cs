@@ -11,14 +11,9 @@ public sealed class QuestPopup : Component
 
     QuestPopup(PopupWindow window)
     {
-        var daily = new QuestTabCanvas(
-            T_QuestType.Daily,
-            Palette.Sky,
-            Kit.IconText("clock", new LeftDateTimeDisplay(Kit.Text()))
-        );
+        var daily = new QuestTabCanvas(T_QuestType.Daily, Kit.IconText("clock", new LeftDateTimeDisplay(Kit.Text())));
         var loop = new QuestTabCanvas(
             T_QuestType.Loop,
-            Palette.Violet,
             Kit.IconText("goldbar", Kit.Text("POPUP_ACHIEVEMENT_LOOP_NOTE"))
         );
         _TabCtrl = Kit.Tabs(

@@ -3,29 +3,30 @@ namespace TorvakGym;
 /// <summary>The card of a quest, which a <see cref="QuestSlot"/> on the same object fills in.</summary>
 public sealed class QuestSlotStructure : Component
 {
-    readonly Image _icon = Kit.Picture().Sized(112);
+    readonly Image _icon = Kit.Picture().Filling(14);
 
     public QuestSlotStructure(Color color)
     {
-        var button = Kit.SpendButton(ButtonText = Kit.Caption().FontSize(38)).Sized(200, 116);
-        _RewardButton = button.Add(new StateButton { availableColor = Palette.Mint, lockColor = Palette.Unusable });
+        var button = Kit.SpendButton(ButtonText = Kit.Caption().FontSize(38)).Sized(184, 116);
+        _RewardButton = button.Add(new StateButton { availableColor = Tone.Reward, lockColor = Palette.Unusable });
         _RewardButtonObject = button.Object;
         this.AsRow()
             .OnCard(Color.White)
             .Spaced(16)
             .Holding(
-                _icon,
+                _Image_Frame = new Image(Skin.Panel(Color.White)) { Color = color }
+                    .Sized(128)
+                    .Holding(_icon),
                 Kit.Column(
-                        NameText = Kit.Text().Left().Wrapped().Tall(80),
+                        NameText = Kit.Heading().FontSize(36).Left().Tall(54),
                         _FillBar = Kit.Bar(Palette.Sun, ProgressText = Kit.Bright())
                     )
-                    .Spaced(4)
+                    .Spaced(8)
+                    .Packed(Side.Center)
                     .Growing(),
                 _RewardDisp = new CurrencySlotDisplay(116),
-                Kit.Stack(Kit.Icon("check", 96), button).Sized(200, 116)
+                Kit.Stack(Kit.Icon("check", 96), button).Sized(184, 116)
             );
-        _Image_Frame = Object.Require<Image>();
-        _Image_Frame.Color = color;
     }
 
     public CurrencySlotDisplay _RewardDisp { get; }

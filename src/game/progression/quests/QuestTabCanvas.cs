@@ -6,19 +6,18 @@ namespace TorvakGym;
 public sealed class QuestTabCanvas : Component, ITabButtonCanvas
 {
     readonly T_QuestType _questType;
-    readonly Color _cardColor;
     readonly SceneObject _parent;
     readonly SceneObject _completeBanner = Banner("POPUP_ACHIEVEMENT_BANNER_COMPLETE", Palette.Leaf);
     readonly SceneObject _progressingBanner = Banner("POPUP_ACHIEVEMENT_BANNER_PROGRESSING", Palette.Plum);
     readonly SceneObject _terminatedBanner = Banner("POPUP_ACHIEVEMENT_BANNER_TERMINATE", Palette.Night);
     readonly List<QuestSlot> _slots = [];
 
-    public QuestTabCanvas(T_QuestType questType, Color color, INode footnote)
+    public QuestTabCanvas(T_QuestType questType, INode footnote)
     {
-        (_questType, _cardColor) = (questType, Color.Lerp(color, Color.White, 0.78f));
+        _questType = questType;
         var list = Kit.List(_completeBanner, _progressingBanner, _terminatedBanner);
         _parent = list.Content;
-        this.AsColumn().Holding(list, footnote);
+        this.AsColumn().Holding(Kit.Shelf(list), footnote);
     }
 
     public void Initialize()
@@ -27,7 +26,7 @@ public sealed class QuestTabCanvas : Component, ITabButtonCanvas
         _slots.Clear();
         foreach (var quest in Data.Lib.Quest.DB.Where(quest => quest.QuestType == _questType))
         {
-            var card = _parent.AddChild(new QuestSlotStructure(_cardColor));
+            var card = _parent.AddChild(new QuestSlotStructure(Palette.Backdrop(_slots.Count)));
             var slot = card.Add<QuestSlot>(
                 _questType == T_QuestType.Daily ? new DailyQuestSlot() : new LoopQuestSlot()
             );

@@ -16,13 +16,15 @@ public sealed class TorvakAdCatalog(List<TorvakAdCatalog.CatalogRow> catalog)
 
     static TorvakAdCatalog? _instance;
 
+    readonly List<CatalogRow> _catalog = catalog;
+
     public static TorvakAdCatalog Instance =>
         _instance ??= Resources.Load<TorvakAdCatalog>(CatalogReourecePath)
             ?? new([.. Table.Load(CatalogPath).Select(Read)]);
 
-    public IReadOnlyList<CatalogRow> Catalog => catalog;
+    public IReadOnlyList<CatalogRow> Catalog => _catalog;
 
-    public CatalogRow? Find(string adId) => catalog.Find(row => row.AdId == adId);
+    public CatalogRow? Find(string adId) => _catalog.Find(row => row.AdId == adId);
 
     public bool HasAd(string adId) => Find(adId) != null;
 

@@ -20,6 +20,14 @@ public static partial class Kit
     /// <summary>A sunken row without an outline, for figures on a window or a card.</summary>
     public static SceneObject Well(params ReadOnlySpan<INode?> children) => Row(children).InWell();
 
+    /// <summary>A well that takes the room left, for a list of cards and whatever is shown in its place.</summary>
+    public static SceneObject Shelf(params ReadOnlySpan<INode> pages) =>
+        Column(Pages(pages)).InWell().Padded(new Edges(14, 0)).Growing();
+
+    /// <summary>A picture beside the line or two that explain a screen.</summary>
+    public static SceneObject Intro(INode picture, string key) =>
+        Row(picture, Paragraph(key).Left().Growing()).Spaced(30).Padded(new Edges(20, 0));
+
     /// <summary>A well with a figure under its caption.</summary>
     public static SceneObject Figure(string captionKey, INode value, Color? color = null) =>
         Column(Note(captionKey), value).Spaced(6).Packed(Side.Center).InWell(color);

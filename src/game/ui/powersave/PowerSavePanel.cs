@@ -60,6 +60,13 @@ public sealed partial class PowerSavePanel : TorvakSingleton<PowerSavePanel>, IG
         TorvakTimeManager.OnSecondChanged -= HandleSecondChangeEvent;
     }
 
+    // Escape would otherwise work the popups underneath, unseen.
+    protected override void OnUpdate()
+    {
+        if (Input.WasPressed(Key.Escape))
+            Inactivate();
+    }
+
     static string Format(DateTime now, string formatKey) =>
         now.ToString(TorvakLocalizedText.GetText(formatKey), CultureInfo.InvariantCulture);
 }

@@ -22,6 +22,10 @@ static class QuestSamples
         player.Tap(popup.Object.AllInChildren<TorvakTabButton>()[1]);
         player.Wait(1);
         studio.Take("quests-loop");
+        foreach (var (id, level) in new[] { ("20501", 50), ("20502", 20), ("21001", 12), ("21501", 600) })
+            PlayData.Quest.GetRow(id).SetClearLevel(level);
+        popup.Object.InChildren<ScrollView>()!.Offset = 400;
+        studio.Take("quests-loop-late");
     }
 
     [Sample]

@@ -4,14 +4,16 @@ namespace TorvakEngine.Ad;
 public sealed class AdButtonText(TorvakAdButton adButton, string adremoveText, bool localize = true)
     : AdButtonFollower(adButton)
 {
+    readonly string _adremoveText = adremoveText;
+
     public override void Refresh()
     {
         var text = Object.Require<TorvakLocalizedText>();
         if (!_adButton.CoolTimeOK)
             text.SetText($"<sprite=17>{_adButton.NowCoolTime.ToTimeString()}");
         else if (localize)
-            text.SetLocalizedText(adremoveText);
+            text.SetLocalizedText(_adremoveText);
         else
-            text.SetText(adremoveText);
+            text.SetText(_adremoveText);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class AntiAutoMousePopup
             .MustAnswer()
             .Fill(
                 Kit.Title("POPUP_ANTIAUTOMOUSE_TITLE"),
-                Kit.Row(Kit.Icon("warning", 130), Kit.Paragraph("POPUP_ANTIAUTOMOUSE_EXPLAIN").Left().Growing()),
+                Kit.Intro(Kit.Icon("warning", 130), "POPUP_ANTIAUTOMOUSE_EXPLAIN"),
                 Kit.Column(Kit.Stack(_button).Tall(460)).InWell()
             );
     }

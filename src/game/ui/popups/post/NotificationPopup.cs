@@ -15,10 +15,10 @@ public sealed class NotificationPopup : Component
     {
         _loadedObject = Kit.List(_content).Hidden().Object;
         window
-            .Large(1320)
+            .Large(1240)
             .Fill(
                 Kit.Title("POPUP_NOTIFICATION_TITLE"),
-                Kit.Spotlight(240, Kit.Icon("notice", 200).Pulsing()),
+                Kit.Spotlight(280, Kit.Icon("notice", 240).Bobbing()),
                 Kit.Column(Kit.Pages(_loadedObject, _loadingObject))
                     .OnCard(Color.White)
                     .Padded(new Edges(40, 24))

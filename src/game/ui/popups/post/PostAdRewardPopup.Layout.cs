@@ -6,7 +6,7 @@ public sealed partial class PostAdRewardPopup
 
     readonly TorvakLocalizedText _content = Kit.Big();
     readonly TorvakLocalizedText _leftTime = Kit.Note();
-    readonly AdRewardButton _rewardButton = new("PostBox");
+    readonly AdRewardButton _rewardButton = new("PostBox", "POPUP_POSTADREWARD_OPEN");
 
     PostAdRewardPopup(PopupWindow window)
     {

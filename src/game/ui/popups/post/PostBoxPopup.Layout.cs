@@ -16,14 +16,12 @@ public sealed partial class PostBoxPopup
         _slotParent = list.Content;
         _loadedObject = Kit.Pages(list, _emptyObject.Packed(Side.Center)).Hidden();
         window
-            .Large(1180)
+            .Large(1060)
             .Fill(
                 Kit.Title("POPUP_POST_TITLE"),
-                Kit.Row(Kit.Icon("post", 150), Kit.Paragraph("POPUP_POST_EXPLAIN").Left().Growing()),
-                Kit.Column(Kit.Pages(_loadedObject, _loadingObject, _blockImage))
-                    .InWell()
-                    .Padded(new Edges(16, 4))
-                    .Growing()
+                Kit.Spotlight(280, Kit.Icon("post", 240).Bobbing()),
+                Kit.Paragraph("POPUP_POST_EXPLAIN"),
+                Kit.Shelf(_loadedObject, _loadingObject, _blockImage)
             );
     }
 }

@@ -6,17 +6,13 @@ public sealed class ProfilePopup : Component
     public static readonly Template Template = Kit.Popup("PROFILE", window => new ProfilePopup(window));
 
     readonly TorvakTabController _TabCtrl;
-    readonly BuildingPreviewDisplay _building = new(800);
-    readonly TorvakLocalizedText _buildingName = Kit.Heading();
-    readonly ScrollView _members = Kit.GridList(3, 310);
+    readonly BuildingLookSheet _building = new();
+    readonly ScrollView _members = Kit.GridList(4, 250);
 
     ProfilePopup(PopupWindow window)
     {
-        var gym = Kit.Column(
-            Kit.Stack(_building).With(new Image(Skin.Panel(Palette.Pastel(Palette.Sky)))).Growing(),
-            Kit.Well(_buildingName)
-        );
-        _TabCtrl = Kit.Tabs(Kit.Tab("POPUP_PROFILE_GYM", gym), Kit.Tab("POPUP_PROFILE_MEMBERS", _members));
+        var roster = Kit.Shelf(_members);
+        _TabCtrl = Kit.Tabs(Kit.Tab("POPUP_PROFILE_GYM", _building), Kit.Tab("POPUP_PROFILE_MEMBERS", roster));
         window
             .Large(1320)
             .Fill(
@@ -32,18 +28,14 @@ public sealed class ProfilePopup : Component
                         .Growing()
                 ),
                 _TabCtrl,
-                Kit.Pages(gym, _members)
+                Kit.Pages(_building.Packed(Side.Center), roster)
             );
     }
 
     protected override void OnStart()
     {
         _TabCtrl.Initialize();
-        var look = Blackboard.Building.NowRemodelingLevel;
-        _building.Setup(look);
-        _buildingName.SetLocalizedText("MAIN_LEFTTOP_BUILDINGINFO", () =>
-            [Blackboard.Building.NowConstructLevel, TorvakLocalizedText.GetText(Data.Lib.Remodeling.Get(look).Name)]
-        );
+        _building.Show(Blackboard.Building.NowRemodelingLevel);
         foreach (var (index, member) in PlayData.Member.AcquiredList.Index())
             _members.Content.AddChild(new MemberSlotDisplay(Palette.Backdrop(index))).Setup(member.Target);
     }

@@ -7,7 +7,13 @@ public sealed partial class GameExitPopup : Component
 
     public static bool IsOpen { get; private set; }
 
-    public void Refresh() => _lastSaveTimeText.SetText($"{PlayData.Common.ServerSaveDate:yyyy/MM/dd HH:mm}");
+    public void Refresh()
+    {
+        if (PlayData.Common.ServerSaveDate == DateTime.MinValue)
+            _lastSaveTimeText.SetLocalizedText("POPUP_GAMEEXIT_NEVERSAVED");
+        else
+            _lastSaveTimeText.SetText($"{PlayData.Common.ServerSaveDate:yyyy/MM/dd HH:mm}");
+    }
 
     protected override void OnEnable() => IsOpen = true;
 

@@ -10,7 +10,7 @@ public sealed partial class SettingsPopup
     {
         window.Fill(
             Kit.Title("POPUP_PERFORMANCE_TITLE"),
-            Kit.Paragraph("POPUP_PERFORMANCE_EXPLAIN"),
+            Kit.Intro(Kit.Icon("bolt", 150), "POPUP_PERFORMANCE_EXPLAIN"),
             Switch("cash", "POPUP_PERFORMANCE_CASH", "Performance_CashAmount").InWell(),
             Switch("sweat", "POPUP_PERFORMANCE_SWEAT", "Performance_SweatAmount").InWell(),
             Switch("tap", "POPUP_PERFORMANCE_TIME", "Performance_TimeReduceEffect").InWell()
@@ -53,7 +53,10 @@ public sealed partial class SettingsPopup
                 Tile("bolt", Kit.Bright("POPUP_PERFORMANCE_TITLE")).Opening(PerformanceKey),
                 Tile("mail", Kit.Bright("POPUP_SETTINGS_INQUIRY")).OnClick(WriteToSupport)
             ),
-            Kit.EvenRow(privacyButtonObject, Kit.Button("POPUP_SETTINGS_LOGOUT", Tone.Danger).OnClick(LogOut))
+            Kit.Row(
+                privacyButtonObject.Wide(400),
+                Kit.Button("POPUP_SETTINGS_LOGOUT", Tone.Quiet).Wide(400).OnClick(LogOut)
+            )
         );
 
     static SceneObject Volume(string icon, string labelKey, Slider slider) =>
