@@ -100,6 +100,20 @@ public class TutorialJourneyTests
         });
 
     [Fact]
+    public void Logging_out_cannot_upload_half_a_chapter() =>
+        Machine.Once(static player =>
+        {
+            Start(player);
+            new Pupil(player).PlayUntil(() => !DialoguePanel.IsPlaying);
+            TorvakUIManager.OpenPopup("SETTINGS");
+            player.Wait(0.5f);
+            player.Tap("Log out");
+            player.Wait(0.5f);
+            Assert.Contains(TorvakLocalizedText.GetText("TOAST_NOTAVAILABLE_BYTUTORIAL"), player.Texts);
+            Assert.False(Device.QuitRequested);
+        });
+
+    [Fact]
     public void A_player_who_has_spent_everything_can_still_buy_the_mop() =>
         Machine.Once(static player =>
         {
@@ -174,7 +188,7 @@ public class TutorialJourneyTests
         {
             Start(player);
             Assert.Single(Scene.FindAll<MiniTutorialSlot>());
-            Assert.True(PlayData.Money.Get(T_Currency.Cash) < Blackboard.Stat.TruckCashAmount + 120);
+            Assert.DoesNotContain(MiniTutorial.UnLock_CashTruck, PlayData.Common.CompletedMiniTutorials);
         });
     }
 

@@ -22,13 +22,18 @@ public sealed partial class SettingsPopup : Component
         Refresh();
     }
 
-    static void SaveToServer()
+    // A chapter is replayed from its start, which a copy taken halfway through it would not survive.
+    static bool MayUpload()
     {
         if (!Blackboard.IsTutorialCompleted)
-        {
             SpawnManager.LocalizedToast("TOAST_NOTAVAILABLE_BYTUTORIAL");
+        return Blackboard.IsTutorialCompleted;
+    }
+
+    static void SaveToServer()
+    {
+        if (!MayUpload())
             return;
-        }
         BackendManager.Instance.SavePlayDataToServer(
             () => SpawnManager.LocalizedToast("TOAST_SAVETOSERVER_SUCCESS"),
             () =>
@@ -57,7 +62,8 @@ public sealed partial class SettingsPopup : Component
 
     static void LogOut()
     {
-        BackendManager.Instance.SavePlayDataToServer(SignOut, Fail, timeLimit: false);
+        if (MayUpload())
+            BackendManager.Instance.SavePlayDataToServer(SignOut, Fail, timeLimit: false);
 
         static void SignOut() =>
             BackendManager.plugin.SignOut(reply =>
