@@ -189,7 +189,7 @@ public class BuildingWorkTests
             var slot = player.Find<RemodelingSlot>(slot => slot.Target == 3);
             Assert.Equal(player.Find<RemodelingPopup>().Object.Position.X, slot.Object.Position.X, 0.05);
             var texts = slot.Object.AllInChildren<Label>().ConvertAll(label => label.Text);
-            Assert.Equal((name, $"준공 일자 : {TorvakTimeManager.NowTime:yyyy'/'MM'/'dd}"), (texts[0], texts[^1]));
+            Assert.Equal((name, $"준공 일자 : {TorvakTimeManager.NowTime:yyyy'/'MM'/'dd}"), (texts[^3], texts[^1]));
             Assert.Equal(5, player.Texts.Count(text => text == "???"));
         });
 

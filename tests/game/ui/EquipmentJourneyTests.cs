@@ -74,6 +74,14 @@ public class EquipmentJourneyTests
             TutorialManager.Lock("SHOPTAB_GOLDTAB");
             PlayData.Money.Set(T_Currency.Gold, offer.Price - 1);
             player.Tap(deal);
+            player.AwaitText("TOAST_CURRENCY_NEED_GOLD");
+            Assert.Empty(TorvakPopup.PopupStack);
+            TutorialManager.Unlock("SHOPTAB_GOLDTAB");
+            player.Tap(deal);
+            player.Wait(0.5f);
+            Assert.Equal("POPUPGOLDSHOP", TorvakPopup.CurrentPopup!.PopupKey);
+            player.PressEscape();
+            player.Wait(0.5f);
             Assert.Equal((false, offer.Price - 1), (offer.SoldOut, gold()));
 
             PlayData.Money.Set(T_Currency.Gold, 500);
@@ -183,6 +191,34 @@ public class EquipmentJourneyTests
             Answer(player, "Yes");
             Assert.True(spare.IsUsing);
             Assert.Equal([true, false], states);
+        });
+
+    [Fact]
+    public void A_synergy_is_ticked_only_while_its_member_lifts_the_piece() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            var piece = Owned.Rows.First(row =>
+                row.TargetData.SynergyMembers.Any(entry => entry.member == row.UsingMember)
+            );
+            var user = PlayData.Member.GetRow(piece.UsingMember);
+            TorvakUIManager.OpenPopup<GymEquipmentListPopup>("GYMEQUIPMENTLIST").Setup(user.Target);
+            foreach (var lifts in new[] { true, false })
+            {
+                player.Wait(0.5f);
+                player.Tap(player.Find<GymEquipmentSynergySlot>(slot => slot.TargetMember == user.Target));
+                player.Wait(0.5f);
+                var popup = player.Find<SynergyPopup>().Object;
+                player.AwaitText(user.TargetData.Name);
+                Assert.Equal(
+                    lifts,
+                    popup.AllInChildren<Image>().Any(image => image.Sprite == Sprite.Get("icons/check"))
+                );
+                player.Tap(popup.InChildren<GymEquipmentSynergySlot>()!);
+                Assert.Equal(2, TorvakPopup.PopupStack.Count);
+                player.PressEscape();
+                user.SetGymEquipment(MemberPlayRow.NoEquipment);
+            }
         });
 
     [Fact]

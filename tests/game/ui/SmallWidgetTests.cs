@@ -12,7 +12,7 @@ public class SmallWidgetTests
             var timers = player.OpenWorkbench().AddChild(Kit.Column());
             foreach (var type in Enum.GetValues<TimeDisplayType>())
                 timers.Holding(new LeftBuffTimeDisplay(T_Buff.MoreCash, type));
-            timers.Holding(new ActivatorByBuff(T_Buff.MoreCash, reverse: true).Holding(Kit.Text("COMMON_NO")));
+            timers.Holding(new ActivatorByBuff(T_Buff.MoreCash, _reverse: true).Holding(Kit.Text("COMMON_NO")));
             var buff = PlayData.Buff.Get(T_Buff.MoreCash);
             player.Step();
 
@@ -100,6 +100,57 @@ public class SmallWidgetTests
                 player.Drag(new(800, 1200), new(300, 1200));
                 Assert.Equal(moves, Vector2.Distance(before, camera.Position) > 0.5f);
             }
+        });
+
+    [Fact]
+    public void The_touch_counter_counts_for_one_second_until_it_is_reset() =>
+        Machine.Once(static player =>
+        {
+            var label = new Label();
+            var counter = player.OpenWorkbench().AddChild(label.Add(new TempTest(label)));
+            foreach (var pause in new[] { 3, 0.3f, 0.3f, 0.6f })
+            {
+                player.Wait(pause);
+                counter.OnTouchDown();
+            }
+            Assert.Equal("터치: 3", label.Text);
+            counter.OnReset();
+            counter.OnTouchDown();
+            Assert.Equal("터치: 1", label.Text);
+        });
+
+    [Fact]
+    public void A_slide_button_shows_its_layout_and_closes_the_other() =>
+        Machine.Once(static player =>
+        {
+            var page = player.OpenWorkbench();
+            var kinds = Enum.GetValues<T_SlideCanvas>();
+            var layouts = Array.ConvertAll(kinds, kind =>
+                page.AddChild(new Canvas().With(new TorvakFlagCanvas(SlideControllerButton.GetMatchingCanvas(kind))))
+            );
+            var buttons = Array.ConvertAll(kinds, kind => Kit.OkButton().With(new SlideControllerButton(kind)));
+            page.Holding(Kit.Row(buttons).Filling());
+            foreach (var button in buttons)
+            {
+                player.Tap(button);
+                player.Wait(1);
+                Assert.Equal(buttons.Select(other => other == button), layouts.Select(layout => layout.Enabled));
+            }
+        });
+
+    [Fact]
+    public void A_popup_panel_closes_its_popup_and_a_layout_aid_never_shows() =>
+        Machine.Once(static player =>
+        {
+            player.OpenWorkbench();
+            var exit = Kit.SpendButton(Kit.Caption("COMMON_OK")).Sized(200).At(0, 700).Add(new StateButton());
+            var aid = Kit.Text("COMMON_CANCEL").With(new DestroyWhenStart());
+            ConfirmPopup.Open().Holding(exit, Kit.Stack(aid)).With(new PopupPanel(exit));
+            player.Wait(0.5f);
+            Assert.True(aid.IsDestroyed);
+            player.Tap(exit);
+            player.Wait(0.5f);
+            Assert.Empty(TorvakPopup.PopupStack);
         });
 
     [Fact]

@@ -3,6 +3,7 @@ namespace TorvakGym;
 /// <summary>One look of the building: the sprites in one folder of the art. Lengths are world units.</summary>
 public sealed class BuildingAppearanceData(string folder)
 {
+    public string Key => Path.GetFileName(folder);
     public Sprite Ceiling => Sprite.Get($"{folder}/ceiling");
     public Sprite Wall => Sprite.Get($"{folder}/wall");
     public Sprite Partition => Sprite.Get($"{folder}/partition");

@@ -14,7 +14,7 @@ public sealed class ForceServerDataOverwritePopup : AccountPopup<ForceServerData
             AccountWindow.Picture("cloud", "arrow_down"),
             Kit.Paragraph("LOADING_POPUP_FORCEOVERWRITE_CONTENT"),
             AccountWindow.Fact("calendar", _lastSaveTimeText),
-            Kit.Button("COMMON_OK", Tone.Primary).OnClick(() => _object.Answer(_callback))
+            Kit.OkButton().OnClick(() => _object.Answer(_callback))
         );
 
     public void Setup(DateTime lastDateTime, Action callback)

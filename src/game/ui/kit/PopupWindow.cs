@@ -53,6 +53,14 @@ public sealed class PopupWindow
         return this;
     }
 
+    /// <summary>As <see cref="Large"/>, but no taller than a grid of so many cells needs under its heading.</summary>
+    public PopupWindow AroundGrid(float headingHeight, int cells, int columns, float cellHeight)
+    {
+        const float Chrome = 190;
+        var rows = Math.Max(1, (cells + columns - 1) / columns);
+        return Large(Math.Min(1420, Chrome + headingHeight + rows * (cellHeight + 16)));
+    }
+
     /// <summary>Builds the window, with the title on its ribbon and the rows in a column, and returns it.</summary>
     public SceneObject Fill(TorvakLocalizedText title, params ReadOnlySpan<INode?> rows)
     {

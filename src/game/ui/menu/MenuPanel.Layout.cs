@@ -52,6 +52,10 @@ public sealed partial class MenuPanel
         );
         var scrollBar = Kit.Slider(vertical: true).Filling().Hidden();
         panel = new(tabBar, scrollBar);
-        return Kit.Stack(new MenuPanelCameraSlider(scrollBar), panel, tabBar).Named("Menu").Filling();
+        // It makes way for a member's sheet, which holds the camera itself.
+        var slider = Kit.Stack(new MenuPanelCameraSlider(scrollBar))
+            .Filling()
+            .With(new UIHider_OnlyMenuPanel(UIHider.T_HidingDirection.Right, 120) { inverse = true });
+        return Kit.Stack(slider, panel, tabBar).Named("Menu").Filling();
     }
 }

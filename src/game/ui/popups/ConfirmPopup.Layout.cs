@@ -9,7 +9,7 @@ public sealed partial class ConfirmPopup
         _popup = window.Popup;
         window.Fill(
             TitleText = Kit.Title(),
-            Kit.Column(ContentText = Kit.Paragraph()).Padded(new Edges(10, 24)),
+            Kit.Prompt(Kit.Icon("question", 140), ContentText = Kit.Paragraph().FontSize(40)).Padded(36),
             Kit.EvenRow(
                 Kit.Button("COMMON_NO", Tone.Quiet).OnClick(HandleNoClick),
                 Kit.Button("COMMON_YES", Tone.Primary).OnClick(HandleYesClick)

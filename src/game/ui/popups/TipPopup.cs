@@ -7,12 +7,26 @@ public sealed class TipPopup : Component
 
     readonly TorvakLocalizedText _localizedText;
 
-    TipPopup(PopupWindow window) =>
+    TipPopup(PopupWindow window)
+    {
+        var coach = new CharacterDisplay
+        {
+            SetupOnStart = true,
+            member = T_Member.GwanJang,
+            animationSequence = [Blackboard.Member.IdleAnimation],
+        };
+        var tail = Kit.Tail(Color.White).CenteredOn(Side.Left, -8);
+        tail.Object.Rotation = -90;
+        var bubble = Kit.Row(_localizedText = Kit.Paragraph().FontSize(40).Growing())
+            .With(new Image(Skin.Panel(Color.White)))
+            .Padded(36)
+            .Overlaid(tail);
         window.Fill(
             Kit.Title("POPUP_TIP_TITLE"),
-            Kit.Well(Kit.Icon("speech", 150), _localizedText = Kit.Paragraph().Left().Growing()).Spaced(30),
-            Kit.Button("COMMON_OK", Tone.Primary).Wide(400).OnClick(window.Popup.Close)
+            Kit.Row(coach.Sized(280, 380), bubble.Growing()),
+            Kit.OkButton().OnClick(window.Popup.Close)
         );
+    }
 
     /// <param name="text">A localisation key.</param>
     public void Setup(string text) => _localizedText.SetLocalizedText(text);

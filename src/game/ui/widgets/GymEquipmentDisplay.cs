@@ -26,13 +26,17 @@ public sealed class GymEquipmentDisplay : Component
 
     public static string Kilograms(double weight) => string.Create(CultureInfo.InvariantCulture, $"{weight}kg");
 
+    /// <summary>A panel in the colour of the type's rank.</summary>
+    public static Sprite FrameOf(GymEquipmentData? type) =>
+        Skin.Panel(Palette.Pastel(type?.RankData.FrameColor ?? Palette.Lilac));
+
     /// <summary>The frame takes the colour of the type's rank. A type of -1 leaves it empty.</summary>
     public void Setup(int type)
     {
         _equipData = type == MemberPlayRow.NoEquipment ? null : Data.Lib.GymEquipment.Get(type);
         _IconImage.Enabled = _equipData != null;
         _IconImage.Sprite = _equipData?.Icon;
-        _FrameImage.Sprite = Skin.Panel(Palette.Pastel(_equipData?.RankData.FrameColor ?? Palette.Lilac));
+        _FrameImage.Sprite = FrameOf(_equipData);
         _weightText?.SetText(_equipData == null ? "" : Kilograms(_equipData.Weight));
     }
 

@@ -62,8 +62,10 @@ static class EquipmentSamples
         Take<GymEquipmentEquipPopup>("swap", "GYMEQUIPMENT_EQUIP_EXCHANGE", popup => popup.Setup(piece, other, null));
         Take<GymEquipmentListPopup>("list", "GYMEQUIPMENTLIST", popup => popup.Setup(other));
         Take<GymEquipmentShopPopup>("shop-popup", "GYMEQUIPMENTSHOP", popup =>
-            popup.AddCatalogSlot().Require<GymEquipmentShopCatalogSlot>().Setup(null, 1)
-        );
+        {
+            foreach (var type in PlayData.GymEquipment.UnlockedEquipments)
+                popup.AddCatalogSlot().Require<GymEquipmentShopCatalogSlot>().Setup(null, type);
+        });
 
         SetEquipmentPanel.Template.Create(TorvakUIManager.GetCanvasGroup(EUIGroup.Base)).Activate(spare);
         studio.Player.Wait(1);

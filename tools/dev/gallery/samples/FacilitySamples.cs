@@ -77,6 +77,12 @@ static class FacilitySamples
         studio.Take("facility-atlas");
         player.Tap(TorvakLocalizedText.GetText("POPUP_FACILITY_ATLAS_STATTAB"));
         Show(studio, "facility-totals");
+        foreach (var row in PlayData.Facility.Rows)
+            row.AddBuff(Data.Lib.FacilityBuff.DB[2].Target);
+        TorvakUIManager.OpenPopup(FacilityBuffAtlasPopup.Key);
+        player.Wait(0.5f);
+        player.Tap(TorvakLocalizedText.GetText("POPUP_FACILITY_ATLAS_STATTAB"));
+        Show(studio, "facility-totals-capped");
         FacilityBuffInfoPopup.Open(PlayData.Facility.AppliedBuffs[0]);
         Show(studio, "facility-buff");
 

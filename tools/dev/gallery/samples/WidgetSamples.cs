@@ -78,6 +78,45 @@ static class WidgetSamples
         Show<StatInfoPopup>(studio, "STATINFO");
     }
 
+    [Sample]
+    static void EverydayPopupsEarly(Studio studio)
+    {
+        studio.Player.StartGame(Preset.Early);
+        Show<StatInfoPopup>(studio, "STATINFO", state: "-empty");
+        Show<CashBuffPopup>(studio, "BUFF_MORECASH", state: "-empty");
+        Show<RemodelingPopup>(studio, "REMODELINGHISTORY", state: "-empty");
+        Show<FacilityBuffInfoPopup>(
+            studio,
+            "FACILITY_BUFFINFO",
+            popup => popup.Setup(Data.Lib.FacilityBuff.DB[0].Target),
+            "-empty"
+        );
+        PlayData.GymEquipment.RemoveGymEquipment(PlayData.GymEquipment.Rows[0]);
+        Show<GymEquipmentListPopup>(studio, "GYMEQUIPMENTLIST", popup => popup.Setup(T_Member.GwanJang), "-empty");
+    }
+
+    [Sample]
+    static void EverydayPopupsMaxed(Studio studio)
+    {
+        studio.Player.StartGame(Preset.Full);
+        foreach (var buff in Enum.GetValues<T_Buff>())
+            PlayData.Buff.Get(buff).AddTime(Blackboard.Stat.Buff_MaxLeftTime);
+        Show<StatInfoPopup>(studio, "STATINFO", state: "-maxed");
+        Show<SweatBuffPopup>(studio, "BUFF_AUTOSWEAT", state: "-maxed");
+        Show<RemodelingPopup>(studio, "REMODELINGHISTORY", state: "-maxed");
+        Show<CashTruckPopup>(
+            studio,
+            "CASHTRUCK",
+            popup =>
+            {
+                popup.Setup(888.8e21);
+                studio.Player.Wait(0.5f);
+                studio.Player.Tap(TorvakLocalizedText.GetText("POPUP_CASHTRUCK_MORE"));
+            },
+            "-shaken"
+        );
+    }
+
     static SceneObject OpenMidGame(Studio studio)
     {
         studio.Player.LoadPreset(Preset.Mid);
@@ -93,13 +132,13 @@ static class WidgetSamples
         return button;
     }
 
-    static void Show<T>(Studio studio, string key, Action<T>? setup = null)
+    static void Show<T>(Studio studio, string key, Action<T>? setup = null, string state = "")
         where T : Component
     {
         var popup = TorvakUIManager.OpenPopup<T>(key);
         setup?.Invoke(popup);
         studio.Player.Wait(1.5f);
-        studio.Take($"popup-{key.ToLowerInvariant().Replace('_', '-')}");
+        studio.Take($"popup-{key.ToLowerInvariant().Replace('_', '-')}{state}");
         TorvakPopup.CloseAll();
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class MemberTab_MemberSlot : Component
         _multLevelUpSequence ??= BuildMultiplierShow().For(this).Keep().Paused();
 
         _MemberDisp.Setup(target);
-        _MemberDisp.SetFrameColor(Palette.Backdrop(row.TargetData.Order));
+        _MemberDisp.SetFrameColor(row.Backdrop);
         _levelDisplay.Setup(target, MemberLevelDisplay.Pop);
         _LevelUpButton.Setup(row);
         _nameText.SetLocalizedText(row.TargetData.Name);

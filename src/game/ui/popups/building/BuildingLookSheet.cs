@@ -13,9 +13,9 @@ public sealed class BuildingLookSheet : Component
         this.AsColumn()
             .Spaced(26)
             .Holding(
-                Kit.Spotlight(460, _Preview = new(700)),
+                Kit.Outdoors(500, _Preview = new(700)),
                 Kit.Row(Kit.Pill(_gradeText = Kit.Text()), _nameText = Kit.Heading().FontSize(52)),
-                _explainText = Kit.Paragraph().Tinted(Palette.Plum),
+                _explainText = Kit.Aside(),
                 Kit.Well(_statCashText = Kit.Heading().Tinted(Palette.Leaf))
             );
 

@@ -4,6 +4,9 @@ namespace TorvakGym;
 public sealed class BuildingPreviewDisplay : Component
 {
     static readonly Vector2 NaturalSize = new(1080, 680);
+    static readonly Dictionary<string, TableRow> Signs = Table
+        .Load("art/looks/signs.csv")
+        .ToDictionary(row => row["Look"]);
 
     readonly Image _Image_Interior = new();
     readonly Image _Image_LeftWall = new() { Mode = ImageMode.Tiled };
@@ -11,13 +14,16 @@ public sealed class BuildingPreviewDisplay : Component
     readonly Image _Image_Partition = new();
     readonly Image _Image_Ceiling = new() { Mode = ImageMode.Stretched };
     readonly Image _Image_Sign = new();
+    readonly TorvakLocalizedText _lettering = Kit.Big().FontSize(76).Literal("GYM").Sized(400, 110);
     readonly Image[] _images;
 
     public BuildingPreviewDisplay(float width)
     {
         var scale = width / NaturalSize.X;
         _images = [_Image_Interior, _Image_LeftWall, _Image_RightWall, _Image_Partition, _Image_Ceiling, _Image_Sign];
-        Object.Sized(width, NaturalSize.Y * scale).Holding(Kit.Stack(_images).Pinned(Side.Bottom).Scaled(scale));
+        Object
+            .Sized(width, NaturalSize.Y * scale)
+            .Holding(Kit.Stack([.. _images, _lettering]).Pinned(Side.Bottom).Scaled(scale));
     }
 
     public void Setup(int grade)
@@ -32,12 +38,17 @@ public sealed class BuildingPreviewDisplay : Component
         Place(_Image_RightWall, look.Wall, wallX, 0).Tall(roof * Sprite.PixelsPerUnit);
         Place(_Image_Ceiling, look.Ceiling, 0, roof);
         Place(_Image_Sign, look.Sign, 0, roof + look.CeilingHeight);
+        var sign = Signs[look.Key];
+        _lettering.At(0, (roof + look.CeilingHeight + sign.Get<float>("TextY")) * Sprite.PixelsPerUnit);
+        _lettering.Tinted(sign.Get<Color>("TextColor")).RichText.OutlineColor = sign.Get<Color>("OutlineColor");
     }
 
     public void SetColor(float r, float g, float b, float a)
     {
         foreach (var image in _images)
             image.Color = new(r, g, b, a);
+        // It would give a silhouette away.
+        _lettering.Object.Active = r + g + b > 0;
     }
 
     /// <summary>Shows only the silhouette.</summary>

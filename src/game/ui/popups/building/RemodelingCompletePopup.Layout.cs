@@ -9,12 +9,6 @@ public sealed partial class RemodelingCompletePopup
     RemodelingCompletePopup(PopupWindow window)
     {
         Popup = window.Popup;
-        window
-            .MustAnswer()
-            .Fill(
-                Kit.Title("POPUP_REMODELINGCOMPLETE_TITLE"),
-                _sheet,
-                Kit.Button("COMMON_OK", Tone.Go).OnClick(Confirm)
-            );
+        window.MustAnswer().Fill(Kit.Title("POPUP_REMODELINGCOMPLETE_TITLE"), _sheet, Kit.OkButton().OnClick(Confirm));
     }
 }

@@ -7,10 +7,10 @@ public sealed class RemodelingSlot : Component
 {
     public const float Width = 700;
 
-    readonly Image _image_Frame = new(Skin.Window(Color.White)) { Color = Palette.Cream, TakesTouches = true };
+    readonly Image _image_Frame = new(Skin.Window(Color.White)) { Color = Palette.Sand, TakesTouches = true };
     readonly BuildingPreviewDisplay _buildingPreview = new(560);
     readonly TorvakLocalizedText _text_Name = Kit.Heading().FontSize(56);
-    readonly TorvakLocalizedText _text_CookieMessage = Kit.Paragraph().Tinted(Palette.Plum);
+    readonly TorvakLocalizedText _text_CookieMessage = Kit.Aside();
     readonly TorvakLocalizedText _text_Setup = Kit.Text();
 
     public RemodelingSlot() =>
@@ -18,14 +18,7 @@ public sealed class RemodelingSlot : Component
             .With(_image_Frame)
             .Sized(Width, 840)
             .Padded(new Edges(40, 56, 40, 40))
-            .Holding(
-                new Image(Skin.Panel(Palette.Pastel(Palette.Sky)))
-                    .Tall(440)
-                    .Holding(_buildingPreview.Pinned(Side.Bottom, 0, 30)),
-                _text_Name,
-                _text_CookieMessage.Growing(),
-                _text_Setup
-            );
+            .Holding(Kit.Outdoors(430, _buildingPreview), _text_Name, _text_CookieMessage.Growing(), _text_Setup);
 
     public int Target { get; private set; }
 

@@ -11,15 +11,10 @@ public sealed partial class SlotOpenedPopup
             .MustAnswer()
             .Fill(
                 Kit.Title("POPUP_SLOTOPEN_TITLE"),
-                Kit.Spotlight(340, Kit.Icon("quest_slot", 250).Pulsing()),
+                Kit.Spotlight(420, Kit.Icon("quest_slot", 300).Pulsing()),
                 Kit.Paragraph("POPUP_SLOTOPEN_EXPLAIN"),
-                Kit.Well(
-                    Kit.Icon("tab_members", 84),
-                    Kit.Heading("POPUP_SLOTOPEN_MAXMEMBER"),
-                    Kit.Spring(),
-                    _maxMemberText = Kit.Big()
-                ),
-                Kit.Button("COMMON_OK", Tone.Go).OnClick(Confirm)
+                Kit.Fact("tab_members", "POPUP_SLOTOPEN_MAXMEMBER", _maxMemberText = Kit.Big()),
+                Kit.OkButton().OnClick(Confirm)
             );
     }
 }

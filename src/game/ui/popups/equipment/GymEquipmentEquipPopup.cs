@@ -3,16 +3,17 @@ namespace TorvakGym;
 /// <summary>Confirms that a piece is to change hands. Start with <see cref="Ask"/>.</summary>
 public abstract class GymEquipmentEquipPopup(PopupWindow window) : Component
 {
-    protected readonly MemberSlotDisplay _memberSlot_Target = Portrait(Palette.Mint);
+    protected readonly MemberSlotDisplay _memberSlot_Target = Portrait();
     protected readonly Image _equipment_Now = Kit.Picture().Sized(160);
-    protected readonly Button _okayButton = Kit.Button("COMMON_YES", Tone.Go).Sounding(EAudioClip_SFX.Member_Equip);
+    protected readonly Button _okayButton = Kit.Button("COMMON_YES", Tone.Primary)
+        .Sounding(EAudioClip_SFX.Member_Equip);
 
     readonly Button _noButton = Kit.Button("COMMON_NO", Tone.Quiet);
     readonly TorvakPopup _popup = window.Popup;
     Action? _completeCallback;
 
-    protected GymEquipmentPlayRow NowEquipment { get; private set; } = null!;
-    protected MemberPlayRow TargetMember { get; private set; } = null!;
+    protected GymEquipmentPlayRow _nowEquipment = null!;
+    protected MemberPlayRow _targetMember = null!;
 
     /// <summary>Opens whichever confirmation fits. <paramref name="complete"/> runs only after a yes.</summary>
     public static void Ask(GymEquipmentPlayRow piece, T_Member member, Action? complete)
@@ -31,12 +32,12 @@ public abstract class GymEquipmentEquipPopup(PopupWindow window) : Component
 
     public virtual void Setup(GymEquipmentPlayRow piece, T_Member target, Action? complete)
     {
-        (NowEquipment, TargetMember, _completeCallback) = (piece, PlayData.Member.GetRow(target), complete);
+        (_nowEquipment, _targetMember, _completeCallback) = (piece, PlayData.Member.GetRow(target), complete);
         _memberSlot_Target.Setup(target);
         _equipment_Now.Sprite = piece.TargetData.Icon;
     }
 
-    protected static MemberSlotDisplay Portrait(Color color) => new MemberSlotDisplay(color).Sized(280, 360);
+    protected static MemberSlotDisplay Portrait() => new MemberSlotDisplay().Sized(280, 360);
 
     /// <summary>A member who wears another type's look would not show the new piece, so the player is asked.</summary>
     protected static void AskAboutSkin(MemberPlayRow member)

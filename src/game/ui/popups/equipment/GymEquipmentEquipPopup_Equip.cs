@@ -22,7 +22,7 @@ public sealed class GymEquipmentEquipPopup_Equip : GymEquipmentEquipPopup
 
     protected override void HandOver()
     {
-        TargetMember.SetGymEquipment(NowEquipment.DataID);
-        AskAboutSkin(TargetMember);
+        _targetMember.SetGymEquipment(_nowEquipment.DataID);
+        AskAboutSkin(_targetMember);
     }
 }

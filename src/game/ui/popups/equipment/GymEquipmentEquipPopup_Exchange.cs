@@ -8,7 +8,7 @@ public sealed class GymEquipmentEquipPopup_Exchange : GymEquipmentEquipPopup
         window => new GymEquipmentEquipPopup_Exchange(window)
     );
 
-    readonly MemberSlotDisplay _memberSlot_Now = Portrait(Palette.Coral);
+    readonly MemberSlotDisplay _memberSlot_Now = Portrait();
     readonly Image _equipment_Target = Kit.Picture().Sized(140);
     MemberPlayRow _beforeMember = null!;
     GymEquipmentPlayRow _targetEquipment = null!;
@@ -28,7 +28,7 @@ public sealed class GymEquipmentEquipPopup_Exchange : GymEquipmentEquipPopup
     {
         base.Setup(piece, target, complete);
         _beforeMember = PlayData.Member.GetRow(piece.UsingMember);
-        _targetEquipment = TargetMember.UsingGymEquipmentRow!;
+        _targetEquipment = _targetMember.UsingGymEquipmentRow!;
         _memberSlot_Now.Setup(piece.UsingMember);
         _equipment_Target.Sprite = _targetEquipment.TargetData.Icon;
     }
@@ -36,8 +36,8 @@ public sealed class GymEquipmentEquipPopup_Exchange : GymEquipmentEquipPopup
     protected override void HandOver()
     {
         _beforeMember.SetGymEquipment(_targetEquipment.DataID);
-        TargetMember.SetGymEquipment(NowEquipment.DataID);
+        _targetMember.SetGymEquipment(_nowEquipment.DataID);
         AskAboutSkin(_beforeMember);
-        AskAboutSkin(TargetMember);
+        AskAboutSkin(_targetMember);
     }
 }

@@ -8,7 +8,7 @@ public sealed class GymEquipmentEquipPopup_Give : GymEquipmentEquipPopup
         window => new GymEquipmentEquipPopup_Give(window)
     );
 
-    readonly MemberSlotDisplay _memberSlot_Now = Portrait(Palette.Coral);
+    readonly MemberSlotDisplay _memberSlot_Now = Portrait();
     MemberPlayRow _beforeMember = null!;
 
     GymEquipmentEquipPopup_Give(PopupWindow window)
@@ -30,7 +30,7 @@ public sealed class GymEquipmentEquipPopup_Give : GymEquipmentEquipPopup
     protected override void HandOver()
     {
         _beforeMember.SetGymEquipment(MemberPlayRow.NoEquipment);
-        TargetMember.SetGymEquipment(NowEquipment.DataID);
-        AskAboutSkin(TargetMember);
+        _targetMember.SetGymEquipment(_nowEquipment.DataID);
+        AskAboutSkin(_targetMember);
     }
 }

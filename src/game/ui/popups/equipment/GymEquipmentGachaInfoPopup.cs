@@ -17,10 +17,10 @@ public sealed class GymEquipmentGachaInfoPopup : Component
         window.Fill(
             Kit.Title("POPUP_GYMEQUIPMENTGACHAINFO_TITLE"),
             Kit.Row(
-                Kit.Spotlight(340, Kit.Icon("dice", 230)).Wide(380),
-                Kit.Well(_rankNameText, _gachaRateText.Growing()).Padded(new Edges(56, 0, 56, 70)).Growing()
+                Kit.Showcase(Palette.Sun, 480, Kit.Icon("dice", 240).Bobbing()).Wide(360),
+                Kit.Well(_rankNameText, _gachaRateText.Growing()).Padded(new Edges(56, -40, 56, 40)).Tall(480).Growing()
             ),
-            Kit.Paragraph("POPUP_GYMEQUIPMENTGACHAINFO_NOTE").Tinted(Palette.Plum)
+            Kit.Aside("POPUP_GYMEQUIPMENTGACHAINFO_NOTE")
         );
 
     protected override void OnStart()

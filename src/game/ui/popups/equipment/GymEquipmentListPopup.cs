@@ -8,17 +8,19 @@ public sealed class GymEquipmentListPopup : Component
     ));
 
     readonly SceneObject _Parent_Slot;
+    readonly SceneObject _emptySign = Kit.EmptyPage("tab_equipment", "POPUP_MEMBERGYMEQUIPMENTSELECT_EMPTY");
 
     GymEquipmentListPopup(PopupWindow window)
     {
         var list = Kit.List();
         _Parent_Slot = list.Content;
-        window.Large().Fill(Kit.Title("GYMEQUIPMENTTAB_STORAGE"), list);
+        window.Large().Fill(Kit.Title("GYMEQUIPMENTTAB_STORAGE"), list.Holding(_emptySign));
     }
 
     public void Setup(T_Member member)
     {
         _Parent_Slot.DestroyAllChildren();
+        _emptySign.Active = PlayData.GymEquipment.Rows.Count == 0;
         foreach (var piece in PlayData.GymEquipment.Rows)
             _Parent_Slot.AddChild(new GymEquipmentListSlot()).Setup(member, piece);
         Object.LayoutRebuildWithChild();

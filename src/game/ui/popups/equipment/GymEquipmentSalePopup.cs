@@ -18,7 +18,7 @@ public abstract class GymEquipmentSalePopup : Component
         _popup = window.Popup;
         window.Fill(
             Kit.Title(titleKey),
-            Kit.Row(goods, Kit.Icon("arrow_right", 96), Kit.Icon("cash_pile_2", 240)).Spaced(36).Tall(280),
+            Kit.Becoming(goods, Kit.Icon("cash_pile_2", 240)),
             _contentText,
             Kit.Well(_profitText).Tall(130),
             Kit.EvenRow(Kit.Button("COMMON_CANCEL", Tone.Quiet).OnClick(_popup.Close), _yesButton.OnClick(Confirm))

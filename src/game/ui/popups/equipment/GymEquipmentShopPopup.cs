@@ -7,5 +7,5 @@ public sealed class GymEquipmentShopPopup : GymEquipmentShopShelves
         window
     ));
 
-    GymEquipmentShopPopup(PopupWindow window) => window.Large(1180).Fill(Kit.Title("GYMEQUIPMENTTAB_SHOP"), Shelves);
+    GymEquipmentShopPopup(PopupWindow window) => window.Large(920).Fill(Kit.Title("GYMEQUIPMENTTAB_SHOP"), Shelves);
 }

@@ -3,25 +3,26 @@ namespace TorvakGym;
 /// <summary>Asks who is to use a piece.</summary>
 public sealed class GymEquipmentUserSelectPopup : Component
 {
+    const int Columns = 3;
+    const float CellHeight = 380;
+
     public static readonly Template Template = Kit.Popup(
         "GYMEQUIPMENT_USERSELECT",
         window => new GymEquipmentUserSelectPopup(window)
     );
 
     readonly GymEquipmentDisplay _targetEquipmentSlot = new(190);
-    readonly SceneObject _slotParent = Kit.Grid(3, 380);
+    readonly SceneObject _slotParent = Kit.Grid(Columns, CellHeight);
     readonly TorvakPopup _popup;
 
     GymEquipmentUserSelectPopup(PopupWindow window)
     {
         _popup = window.Popup;
-        // A small gym gets a small window.
-        var rows = Math.Min(2.45f, MathF.Ceiling(Blackboard.Member.NowCount / 3f));
         window
-            .Large(450 + rows * 396)
+            .AroundGrid(246, Blackboard.Member.NowCount, Columns, CellHeight)
             .Fill(
                 Kit.Title("POPUP_GYMEQUIPMENTUSERSELECT_TITLE"),
-                Kit.Well(_targetEquipmentSlot, Kit.Paragraph("POPUP_GYMEQUIPMENTUSERSELECT_GUIDE").Growing()),
+                Kit.Prompt(_targetEquipmentSlot, Kit.Paragraph("POPUP_GYMEQUIPMENTUSERSELECT_GUIDE")),
                 Kit.Scrolling(_slotParent)
             );
     }

@@ -16,7 +16,7 @@ public sealed class FacilityBuffInfoPopup : Component
     FacilityBuffInfoPopup(PopupWindow window) =>
         window.Fill(
             _nameText,
-            Kit.Spotlight(360, _frame = Kit.Frame(Palette.Mint, 240, _iconImage)),
+            _frame = Kit.Showcase(Palette.Mint, 420, _iconImage.Sized(290).Bobbing()),
             Kit.Well(_explainText),
             _targetFacility
         );
@@ -29,9 +29,7 @@ public sealed class FacilityBuffInfoPopup : Component
         (_iconImage.Sprite, _frame.Sprite) = (buff.Icon, buff.Frame);
         _nameText.SetLocalizedText(buff.Name);
         _explainText.SetText($"{buff.StatName}\n<size=60><color=#FF0074>{buff.ValueText}</color></size>");
-        if (buff.AppliedCount is > 0 and var count)
-            _targetFacility.SetLocalizedText("POPUP_FACILITY_BUFFINFO_APPLYING", count);
-        else
-            _targetFacility.SetText("");
+        _targetFacility.SetLocalizedText("POPUP_FACILITY_BUFFINFO_APPLYING", buff.AppliedCount);
+        _targetFacility.Object.Active = buff.AppliedCount > 0;
     }
 }

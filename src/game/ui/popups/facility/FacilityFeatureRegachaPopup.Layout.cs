@@ -11,16 +11,13 @@ public sealed partial class FacilityFeatureRegachaPopup
         _popup = window.Popup;
         window.Fill(
             Kit.Title("POPUP_FEATUREREGACHA_TITLE"),
-            Kit.Row(
-                    Kit.Frame(Palette.Lilac, 240, _buffIcon = Kit.Picture()),
-                    Kit.Icon("arrow_right", 96),
-                    Kit.Frame(Palette.Sun, 240, Kit.Icon("dice").Pulsing())
-                )
-                .Spaced(36)
-                .Tall(280),
+            Kit.Becoming(
+                _buffFrame = Kit.Frame(Palette.Lilac, 260, _buffIcon = Kit.Picture()).Holding(_noBuffSign),
+                Kit.Frame(Palette.Sun, 260, Kit.Icon("dice").Pulsing())
+            ),
             Kit.Paragraph("POPUP_FEATUREREGACHA_EXPLAIN"),
-            Kit.Well(Kit.Icon("warning", 64), Kit.Note("POPUP_FEATUREREGACHA_WARNING")),
-            _purchaseButton = new PurchaseButton("FACILITYTAB_FACILITYTAB_REDRAW").Wide(440)
+            _warning = Kit.Well(Kit.Icon("warning", 64), Kit.Note("POPUP_FEATUREREGACHA_WARNING")),
+            _purchaseButton = new PurchaseButton("FACILITYTAB_FACILITYTAB_REDRAW").Wide(520)
         );
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class FacilityFeatureRegachaPopup : Component
 {
     readonly TorvakPopup _popup;
     readonly Image _buffIcon;
+    readonly Image _buffFrame;
+    readonly Image _noBuffSign = Kit.Icon("question", 150);
+    readonly SceneObject _warning;
     readonly PurchaseButton _purchaseButton;
     int _targetFacility;
     FacilityData _targetFacilityData = null!;
@@ -19,11 +22,13 @@ public sealed partial class FacilityFeatureRegachaPopup : Component
         );
         var buff = _targetFacilityPlayRow.AppliedBuff is [var first, ..] ? Data.Lib.FacilityBuff.Get(first) : null;
         (_buffIcon.Sprite, _buffIcon.Object.Active) = (buff?.Icon, buff != null);
+        (_warning.Active, _noBuffSign.Enabled) = (buff != null, buff == null);
+        _buffFrame.Sprite = buff?.Frame ?? _buffFrame.Sprite;
         _purchaseButton.Setup(
             new(T_Currency.Gold, buff == null ? 0 : Blackboard.Facility.BuffRegachaPrice),
             proceed => proceed(),
             Redraw,
-            () => TorvakUIManager.OpenPopup("POPUPGOLDSHOP")
+            GoldShopPopup.Open
         );
     }
 

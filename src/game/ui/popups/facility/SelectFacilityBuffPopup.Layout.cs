@@ -12,11 +12,13 @@ public sealed partial class SelectFacilityBuffPopup
         window
             .MustAnswer()
             .Bare(
+                // With no window around them, the cards need a calmer ground than the usual dimming gives.
+                new Box(Palette.Veil).Filling(),
                 Kit.Spotlight(480, _facilityImage = Kit.Picture().Sized(340).Bobbing()).At(0, 490),
                 Kit.Ribbon(Kit.Title("POPUP_FACILITY_SELECTBUFF_TITLE")).At(0, 210),
                 _slotParent = Kit.Row().Sized(Screen.Width, SelectFaciltiyBuffSlot.Height).At(0, -230),
                 Kit.IconText("tap", _leftCountText = Kit.Title().Tinted(Palette.Sun), 80)
-                    .InWell(Palette.Night)
+                    .InWell(Palette.Plum)
                     .Sized(620, 120)
                     .At(0, -670)
             );

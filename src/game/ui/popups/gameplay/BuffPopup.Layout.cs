@@ -9,14 +9,13 @@ public abstract partial class BuffPopup
         addition.parameters = [GameConfig.Instance.Buff_AddTimeAmount_Minute / 60f];
         window.Fill(
             Kit.Title(titleKey),
-            _activated = Kit.Column(
-                Kit.Spotlight(320, Kit.Icon(icon, 250).Pulsing()),
-                Kit.Pill(Kit.Text("POPUP_BUFF_ACTIVATED"), Palette.Leaf)
-            ),
-            _inactivated = Kit.Column(
-                Kit.Stack(Kit.Frame(color, 290, Kit.Icon(icon))).Tall(320),
-                Kit.Pill(Kit.Text("POPUP_BUFF_INACTIVATED"))
-            ),
+            _activated = Kit.Showcase(color, 420, Kit.Icon(icon, 280).Pulsing().At(0, 26))
+                .Holding(Status("POPUP_BUFF_ACTIVATED", Palette.Leaf))
+                .Object,
+            _inactivated = new Image(Skin.Panel(Palette.Pastel(Palette.Lilac)))
+                .Tall(420)
+                .Holding(Kit.Icon(icon, 280).At(0, 26), Status("POPUP_BUFF_INACTIVATED", Palette.Plum))
+                .Object,
             _explainText = Kit.Paragraph(),
             Kit.Row(
                 Kit.Icon("clock", 76),
@@ -30,4 +29,6 @@ public abstract partial class BuffPopup
             Kit.Well(addition.Left().Growing(), _addTimeButton = new TorvakAdButton(adId).Sized(360, 140))
         );
     }
+
+    static SceneObject Status(string key, Color color) => Kit.Pill(Kit.Text(key), color).CenteredOn(Side.Bottom, 0, 50);
 }

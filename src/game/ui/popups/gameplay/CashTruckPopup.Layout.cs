@@ -12,7 +12,7 @@ public sealed partial class CashTruckPopup
             .Fill(
                 Kit.Title("POPUP_CASHTRUCK_TITLE"),
                 _cashStartPos = Kit.Spotlight(400, Truck()),
-                Kit.Paragraph("POPUP_CASHTRUCK_EXPLAIN").Tinted(Palette.Plum),
+                Kit.Aside("POPUP_CASHTRUCK_EXPLAIN"),
                 Kit.Well(_rewardText = Kit.Big()),
                 Kit.EvenRow(
                     _okayButton = Kit.TimerButton("COMMON_OK", Tone.Primary).Tall(160),

@@ -10,10 +10,10 @@ public sealed class ConstructRefundPopup : Component
     ConstructRefundPopup(PopupWindow window) =>
         window.Fill(
             Kit.Title("POPUP_CONSTRUCTREFUND_TITLE"),
-            Kit.Spotlight(340, Kit.Icon("cash_pile_3", 280)),
+            Kit.Spotlight(420, Kit.Icon("cash_pile_3", 320)),
             Kit.Paragraph("POPUP_CONSTRUCTREFUND_EXPLAIN"),
             Kit.Well(_refundedValue = Kit.Big()),
-            Kit.Button("COMMON_OK", Tone.Primary).Wide(400).OnClick(window.Popup.Close)
+            Kit.OkButton().OnClick(window.Popup.Close)
         );
 
     public void Setup(double refundedCashAmount)

@@ -4,10 +4,10 @@ namespace TorvakGym;
 public abstract class Library_DetailPopup : Component
 {
     readonly TorvakLocalizedText _nameText = Kit.Title();
-    readonly TorvakLocalizedText _explainText = Kit.Paragraph();
+    readonly TorvakLocalizedText _explainText = Kit.Aside().FontSize(40);
 
     protected void Fill(PopupWindow window, INode picture, INode? footer = null) =>
-        window.Fill(_nameText, picture, Kit.Column(_explainText).InWell(), footer);
+        window.Fill(_nameText, picture, _explainText, footer);
 
     protected void Describe(string nameKey, string explainKey)
     {

@@ -9,11 +9,15 @@ public sealed class Library_FacilityPopup : Library_DetailPopup
 
     readonly Library_FacilityIcon _icon = new(290);
 
-    Library_FacilityPopup(PopupWindow window) => Fill(window, Kit.Spotlight(500, _icon.Scaled(1.5f)));
+    readonly Image _showcase;
+
+    Library_FacilityPopup(PopupWindow window) =>
+        Fill(window, _showcase = Kit.Showcase(Palette.Mint, 500, _icon.Scaled(1.5f)));
 
     public void Setup(int target)
     {
         var facility = Data.Lib.Facility.Get(target);
+        _showcase.Sprite = Skin.Panel(Palette.Backdrop(target));
         _icon.Show(facility.Icon, Color.White);
         Describe(facility.Name, facility.Explain);
     }

@@ -1,7 +1,7 @@
 namespace TorvakGym;
 
 /// <summary>The facilities, dark until bought.</summary>
-public sealed class Library_FacilityTabCanvas() : Library_TabCanvas<Library_FacilitySlot>(columns: 3, cellHeight: 310)
+public sealed class Library_FacilityTabCanvas() : Library_TabCanvas<Library_FacilitySlot>(columns: 3, cellHeight: 370)
 {
     protected override void AddSlots()
     {

@@ -10,12 +10,15 @@ public sealed class Library_GymEquipmentPopup : Library_DetailPopup
 
     readonly Image _icon = Kit.Picture().Sized(360);
 
-    Library_GymEquipmentPopup(PopupWindow window) => Fill(window, Kit.Spotlight(480, _icon.Bobbing()));
+    readonly Image _showcase;
+
+    Library_GymEquipmentPopup(PopupWindow window) =>
+        Fill(window, _showcase = Kit.Showcase(Palette.Lilac, 500, _icon.Bobbing()));
 
     public void Setup(int target)
     {
         var type = Data.Lib.GymEquipment.Get(target);
-        _icon.Sprite = type.Icon;
+        (_icon.Sprite, _showcase.Sprite) = (type.Icon, GymEquipmentDisplay.FrameOf(type));
         Describe(type.Name, type.Explain);
     }
 }

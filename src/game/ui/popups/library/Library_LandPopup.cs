@@ -5,9 +5,9 @@ public sealed class Library_LandPopup : Library_DetailPopup
 {
     public static readonly Template Template = Kit.Popup("LIBRARY_LAND", window => new Library_LandPopup(window));
 
-    readonly Image _image = Kit.Picture().Tall(290);
+    readonly Image _image = Kit.Picture();
 
-    Library_LandPopup(PopupWindow window) => Fill(window, _image);
+    Library_LandPopup(PopupWindow window) => Fill(window, Kit.Viewport(280, _image));
 
     public void Setup(int target)
     {

@@ -11,9 +11,10 @@ public sealed class Library_LandSlot : Library_Slot<int>
     public void Setup(int target)
     {
         var locked = PlayData.Building.LandLevel < target;
-        Bind(target, locked);
+        var land = Data.Lib.Land.Get(target);
+        Bind(target, land.Name, Color.White, locked);
         (_landImage.Enabled, _notAcquiredImage.Enabled) = (!locked, locked);
-        _landImage.Sprite = Data.Lib.Land.Get(target).Banner;
+        _landImage.Sprite = land.Banner;
     }
 
     protected override void OpenDetails() => TorvakUIManager.OpenPopup<Library_LandPopup>("LIBRARY_LAND").Setup(Target);

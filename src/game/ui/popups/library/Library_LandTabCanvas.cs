@@ -1,7 +1,7 @@
 namespace TorvakGym;
 
 /// <summary>The lands, veiled beyond the one that the gym stands on.</summary>
-public sealed class Library_LandTabCanvas() : Library_TabCanvas<Library_LandSlot>(columns: 1, cellHeight: 336)
+public sealed class Library_LandTabCanvas() : Library_TabCanvas<Library_LandSlot>(columns: 1, cellHeight: 410)
 {
     protected override void AddSlots()
     {

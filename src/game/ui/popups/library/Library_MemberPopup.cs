@@ -10,20 +10,23 @@ public sealed class Library_MemberPopup : Library_DetailPopup
     readonly TorvakLocalizedText _valuableNameText = Kit.Heading().Left();
     readonly TorvakLocalizedText _valuableCookieText = Kit.Note().Wrapped().Left();
 
+    readonly Image _showcase;
+
     Library_MemberPopup(PopupWindow window) =>
         Fill(
             window,
-            Kit.Spotlight(520, _display),
+            _showcase = Kit.Showcase(Palette.Sky, 560, _display),
             Kit.Row(
                     Kit.Frame(Palette.Sun, 170, _valuable),
                     Kit.Column(_valuableNameText, _valuableCookieText).Spaced(4).Growing()
                 )
-                .OnCard(Color.White)
+                .InWell()
         );
 
     public void Setup(T_Member target)
     {
         var member = Data.Lib.Member.Get(target);
+        _showcase.Sprite = Skin.Panel(PlayData.Member.GetRow(target).Backdrop);
         _display.Setup(target);
         _display.SetAnimation(Blackboard.Member.IdleAnimation);
         Describe(member.Name, member.Explain);

@@ -5,11 +5,16 @@ public sealed class Library_MemberSlot : Library_Slot<T_Member>
 {
     readonly MemberSlotDisplay _slotDisplay = new(animation: false);
 
-    public Library_MemberSlot() => Face.Holding(_slotDisplay.Filling());
+    public Library_MemberSlot()
+    {
+        _slotDisplay.Frame.Enabled = false;
+        Face.Holding(_slotDisplay.Filling());
+    }
 
     public void Setup(T_Member target, bool hideMode)
     {
-        Bind(target, hideMode);
+        var member = PlayData.Member.GetRow(target);
+        Bind(target, member.TargetData.Name, member.Backdrop, hideMode);
         _slotDisplay.Setup(target);
         _slotDisplay.SetSecretMode(hideMode);
     }

@@ -1,7 +1,7 @@
 namespace TorvakGym;
 
 /// <summary>The members, dark until enrolled.</summary>
-public sealed class Library_MemberTabCanvas() : Library_TabCanvas<Library_MemberSlot>(columns: 3, cellHeight: 360)
+public sealed class Library_MemberTabCanvas() : Library_TabCanvas<Library_MemberSlot>(columns: 3, cellHeight: 420)
 {
     protected override void AddSlots()
     {

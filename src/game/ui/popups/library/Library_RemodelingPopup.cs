@@ -7,9 +7,9 @@ public sealed class Library_RemodelingPopup : Library_DetailPopup
         window
     ));
 
-    readonly BuildingPreviewDisplay _preview = new(780);
+    readonly BuildingPreviewDisplay _preview = new(720);
 
-    Library_RemodelingPopup(PopupWindow window) => Fill(window, Kit.Spotlight(500, _preview));
+    Library_RemodelingPopup(PopupWindow window) => Fill(window, Kit.Outdoors(520, _preview));
 
     public void Setup(int target)
     {

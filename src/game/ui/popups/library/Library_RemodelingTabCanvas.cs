@@ -2,7 +2,7 @@ namespace TorvakGym;
 
 /// <summary>The building's looks, dark beyond the present one.</summary>
 public sealed class Library_RemodelingTabCanvas()
-    : Library_TabCanvas<Library_RemodelingSlot>(columns: 2, cellHeight: 320)
+    : Library_TabCanvas<Library_RemodelingSlot>(columns: 2, cellHeight: 370)
 {
     protected override void AddSlots()
     {

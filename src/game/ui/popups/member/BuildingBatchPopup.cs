@@ -12,7 +12,7 @@ public sealed class BuildingBatchPopup : Component
     BuildingBatchPopup(PopupWindow window) =>
         window.Fill(
             Kit.Title("POPUP_MEMBERBATCH_TITLE"),
-            Kit.Paragraph("POPUP_MEMBERBATCH_EXPLAIN").Tinted(Palette.Plum),
+            Kit.Aside("POPUP_MEMBERBATCH_EXPLAIN"),
             _Parent_FloorGroup.OnCard(Palette.Coral).Padded(new Edges(18, 28, 18, 18))
         );
 

@@ -20,7 +20,7 @@ public sealed class MemberBodyAtlasPopup : Component
 
     MemberBodyAtlasPopup(PopupWindow window)
     {
-        _scrollView.onIndexChanged += index => Show(index + 1);
+        _scrollView.onIndexChanged += HandleIndexChanged;
         _leftButton.OnClick(() => _scrollView.SetIndex(_level - 2, TurnSeconds));
         _rightButton.OnClick(() => _scrollView.SetIndex(_level, TurnSeconds));
         window
@@ -47,21 +47,26 @@ public sealed class MemberBodyAtlasPopup : Component
             _slots[^1].Setup(member, level);
         }
         _scrollView.SetIndex(_targetPlayRow.BodyLevel - 1, 0);
-        Show(_targetPlayRow.BodyLevel);
+        HandleIndexChanged(_targetPlayRow.BodyLevel - 1);
     }
 
-    void Show(int level)
+    void HandleIndexChanged(int index)
     {
-        _level = level;
+        _level = index + 1;
+        Refresh();
+    }
+
+    void Refresh()
+    {
         var row = _targetPlayRow!;
-        _gradeText.SetLocalizedText("POPUP_MEMBERINFO_WORKTAB_BODYLEVEL", level);
-        if (row.BodyLevel < level)
+        _gradeText.SetLocalizedText("POPUP_MEMBERINFO_WORKTAB_BODYLEVEL", _level);
+        if (row.BodyLevel < _level)
             _nameText.SetText("????");
         else
-            _nameText.SetLocalizedText(row.TargetData.GetBodyName(level));
-        _leftButton.Object.Active = level > 1;
-        _rightButton.Object.Active = level < row.NowMaxBodyLevel;
+            _nameText.SetLocalizedText(row.TargetData.GetBodyName(_level));
+        _leftButton.Object.Active = _level > 1;
+        _rightButton.Object.Active = _level < row.NowMaxBodyLevel;
         _slots.ForEach(slot => slot.StopAnimation());
-        _slots[level - 1].PlayAnimation();
+        _slots[_level - 1].PlayAnimation();
     }
 }

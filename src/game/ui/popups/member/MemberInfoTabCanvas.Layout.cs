@@ -3,6 +3,7 @@ namespace TorvakGym;
 public sealed partial class MemberInfoTabCanvas
 {
     readonly Image _face = Kit.Picture();
+    readonly Image _faceFrame;
     readonly TorvakLocalizedText _nameText = Kit.Heading().FontSize(58).Left();
     readonly TorvakLocalizedText _explainText = Kit.Note().FontSize(34).Wrapped().Left().Top();
     readonly TorvakLocalizedText _levelBonusText = Kit.Text().FontSize(38).Right();
@@ -40,7 +41,7 @@ public sealed partial class MemberInfoTabCanvas
         this.AsColumn()
             .Holding(
                 Kit.Card(
-                        Kit.Frame(Palette.Sky, 260, _face),
+                        _faceFrame = Kit.Frame(Palette.Sky, 260, _face),
                         Kit.Column(_nameText, _explainText).Spaced(6).Growing(),
                         _BatchButton
                     )

@@ -10,7 +10,7 @@ public sealed partial class MemberInfoTabCanvas : Component
     public void Setup(MemberEntity entity)
     {
         _targetRow = entity.TargetRow;
-        _face.Sprite = entity.TargetData.Face_Normal;
+        (_face.Sprite, _faceFrame.Sprite) = (entity.TargetData.Face_Normal, Skin.Panel(_targetRow.Backdrop));
         _nameText.SetLocalizedText(entity.TargetData.Name);
         _explainText.SetLocalizedText(entity.TargetData.Explain);
         RefreshLevelPanel();

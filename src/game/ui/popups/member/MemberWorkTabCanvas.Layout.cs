@@ -15,6 +15,7 @@ public sealed partial class MemberWorkTabCanvas
     readonly BodyLevelFillBarDisplay _muscleBar;
     readonly BodyLevelUpButton _bodyLevelUpButton = new();
     readonly Image _usingIcon = Kit.Picture();
+    readonly Image _usingFrame;
     readonly Image _emptyHand = Kit.Icon("question", 96);
     readonly GymEquipmentSkinSlot _skinSlot = new();
     readonly TorvakLocalizedText _nameText = Kit.Heading().Left();
@@ -43,7 +44,7 @@ public sealed partial class MemberWorkTabCanvas
             Kit.Row(_muscleBar.Growing(), _bodyLevelUpButton.Wide(320).Keyed("MEMBERINFOPOPUP_WORKTAB_POWERUP"))
         );
         var equipment = Kit.Card(
-            Kit.Frame(Palette.Sky, 176, _usingIcon).Holding(_emptyHand),
+            _usingFrame = Kit.Frame(Palette.Sky, 176, _usingIcon).Holding(_emptyHand),
             Kit.Column(_nameText, _weightText, _sweatText).Spaced(2).Growing(),
             _skinSlot.Sized(160),
             Kit.Button(Tone.Go, Kit.Icon("swap", 64), Kit.Bright("POPUP_MEMBERINFO_WORKTAB_GYMEQUIPMENT_CHANGE"))

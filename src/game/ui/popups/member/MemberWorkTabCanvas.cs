@@ -69,7 +69,10 @@ public sealed partial class MemberWorkTabCanvas : Component
             return;
         var piece = UsingGymEquipment;
         (_usingIcon.Object.Active, _emptyHand.Object.Active) = (piece != null, piece == null);
-        _usingIcon.Sprite = piece?.TargetData.Icon;
+        (_usingIcon.Sprite, _usingFrame.Sprite) = (
+            piece?.TargetData.Icon,
+            GymEquipmentDisplay.FrameOf(piece?.TargetData)
+        );
         _nameText.SetLocalizedText(piece?.TargetData.Name ?? "POPUP_MEMBERINFO_WORKTAB_GYMEQUIPMENT_NOTHING");
         _weightText.SetText(piece == null ? "<sprite=8>--" : $"<sprite=8>{piece.TargetData.Weight}kg");
         _sweatText.SetText(piece == null ? "<sprite=2>--" : $"<sprite=2>+{piece.ApplyValue:0.##}");

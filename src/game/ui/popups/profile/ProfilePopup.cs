@@ -36,7 +36,7 @@ public sealed class ProfilePopup : Component
     {
         _TabCtrl.Initialize();
         _building.Show(Blackboard.Building.NowRemodelingLevel);
-        foreach (var (index, member) in PlayData.Member.AcquiredList.Index())
-            _members.Content.AddChild(new MemberSlotDisplay(Palette.Backdrop(index))).Setup(member.Target);
+        foreach (var member in PlayData.Member.AcquiredList)
+            _members.Content.AddChild(new MemberSlotDisplay()).Setup(member.Target);
     }
 }

@@ -4,7 +4,6 @@ public sealed partial class BusinessTripPopup
 {
     const float ViewWidth = 820;
     const float ViewHeight = 480;
-    const float ViewBorder = 6;
 
     public static readonly Template Template = Kit.Popup("BUSINESSTRIP", window => new BusinessTripPopup(window));
 
@@ -14,9 +13,9 @@ public sealed partial class BusinessTripPopup
         var roadInView = ViewWidth / ViewHeight * road.Size.Y / road.Size.X;
 
         State_Normal = Kit.Column(
-            View(Kit.Picture(Sprite.Get("trips/garage"))),
-            Figure("POPUP_SPECIALFACILITY_CAR_NEEDTIME", NeedTimeText = Kit.Heading()),
-            Figure("SPECIALFACILITY_CAR_EFFECT", RewardText = Kit.Heading().Tinted(Palette.Leaf)),
+            Kit.Viewport(ViewHeight, Kit.Picture(Sprite.Get("trips/garage"))),
+            Kit.Fact("place", "POPUP_SPECIALFACILITY_CAR_NEEDTIME", NeedTimeText = Kit.Heading()),
+            Kit.Fact("gift", "SPECIALFACILITY_CAR_EFFECT", RewardText = Kit.Heading().Tinted(Palette.Leaf)),
             Kit.Spring(),
             Kit.EvenRow(
                 LevelUpButton = Kit.Button("COMMON_LEVELUP", Tone.Quiet),
@@ -32,26 +31,19 @@ public sealed partial class BusinessTripPopup
             CompleteButton = Kit.Button("POPUP_SPECIALFACILITY_CAR_COMPLETE", Tone.Reward).Pulsing(1.03f)
         );
         State_Progress = Kit.Column(
-            View(BackgroundImage = new(road) { UvRect = new(0, 0, roadInView, 1) }),
+            Kit.Viewport(ViewHeight, BackgroundImage = new(road) { UvRect = new(0, 0, roadInView, 1) }),
             ProgressBar = Kit.Bar(Palette.Mint, height: 56),
             Kit.Pages(State_Progress_Progress, State_Progress_Complete)
         );
         window.Fill(
             Kit.Title("POPUP_SPECIALFACILITY_CAR_TITLE"),
             Kit.Pages(State_Normal.Hidden(), State_Progress.Hidden())
-                .Tall(900)
+                .Tall(920)
                 .Holding(carPos_Normal = Ground(44), carPos_Progress = Ground(64), carParent = Ground(44).Scaled(1.25f))
         );
     }
 
-    static Box View(INode scenery) =>
-        new Box(Palette.Ink, 36)
-            .Tall(ViewHeight + 2 * ViewBorder)
-            .Holding(Kit.Stack(scenery.Filling()).With(new Mask { CornerRadius = 30 }).Sized(ViewWidth, ViewHeight));
-
-    static SceneObject Figure(string labelKey, INode value) =>
-        Kit.Well(Kit.Text(labelKey), Kit.Spring(), value).Tall(100);
-
     /// <summary>A point that many pixels above the view's lower edge.</summary>
-    static SceneObject Ground(float height) => Kit.Stack().CenteredOn(Side.Top, 0, height - ViewHeight - ViewBorder);
+    static SceneObject Ground(float height) =>
+        Kit.Stack().CenteredOn(Side.Top, 0, height - ViewHeight - Kit.ViewportBorder);
 }

@@ -74,7 +74,7 @@ public sealed partial class BusinessTripPopup : Component
     void HandleCarMoveEvent(float distance)
     {
         var view = BackgroundImage.UvRect;
-        var shift = distance * Sprite.PixelsPerUnit / BackgroundImage.Object.Size.X * view.Width;
+        var shift = distance * Sprite.PixelsPerUnit / ViewWidth * view.Width;
         BackgroundImage.UvRect = view with { X = view.X - shift };
     }
 }

@@ -9,7 +9,7 @@ public enum UIHiderType
 }
 
 /// <summary>Shows or hides a piece of the HUD by one of the player's settings.</summary>
-public sealed class IngameUIHider(INode target, string settingsKey, bool defaultValue = true) : Component
+public sealed class IngameUIHider(INode _target, string settingsKey, bool defaultValue = true) : Component
 {
     public UIHiderType hiderType { get; init; }
 
@@ -21,9 +21,9 @@ public sealed class IngameUIHider(INode target, string settingsKey, bool default
     public void Refresh()
     {
         if (hiderType == UIHiderType.Active)
-            target.Object.Active = Current;
+            _target.Object.Active = Current;
         else
-            target.Scaled(Current ? 1 : 0);
+            _target.Scaled(Current ? 1 : 0);
     }
 
     protected override void OnEnable()

@@ -7,7 +7,7 @@ public enum T_SlideCanvas
 }
 
 /// <summary>Makes the button on its object show one layout and close the other.</summary>
-public sealed class SlideControllerButton(T_SlideCanvas targetCanvas) : Component
+public sealed class SlideControllerButton(T_SlideCanvas _targetCanvas) : Component
 {
     public static T_FlagCanvas GetMatchingCanvas(T_SlideCanvas canvas) =>
         canvas switch
@@ -26,7 +26,7 @@ public sealed class SlideControllerButton(T_SlideCanvas targetCanvas) : Componen
 
     void Switch()
     {
-        var wanted = GetMatchingCanvas(targetCanvas);
+        var wanted = GetMatchingCanvas(_targetCanvas);
         foreach (var other in GetAllFlagCanvas().Where(canvas => canvas != wanted))
             TorvakFlagCanvas.Close(other);
         TorvakFlagCanvas.Show(wanted);

@@ -1,7 +1,7 @@
 namespace TorvakGym;
 
 /// <summary>For a test screen: counts how many touches fit into one second.</summary>
-public sealed class TempTest(Label richText) : Component
+public sealed class TempTest(Label _richText) : Component
 {
     bool isStarted;
     int count;
@@ -31,5 +31,5 @@ public sealed class TempTest(Label richText) : Component
         isStarted = elapsed < 1;
     }
 
-    void Redraw() => richText.Text = $"터치: {count}";
+    void Redraw() => _richText.Text = $"터치: {count}";
 }

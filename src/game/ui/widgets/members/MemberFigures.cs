@@ -5,6 +5,9 @@ static class MemberFigures
 {
     extension(MemberPlayRow row)
     {
+        /// <summary>The colour behind its portrait, the same on every screen.</summary>
+        public Color Backdrop => Palette.Backdrop(row.TargetData.Order);
+
         /// <summary>What its pay is multiplied by at the next step of levels.</summary>
         public double NextLevelBonus => Data.Lib.Member_LevelMultiply.GetDataByLevel(row.Level).next.Multiplier;
 

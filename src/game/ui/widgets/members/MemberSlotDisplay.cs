@@ -8,12 +8,14 @@ public sealed class MemberSlotDisplay : Component
     readonly Image _frameImage;
     readonly MemberLevelDisplay? _levelDisplay;
     readonly bool _animation;
+    readonly bool _ownColor;
     T_Member _target;
 
+    /// <param name="color">Of the frame; without one, each member brings its own.</param>
     /// <param name="animation">The figure idles, and keeps its animation through a change of physique.</param>
     public MemberSlotDisplay(Color? color = null, bool showLevel = false, bool animation = true, Rect? view = null)
     {
-        _animation = animation;
+        (_animation, _ownColor) = (animation, color == null);
         _frameImage = Object.Add(new Image(Skin.Panel(Palette.Pastel(color ?? Palette.Sky))));
         CharDisplay = new CharacterDisplay(view).Filling();
         Scaler = Kit.Stack(CharDisplay).Filling(8);
@@ -23,6 +25,7 @@ public sealed class MemberSlotDisplay : Component
             CharDisplay.SetAnimation(Blackboard.Member.IdleAnimation);
     }
 
+    public Image Frame => _frameImage;
     public CharacterDisplay CharDisplay { get; }
     public SceneObject Scaler { get; }
     public bool IsSecretMode { get; private set; }
@@ -33,6 +36,8 @@ public sealed class MemberSlotDisplay : Component
         if (member == T_Member.None)
             return;
         _target = member;
+        if (_ownColor)
+            _frameImage.Sprite = Skin.Panel(PlayData.Member.GetRow(member).Backdrop);
         CharDisplay.Setup(member);
         _levelDisplay?.Setup(member, MemberLevelDisplay.Pop);
     }

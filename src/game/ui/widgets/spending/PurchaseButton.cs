@@ -23,6 +23,7 @@ public sealed class PurchaseButton : Component
     public bool interactable { get; set; } = true;
     public bool EnoughMoney => PlayData.Money.HasEnough(_price);
     public TorvakLocalizedText Caption => _face.Caption;
+    SimpleButton _purchaseButton => _face.Button;
 
     /// <summary>Tells the player which currency is short.</summary>
     public static void ToastShortOf(T_Currency currency)
@@ -101,7 +102,7 @@ public sealed class PurchaseButton : Component
         Refresh();
     }
 
-    protected override void OnStart() => _face.Button.OnClick += HandleClick;
+    protected override void OnStart() => _purchaseButton.OnClick += HandleClick;
 
     protected override void OnDisable() => MoneyPlayData.OnChangedMoney -= HandleMoneyChange;
 
@@ -118,7 +119,7 @@ public sealed class PurchaseButton : Component
         if (CheckCondition() is (true, var toastKey, _))
         {
             SpawnManager.LocalizedToast(toastKey);
-            _face.Button.isClicking = false;
+            _purchaseButton.isClicking = false;
             return;
         }
         if (interactable)
@@ -137,6 +138,6 @@ public sealed class PurchaseButton : Component
             _onPurchaseFailedByMoney();
         else
             ToastShortOf(_price.Currency);
-        _face.Button.isClicking = false;
+        _purchaseButton.isClicking = false;
     }
 }

@@ -1,9 +1,9 @@
 namespace TorvakGym;
 
 /// <summary>Shows everything below its object only while a buff runs, or if reversed only while it does not.</summary>
-public sealed class ActivatorByBuff(T_Buff target, bool reverse = false) : Component
+public sealed class ActivatorByBuff(T_Buff _target, bool _reverse = false) : Component
 {
-    public void Refresh() => SwitchBelow(Object, PlayData.Buff.Get(target).IsActivated != reverse);
+    public void Refresh() => SwitchBelow(Object, PlayData.Buff.Get(_target).IsActivated != _reverse);
 
     protected override void OnEnable()
     {
@@ -24,7 +24,7 @@ public sealed class ActivatorByBuff(T_Buff target, bool reverse = false) : Compo
 
     void HandleChange(T_Buff buff)
     {
-        if (buff == target)
+        if (buff == _target)
             Refresh();
     }
 }

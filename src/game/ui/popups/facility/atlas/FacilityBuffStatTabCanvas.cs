@@ -20,7 +20,7 @@ public sealed class FacilityBuffStatTabCanvas : Component
             _slotParent.AddChild(new FacilityBuffStatSlot(color)).Setup(stat.Target);
         }
         if (_slotParent.Children.Count == 0)
-            _slotParent.Holding(Kit.Empty("tab_facilities", "POPUP_FACILITY_ATLAS_NOSTATS"));
+            Object.Holding(Kit.EmptyPage("tab_facilities", "POPUP_FACILITY_ATLAS_NOSTATS"));
         _slotParent.LayoutRebuildWithChild();
     }
 }

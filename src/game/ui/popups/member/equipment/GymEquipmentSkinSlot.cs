@@ -24,6 +24,7 @@ public sealed class GymEquipmentSkinSlot : Component
     {
         _targetRow = PlayData.Member.GetRow(member);
         _button.Interactable = clickable;
+        _button.Image.Sprite = clickable ? Skin.Button(Tone.Quiet) : Skin.Panel(Palette.Pastel(Tone.Quiet));
         Refresh();
     }
 

@@ -3,10 +3,10 @@ namespace TorvakGym;
 /// <summary>The member whom a type of equipment suits: a silhouette until the two are together.</summary>
 public sealed class GymEquipmentSynergySlot : Component
 {
-    static readonly Color _appliedColor = Color.White;
-    static readonly Color _notAppliedColor = new(0.5f, 0.5f, 0.5f);
+    static readonly Color _appliedColor = Palette.Pastel(Palette.Sun);
+    static readonly Color _notAppliedColor = Palette.Lilac;
 
-    readonly MemberSlotDisplay _MemberSlot = new(Palette.Sun);
+    readonly MemberSlotDisplay _MemberSlot = new(Color.White);
     readonly Image _CheckObject;
     readonly TorvakLocalizedText _multiplierText = Kit.Bright();
     readonly Button _Button;
@@ -16,7 +16,12 @@ public sealed class GymEquipmentSynergySlot : Component
     public GymEquipmentSynergySlot(float size)
     {
         _CheckObject = Kit.Icon("check", size * 0.36f).CenteredOn(Side.TopRight, -14, -14);
-        _Button = Kit.SlotButton(_MemberSlot.Holding(_CheckObject, _multiplierText.AlongBottom(48, -10)))
+        _Button = Kit.SlotButton(
+                _MemberSlot.Holding(
+                    _CheckObject,
+                    _multiplierText.FontSize(Math.Max(36, size * 0.17f)).AlongBottom(size * 0.3f, -size * 0.03f)
+                )
+            )
             .Sized(size)
             .OnClick(Explain);
         _Button.Add(this);

@@ -3,6 +3,9 @@ namespace TorvakGym;
 /// <summary>Every piece that the player owns, to choose the one that a member lifts.</summary>
 public sealed class MemberGymEquipmentSelectPopup : Component
 {
+    const int Columns = 3;
+    const float CellHeight = 340;
+
     public static readonly Template Template = Kit.Popup(
         "MEMBER_GYMEQUIPMENTSELECT",
         window => new MemberGymEquipmentSelectPopup(window)
@@ -16,17 +19,13 @@ public sealed class MemberGymEquipmentSelectPopup : Component
     MemberGymEquipmentSelectPopup(PopupWindow window)
     {
         _popup = window.Popup;
-        var list = Kit.GridList(3, 330);
+        var list = Kit.GridList(Columns, CellHeight);
         _slotParent = list.Content;
         window
-            .Large()
+            .AroundGrid(256, PlayData.GymEquipment.Rows.Count, Columns, CellHeight)
             .Fill(
                 Kit.Title("POPUP_MEMBERGYMEQUIPMENTSELECT_TITLE"),
-                Kit.Well(
-                        _targetMemberSlot.Sized(180, 200),
-                        Kit.Paragraph("POPUP_MEMBERGYMEQUIPMENTSELECT_EXPLAIN").Left().Growing()
-                    )
-                    .Spaced(30),
+                Kit.Prompt(_targetMemberSlot.Sized(190, 200), Kit.Paragraph("POPUP_MEMBERGYMEQUIPMENTSELECT_EXPLAIN")),
                 Kit.Pages(list, _emptySign.Packed(Side.Center))
             );
     }

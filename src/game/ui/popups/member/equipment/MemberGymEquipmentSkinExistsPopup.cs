@@ -20,12 +20,14 @@ public sealed class MemberGymEquipmentSkinExistsPopup : Component
         window.Fill(
             Kit.Title("POPUP_MEMBERGYMEQUIPMENTSKINEXISTS_TITLE"),
             Kit.Row(
-                Kit.Frame(Palette.Sky, 260, _memberHead),
-                Kit.Icon("heart", 100).Pulsing(),
-                Kit.Frame(Palette.Violet, 260, _icon)
-            ),
+                    Kit.Frame(Palette.Sky, 260, _memberHead),
+                    Kit.Icon("heart", 100).Pulsing(),
+                    Kit.Frame(Palette.Violet, 260, _icon)
+                )
+                .Spaced(36)
+                .Padded(new Edges(0, 16)),
             _memberName,
-            Kit.Paragraph("POPUP_MEMBERGYMEQUIPMENTSKINEXISTS_EXPLAIN").Tinted(Palette.Plum),
+            Kit.Aside("POPUP_MEMBERGYMEQUIPMENTSKINEXISTS_EXPLAIN"),
             Kit.EvenRow(
                 Kit.Button("POPUP_MEMBERGYMEQUIPMENTSKINEXISTS_KEEP", Tone.Quiet).OnClick(_popup.Close),
                 Kit.Button("POPUP_MEMBERGYMEQUIPMENTSKINEXISTS_CLEAR", Tone.Primary).OnClick(ClearSkin)

@@ -3,6 +3,9 @@ namespace TorvakGym;
 /// <summary>The fitting room: a member may be seen with any type up to the best one bought.</summary>
 public sealed class MemberGymEquipmentSkinSelectPopup : Component
 {
+    const int Columns = 4;
+    const float CellHeight = 220;
+
     public static readonly Template Template = Kit.Popup(
         "MEMBER_GYMEQUIPMENTSKINSELECT",
         window => new MemberGymEquipmentSkinSelectPopup(window)
@@ -11,15 +14,15 @@ public sealed class MemberGymEquipmentSkinSelectPopup : Component
     readonly CharacterDisplay _charDisplay = new(MemberRig.Exercising);
     readonly GymEquipmentSkinSlot _skinSlot = new();
     readonly SceneObject _slotParent;
-    readonly SceneObject _emptySign = Kit.Empty("shirt", "POPUP_MEMBERGYMEQUIPMENTSKINSELECT_EMPTY");
+    readonly SceneObject _emptySign = Kit.Column(Kit.Aside("POPUP_MEMBERGYMEQUIPMENTSKINSELECT_EMPTY"));
     MemberPlayRow? _targetRow;
 
     MemberGymEquipmentSkinSelectPopup(PopupWindow window)
     {
-        var list = Kit.GridList(4, 220);
+        var list = Kit.GridList(Columns, CellHeight);
         _slotParent = list.Content;
         window
-            .Large()
+            .AroundGrid(516, Looks.Count(), Columns, CellHeight)
             .Fill(
                 Kit.Title("POPUP_MEMBERGYMEQUIPMENTSKINSELECT_TITLE"),
                 Kit.Well(
@@ -36,17 +39,17 @@ public sealed class MemberGymEquipmentSkinSelectPopup : Component
             );
     }
 
+    static IEnumerable<GymEquipmentData> Looks =>
+        Data.Lib.GymEquipment.DB.Where(type => type.Target <= PlayData.GymEquipment.GymEquipmentRecord);
+
     public void Setup(T_Member member)
     {
         _targetRow = PlayData.Member.GetRow(member);
         _skinSlot.Setup(member, clickable: false);
         _slotParent.DestroyChildren();
-        var looks = Data
-            .Lib.GymEquipment.DB.Where(type => type.Target <= PlayData.GymEquipment.GymEquipmentRecord)
-            .ToList();
-        foreach (var look in looks.OrderBy(type => type.Target))
+        foreach (var look in Looks.OrderBy(type => type.Target))
             _slotParent.AddChild(new MemberGymEquipmentSkinSelectSlot()).Setup(member, look);
-        _emptySign.Active = looks.Count == 0;
+        _emptySign.Active = !Looks.Any();
         Refresh();
     }
 

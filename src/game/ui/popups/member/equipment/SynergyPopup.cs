@@ -5,16 +5,16 @@ public sealed class SynergyPopup : Component
 {
     public static readonly Template Template = Kit.Popup("SYNERGY", window => new SynergyPopup(window));
 
-    readonly GymEquipmentSynergySlot _synergySlot = new(320);
+    readonly GymEquipmentSynergySlot _synergySlot = new(360);
     readonly TorvakLocalizedText _nameText = Kit.Heading().FontSize(52);
     readonly TorvakLocalizedText _multiplierText = Kit.Big().Tinted(Palette.Sun);
 
     SynergyPopup(PopupWindow window) =>
         window.Fill(
             Kit.Title("POPUP_SYNERGY_TITLE"),
-            Kit.Spotlight(420, _synergySlot),
+            Kit.Showcase(Palette.Coral, 500, _synergySlot.At(0, 14)),
             Kit.Well(_nameText, Kit.Icon("heart", 72), _multiplierText),
-            Kit.Paragraph("POPUP_SYNERGY_EXPLAIN").Tinted(Palette.Plum)
+            Kit.Aside("POPUP_SYNERGY_EXPLAIN")
         );
 
     public void Setup(T_Member member, double multiplier, bool applied)
