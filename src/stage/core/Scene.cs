@@ -64,6 +64,14 @@ public static class Scene
     public static List<SceneObject> FindAllTagged(string tag, bool includeInactive = false) =>
         SceneIndex.Tagged(tag).FindAll(item => includeInactive || item.ActiveInHierarchy);
 
+    /// <summary>Active or not.</summary>
+    public static int CountObjects()
+    {
+        return Below(Root);
+
+        static int Below(SceneObject item) => item.Children.Count + item.Children.Sum(Below);
+    }
+
     internal static void DestroyLater(INode node) => Doomed.Enqueue(node);
 
     internal static void EndFrame()

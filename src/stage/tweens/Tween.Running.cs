@@ -6,6 +6,9 @@ public abstract partial class Tween
 
     bool _listed;
 
+    /// <summary>Those that play, or rest on a living target.</summary>
+    public static int RunningCount => running.Count;
+
     public static Tween<float> Value(float from, float to, float seconds, Action<float> set) =>
         Value(() => from, set, to, seconds);
 

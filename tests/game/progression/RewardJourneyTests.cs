@@ -123,6 +123,34 @@ public class RewardJourneyTests
         });
     }
 
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(0.5f, true)]
+    [InlineData(4, false)]
+    [InlineData(4, true)]
+    public void A_sleep_is_paid_once_however_the_game_ends_after_it(float secondsAwake, bool crashes)
+    {
+        using var machine = new Machine();
+        var (before, due) = machine.Play((secondsAwake, crashes), static (player, ending) =>
+        {
+            player.StartGame(Preset.Mid);
+            player.Wait(1);
+            var account = (PlayData.Money.Get(T_Currency.Cash), Blackboard.Stat.TotalCashPerSecond * 3600);
+            player.Sleep(TimeSpan.FromHours(1));
+            player.Wait(ending.secondsAwake);
+            if (ending.crashes)
+                player.Dispose();
+            return account;
+        });
+        var after = machine.Play(static player =>
+        {
+            player.StartGame();
+            player.Wait(4);
+            return PlayData.Money.Get(T_Currency.Cash);
+        });
+        Assert.InRange((after - before) / due, 0.999, 1.01);
+    }
+
     [Fact]
     public void Hours_of_income_follow_the_income() =>
         Machine.Once(static player =>

@@ -6,6 +6,8 @@ public sealed partial class ReconnectRewardPopup : Component
     const int CashCoins = 20;
     const int SweatCoins = 10;
 
+    static readonly HashSet<ReconnectRewardPopup> Owing = [];
+
     readonly TorvakLocalizedText _afkTimeText;
     readonly TorvakLocalizedText _maxTimeText;
     readonly TorvakLocalizedText _cashText;
@@ -24,7 +26,8 @@ public sealed partial class ReconnectRewardPopup : Component
     double _sweatAmount;
     int _sweatBuffApplyTime;
     Sequence? _countUp;
-    bool _owed;
+
+    public static bool IsAboutToPay => Owing.Count > 0;
 
     public static (double Amount, int BuffedMinutes) CalculatedCash(int minutes) =>
         Earnings(minutes, Blackboard.Stat.TotalCashPerSecond, T_Buff.MoreCash, Blackboard.Stat.Buff_MoreCashPercentage);
@@ -40,7 +43,7 @@ public sealed partial class ReconnectRewardPopup : Component
         _afkMinute = Math.Min(afkMinute, cap);
         (_cashAmount, _cashBuffApplyTime) = CalculatedCash(_afkMinute);
         (_sweatAmount, _sweatBuffApplyTime) = CalculatedSweat(_afkMinute);
-        _owed = true;
+        Owing.Add(this);
 
         ShowTime(_maxTimeText, "POPUP_RECONNECTREWARD_MAXTIME", cap);
         ShowTime(_cashBuffText, "POPUP_RECONNECTREWARD_BUFFAPPLYTIME", _cashBuffApplyTime);
@@ -68,6 +71,8 @@ public sealed partial class ReconnectRewardPopup : Component
         _okayButton.Clicked += _popup.Close;
         _doubleButton.Clicked += () => TorvakAdManager.Instance.ShowAd(PayAgain);
     }
+
+    protected override void OnDestroy() => Owing.Remove(this);
 
     protected override void OnQuit()
     {
@@ -149,10 +154,8 @@ public sealed partial class ReconnectRewardPopup : Component
 
     void PayOnce()
     {
-        if (!_owed)
-            return;
-        _owed = false;
-        GetReward();
+        if (Owing.Remove(this))
+            GetReward();
     }
 
     void PayAgain()

@@ -105,7 +105,7 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
             return;
         }
         var wait = SecondsBetweenSaves - (TorvakTimeManager.NowTime - _lastSaveTime).TotalSeconds;
-        if (timeLimit && wait > 0)
+        if (timeLimit && wait is > 0 and <= SecondsBetweenSaves)
         {
             SpawnManager.LocalizedToast("TOAST_WAITSECOND", wait);
             return;

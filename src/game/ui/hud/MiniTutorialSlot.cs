@@ -11,7 +11,7 @@ public sealed class MiniTutorialSlot : Component
         var button = Kit.Pressable(new Image(Skin.Button(Palette.Sun)).Holding(_icon, Kit.AlertDot()))
             .Sized(116)
             .Sounding(EAudioClip_SFX.Button_Mini)
-            .OnClick(() => _bubbleAction?.Invoke());
+            .OnClick(() => _bubbleAction?.InvokeIfFree());
         this.Sized(140).Scaled(0).Holding(button.Bobbing(8));
     }
 

@@ -16,6 +16,9 @@ public sealed class GameManager : Component
     /// <summary>True from the moment the player is in the gym: past the title and the main tutorial.</summary>
     public static bool IsLoaded { get; private set; }
 
+    // A save made before the time away has been paid for would have that time spent, and no reward.
+    public static bool MaySave => IsLoaded && PlayData.AvailableToSave && !ReconnectRewardPopup.IsAboutToPay;
+
     protected override void OnCreate()
     {
         if (!LoadingManager.IsLoaded)
@@ -51,7 +54,8 @@ public sealed class GameManager : Component
     {
         if (!IsLoaded)
             return;
-        PlayData.Save();
+        if (MaySave)
+            PlayData.Save();
         if (Input.WasPressed(Key.Escape) && TorvakPopup.CurrentPopup == null && !DialoguePanel.IsPlaying)
             StartRoutine(AskToExit());
     }
@@ -131,13 +135,14 @@ public sealed class GameManager : Component
 
     void HandleSecondChangeEvent(DateTime now)
     {
-        if (IsLoaded)
+        if (MaySave)
             CheckServerSave();
     }
 
     void CheckServerSave()
     {
-        if (TorvakTimeManager.NowTime - _serverSavedTime < ServerSaveInterval)
+        // Either way, or a clock that was set back would stop the uploads until it had caught up.
+        if ((TorvakTimeManager.NowTime - _serverSavedTime).Duration() < ServerSaveInterval)
             return;
         _serverSavedTime = TorvakTimeManager.NowTime;
         SaveToServer();

@@ -10,6 +10,14 @@ public sealed class BubbleAction(Action<Action>? action)
     public bool isInvoked { get; private set; }
     public bool isCompleted { get; private set; }
 
+    /// <summary>What a tap does. The task goes on waiting while something else has the screen or holds back saving.</summary>
+    public void InvokeIfFree()
+    {
+        var hasHud = TorvakUIManager.GetCanvasGroup(EUIGroup.Base).Canvas.Enabled;
+        if (hasHud && !DialoguePanel.IsPlaying && PlayData.AvailableToSave)
+            Invoke();
+    }
+
     public void Invoke()
     {
         if (isInvoked)

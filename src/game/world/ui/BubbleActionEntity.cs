@@ -17,7 +17,7 @@ public sealed class BubbleActionEntity : UIObjectFollowingWorld
             Kit.Icon("speech", 80)
         );
         var button = Kit.Pressable(face).Sized(128, 112).Pinned(Side.Center).Pivoted(Side.Bottom).At(0, 8);
-        Object.Holding(button.OnClick(() => Action?.Invoke()).Pulsing(1.12f), _pointer);
+        Object.Holding(button.OnClick(() => Action?.InvokeIfFree()).Pulsing(1.12f), _pointer);
     }
 
     public BubbleAction? Action { get; private set; }

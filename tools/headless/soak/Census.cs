@@ -1,0 +1,48 @@
+using System.Reflection;
+
+namespace Vellmor.Headless;
+
+/// <summary>Counts what the resting game holds, time after time, and fails when that grows and stays grown.</summary>
+sealed class Census
+{
+    // A shower of coins or drops may be caught in one count, but not in this many in a row.
+    const int Window = 3;
+
+    static readonly FieldInfo[] StaticEvents =
+    [
+        .. from type in typeof(GameApp).Assembly.GetTypes()
+        where !type.ContainsGenericParameters
+        from item in type.GetEvents(BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly)
+        select type.GetField(item.Name, BindingFlags.Static | BindingFlags.NonPublic),
+    ];
+
+    // The allowances are what pools, pages built on first use and a growing gym may honestly add.
+    readonly Figure[] _figures =
+    [
+        new("objects", Scene.CountObjects, Allowance: 5000),
+        new("tweens", () => Tween.RunningCount, Allowance: 100),
+        new("MB", () => (int)(GC.GetTotalMemory(forceFullCollection: true) >> 20), Allowance: 40),
+    ];
+
+    public string Take()
+    {
+        foreach (var field in StaticEvents)
+        foreach (var listener in (field?.GetValue(null) as Delegate)?.GetInvocationList() ?? [])
+            if (listener.Target is Component { IsDestroyed: true } dead)
+                throw new PlayerException($"A destroyed {dead.GetType().Name} still listens to {field!.Name}.");
+
+        foreach (var figure in _figures)
+        {
+            var counts = figure.Counts;
+            counts.Add(figure.Count());
+            if (counts.TakeLast(Window).Min() > counts[0] + figure.Allowance)
+                throw new PlayerException($"Growth in {figure.Name}: {string.Join(", ", counts)}.");
+        }
+        return $"at home with {string.Join(", ", _figures.Select(figure => $"{figure.Counts[^1]} {figure.Name}"))}";
+    }
+
+    sealed record Figure(string Name, Func<int> Count, int Allowance)
+    {
+        public List<int> Counts { get; } = [];
+    }
+}

@@ -1,0 +1,204 @@
+using Vellmor.Online;
+
+namespace Vellmor.Headless;
+
+/// <summary>One start of the game in a soak: the monkey plays, the machine misbehaves, and the game must stay sound.</summary>
+sealed class Sitting(Player player, Random dice, Action<string> trace)
+{
+    const int PatienceSeconds = 300;
+    const int SettleSeconds = 3;
+
+    readonly Census _census = new();
+
+    static bool IsAtTutorialGoal =>
+        !GameManager.IsLoaded
+        && !DialoguePanel.IsPlaying
+        && Scene.Find<GuideQuestPanel>() != null
+        && Scene.Find<LogoTitlePopup>() == null;
+
+    /// <summary>Returns the seconds played, which are fewer if the monkey quits.</summary>
+    public double Play(double seconds, string? picture)
+    {
+        try
+        {
+            MoneyPlayData.OnChangedMoney += CheckBalance;
+            if (dice.Chance(0.25))
+                UpsetBackend();
+            player.Launch();
+            Romp(new(dice, Note), seconds);
+            End();
+            return Frame.RealTime;
+        }
+        catch (Exception) when (picture != null)
+        {
+            // The first error is the one to report, not those that came with it.
+            player.ExpectError("");
+            player.Screenshot(picture);
+            throw;
+        }
+    }
+
+    // Logged, as a throw would be caught by whichever callback moved the money.
+    static void CheckBalance(T_Currency currency, double amount)
+    {
+        if (amount < 0 || !double.IsFinite(amount))
+            Log.Error($"The balance of {currency} is {amount}.\n{Environment.StackTrace}");
+    }
+
+    void Note(string line) => trace($"{Frame.RealTime, 8:F2} {line}");
+
+    void Romp(Monkey monkey, double seconds)
+    {
+        var homeAt = 60.0;
+        while (Frame.RealTime < seconds && !Device.QuitRequested)
+        {
+            Perform(monkey.Move());
+            if (dice.Chance(0.03))
+                Mishap();
+            if (dice.Chance(0.003))
+                player.Look(0.2f).Dispose();
+            if (Frame.RealTime < homeAt)
+                continue;
+            GoHome(monkey);
+            homeAt = Frame.RealTime + dice.Next(30, 90);
+        }
+    }
+
+    void Perform(IEnumerable<float> move)
+    {
+        foreach (var seconds in move)
+        {
+            player.Step();
+            player.Wait(seconds);
+            if (dice.Chance(0.001))
+                Mishap();
+        }
+        foreach (var row in PlayData.IsLoaded ? PlayData.Money.Rows : [])
+            CheckBalance(row.Flag, row.Amount);
+    }
+
+    void Mishap()
+    {
+        var span = dice.Span();
+        switch (dice.Next(10))
+        {
+            case < 3:
+                Note($"sleep for {span}");
+                player.Sleep(span);
+                break;
+            case < 5:
+                span *= dice.Pick([-1, 1]);
+                Note($"move the clock by {span}");
+                player.Host.Clock += span;
+                break;
+            case < 8:
+                UpsetBackend();
+                break;
+            default:
+                player.FrameSeconds = 1f / dice.Pick([60, 30, 20, 8]);
+                Note($"frames of {player.FrameSeconds:F3} s");
+                break;
+        }
+    }
+
+    void UpsetBackend()
+    {
+        var faults = player.Faults;
+        faults.Steps.Clear();
+        faults.Operations.Clear();
+        var upset = dice.Next(10);
+        player.Host.Unplugged = upset == 0;
+        faults.HoldReplies = upset == 1;
+        if (upset is 0 or 2)
+            faults.Steps.Add(Fault.Network);
+        else if (upset == 3)
+            faults.Steps.UnionWith(dice.GetItems(Enum.GetValues<Fault>(), 3));
+        else if (upset == 4)
+            faults.Operations.UnionWith(dice.GetItems(Enum.GetValues<BackendOperation>(), 5));
+        Note(
+            $"backend: unplugged {player.Host.Unplugged}, slow {faults.HoldReplies}, "
+                + $"failing [{string.Join(' ', faults.Steps)}] [{string.Join(' ', faults.Operations)}]"
+        );
+    }
+
+    /// <summary>Proves that there is a way back to the gym from wherever the monkey has got to.</summary>
+    void GoHome(Monkey monkey)
+    {
+        Note("go home");
+        var (chapter, since) = (PlayData.Common.NowTutorial, Frame.RealTime);
+        HashSet<string> lasting = [];
+        while (!HasSettled())
+        {
+            if (Device.QuitRequested)
+                return;
+            if (chapter != PlayData.Common.NowTutorial)
+                (chapter, since) = (PlayData.Common.NowTutorial, Frame.RealTime);
+            if (Frame.RealTime - since < PatienceSeconds / 2)
+                lasting = [.. Obstacles()];
+            lasting.IntersectWith(Obstacles());
+            if (Frame.RealTime - since > PatienceSeconds)
+                throw new PlayerException($"No input leads back to the gym, past: {string.Join(", ", lasting)}.");
+            // A real request ends in the end, if only by its time-out.
+            player.Faults.HoldReplies = false;
+            if (IsAtTutorialGoal && dice.Chance(0.5))
+                PursueGoal();
+            else
+                Perform(monkey.MoveHomeward());
+        }
+        if (!GameManager.MaySave)
+            throw new PlayerException("Saving was left off.");
+        Note(_census.Take());
+    }
+
+    // Chance alone would take hours over "grow a member".
+    void PursueGoal()
+    {
+        Note("pursue the tutorial's goal");
+        var end = Frame.RealTime + 5;
+        new Pupil(player).PlayUntil(() => !IsAtTutorialGoal || Frame.RealTime > end);
+    }
+
+    /// <summary>None in the bare gym, with the HUD up and the camera in the player's hands.</summary>
+    IEnumerable<string> Obstacles()
+    {
+        foreach (var popup in TorvakPopup.PopupStack)
+            yield return $"the popup {popup.PopupKey}";
+        if (!LoadingManager.IsLoaded)
+        {
+            yield return "the loading screen";
+            yield break;
+        }
+        if (!GameManager.IsLoaded)
+            yield return $"the tutorial's chapter {PlayData.Common.NowTutorial}";
+        if (DialoguePanel.IsPlaying)
+            yield return "a dialogue";
+        if (MenuPanel.IsOpened)
+            yield return "the menu";
+        if (MainCameraManager.Instance?.NowCommand != null)
+            yield return "a camera under command";
+        if (!TouchManager.Active)
+            yield return "a world that takes no touches";
+        if (TorvakCanvas.GetCanvas("OPGAMEUI") is { Enabled: false })
+            yield return "members without their bars";
+        if (MenuPanelTabButton.AvailableList is not [var tab, ..] || !player.CanTap(tab))
+            yield return "a hidden or covered tab bar";
+    }
+
+    bool HasSettled()
+    {
+        for (var end = Frame.RealTime + SettleSeconds; !Obstacles().Any(); player.Wait(0.25f))
+            if (Frame.RealTime > end)
+                return true;
+        return false;
+    }
+
+    void End()
+    {
+        var crashes = !Device.QuitRequested && dice.Chance(0.5);
+        Note(crashes ? "crash" : "quit");
+        if (crashes)
+            player.Dispose();
+        else
+            player.Quit();
+    }
+}
