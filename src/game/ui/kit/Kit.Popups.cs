@@ -37,10 +37,6 @@ public static partial class Kit
     public static SceneObject Becoming(INode before, INode after) =>
         Row(before, Icon("arrow_right", 96), after).Spaced(36).Padded(new Edges(0, 16));
 
-    /// <summary>A picture, and what the player is asked to do about it.</summary>
-    public static SceneObject Prompt(INode picture, TorvakLocalizedText text) =>
-        Well(picture, text.Left().Growing()).Spaced(30);
-
     /// <summary>A well with an icon and a label at one end and a value at the other.</summary>
     public static SceneObject Fact(string icon, string labelKey, INode value) =>
         Well(Icon(icon, 72), Text(labelKey).FontSize(38), Spring(), value);

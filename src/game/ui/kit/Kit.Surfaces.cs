@@ -25,8 +25,10 @@ public static partial class Kit
         Column(Pages(pages)).InWell().Padded(new Edges(14, 0)).Growing();
 
     /// <summary>A picture beside the line or two that explain a screen.</summary>
-    public static SceneObject Intro(INode picture, string key) =>
-        Row(picture, Paragraph(key).Left().Growing()).Spaced(30).Padded(new Edges(20, 0));
+    public static SceneObject Intro(INode picture, string key) => Intro(picture, Paragraph(key));
+
+    public static SceneObject Intro(INode picture, TorvakLocalizedText text) =>
+        Row(picture, text.Left().Growing()).Spaced(30).Padded(new Edges(20, 0));
 
     /// <summary>A well with a figure under its caption.</summary>
     public static SceneObject Figure(string captionKey, INode value, Color? color = null) =>

@@ -22,7 +22,7 @@ public sealed class GymEquipmentUserSelectPopup : Component
             .AroundGrid(246, Blackboard.Member.NowCount, Columns, CellHeight)
             .Fill(
                 Kit.Title("POPUP_GYMEQUIPMENTUSERSELECT_TITLE"),
-                Kit.Prompt(_targetEquipmentSlot, Kit.Paragraph("POPUP_GYMEQUIPMENTUSERSELECT_GUIDE")),
+                Kit.Intro(_targetEquipmentSlot, "POPUP_GYMEQUIPMENTUSERSELECT_GUIDE").InWell(),
                 Kit.Scrolling(_slotParent)
             );
     }

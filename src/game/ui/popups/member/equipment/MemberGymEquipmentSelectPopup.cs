@@ -25,7 +25,7 @@ public sealed class MemberGymEquipmentSelectPopup : Component
             .AroundGrid(256, PlayData.GymEquipment.Rows.Count, Columns, CellHeight)
             .Fill(
                 Kit.Title("POPUP_MEMBERGYMEQUIPMENTSELECT_TITLE"),
-                Kit.Prompt(_targetMemberSlot.Sized(190, 200), Kit.Paragraph("POPUP_MEMBERGYMEQUIPMENTSELECT_EXPLAIN")),
+                Kit.Intro(_targetMemberSlot.Sized(190, 200), "POPUP_MEMBERGYMEQUIPMENTSELECT_EXPLAIN").InWell(),
                 Kit.Pages(list, _emptySign.Packed(Side.Center))
             );
     }
