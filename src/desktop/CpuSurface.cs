@@ -10,7 +10,7 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
     SDL_Surface* _pixels;
     SKSurface? _surface;
 
-    public void Present(Action<SKCanvas, Vector2> draw)
+    public void Draw(Action<SKCanvas, Vector2> draw)
     {
         var target = SDL_GetWindowSurface(window);
         if (target == null)
@@ -27,8 +27,9 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         }
         draw(_surface.Canvas, new(target->w, target->h));
         SDL_BlitSurface(_pixels, null, target, null);
-        SDL_UpdateWindowSurface(window);
     }
+
+    public void Present() => SDL_UpdateWindowSurface(window);
 
     public void Dispose()
     {

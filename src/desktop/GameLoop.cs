@@ -32,6 +32,7 @@ sealed class GameLoop(GameWindow window, DesktopHost host)
             {
                 window.ShowHand(UiEvents.IsOverButton(Input.PointerPosition));
                 window.Draw();
+                window.Present();
             }
             // Rounded down to whole milliseconds, so that a display at the same rate still sets the pace.
             if ((int)(interval - Stopwatch.GetElapsedTime(began)).TotalMilliseconds is > 0 and var spare)

@@ -13,6 +13,7 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly ISurface _surface;
     readonly SDL_Cursor* _hand;
+    Action<SKCanvas, Vector2>? _paint;
     bool _showsHand;
 
     /// <exception cref="StartupException">There is no display.</exception>
@@ -66,17 +67,9 @@ sealed unsafe class GameWindow : IDisposable
         (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED))
         != 0;
 
-    public void Draw() =>
-        _surface.Present(
-            static (canvas, pixels) =>
-            {
-                var box = new Letterbox(pixels);
-                canvas.Clear(Bars);
-                canvas.ResetMatrix();
-                canvas.Translate(box.TopLeft.X, box.TopLeft.Y);
-                Engine.Draw(canvas, box.Size.X, box.Size.Y);
-            }
-        );
+    public void Draw() => _surface.Draw(_paint ??= Paint);
+
+    public void Present() => _surface.Present();
 
     public void ShowHand(bool show)
     {
@@ -107,6 +100,15 @@ sealed unsafe class GameWindow : IDisposable
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
                 | SDL_WindowFlags.SDL_WINDOW_HIDDEN
         );
+    }
+
+    void Paint(SKCanvas canvas, Vector2 pixels)
+    {
+        var box = new Letterbox(pixels);
+        canvas.Clear(Bars);
+        canvas.ResetMatrix();
+        canvas.Translate(box.TopLeft.X, box.TopLeft.Y);
+        Engine.Draw(canvas, box.Size.X, box.Size.Y, _surface.Atlas);
     }
 
     void SetIcon(Sprite sprite)

@@ -12,6 +12,8 @@ sealed unsafe class GpuSurface(SDL_Window* window, SDL_GLContextState* gl, GRCon
     SKSurface? _surface;
     SKSizeI _size;
 
+    public Atlas? Atlas { get; } = Atlas.TryCreate(context);
+
     /// <summary>Call before the window is created.</summary>
     public static void ChooseFormat()
     {
@@ -38,7 +40,7 @@ sealed unsafe class GpuSurface(SDL_Window* window, SDL_GLContextState* gl, GRCon
         return new(window, gl, context);
     }
 
-    public void Present(Action<SKCanvas, Vector2> draw)
+    public void Draw(Action<SKCanvas, Vector2> draw)
     {
         int width,
             height;
@@ -49,12 +51,14 @@ sealed unsafe class GpuSurface(SDL_Window* window, SDL_GLContextState* gl, GRCon
             return;
         draw(_surface.Canvas, new(width, height));
         context.Flush();
-        SDL_GL_SwapWindow(window);
     }
+
+    public void Present() => SDL_GL_SwapWindow(window);
 
     public void Dispose()
     {
         _surface?.Dispose();
+        Atlas?.Dispose();
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         SDL_GL_DestroyContext(gl);

@@ -49,6 +49,7 @@ public static class Launcher
         try
         {
             using var speaker = Speaker.TryOpen();
+            Scene.Keep(new SpriteWorkshop());
             start();
             new GameLoop(window, host).Run(until: () => signals.Received || Device.QuitRequested);
             Engine.Quit();

@@ -22,9 +22,32 @@ sealed class Probe : Component
             .Holding(label);
         paper.Object.Add(new TextField(label)).Submitted += text => Console.WriteLine($"typed {text}");
 
+        // Sliced, tinted and masked, with a flash between them, since the GPU has a way of its own for each.
+        var frame = new Sprite(
+            "frame",
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 120 120" data-border="50 50 50 50">
+              <rect x="15" y="15" width="90" height="90" rx="30" fill="#FFF" stroke="#000" stroke-width="30"/>
+            </svg>
+            """
+        );
+        var frames = new Mask()
+            .Sized(700, 200)
+            .At(0, -650)
+            .Holding(
+                new Image(frame) { Color = Color.Parse("#FF4080") }
+                    .Sized(500, 300)
+                    .At(-200, 100),
+                new Image(frame) { Overlay = Color.White.WithAlpha(0.6f) }.Sized(300, 160),
+                new Image(frame) { Alpha = 0.5f }
+                    .Sized(500, 300)
+                    .At(250, -100)
+            );
+
         var canvas = new Canvas(camera).Holding(
             face,
             paper,
+            frames,
             new Image(Sprite.Get("ui/appicon")).Sized(400).At(200, 500).Rotated(20),
             new Label("Lift 번쩍 ジム") { FontSize = 120, Outline = 0.12f }
                 .Sized(1000, 200)

@@ -2,7 +2,12 @@ using Vellmor.Dev;
 
 Command[] commands =
 [
-    new("bench", "", "times a frame of Stage and counts what it allocates", Bench.Run),
+    new(
+        "bench",
+        "[--only stage|update|window|launch]",
+        "measures frames, start and memory on the full save",
+        Bench.Run
+    ),
     new("gallery", "DIR [--only NAME] [--lang en|ko|ja] [--full]", "draws every sample and screen as PNG", Gallery.Run),
     new("save", "new|early|lessons|mid|full DIR", "writes a data folder with a saved game in that state", Saves.Run),
     new("soak", "[--seed N] [--minutes M] [--trace]", "lets a monkey try to break the game", SoakCommand.Run),

@@ -3,8 +3,10 @@ namespace Stage;
 /// <summary>A sound. It is held as its recipe, and synthesised only when something is going to hear it.</summary>
 public sealed class AudioClip
 {
+    const int LongClip = 30 * AudioMixer.SampleRate;
+
     readonly Lazy<Recipe> _recipe;
-    readonly Lazy<Vector2[]> _samples;
+    readonly Lazy<ReadOnlyMemory<Vector2>> _samples;
     int _requested;
 
     /// <param name="recipe">Text in the form that content/sound/README.md describes.</param>
@@ -22,7 +24,7 @@ public sealed class AudioClip
     public float Length => _recipe.Value.Length;
 
     /// <summary>Left (X) and right (Y), at the mixer's rate. The first call synthesises them.</summary>
-    public ReadOnlySpan<Vector2> Samples => _samples.Value;
+    public ReadOnlySpan<Vector2> Samples => _samples.Value.Span;
 
     internal bool IsReady => _samples.IsValueCreated;
 
@@ -34,7 +36,9 @@ public sealed class AudioClip
             {
                 try
                 {
-                    _ = _samples.Value;
+                    // Making music leaves tens of megabytes that the collector would sit on for minutes.
+                    if (_samples.Value.Length > LongClip)
+                        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 }
                 catch (FormatException fault)
                 {

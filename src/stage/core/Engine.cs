@@ -24,7 +24,8 @@ public static class Engine
     }
 
     /// <summary>Draws the game's screen into the rectangle (0, 0, width, height) of the canvas's current space.</summary>
-    public static void Draw(SKCanvas canvas, float width, float height) => SceneDrawer.Draw(canvas, width, height);
+    public static void Draw(SKCanvas canvas, float width, float height, Atlas? atlas = null) =>
+        SceneDrawer.Draw(canvas, width, height, atlas);
 
     public static void Pause() => Broadcast(Steps.Pause);
 

@@ -70,6 +70,8 @@ public sealed partial class SceneObject
         get => _rotation;
         set
         {
+            if (_rotation == value)
+                return;
             _rotation = value;
             Moved();
         }

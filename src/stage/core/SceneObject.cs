@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Stage;
 
 /// <summary>
@@ -23,6 +25,10 @@ public sealed partial class SceneObject(string name = "") : INode
 
     public IReadOnlyList<SceneObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
+
+    // For the walks that every frame makes over the whole scene.
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(_children);
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     SceneObject INode.Object => this;
 

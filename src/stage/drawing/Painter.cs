@@ -8,14 +8,17 @@ namespace Stage;
 /// </summary>
 public sealed class Painter
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint _paint = new();
     readonly SKPaint _shapePaint = new() { IsAntialias = true };
     readonly TintFilters _filters = new();
-    readonly Dictionary<SKImage, SKShader> _shaders = [];
+    readonly QuadBatch _batch = new();
+    readonly GlyphPictures _glyphs = new();
+    readonly Dictionary<Raster, SKShader> _shaders = [];
     readonly Stack<Rect> _outerViews = [];
     SKCanvas _canvas = null!;
+    Atlas? _atlas;
     SKColorFilter? _filter;
     int _savedAt;
     Matrix3x2 _screenToDevice;
@@ -23,6 +26,7 @@ public sealed class Painter
     Matrix3x2 _toWorld;
     Matrix3x2 _toDevice;
     float _alpha;
+    (Matrix3x2 ToDevice, Color Tint, Color Overlay) _brush;
 
     internal Painter() { }
 
@@ -38,14 +42,14 @@ public sealed class Painter
         if (reveal <= 0 || Prepare(sprite, rect, _toDevice, tint, overlay) is not { } image)
             return;
         var shown = new SKRect(0, 0, image.Width * Math.Min(reveal, 1), image.Height);
-        _canvas.DrawImage(image, shown, shown, Smooth, _paint);
+        Copy(image, shown, shown);
     }
 
     /// <summary>Draws the sprite's <see cref="Sprite.Bounds"/> (world units, around its pivot) through a transformation.</summary>
     public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint, Color overlay = default)
     {
         if (Prepare(sprite, sprite.Bounds, placement * _toDevice, tint, overlay) is { } image)
-            _canvas.DrawImage(image, 0, 0, Smooth, _paint);
+            Copy(image);
     }
 
     /// <summary>One pixel of the sprite's borders is <paramref name="pixel"/> long, or less where they would not fit.</summary>
@@ -67,7 +71,16 @@ public sealed class Painter
             Math.Max(top + 1, image.Height - (int)(border.Bottom * texels.Y))
         );
         var target = rect.Size / pixel * texels;
-        _canvas.DrawImageNinePatch(image, middle, new(0, 0, target.X, target.Y), SKFilterMode.Linear, _paint);
+        if (PlaceInAtlas(image) != null)
+            CopyNinePatch(image, middle, target);
+        else
+            _canvas.DrawImageNinePatch(
+                image.Image,
+                middle,
+                new(0, 0, target.X, target.Y),
+                SKFilterMode.Linear,
+                LoadPaint()
+            );
     }
 
     public void DrawTiled(Sprite sprite, Rect rect, float pixel, Color tint, Color overlay = default)
@@ -83,13 +96,7 @@ public sealed class Painter
         var border = sprite.Border;
         for (var y = new Tiles(extent.Y, sprite.PixelSize.Y, border.Bottom, border.Top); y.Next(from.Y, to.Y); )
         for (var x = new Tiles(extent.X, sprite.PixelSize.X, border.Left, border.Right); x.Next(from.X, to.X); )
-            _canvas.DrawImage(
-                image,
-                Cell(x.Source, y.Source, x.Length, y.Length),
-                Cell(x.Target, y.Target, x.Length, y.Length),
-                Smooth,
-                _paint
-            );
+            Copy(image, Cell(x.Source, y.Source, x.Length, y.Length), Cell(x.Target, y.Target, x.Length, y.Length));
 
         SKRect Cell(float x, float y, float width, float height) =>
             new(
@@ -106,7 +113,7 @@ public sealed class Painter
         var tile = rect.Size / uv.Size;
         if (Prepare(sprite, new(rect.Min - uv.Min * tile, tile), _toDevice, tint, default) is not { } image)
             return;
-        _paint.Shader = ShaderOf(image);
+        LoadPaint().Shader = ShaderOf(image);
         _canvas.DrawRect(
             uv.X * image.Width,
             (1 - uv.Top) * image.Height,
@@ -123,9 +130,9 @@ public sealed class Painter
         if (share <= 0 || Prepare(sprite, rect, _toDevice, tint, default) is not { } image)
             return;
         var (width, height) = (image.Width, image.Height);
+        LoadPaint().Shader = ShaderOf(image);
         _canvas.Save();
         _canvas.ClipRect(new(0, 0, width, height));
-        _paint.Shader = ShaderOf(image);
         _canvas.DrawArc(new(-width, -height, 2 * width, 2 * height), -90, 360 * share, useCenter: true, _paint);
         _paint.Shader = null;
         _canvas.Restore();
@@ -152,7 +159,29 @@ public sealed class Painter
         _canvas.DrawText(text, 0, 0, _shapePaint);
     }
 
-    internal void Begin(SKCanvas canvas, float width, float height)
+    /// <summary>Whether text in this space has changed its size or angle on the GPU since <paramref name="last"/>.</summary>
+    internal bool IsReshaping(ref Vector4 last)
+    {
+        (var before, last) = (last, ShapeOf(_toDevice));
+        return _atlas != null && !Same(last, before) && !Same(last, ShapeOf(_screenToDevice));
+
+        static Vector4 ShapeOf(in Matrix3x2 m) => new(m.M11, m.M12, m.M21, m.M22);
+
+        static bool Same(Vector4 a, Vector4 b) => Vector4.Distance(a, b) < 1e-5f;
+    }
+
+    /// <summary>Stretches a kept picture of the glyph: quick at any size, but less crisp than <see cref="DrawText"/>.</summary>
+    internal void DrawGlyph(Glyph glyph, Vector2 origin, float size, Color color, float outline = 0)
+    {
+        // What is still growing towards its place shares the picture for its full size.
+        var scale = Math.Max(new Vector2(_toDevice.M11, _toDevice.M12).Length(), _screenToDevice.M11);
+        if (_glyphs.Find(glyph, size * scale, outline) is not ({ } image, var bounds))
+            return;
+        Place(image, new(origin + bounds.Min * size, bounds.Size * size), _toDevice, color, default);
+        Copy(image);
+    }
+
+    internal void Begin(SKCanvas canvas, float width, float height, Atlas? atlas)
     {
         _canvas = canvas;
         _savedAt = canvas.Save();
@@ -162,10 +191,16 @@ public sealed class Painter
             new Matrix3x2(width / Screen.Width, 0, 0, -height / Screen.Height, 0, height)
             * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
         _outerViews.Clear();
+        _atlas = atlas;
+        _atlas?.BeginFrame();
         SpritesDrawn = 0;
     }
 
-    internal void End() => _canvas.RestoreToCount(_savedAt);
+    internal void End()
+    {
+        Flush();
+        _canvas.RestoreToCount(_savedAt);
+    }
 
     internal void LookThrough(Camera camera)
     {
@@ -176,8 +211,10 @@ public sealed class Painter
 
     internal void Cover(Color color)
     {
-        if (color.A > 0)
-            _canvas.DrawColor(color.ToSkia(), SKBlendMode.SrcOver);
+        if (color.A <= 0)
+            return;
+        Flush();
+        _canvas.DrawColor(color.ToSkia(), SKBlendMode.SrcOver);
     }
 
     internal void Enter(SceneObject item, float alpha)
@@ -191,8 +228,8 @@ public sealed class Painter
     {
         _outerViews.Push(View);
         View = View.Intersect(rect.Transform(_toWorld));
-        _canvas.Save();
         SetMatrix(_toDevice);
+        _canvas.Save();
         var box = new SKRect(rect.X, rect.Y, rect.Right, rect.Top);
         if (cornerRadius > 0)
         {
@@ -206,11 +243,12 @@ public sealed class Painter
     internal void PopClip()
     {
         View = _outerViews.Pop();
+        Flush();
         _canvas.Restore();
     }
 
-    /// <summary>Picks the image and leaves the canvas in its pixel space, laid over the rectangle.</summary>
-    SKImage? Prepare(Sprite sprite, Rect rect, in Matrix3x2 toDevice, Color tint, Color overlay)
+    /// <summary>Picks the image and leaves the brush in its pixel space, laid over the rectangle.</summary>
+    Raster? Prepare(Sprite sprite, Rect rect, in Matrix3x2 toDevice, Color tint, Color overlay)
     {
         var perPixel = rect.Size / sprite.PixelSize;
         var scale = Math.Max(
@@ -219,25 +257,87 @@ public sealed class Painter
         );
         if (tint.A * _alpha <= 0 || !(scale > 0.001f))
             return null;
-        var image = sprite.ImageAt(scale);
-        SetMatrix(
-            new Matrix3x2(rect.Width / image.Width, 0, 0, -rect.Height / image.Height, rect.X, rect.Top) * toDevice
-        );
-        _paint.Color = Color.White.WithAlpha(tint.A * _alpha).ToSkia();
-        var filter = _filters.For(tint, overlay);
-        if (filter != _filter)
-            _paint.ColorFilter = _filter = filter;
+        var image = sprite.RasterAt(scale);
+        Place(image, rect, toDevice, tint, overlay);
         SpritesDrawn++;
         return image;
     }
 
-    SKShader ShaderOf(SKImage image) =>
+    void Place(Raster image, Rect rect, in Matrix3x2 toDevice, Color tint, Color overlay) =>
+        _brush = (
+            new Matrix3x2(rect.Width / image.Width, 0, 0, -rect.Height / image.Height, rect.X, rect.Top) * toDevice,
+            tint.WithAlpha(tint.A * _alpha),
+            overlay
+        );
+
+    /// <summary>Readies the canvas and the paint for drawing with the brush outside the batch.</summary>
+    SKPaint LoadPaint()
+    {
+        SetMatrix(_brush.ToDevice);
+        _paint.Color = Color.White.WithAlpha(_brush.Tint.A).ToSkia();
+        var filter = _filters.For(_brush.Tint, _brush.Overlay);
+        if (filter != _filter)
+            _paint.ColorFilter = _filter = filter;
+        return _paint;
+    }
+
+    // A batch can tint, but not blend towards a colour.
+    SKPointI? PlaceInAtlas(Raster image) => _brush.Overlay.A > 0 ? null : _atlas?.Find(image);
+
+    void Copy(Raster image) => Copy(image, new(0, 0, image.Width, image.Height), new(0, 0, image.Width, image.Height));
+
+    void Copy(Raster image, SKRect from, SKRect to)
+    {
+        if (PlaceInAtlas(image) is not { } corner)
+        {
+            _canvas.DrawImage(image.Image, from, to, Smooth, LoadPaint());
+            return;
+        }
+        if (_batch.IsFull)
+            Flush();
+        from.Offset(corner);
+        _batch.Add(from, to, _brush.ToDevice, _brush.Tint.ToSkia());
+    }
+
+    void Flush()
+    {
+        if (!_batch.IsEmpty)
+            _batch.Flush(_canvas, _atlas!.Texture);
+    }
+
+    // Skia's own nine-patch cannot join a batch.
+    void CopyNinePatch(Raster image, SKRectI middle, Vector2 size)
+    {
+        ReadOnlySpan<float> fromX = [0, middle.Left, middle.Right, image.Width];
+        ReadOnlySpan<float> fromY = [0, middle.Top, middle.Bottom, image.Height];
+        var (left, right) = Borders(middle.Left, image.Width - middle.Right, size.X);
+        var (top, bottom) = Borders(middle.Top, image.Height - middle.Bottom, size.Y);
+        ReadOnlySpan<float> toX = [0, left, size.X - right, size.X];
+        ReadOnlySpan<float> toY = [0, top, size.Y - bottom, size.Y];
+        for (var y = 0; y < 3; y++)
+        for (var x = 0; x < 3; x++)
+            if (toX[x] < toX[x + 1] && toY[y] < toY[y + 1])
+                Copy(
+                    image,
+                    new(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]),
+                    new(toX[x], toY[y], toX[x + 1], toY[y + 1])
+                );
+
+        static (float, float) Borders(float first, float last, float room) =>
+            first + last <= room ? (first, last) : (first * room / (first + last), last * room / (first + last));
+    }
+
+    SKShader ShaderOf(Raster image) =>
         _shaders.TryGetValue(image, out var shader)
             ? shader
-            : _shaders[image] = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth);
+            : _shaders[image] = image.Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth);
 
-    void SetMatrix(in Matrix3x2 m) =>
+    /// <summary>Comes before all that is drawn outside the batch, and so also keeps the order.</summary>
+    void SetMatrix(in Matrix3x2 m)
+    {
+        Flush();
         _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
 
     /// <summary>Walks along one axis of a tiled sprite: its first border, copies of its middle, its last border.</summary>
     struct Tiles(float extent, float size, float first, float last)

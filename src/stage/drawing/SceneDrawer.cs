@@ -10,14 +10,14 @@ static class SceneDrawer
     static readonly List<Entry> Entries = [];
     static readonly Painter Painter = new();
 
-    public static void Draw(SKCanvas canvas, float width, float height)
+    public static void Draw(SKCanvas canvas, float width, float height, Atlas? atlas)
     {
         Layout.Flush();
         Entries.Clear();
         Gather(Scene.Root, null);
         CollectionsMarshal.AsSpan(Entries).Sort();
 
-        Painter.Begin(canvas, width, height);
+        Painter.Begin(canvas, width, height, atlas);
         Painter.Cover(Color.Black);
         foreach (var camera in Camera.Running)
         {
@@ -30,35 +30,38 @@ static class SceneDrawer
 
     static void Gather(SceneObject item, SortingGroup? opened)
     {
-        if (item.Get<SortingGroup>() is { IsRunning: true } group && group != opened)
-        {
-            Entries.Add(new(group, Entries.Count));
-            return;
-        }
+        foreach (var component in item.ComponentSpan)
+            if (component is SortingGroup { IsRunning: true } group && group != opened)
+            {
+                Entries.Add(new(group, Entries.Count));
+                return;
+            }
         var drawsItsChildren = false;
-        for (var i = 0; i < item.Components.Count; i++)
+        foreach (var component in item.ComponentSpan)
         {
-            drawsItsChildren |= item.Components[i] is Canvas;
-            if (item.Components[i] is Renderer { IsRunning: true, Alpha: > 0 } renderer)
+            drawsItsChildren |= component is Canvas;
+            if (component is Renderer { IsRunning: true, Alpha: > 0 } renderer)
                 Entries.Add(new(renderer, Entries.Count));
         }
-        for (var i = 0; i < item.Children.Count && !drawsItsChildren; i++)
-            if (item.Children[i].Active)
-                Gather(item.Children[i], null);
+        if (drawsItsChildren)
+            return;
+        foreach (var child in item.ChildSpan)
+            if (child.Active)
+                Gather(child, null);
     }
 
     static void DrawRange(int start, Camera camera)
     {
         for (int i = start, end = Entries.Count; i < end; i++)
         {
+            if (!Entries[i].IsFor(camera))
+                continue;
             if (Entries[i].Item is Renderer renderer)
             {
-                DrawIfSeen(renderer, camera);
+                DrawIfSeen(renderer);
                 continue;
             }
             var group = (SortingGroup)Entries[i].Item;
-            if (!camera.Sees(group.Object.Layer))
-                continue;
             Gather(group.Object, group);
             CollectionsMarshal.AsSpan(Entries)[end..].Sort();
             DrawRange(end, camera);
@@ -66,12 +69,9 @@ static class SceneDrawer
         }
     }
 
-    static void DrawIfSeen(Renderer renderer, Camera camera)
+    static void DrawIfSeen(Renderer renderer)
     {
-        var seen = renderer is Canvas { Camera: { } own }
-            ? own == camera
-            : camera.Sees(renderer.Object.Layer) && (renderer is Canvas || renderer.Bounds.Overlaps(Painter.View));
-        if (seen)
+        if (renderer is Canvas || renderer.Bounds.Overlaps(Painter.View))
         {
             Painter.Enter(renderer.Object, 1);
             try
@@ -86,11 +86,17 @@ static class SceneDrawer
         }
     }
 
-    readonly record struct Entry(Sorted Item, int Sequence) : IComparable<Entry>
+    /// <summary>Holds all that sorting and the cameras ask, so that neither has to visit the object.</summary>
+    readonly struct Entry(Sorted item, int sequence) : IComparable<Entry>
     {
-        public int CompareTo(Entry other) =>
-            (Item.SortingLayer, Item.SortingOrder, Sequence).CompareTo(
-                (other.Item.SortingLayer, other.Item.SortingOrder, other.Sequence)
-            );
+        readonly (int, int, int) _rank = (item.SortingLayer, item.SortingOrder, sequence);
+        readonly int _layer = item.Object.Layer;
+        readonly Camera? _ownCamera = (item as Canvas)?.Camera;
+
+        public Sorted Item { get; } = item;
+
+        public bool IsFor(Camera camera) => _ownCamera == null ? camera.Sees(_layer) : _ownCamera == camera;
+
+        public int CompareTo(Entry other) => _rank.CompareTo(other._rank);
     }
 }

@@ -16,16 +16,18 @@ public sealed partial class Sprite
     public const float PixelsPerUnit = 100;
 
     const int LargestSide = 4096;
+    const int StepsEachWay = 6;
 
     readonly string _svg;
-    readonly Dictionary<int, SKImage> _images = [];
+    readonly Lazy<Raster>?[] _rasters = new Lazy<Raster>?[2 * StepsEachWay + 1];
+    readonly Lazy<SKPicture> _drawing;
     Dictionary<string, Sprite>? _variants;
-    SKSvg? _drawing;
 
     public Sprite(string name, string svg)
     {
         Name = name;
         _svg = svg;
+        _drawing = new(Parse);
         var root = RootElement().Match(svg).Value;
         PixelSize = Numbers(root, "viewBox") is [_, _, > 0 and var width, > 0 and var height]
             ? new(width, height)
@@ -33,6 +35,7 @@ public sealed partial class Sprite
         Pivot = Numbers(root, "data-pivot") is [var x, var y] ? new(x, y) : new(0.5f);
         if (Numbers(root, "data-border") is [var left, var bottom, var right, var top])
             Border = new(left, bottom, right, top);
+        SpriteWorkshop.Current?.Order(() => _ = _drawing.Value, urgent: false);
     }
 
     public string Name { get; }
@@ -69,24 +72,56 @@ public sealed partial class Sprite
     }
 
     /// <summary>The picture with at least about that many device pixels to each of its own, drawn once and kept.</summary>
-    public SKImage ImageAt(float scale)
+    public SKImage ImageAt(float scale) => RasterAt(scale).Image;
+
+    /// <summary>While the workshop is drawing the right size, a size that is ready stands in for it.</summary>
+    internal Raster RasterAt(float scale)
     {
-        // Half-octave steps: sharp at rest, yet a sprite that grows or shrinks is redrawn only a few times.
-        var step = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale) * 2 - 0.25f), -6, 6);
-        if (!_images.TryGetValue(step, out var image))
-            _images[step] = image = Rasterise(MathF.Pow(2, step / 2f));
-        return image;
+        var index = Math.Clamp(Raster.StepOf(scale), -StepsEachWay, StepsEachWay) + StepsEachWay;
+        return _rasters[index] is { IsValueCreated: true } ready ? ready.Value : Draw(index);
     }
 
-    SKImage Rasterise(float scale)
+    Raster Draw(int index)
     {
-        _drawing ??= SKSvg.CreateFromSvg(NamedColor().Replace(_svg, "$2"));
-        var picture = _drawing.Picture ?? throw new FormatException($"The sprite '{Name}' cannot be drawn.");
+        var isNew = _rasters[index] == null;
+        var wanted = _rasters[index] ??= new(() => Rasterise(Raster.ScaleOf(index - StepsEachWay)));
+        if (SpriteWorkshop.Current is not { } workshop || StandInFor(index) is not { } standIn)
+            return wanted.Value;
+        if (isNew)
+            workshop.Order(() => _ = wanted.Value, urgent: true);
+        return standIn;
+    }
+
+    // The nearest larger one, or else one of at least a third the size; less would be seen as a blur.
+    Raster? StandInFor(int index)
+    {
+        for (var i = index + 1; i < _rasters.Length; i++)
+            if (_rasters[i] is { IsValueCreated: true } larger)
+                return larger.Value;
+        for (var i = index - 1; i >= Math.Max(0, index - 3); i--)
+            if (_rasters[i] is { IsValueCreated: true } smaller)
+                return smaller.Value;
+        return null;
+    }
+
+    // Only the recorded strokes are kept: the document that they came from is many times their size.
+    SKPicture Parse()
+    {
+        using var document = SKSvg.CreateFromSvg(NamedColor().Replace(_svg, "$2"));
+        var picture = document.Picture ?? throw new FormatException($"The sprite '{Name}' cannot be drawn.");
+        using var recorder = new SKPictureRecorder();
+        picture.Playback(recorder.BeginRecording(picture.CullRect));
+        return recorder.EndRecording();
+    }
+
+    Raster Rasterise(float scale)
+    {
+        var picture = _drawing.Value;
         var size = Vector2.Clamp(Vector2.Round(PixelSize * scale), Vector2.One, new(LargestSide));
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
         surface.Canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);
-        return surface.Snapshot();
+        return new(surface.Snapshot());
     }
 
     static float[] Numbers(string element, string attribute)

@@ -24,6 +24,7 @@ public sealed class Label(string text = "") : Graphic, IMeasured
     Rect? _laidOutIn;
     Rect _bounds;
     Vector2 _caret;
+    Vector4 _drawnShape;
     float _size;
     bool _clipped;
     bool _parsed;
@@ -132,13 +133,10 @@ public sealed class Label(string text = "") : Graphic, IMeasured
     protected internal override void Draw(Painter painter)
     {
         LaidOut();
-        if (!_built)
-            BuildRuns();
-        if (Outline > 0)
-            foreach (var (blob, _) in _runs)
-                painter.DrawText(blob, default, OutlineColor.WithAlpha(OutlineColor.A * Alpha), 2 * Outline * _size);
-        foreach (var (blob, color) in _runs)
-            painter.DrawText(blob, default, color?.WithAlpha(color.Value.A * Alpha) ?? Color);
+        if (painter.IsReshaping(ref _drawnShape) && _poses is not { Count: > 0 })
+            DrawGlyphs(painter);
+        else
+            DrawRuns(painter);
         for (var i = 0; i < Math.Min(_letters.Count, MaxVisibleCharacters); i++)
             if (_letters[i].Icon is { } icon)
             {
@@ -148,6 +146,40 @@ public sealed class Label(string text = "") : Graphic, IMeasured
         if (ShowsCaret)
             painter.FillRect(new(_caret.X + 2, _caret.Y - 0.2f * _size, 4, 1.1f * _size), Color, 2);
     }
+
+    void DrawRuns(Painter painter)
+    {
+        if (!_built)
+            BuildRuns();
+        if (Outline > 0)
+            foreach (var (blob, _) in _runs)
+                painter.DrawText(blob, default, Faded(OutlineColor), 2 * Outline * _size);
+        foreach (var (blob, color) in _runs)
+            painter.DrawText(blob, default, Faded(color));
+    }
+
+    void DrawGlyphs(Painter painter)
+    {
+        var count = Math.Min(_letters.Count, MaxVisibleCharacters);
+        for (var i = 0; i < count && Outline > 0; i++)
+            DrawLetter(i, Faded(OutlineColor), Outline / _letters[i].Scale);
+        for (var i = 0; i < count; i++)
+            DrawLetter(i, Faded(_letters[i].Color), 0);
+
+        void DrawLetter(int i, Color color, float outline)
+        {
+            if (_letters[i] is { Icon: null } letter)
+                painter.DrawGlyph(
+                    letter.Glyph,
+                    new(_quads[i].Rect.X, _quads[i].Baseline),
+                    letter.Scale * _size,
+                    color,
+                    outline
+                );
+        }
+    }
+
+    Color Faded(Color? color) => color?.WithAlpha(color.Value.A * Alpha) ?? Color;
 
     void Change<T>(ref T field, T value)
     {

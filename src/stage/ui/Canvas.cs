@@ -95,9 +95,9 @@ public sealed class Canvas(Camera? camera = null) : Renderer
             painter.Enter(item, alpha);
             painter.PushClip(item.Rect, mask.CornerRadius);
         }
-        for (var i = 0; i < item.Children.Count; i++)
-            if (item.Children[i].Active)
-                DrawTree(item.Children[i], alpha, painter);
+        foreach (var child in item.ChildSpan)
+            if (child.Active)
+                DrawTree(child, alpha, painter);
         if (parts.Mask != null)
             painter.PopClip();
     }
@@ -129,9 +129,8 @@ public sealed class Canvas(Camera? camera = null) : Renderer
 
         public Parts(SceneObject item)
         {
-            for (var i = 0; i < item.Components.Count; i++)
+            foreach (var component in item.ComponentSpan)
             {
-                var component = item.Components[i];
                 Canvas ??= component as Canvas;
                 if (!component.IsRunning)
                     continue;

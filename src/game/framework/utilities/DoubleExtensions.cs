@@ -107,10 +107,15 @@ public static class DoubleExtensions
     }
 
     // The mantissa is a decimal, so that moving its point is exact: 1.13 × 100 is 113, not 112.999….
-    static (decimal Mantissa, int Exponent) Decompose(double num, string pattern = "0.0000000e0") =>
-        double.IsFinite(num) && Format(num, pattern).Split('e') is [var mantissa, var exponent]
-            ? (decimal.Parse(mantissa, CultureInfo.InvariantCulture), int.Parse(exponent, CultureInfo.InvariantCulture))
-            : (0, 0);
+    static (decimal Mantissa, int Exponent) Decompose(double num, string pattern = "0.0000000e0")
+    {
+        var culture = CultureInfo.InvariantCulture;
+        Span<char> text = stackalloc char[32];
+        if (!double.IsFinite(num) || num == 0 || !num.TryFormat(text, out var length, pattern, culture))
+            return (0, 0);
+        var split = text.IndexOf('e');
+        return (decimal.Parse(text[..split], culture), int.Parse(text[(split + 1)..length], culture));
+    }
 
     static decimal Shift(decimal mantissa, int places) => mantissa * (decimal)Math.Pow(10, places);
 }

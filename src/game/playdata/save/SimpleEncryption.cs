@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -8,30 +9,39 @@ public static class SimpleEncryption
 {
     const int BlockSize = 16;
 
-    static readonly string Key = Settings.Get<string>("SaveKey");
+    static readonly byte[] Key = ReadKey();
+    static readonly Aes Cipher = CreateCipher();
 
-    public static string Encrypt(string? textToEncrypt)
+    public static string Encrypt(ReadOnlySpan<char> textToEncrypt)
     {
-        if (string.IsNullOrWhiteSpace(textToEncrypt))
+        if (textToEncrypt.IsWhiteSpace())
             return "";
-        using var aes = Cipher();
-        return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(textToEncrypt), iv: aes.Key));
+        // This runs several times a second, so the text is encrypted where it lies, in a borrowed buffer.
+        var buffer = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(textToEncrypt) + BlockSize);
+        var plain = buffer.AsSpan(0, Encoding.UTF8.GetBytes(textToEncrypt, buffer));
+        var encrypted = Convert.ToBase64String(buffer, 0, Cipher.EncryptCbc(plain, iv: Key, buffer));
+        ArrayPool<byte>.Shared.Return(buffer);
+        return encrypted;
     }
 
     public static string Decrypt(string? textToDecrypt)
     {
         if (string.IsNullOrWhiteSpace(textToDecrypt))
             return "";
-        using var aes = Cipher();
-        return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(textToDecrypt), iv: aes.Key));
+        return Encoding.UTF8.GetString(Cipher.DecryptCbc(Convert.FromBase64String(textToDecrypt), iv: Key));
     }
 
-    static Aes Cipher()
+    static byte[] ReadKey()
     {
-        var key = Encoding.UTF8.GetBytes(Key);
+        var key = Encoding.UTF8.GetBytes(Settings.Get<string>("SaveKey"));
         Array.Resize(ref key, BlockSize);
+        return key;
+    }
+
+    static Aes CreateCipher()
+    {
         var aes = Aes.Create();
-        aes.Key = key;
+        aes.Key = Key;
         return aes;
     }
 }

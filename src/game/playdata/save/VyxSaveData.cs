@@ -32,7 +32,7 @@ public abstract class VyxSaveData<T, SAVEMODULE> : VyxSaveLoad, IPlayDataPart
 
     public void ForceSave()
     {
-        SaveString(SaveKey, VyxJSON.Serialize(GetCurrentSaveModule()));
+        SaveAsJson(SaveKey, GetCurrentSaveModule());
         IsDirty = false;
     }
 

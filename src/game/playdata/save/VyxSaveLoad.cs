@@ -1,12 +1,17 @@
+using System.Buffers;
+using System.Text;
+
 namespace Vyx.Engine;
 
 /// <summary>Encrypted texts in the preferences store.</summary>
 public abstract class VyxSaveLoad
 {
+    static readonly StringBuilder Json = new();
+
     /// <summary>Some part has changed since the root last saved.</summary>
     public static bool StaticDirty { get; set; }
 
-    public static void SaveString(string key, string json) =>
+    public static void SaveString(string key, ReadOnlySpan<char> json) =>
         Preferences.SetString(key, SimpleEncryption.Encrypt(json));
 
     public static string LoadString(string key) => SimpleEncryption.Decrypt(Preferences.GetString(key));
@@ -21,5 +26,15 @@ public abstract class VyxSaveLoad
             .First(candidate => Preferences.GetString(candidate, entry) == entry);
         Preferences.SetString(side, entry);
         return side;
+    }
+
+    // Parts are saved several times a second, so their JSON never becomes a string of its own.
+    protected static void SaveAsJson(string key, object module)
+    {
+        var length = VyxJSON.Serialize(module, Json.Clear()).Length;
+        var text = ArrayPool<char>.Shared.Rent(length);
+        Json.CopyTo(0, text, length);
+        SaveString(key, text.AsSpan(0, length));
+        ArrayPool<char>.Shared.Return(text);
     }
 }

@@ -5,46 +5,53 @@ static class Synthesiser
 {
     const float HighestPeak = 0.8f;
 
-    public static Vector2[] Render(Recipe recipe)
+    public static ReadOnlyMemory<Vector2> Render(Recipe recipe)
     {
         var samples = new Vector2[Count(MathF.Max(recipe.Silence, recipe.End)) + 1];
         var toReverb = new float[samples.Length];
-        // Music plays the same few notes again and again.
-        var played = new Dictionary<(List<Layer>, int, int), float[]>();
-        foreach (var note in recipe.Notes)
+        // Music plays the same few notes again and again, so each is made once, and all in one buffer.
+        var buffer = new float[recipe.Notes.Select(LengthOf).DefaultIfEmpty().Max()];
+        foreach (var alike in recipe.Notes.GroupBy(note => (note.Instrument, note.Key, Count(note.Held))))
         {
-            var identity = (note.Instrument, note.Key, Count(note.Held));
-            if (!played.TryGetValue(identity, out var wave))
-                played[identity] = wave = Play(note);
-            var (right, left) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
-            var gains = new Vector2(left, right) * note.Gain;
-            var send = note.Gain * note.Reverb;
-            for (int i = 0, at = Count(note.Start); i < wave.Length && at < samples.Length; i++, at++)
-            {
-                samples[at] += gains * wave[i];
-                toReverb[at] += send * wave[i];
-            }
+            var wave = Play(alike.First(), buffer);
+            foreach (var note in alike)
+                Mix(note, wave, samples, toReverb);
         }
         Reverb.AddTo(samples, toReverb);
         FadeOut(samples.AsSpan(0, Count(recipe.Silence)));
 
         // What rings on past the end of a loop belongs over its beginning.
-        var clip = samples[..Count(recipe.Length)];
+        var clip = samples.AsSpan(..Count(recipe.Length));
         if (recipe.Loops)
             for (var i = clip.Length; i < samples.Length; i++)
                 clip[i % clip.Length] += samples[i];
         SetLevel(clip, recipe.Level);
-        return clip;
+        return samples.AsMemory(..clip.Length);
     }
 
     static int Count(float seconds) => (int)Math.Round((double)seconds * AudioMixer.SampleRate);
 
-    static float[] Play(Note note)
+    static int LengthOf(Note note) => Count(note.Instrument.Max(layer => layer.Length(note.Held)));
+
+    static Span<float> Play(Note note, Span<float> buffer)
     {
-        var wave = new float[Count(note.Instrument.Max(layer => layer.Length(note.Held)))];
+        var wave = buffer[..LengthOf(note)];
+        wave.Clear();
         foreach (var layer in note.Instrument)
             layer.AddTo(wave, note.Key, note.Held);
         return wave;
+    }
+
+    static void Mix(Note note, ReadOnlySpan<float> wave, Span<Vector2> samples, Span<float> toReverb)
+    {
+        var (right, left) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
+        var gains = new Vector2(left, right) * note.Gain;
+        var send = note.Gain * note.Reverb;
+        for (int i = 0, at = Count(note.Start); i < wave.Length && at < samples.Length; i++, at++)
+        {
+            samples[at] += gains * wave[i];
+            toReverb[at] += send * wave[i];
+        }
     }
 
     static void FadeOut(Span<Vector2> samples)

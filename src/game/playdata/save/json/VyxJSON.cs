@@ -56,13 +56,15 @@ public static partial class VyxJSON
     }
 
     /// <summary>The compact text of a value; empty when its type cannot be written.</summary>
-    public static string Serialize(object? obj)
+    public static string Serialize(object? obj) => Serialize(obj, new()).ToString();
+
+    /// <summary>Appends the text to a builder, which a frequent caller can use again.</summary>
+    public static StringBuilder Serialize(object? obj, StringBuilder text)
     {
         if (obj == null)
-            return "null";
-        var text = new StringBuilder();
+            return text.Append("null");
         WriterOf(obj.GetType())?.Invoke(text, obj);
-        return text.ToString();
+        return text;
     }
 
     /// <summary>Reads the value at the start of the text. Any fault in it throws.</summary>

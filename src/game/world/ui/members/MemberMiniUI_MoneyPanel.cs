@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace TorvakGym;
 
 /// <summary>A member's pay clock. It really pays, and every touch of the world hurries it.</summary>
@@ -69,7 +71,7 @@ public sealed class MemberMiniUI_MoneyPanel : Component
         if (seconds == _shownSeconds)
             return;
         _shownSeconds = seconds;
-        _standardText.SetLocalizedText("VALUEFORMAT_SECOND", FormattableString.Invariant($"{seconds:0.#}"));
+        _standardText.SetLocalizedText("VALUEFORMAT_SECOND", seconds.ToString("0.#", CultureInfo.InvariantCulture));
     }
 
     protected override void OnEnable() => TouchManager.TouchDownEvent += HandleTouch;

@@ -1,0 +1,19 @@
+using SkiaSharp;
+
+namespace Stage;
+
+/// <summary>A picture in pixels, with its size at hand.</summary>
+sealed class Raster(SKImage image)
+{
+    public SKImage Image => image;
+    public int Width { get; } = image.Width;
+    public int Height { get; } = image.Height;
+
+    /// <summary>Where it has been copied to, and for which filling of an <see cref="Atlas"/>.</summary>
+    public (object? Filling, SKPointI Corner) Packed { get; set; }
+
+    /// <summary>Half-octave steps: sharp at rest, yet a picture that grows or shrinks is redrawn only a few times.</summary>
+    public static int StepOf(float scale) => (int)MathF.Ceiling(MathF.Log2(scale) * 2 - 0.25f);
+
+    public static float ScaleOf(int step) => MathF.Pow(2, step / 2f);
+}

@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+
+namespace Stage;
+
+/// <summary>
+/// Reads all art ahead of need and redraws sprites at new sizes, on a thread of its own, so that no frame waits for
+/// either. A host with a window keeps one; without it, every frame is exact and does that work itself.
+/// </summary>
+public sealed class SpriteWorkshop : Component
+{
+    const int FilesPerFrame = 4;
+
+    readonly ConcurrentQueue<Action> _urgent = [];
+    readonly ConcurrentQueue<Action> _ahead = [];
+    readonly SemaphoreSlim _jobs = new(0);
+    readonly Queue<string> _unread = new(Resources.List("art", "*.svg"));
+
+    internal static SpriteWorkshop? Current { get; private set; }
+
+    internal void Order(Action job, bool urgent)
+    {
+        (urgent ? _urgent : _ahead).Enqueue(job);
+        _jobs.Release();
+    }
+
+    protected override void OnCreate()
+    {
+        Current = this;
+        new Thread(Work) { Name = "Sprites", IsBackground = true }.Start();
+    }
+
+    // A sprite orders its own parsing when it is made.
+    protected override void OnUpdate()
+    {
+        for (var i = 0; i < FilesPerFrame && _unread.TryDequeue(out var file); i++)
+            Sprite.Get(file["art/".Length..^".svg".Length]);
+    }
+
+    void Work()
+    {
+        while (true)
+        {
+            _jobs.Wait();
+            if (_urgent.TryDequeue(out var job) || _ahead.TryDequeue(out job))
+                Engine.Guard(job);
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using System.Collections;
+using System.Diagnostics;
+using Vellmor.Desktop;
+
+namespace Vellmor.Dev;
+
+/// <summary>Rides along in an ordinary start of the program: to the title, into the gym, and out of sight.</summary>
+sealed class LaunchBench : Component
+{
+    public static int Run(string folder)
+    {
+        Http.Transport = (_, _) => throw new HttpRequestException("No network.");
+        return Launcher.Run(["--data-dir", folder], Start, GameApp.Stop);
+
+        static void Start()
+        {
+            GameApp.Start();
+            Scene.Keep(new LaunchBench());
+        }
+    }
+
+    protected override void OnStart() => StartRoutine(Measure());
+
+    static IEnumerator Measure()
+    {
+        using var process = Process.GetCurrentProcess();
+        yield return Wait.Until(() => Scene.Find<LogoTitlePopup>() != null);
+        // By the next frame it has been drawn.
+        yield return null;
+        var busy = Environment.CpuUsage.TotalTime.TotalMilliseconds;
+        Bench.Print(
+            "start_to_title_ms",
+            (DateTime.Now - process.StartTime).TotalMilliseconds,
+            $"({busy:F0} of processor time)"
+        );
+
+        yield return Wait.RealSeconds(1);
+        Input.ReportDown(0, Screen.Size / 2);
+        yield return null;
+        Input.ReportUp(0, Screen.Size / 2);
+        yield return Wait.RealSeconds(15);
+        Bench.Print("memory_mb", Environment.WorkingSet >> 20);
+
+        if (OperatingSystem.IsLinux())
+        {
+            // Without a window manager, this is all that minimising comes to.
+            Process.Start("xdotool", ["search", "--name", GameApp.Title, "windowunmap"]).Dispose();
+            yield return Wait.RealSeconds(5);
+            var (began, used) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+            yield return Wait.RealSeconds(10);
+            Bench.Print(
+                "minimised_cpu_percent",
+                100 * ((Environment.CpuUsage.TotalTime - used) / Stopwatch.GetElapsedTime(began))
+            );
+        }
+        Device.Quit();
+    }
+}

@@ -1,0 +1,80 @@
+using Vellmor.Desktop;
+using Vellmor.Headless;
+
+namespace Vellmor.Dev;
+
+/// <summary>Plays the gym in the real window, each frame a sixtieth of a second however long it takes.</summary>
+sealed class WindowBench(Player player, GameWindow window)
+{
+    const int SteadyFrames = 900;
+    const int OpeningFrames = 24;
+
+    readonly WindowEvents _events = new(window);
+
+    public static void Run(string folder)
+    {
+        using var player = new Player(folder, DateTimeOffset.Now);
+        using var window = new GameWindow();
+        var bench = new WindowBench(player, window);
+        Scene.Keep(new SpriteWorkshop());
+        player.StartGame();
+        Bench.WarmUp(bench.WholeFrame, seconds: 6);
+        bench.MeasureSteadyPlay();
+        bench.MeasureOpenings();
+    }
+
+    void MeasureSteadyPlay()
+    {
+        var drawing = new Timings(SteadyFrames);
+        Action draw = window.Draw;
+        var (bytes, sprites) = (GC.GetTotalAllocatedBytes(precise: true), 0);
+        var frames = Timings.Of(SteadyFrames, () =>
+        {
+            Step();
+            drawing.Measure(draw);
+            window.Present();
+            sprites += Painter.SpritesDrawn;
+        });
+        bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
+
+        Bench.Print("draw_ms", drawing.Cpu(0.5));
+        Bench.Print("frame_ms", frames.Wall(0.5), $"({window.Letterbox.Size.X:F0}×{window.Letterbox.Size.Y:F0})");
+        Bench.Print("sprites_per_frame", sprites / SteadyFrames);
+        Bench.Print("alloc_bytes_per_frame", bytes / SteadyFrames);
+    }
+
+    void MeasureOpenings()
+    {
+        List<(string Name, Timings Frames)> openings = [];
+        foreach (var (name, open) in ScreenTour.Stops(player))
+        {
+            var frames = new Timings();
+            frames.Measure(() =>
+            {
+                open();
+                WholeFrame();
+            });
+            for (var i = 1; i < OpeningFrames; i++)
+                frames.Measure(WholeFrame);
+            openings.Add((name, frames));
+        }
+        var worst = openings.MaxBy(opening => opening.Frames.Wall(1));
+        Bench.Print("worst_open_ms", worst.Frames.Wall(1), $"({worst.Name}, of {openings.Count} screens)");
+        var costliest = openings.OrderByDescending(opening => opening.Frames.Cpu(1)).Take(6).ToList();
+        var list = string.Join("; ", costliest.Select(opening => $"{opening.Name} {opening.Frames.Cpu(1):F0}"));
+        Bench.Print("worst_open_cpu_ms", costliest[0].Frames.Cpu(1), $"({list})");
+    }
+
+    void Step()
+    {
+        _events.Pump();
+        player.Step();
+    }
+
+    void WholeFrame()
+    {
+        Step();
+        window.Draw();
+        window.Present();
+    }
+}
