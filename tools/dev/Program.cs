@@ -11,6 +11,7 @@ Command[] commands =
     new("gallery", "DIR [--only NAME] [--lang en|ko|ja] [--full]", "draws every sample and screen as PNG", Gallery.Run),
     new("save", "new|early|lessons|mid|full DIR", "writes a data folder with a saved game in that state", Saves.Run),
     new("soak", "[--seed N] [--minutes M] [--trace]", "lets a monkey try to break the game", SoakCommand.Run),
+    new("pacing", "[--seed N] [--purchases]", "plays 30 days, and fails if the pace is off", Pacing.Run),
     new("sounds", "DIR", "writes the music and every sound effect as WAV", Sounds.Run),
 ];
 

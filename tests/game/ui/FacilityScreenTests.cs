@@ -127,13 +127,13 @@ public class FacilityScreenTests
             OpenTab(player);
             player.Tap(TutorialObject.Find("FACILITYTAB_SPECIALFACILITYTAB")!);
             var centre = player.Find<SpecialFacilitySlot_ConsultCenter>();
-            PlayData.Money.Set(T_Currency.Cash, 1e12);
+            PlayData.Money.Set(T_Currency.Gold, 1e12);
             player.Tap(centre.Object.InChildren<PurchaseButton>()!);
             Assert.Contains(TorvakLocalizedText.GetText("TOAST_CONDITION_LESSLANDLEVEL"), player.Texts);
-            Assert.Equal((0, 1e12), (centre.Level, Cash));
+            Assert.Equal((0, 1e12), (centre.Level, Gold));
             Assert.Contains(player.Texts, text => text.Contains("0:20~0:45") && text.Contains("0:30~1:30"));
 
-            PlayData.Money.Set(T_Currency.Cash, 0);
+            PlayData.Money.Set(T_Currency.Gold, 0);
             player.Tap(centre.Object.InChildren<PurchaseButton>()!);
             Assert.Equal("POPUPGOLDSHOP", TorvakPopup.CurrentPopup?.PopupKey);
             PlayData.Building.SetLandLevel(3);
@@ -147,9 +147,9 @@ public class FacilityScreenTests
             {
                 for (var level = slot.Level; level < 4; level++)
                 {
-                    PlayData.Money.Set(T_Currency.Cash, slot.TargetData.GetLevelInfo(level)!.price!.Amount);
+                    PlayData.Money.Set(T_Currency.Gold, slot.TargetData.GetLevelInfo(level)!.price!.Amount);
                     player.Tap(slot.Object.InChildren<PurchaseButton>()!);
-                    Assert.Equal((level + 1, 0), (slot.Level, Cash));
+                    Assert.Equal((level + 1, 0), (slot.Level, Gold));
                     player.Wait(2.3f);
                 }
                 Assert.Null(slot.Object.InChildren<PurchaseButton>());

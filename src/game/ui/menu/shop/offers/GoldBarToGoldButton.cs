@@ -13,7 +13,7 @@ public sealed partial class GoldBarToGoldButton : Component
     readonly TorvakFillBar _fillBar;
 
     Achievement Step => _achievements[Math.Min(PlayData.Shop.GoldBarToGoldLevel, _achievements.Count) - 1];
-    bool IsAffordable => PlayData.Money.HasEnough(T_Currency.GoldBar, Step.NeedGoldBar);
+    public bool IsAffordable => PlayData.Money.HasEnough(T_Currency.GoldBar, Step.NeedGoldBar);
 
     public void Refresh()
     {
