@@ -9,6 +9,7 @@ Command[] commands =
         Bench.Run
     ),
     new("gallery", "DIR [--only NAME] [--lang en|ko|ja] [--full]", "draws every sample and screen as PNG", Gallery.Run),
+    new("kills", "[--times N] [--seed N]", "kills the real program in mid-play and checks what it saved", Kills.Run),
     new("save", "new|early|lessons|mid|full DIR", "writes a data folder with a saved game in that state", Saves.Run),
     new("soak", "[--seed N] [--minutes M] [--trace]", "lets a monkey try to break the game", SoakCommand.Run),
     new("pacing", "[--seed N] [--purchases]", "plays 30 days, and fails if the pace is off", Pacing.Run),

@@ -28,7 +28,7 @@ public sealed class Monkey(Random dice, Action<string> note)
     {
         // Most ways out of that popup would end the run before it got anywhere.
         if (GameExitPopup.IsOpen && dice.Chance(0.97))
-            return Press(Key.Escape).Append(0.4f);
+            return GoBack();
         if (Scene.Find<TextField>() is { IsFocused: true } && dice.Chance(0.7))
             return Type();
         if (Scene.Find<TutorialFadeObject>() is { Pointer: var hand } && dice.Chance(0.2))
@@ -49,15 +49,30 @@ public sealed class Monkey(Random dice, Action<string> note)
         return move.Append(dice.Chance(0.4) ? 0 : dice.NextSingle() * 0.8f);
     }
 
+    /// <summary>Looks up or down the street, and touches what stands there.</summary>
+    public IEnumerable<float> Roam()
+    {
+        var (start, sweep) = (Screen.Size / 2, new Vector2(dice.Pick([-500, 500]), dice.Next(-300, 500)));
+        for (var drags = dice.Next(4); drags > 0; drags--)
+            foreach (var wait in Drag(start, start + sweep, rest: 0).Append(0.3f))
+                yield return wait;
+        foreach (
+            var wait in dice.Chance(0.05) ? Touch("like a machine", WorldTarget(), times: 45, seconds: 0) : TouchWorld()
+        )
+            yield return wait;
+    }
+
     /// <summary>A move of someone who wants to be back in the gym.</summary>
     public IEnumerable<float> MoveHomeward()
     {
         if (TorvakPopup.CurrentPopup != null && dice.Chance(0.6))
-            return Press(Key.Escape).Append(0.5f);
+            return GoBack();
         if (TutorialObject.Find("MENUTAB_EXIT") is { } exit && IsReachable(exit.Object) && dice.Chance(0.6))
             return Touch("the menu's exit", Canvas.ScreenRectOf(exit.Object).Center, times: 1, seconds: 0).Append(0.5f);
         return Move();
     }
+
+    public IEnumerable<float> GoBack() => Press(Key.Escape).Append(0.5f);
 
     static bool IsReachable(SceneObject item) =>
         Canvas.ScreenRectOf(item).Center is var middle

@@ -60,6 +60,8 @@ sealed class Sitting(Player player, Random dice, Action<string> trace)
             if (Frame.RealTime < homeAt)
                 continue;
             GoHome(monkey);
+            for (var walks = dice.Next(6); walks > 0 && !Obstacles().Any(); walks--)
+                Perform(monkey.Roam());
             homeAt = Frame.RealTime + dice.Next(30, 90);
         }
     }
@@ -80,7 +82,7 @@ sealed class Sitting(Player player, Random dice, Action<string> trace)
     void Mishap()
     {
         var span = dice.Span();
-        switch (dice.Next(10))
+        switch (dice.Next(11))
         {
             case < 3:
                 Note($"sleep for {span}");
@@ -94,11 +96,23 @@ sealed class Sitting(Player player, Random dice, Action<string> trace)
             case < 8:
                 UpsetBackend();
                 break;
+            case < 9 when BackendManager.IsLoggedIn:
+                SendGift(life: span);
+                break;
             default:
                 player.FrameSeconds = 1f / dice.Pick([60, 30, 20, 8]);
                 Note($"frames of {player.FrameSeconds:F3} s");
                 break;
         }
+    }
+
+    // Money opens doors that half an hour's earnings would not.
+    void SendGift(TimeSpan life)
+    {
+        var (item, count) = (dice.Pick(["MONEY_CASH", "MONEY_SWEAT", "MONEY_GOLD"]), Math.Pow(10, dice.Next(16)));
+        Note($"post {count} {item} for {life}");
+        using var desk = new BackendOperator(DataFolder.Path, () => Device.UtcNow);
+        desk.SendPost(BackendManager.LoginUUID, item, count, "For the monkey", life);
     }
 
     void UpsetBackend()
