@@ -12,6 +12,12 @@ public sealed partial class Player
 
     public IEnumerable<string> Texts => VisibleLabels.Select(label => label.Text);
 
+    public bool Shows(string text) => Texts.Any(shown => shown.Contains(text));
+
+    /// <summary>What the tutorials would point at under that key, which must exist.</summary>
+    public TutorialObject Keyed(string key) =>
+        TutorialObject.Find(key) ?? throw new PlayerException($"Nothing is keyed {key}.");
+
     /// <summary>The newest active component of that type, which must exist.</summary>
     public T Find<T>(Func<T, bool>? where = null)
         where T : class =>

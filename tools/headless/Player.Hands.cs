@@ -18,6 +18,13 @@ public sealed partial class Player
                 ?? throw new PlayerException($"No button says '{text}'. On screen: {string.Join(" | ", Texts)}")
         );
 
+    /// <summary>Taps each in turn, such as a tab and then one of its pages.</summary>
+    public void TapKeyed(params ReadOnlySpan<string> keys)
+    {
+        foreach (var key in keys)
+            Tap(Keyed(key));
+    }
+
     public void TapAt(Vector2 position) => HoldAt(position, 0);
 
     public void Hold(INode target, float seconds) => HoldAt(Reach(target), seconds);

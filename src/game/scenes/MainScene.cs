@@ -20,12 +20,11 @@ public static class MainScene
         screens.World.Holding(
             backgrounds,
             GymGrounds.Build(),
-            Landmark("Center", 0, -2),
-            Landmark("MainTutorialPos", 0, Site.PavementY),
-            Landmark("MemberAcquirePos", 0, -3.6f)
+            Landmark.Center.Build(),
+            Landmark.MainTutorial.Build(),
+            Landmark.BusStop.Build()
         );
 
-        // One manager to a line.
         screens.Root.Holding(
             new ObjectLinkManager { ObjectList = [new("PARENT_POSITIONTRACKER", trackers)] },
             new QuestManager(),
@@ -43,8 +42,6 @@ public static class MainScene
         );
         return screens.Root;
     }
-
-    static SceneObject Landmark(string tag, float x, float y) => new SceneObject(tag).Tagged(tag).At(x, y);
 
     // Under a sheet the camera cannot go where the markers point, and the menu's slider needs their edge of the screen.
     static SceneObject Trackers() =>

@@ -24,7 +24,7 @@ public sealed class ScreenStack
 
         var effects = new SceneObject("Effects").OnLayer(Layers.Effect);
         var rootCanvas = Surface("ROOT", order: 1);
-        GameUI = Surface("OPGAMEUI", order: 0);
+        GameUI = Surface(WorldUI.Key, order: 0);
         Dialogue = Surface("DIALOGUE", order: 2);
         Front = Surface("FRONT", order: 3)
             .Holding(new QueueToastManager(), new GetMoneyOnLayout().At(0, 420), new AdLoadingOverlay());

@@ -38,10 +38,6 @@ public static class Resources
     /// <summary>Puts an object built by code, such as a template or a settings asset, at a path.</summary>
     public static void Register(string path, Func<object> make) => Registered[path] = new(make);
 
-    /// <summary>Teaches <see cref="Load"/> to find another type.</summary>
-    public static void AddReader<T>(Func<string, T?> read)
-        where T : class => Readers[typeof(T)] = read;
-
     /// <summary>The text of a content file, named with its ending; null when there is none.</summary>
     public static string? ReadText(string file) =>
         Locate(file) is { } full && File.Exists(full) ? File.ReadAllText(full) : null;

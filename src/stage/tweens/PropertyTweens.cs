@@ -71,16 +71,6 @@ public static class PropertyTweens
             )
             .For(target);
 
-    public static Tween<float> TweenScaleX(this SceneObject target, float to, float seconds) =>
-        Tween
-            .Value(() => target.LocalScale.X, x => target.LocalScale = target.LocalScale with { X = x }, to, seconds)
-            .For(target);
-
-    public static Tween<float> TweenScaleY(this SceneObject target, float to, float seconds) =>
-        Tween
-            .Value(() => target.LocalScale.Y, y => target.LocalScale = target.LocalScale with { Y = y }, to, seconds)
-            .For(target);
-
     /// <summary>In degrees, and not the short way round: 0 to 720 is two turns.</summary>
     public static Tween<float> TweenRotation(this SceneObject target, float to, float seconds) =>
         Tween.Value(() => target.Rotation, value => target.Rotation = value, to, seconds).For(target);

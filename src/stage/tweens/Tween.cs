@@ -42,7 +42,6 @@ public abstract partial class Tween
     internal Curve? Curve { get; set; }
     internal Action? Started { get; set; }
     internal Action? Updated { get; set; }
-    internal Action? Looped { get; set; }
     internal Action? Completed { get; set; }
 
     /// <summary>Whether something that the tween still has to move is destroyed.</summary>
@@ -204,7 +203,6 @@ public abstract partial class Tween
             Show(BeforeStart);
             RearmSteps();
         }
-        Fire(Looped);
     }
 
     static void Fire(Action? callback)

@@ -89,14 +89,6 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Fires between one time round a loop and the next.</summary>
-    public static T OnLoop<T>(this T tween, Action? action)
-        where T : Tween
-    {
-        tween.Looped += action;
-        return tween;
-    }
-
     public static T OnComplete<T>(this T tween, Action? action)
         where T : Tween
     {

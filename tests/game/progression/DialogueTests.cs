@@ -142,13 +142,13 @@ public class DialogueTests
             player.Tap(player.Find<ConstructButton>());
             player.Tap(player.Find<ConstructButton>());
             Assert.False(player.CanTap(player.Find<ConstructButton>()));
-            player.Tap(TutorialObject.Find("MENUTAB_EXIT")!);
+            player.TapKeyed("MENUTAB_EXIT");
             player.Wait(0.5f);
             Assert.Equal((true, false, seat), (panel.IsDestroyed, MenuPanel.IsOpened, tab.Object.Position));
 
             player.Tap(tab);
             player.Tap(player.Find<ConstructButton>());
-            player.Tap(TutorialObject.Find("MENUTAB_EXIT")!);
+            player.TapKeyed("MENUTAB_EXIT");
             Assert.Equal((level + 3, false), (PlayData.Building.ConstructLevel, MenuPanel.IsOpened));
         });
 

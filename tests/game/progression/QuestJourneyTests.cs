@@ -143,10 +143,9 @@ public class QuestJourneyTests
             player.WaitUntil(() => Scene.FindAll<SweatEntity>().Exists(drop => drop.IsLying), 60);
             Counts("11001", T_GuideQuest.SweatPickup, player.Find<SweatEntity>(drop => drop.IsLying).DoClick);
 
-            player.Tap(TutorialObject.Find("SHOPTAB")!);
-            player.Tap(TutorialObject.Find("SHOPTAB_MARKETTAB")!);
+            player.TapKeyed("SHOPTAB", "SHOPTAB_MARKETTAB");
             Counts("23001", null, TapOffer<MarketSlot>);
-            player.Tap(TutorialObject.Find("SHOPTAB_MONEYTAB")!);
+            player.TapKeyed("SHOPTAB_MONEYTAB");
             Counts("23002", T_GuideQuest.CashAmount, TapOffer<CashAdSlot>);
             Counts("23002", null, Buy<CashPurchaseSlot>);
             Counts("23002", null, Buy<SweatPurchaseSlot>);

@@ -250,7 +250,7 @@ public class TutorialJourneyTests
         new Pupil(player).PlayUntil(() => TorvakPopup.CurrentPopup == null && !MenuPanel.IsOpened);
         player.Wait(1);
         Assert.True(GameManager.IsLoaded && PlayData.AvailableToSave);
-        Assert.True(player.CanTap(TutorialObject.Find("SHOPTAB")!) && TorvakCanvas.GetCanvas("OPGAMEUI")!.Enabled);
+        Assert.True(player.CanTap(player.Keyed("SHOPTAB")) && WorldUI.Canvas.Enabled);
         Assert.Null(MainCameraManager.Instance.NowCommand);
         Assert.Null(Scene.Find<TutorialFadeObject>(includeInactive: true));
     }

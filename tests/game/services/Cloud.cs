@@ -137,8 +137,6 @@ static class CloudSteps
             Assert.False(LoadingManager.IsLoaded);
         }
 
-        public bool Shows(string text) => player.Texts.Any(shown => shown.Contains(text));
-
         public void Choose(string button)
         {
             player.Tap(button);

@@ -15,12 +15,6 @@ public class BuildingWorkTests
     static WorkTrayIcon IconOf(Player player, string tab) =>
         tab == Land ? player.Find<TrayIcon_Redevelop>() : player.Find<TrayIcon_Remodeling>();
 
-    static void OpenPage(Player player, string tab)
-    {
-        player.Tap(TutorialObject.Find("BUILDINGTAB")!);
-        player.Tap(TutorialObject.Find(tab)!);
-    }
-
     static void TapGoldSkip(Player player) =>
         player.Tap(player.Find<WorkProgressPanel>().Object.InChildren<PopupButton>()!);
 
@@ -39,15 +33,15 @@ public class BuildingWorkTests
             tab == Land ? (land.Price, land.RedevelopDuration) : (look.Price, look.RemodelingDuration);
         if (tab == Land)
         {
-            OpenPage(player, tab);
+            player.TapKeyed("BUILDINGTAB", tab);
             player.Tap(player.Find<BuildingTab_LandTabCanvas>().Object.InChildren<Button>()!);
             Assert.Contains("Enrol more members first!", player.Texts);
-            player.Tap(TutorialObject.Find("SHOPTAB")!);
+            player.TapKeyed("SHOPTAB");
             PlayData.Member.Rows.First(row => !row.IsAcquired).SetAcquired(true);
             Assert.Equal(land.NeedMember, Blackboard.Member.NowCount);
         }
         PlayData.Money.Set(T_Currency.Cash, 0);
-        OpenPage(player, tab);
+        player.TapKeyed("BUILDINGTAB", tab);
         player.Tap("Start");
         Assert.False(work.IsUnderWay);
 
@@ -183,7 +177,7 @@ public class BuildingWorkTests
             player.PressEscape();
             player.Wait(2);
 
-            OpenPage(player, Remodeling);
+            player.TapKeyed("BUILDINGTAB", Remodeling);
             player.Tap("History");
             player.Wait(0.5f);
             var slot = player.Find<RemodelingSlot>(slot => slot.Target == 3);

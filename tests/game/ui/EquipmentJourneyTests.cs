@@ -260,7 +260,7 @@ public class EquipmentJourneyTests
 
     static void Press(Player player, string key)
     {
-        player.Tap(TutorialObject.Find(key)!.GuideModule!.Button);
+        player.Tap(player.Keyed(key).GuideModule!.Button);
         player.Wait(0.8f);
     }
 

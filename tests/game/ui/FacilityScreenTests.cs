@@ -34,7 +34,7 @@ public class FacilityScreenTests
             AssertStatsFollowTheBuffs();
             Assert.Contains("7/34(21%)", player.Texts);
 
-            player.Tap(TutorialObject.Find("MENUTAB_EXIT")!);
+            player.TapKeyed("MENUTAB_EXIT");
             player.Wait(1);
             Stagecraft.AssertHandedBack();
             player.Dispose();
@@ -62,7 +62,7 @@ public class FacilityScreenTests
             // Leaving the page during its glide must not leave the list deaf to drags.
             var page = player.Find<BuildingTab_FacilityTabCanvas>();
             page.SetScrollToLastOne(1);
-            player.Tap(TutorialObject.Find("FACILITYTAB_SPECIALFACILITYTAB")!);
+            player.TapKeyed("FACILITYTAB_SPECIALFACILITYTAB");
             player.Tap(player.Find<TorvakTabButton>(tab => !tab._IsTab));
             Assert.True(page.Object.InChildren<ScrollView>()!.Enabled);
             Assert.True(player.CanTap(PurchaseOf(1002)));
@@ -125,7 +125,7 @@ public class FacilityScreenTests
         machine.Play(static player =>
         {
             OpenTab(player);
-            player.Tap(TutorialObject.Find("FACILITYTAB_SPECIALFACILITYTAB")!);
+            player.TapKeyed("FACILITYTAB_SPECIALFACILITYTAB");
             var centre = player.Find<SpecialFacilitySlot_ConsultCenter>();
             PlayData.Money.Set(T_Currency.Gold, 1e12);
             player.Tap(centre.Object.InChildren<PurchaseButton>()!);
@@ -142,7 +142,7 @@ public class FacilityScreenTests
         machine.Play(static player =>
         {
             OpenTab(player, preset: null);
-            player.Tap(TutorialObject.Find("FACILITYTAB_SPECIALFACILITYTAB")!);
+            player.TapKeyed("FACILITYTAB_SPECIALFACILITYTAB");
             foreach (var slot in Scene.FindAll<SpecialFacilitySlot>().ToArray())
             {
                 for (var level = slot.Level; level < 4; level++)
@@ -154,7 +154,7 @@ public class FacilityScreenTests
                 }
                 Assert.Null(slot.Object.InChildren<PurchaseButton>());
             }
-            player.Tap(TutorialObject.Find("MENUTAB_EXIT")!);
+            player.TapKeyed("MENUTAB_EXIT");
             player.Wait(1);
             Stagecraft.AssertHandedBack();
         });
@@ -224,7 +224,7 @@ public class FacilityScreenTests
     static void OpenTab(Player player, Preset? preset = Preset.Mid)
     {
         Start(player, preset);
-        player.Tap(TutorialObject.Find("FACILITYTAB")!);
+        player.TapKeyed("FACILITYTAB");
         player.Wait(1);
     }
 

@@ -4,8 +4,6 @@ namespace Vellmor.Tests;
 
 public class HudTests
 {
-    static TutorialObject Keyed(string key) => TutorialObject.Find(key)!;
-
     static double PriceOf(int level) => Data.Lib.ConstructLevel.Get(level).Price.Amount;
 
     [Fact]
@@ -44,7 +42,7 @@ public class HudTests
         Machine.Once(static player =>
         {
             player.StartGame(Preset.Full);
-            player.Tap(Keyed("BUILDINGTAB"));
+            player.TapKeyed("BUILDINGTAB");
             player.Tap("최대 완성도!");
             player.Tap(player.Find<BuildingSlotConstructButton>());
             Assert.Equal((610, 24), (PlayData.Building.ConstructLevel, PlayData.Building.BuildingSlot));
@@ -62,11 +60,10 @@ public class HudTests
             MenuPanel.OpenEvent += opened.Add;
 
             TutorialManager.Lock("MEMBERTAB");
-            player.Tap(Keyed("MEMBERTAB"));
+            player.TapKeyed("MEMBERTAB");
             Assert.False(MenuPanel.IsOpened);
 
-            player.Tap(Keyed("BUILDINGTAB"));
-            player.Tap(Keyed("SHOPTAB"));
+            player.TapKeyed("BUILDINGTAB", "SHOPTAB");
             player.Wait(0.6f);
             var menu = player.Find<MenuPanel>();
             Assert.Equal([T_MenuPanelTab.Building], opened);
@@ -82,7 +79,7 @@ public class HudTests
             // Reopened before the slide down has begun.
             menu.Close();
             menu.Open();
-            player.Tap(Keyed("MENUTAB_EXIT"));
+            player.TapKeyed("MENUTAB_EXIT");
             player.Wait(0.6f);
             Assert.Null(camera.NowCommand);
             Assert.True(player.CanTap(panning));
@@ -100,11 +97,11 @@ public class HudTests
                     .FindAllTagged(CurrencyDisplay.MainTag)
                     .Select(item => item.Require<CurrencyDisplay>().TargetCurrency)
             );
-            Assert.False(player.CanTap(Keyed("CURRENCYPANEL_GOLD")));
+            Assert.False(player.CanTap(player.Keyed("CURRENCYPANEL_GOLD")));
 
             TutorialManager.Unlock("SHOPTAB_GOLDTAB");
             TutorialManager.Unlock("CURRENCYPANEL_GOLD_PLUS");
-            player.Tap(Keyed("CURRENCYPANEL_GOLD"));
+            player.TapKeyed("CURRENCYPANEL_GOLD");
             Assert.IsType<MenuPanelShopTab>(player.Find<MenuPanelTab>());
         });
 

@@ -18,10 +18,10 @@ public class MemberScreenTests
             Spends(0, () => player.Tap("Enrol"));
             Assert.Contains(Text("TOAST_MEMBER_ENROLL_NEEDMOREPLACE"), player.Texts);
 
-            player.Tap(Keyed("MENUTAB_EXIT"));
+            player.TapKeyed("MENUTAB_EXIT");
             player.Wait(0.5f);
             BuildPlace(player);
-            player.Tap(Keyed("MEMBERTAB"));
+            player.TapKeyed("MEMBERTAB");
             Assert.Contains("7/8", player.Texts);
             player.Step();
             Assert.True(player.Find<TodoNotifier_MemberEnroll>().IsLit);
@@ -69,14 +69,14 @@ public class MemberScreenTests
             OpenList(player, Preset.Mid);
             var (level, body) = (CoachRow.Level, CoachRow.BodyLevel);
             var menuCamera = MainCameraManager.Instance.NowCommand;
-            var cardButton = Keyed("MEMBERTAB_MEMBERTAB_SLOT_GWANJANG_LEVELUP");
+            var cardButton = player.Keyed("MEMBERTAB_MEMBERTAB_SLOT_GWANJANG_LEVELUP");
             Spends(LevelPrice(), () => player.Tap(cardButton));
             Assert.False(MemberInfoPopup.IsOpened);
 
             var sheet = OpenSheet(player);
             Assert.Equal(Layers.Emphasis, MemberEntity.Get(Coach)!.Object.Layer);
             Assert.False(player.CanTap(player.Find<MoveToGoldPurchaseButton>()));
-            player.Tap(Keyed("MEMBERINFOPOPUP_WORKTAB_POWERUP"));
+            player.TapKeyed("MEMBERINFOPOPUP_WORKTAB_POWERUP");
             Assert.Contains(Text("TOAST_MEMBER_BODY_NEEDMUSCLE"), player.Texts);
 
             player.Tap("Profile");
@@ -88,7 +88,9 @@ public class MemberScreenTests
             );
             CoachRow.SetMuscle(CoachRow.TargetData.GetNeedMuscle(body + 1));
             Assert.True(player.Find<TodoNotifier_MemberWork>().IsLit);
-            Assert.True(Keyed("MEMBERTAB_MEMBERTAB_SLOT_GWANJANG_INFO").Object.InChildren<TodoNotifier>()!.IsLit);
+            Assert.True(
+                player.Keyed("MEMBERTAB_MEMBERTAB_SLOT_GWANJANG_INFO").Object.InChildren<TodoNotifier>()!.IsLit
+            );
 
             player.Tap("Workout");
             Assert.Equal(1, sheet.Object.InChildren<TorvakFillBar>()!.fillAmount);
@@ -144,7 +146,7 @@ public class MemberScreenTests
 
             player.Wait(0.5f);
             player.PressEscape();
-            player.Tap(Keyed("MEMBERINFO_EXIT"));
+            player.TapKeyed("MEMBERINFO_EXIT");
             AssertTheGymIsBack(player, Coach, camera: null);
 
             T_Member[] Places() => [.. plan.Slots.Take(3).Select(slot => slot.PlacingMember)];
@@ -171,7 +173,7 @@ public class MemberScreenTests
             );
             player.Tap("Change");
             player.Tap(player.Find<MemberGymEquipmentSelectSlot>(slot => slot.target == spare));
-            player.Tap(Keyed("GYMEQUIPMENTEQUIPPOPUP_YES"));
+            player.TapKeyed("GYMEQUIPMENTEQUIPPOPUP_YES");
             player.Tap("Show new");
             player.Wait(0.5f);
             Assert.Equal(
@@ -195,13 +197,13 @@ public class MemberScreenTests
         if (preset is { } saved)
             player.LoadPreset(saved);
         player.StartGame();
-        player.Tap(Keyed("MEMBERTAB"));
+        player.TapKeyed("MEMBERTAB");
         player.Wait(0.5f);
     }
 
     static MemberInfoPopup OpenSheet(Player player)
     {
-        player.Tap(Keyed("MEMBERTAB_MEMBERTAB_SLOT_GWANJANG_INFO"));
+        player.TapKeyed("MEMBERTAB_MEMBERTAB_SLOT_GWANJANG_INFO");
         player.Wait(0.5f);
         return player.Find<MemberInfoPopup>();
     }
@@ -239,7 +241,7 @@ public class MemberScreenTests
         player.PressEscape();
         AssertTheGymIsBack(player, next.Target, menuCamera);
         Assert.Equal(1, cards);
-        Assert.True(player.CanTap(Keyed("MENUTAB_EXIT")));
+        Assert.True(player.CanTap(player.Keyed("MENUTAB_EXIT")));
     }
 
     static void AssertTheGymIsBack(Player player, T_Member member, CamCommand? camera)
@@ -249,7 +251,7 @@ public class MemberScreenTests
         Assert.Same(camera, MainCameraManager.Instance.NowCommand);
         Assert.Equal(0, MainCameraManager.Instance.volume_Emphasize.Weight);
         Assert.Equal(Layers.Member, MemberEntity.Get(member)!.Object.Layer);
-        Assert.True(TorvakCanvas.GetCanvas("OPGAMEUI")!.Enabled);
+        Assert.True(WorldUI.Canvas.Enabled);
     }
 
     static void Spends(double price, Action act)
@@ -258,9 +260,6 @@ public class MemberScreenTests
         act();
         Assert.Equal(price, before - Sweat, tolerance: 0.001);
     }
-
-    static TutorialObject Keyed(string key) =>
-        TutorialObject.Find(key) ?? throw new PlayerException($"Nothing is keyed {key}.");
 
     static Button Named(INode screen, string name) =>
         screen.Object.AllInChildren<Button>().Single(button => button.Object.Name == name);

@@ -10,12 +10,6 @@ public class ShopTests
         set => PlayData.Money.Set(T_Currency.Gold, value);
     }
 
-    static void OpenShop(Player player, string subTab)
-    {
-        player.Tap(TutorialObject.Find("SHOPTAB")!);
-        player.Tap(TutorialObject.Find(subTab)!);
-    }
-
     static void TapOffer<T>(Player player)
         where T : Component
     {
@@ -56,7 +50,7 @@ public class ShopTests
             Assert.Equal((1, true), (bought, dot.IsLit));
 
             Follow<MoveToGoldPurchaseButton, GoldAdSlot>();
-            player.Tap(TutorialObject.Find("SHOPTAB_MARKETTAB")!);
+            player.TapKeyed("SHOPTAB_MARKETTAB");
             Assert.False(dot.IsLit);
             Follow<MoveToGoldPurchaseButton, GoldAdSlot>();
             TapOffer<GoldAdSlot>(player);
@@ -80,7 +74,7 @@ public class ShopTests
             player.StartGame(Preset.Mid);
             var gains = RecordGains();
             Gold = 300;
-            OpenShop(player, "SHOPTAB_MONEYTAB");
+            player.TapKeyed("SHOPTAB", "SHOPTAB_MONEYTAB");
             Answer<CashPurchaseSlot>("No");
             Answer<CashPurchaseSlot>("Yes");
             Answer<SweatPurchaseSlot>("Yes");
@@ -126,7 +120,7 @@ public class ShopTests
             var ladder = GoldBarToGoldButton.ReadLadder();
             Gold = 0;
             PlayData.Money.Set(T_Currency.GoldBar, ladder[0].NeedGoldBar + 1);
-            OpenShop(player, "SHOPTAB_GOLDTAB");
+            player.TapKeyed("SHOPTAB", "SHOPTAB_GOLDTAB");
             TapOffer<GoldBarToGoldButton>(player);
             TapOffer<GoldBarToGoldButton>(player);
             Assert.Equal((ladder[0].RewardGold, 2), (Gold, PlayData.Shop.GoldBarToGoldLevel));
@@ -145,7 +139,7 @@ public class ShopTests
         Machine.Once(static player =>
         {
             player.StartGame(Preset.Mid);
-            OpenShop(player, "SHOPTAB_MARKETTAB");
+            player.TapKeyed("SHOPTAB", "SHOPTAB_MARKETTAB");
             foreach (var row in PlayData.Shop.MarketRows)
             {
                 var (before, promised) = (StatManager.Get(row.TargetData.StatType), row.NextValue - row.NowValue);
@@ -179,13 +173,13 @@ public class ShopTests
         Machine.Once(static player =>
         {
             player.StartGame(Preset.Early);
-            player.Tap(TutorialObject.Find("SHOPTAB")!);
+            player.TapKeyed("SHOPTAB");
             Assert.Contains(player.Texts, text => text.StartsWith("We're still stocking"));
             Assert.DoesNotContain("Buy", player.Texts);
 
-            player.Tap(TutorialObject.Find("MEMBERTAB")!);
+            player.TapKeyed("MEMBERTAB");
             TutorialManager.Unlock("SHOPTAB_MONEYTAB");
-            player.Tap(TutorialObject.Find("SHOPTAB")!);
+            player.TapKeyed("SHOPTAB");
             Assert.Contains("Pocket Money", player.Texts);
             Assert.DoesNotContain(player.Texts, text => text.StartsWith("We're still stocking"));
         });

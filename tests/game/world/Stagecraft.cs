@@ -17,7 +17,7 @@ static class Stagecraft
     {
         Assert.Null(MainCameraManager.Instance.NowCommand);
         Assert.True(HudIsShown);
-        Assert.True(TorvakCanvas.GetCanvas("OPGAMEUI")!.Enabled);
+        Assert.True(WorldUI.Canvas.Enabled);
         Assert.True(TouchManager.Active);
         Assert.Empty(TorvakPopup.PopupStack);
         Assert.Empty(Scene.FindAll<DialoguePanel>());

@@ -5,22 +5,38 @@ namespace Vellmor.Dev;
 /// <summary>Where a sample sets things up and photographs them.</summary>
 sealed class Studio(Player player, string folder, string languageCode, float scale)
 {
-    static readonly Color Ink = Color.Parse("#2E2247");
-
     SceneObject? _page;
 
     public Player Player => player;
     public HashSet<string> Faults { get; } = [];
 
-    /// <summary>Writes the screen as it is, and checks its texts.</summary>
-    public void Take(string name)
+    /// <summary>Writes the screen as it is after that many seconds, and checks its texts.</summary>
+    public void Take(string name, float after = 0)
     {
+        player.Wait(after);
         player.Step();
         player.Screenshot(
             Path.Combine(folder, languageCode == "" ? $"{name}.png" : $"{name}.{languageCode}.png"),
             scale
         );
         Faults.UnionWith(player.TextFaults());
+    }
+
+    /// <summary>Photographs whatever is open once it has landed, and closes the popups.</summary>
+    public void TakeAndClose(string name, float after = 1)
+    {
+        Take(name, after);
+        TorvakPopup.CloseAll();
+        player.Step();
+    }
+
+    /// <summary>Opens a popup, photographs it and closes it.</summary>
+    public void TakePopup<T>(string name, string key, Action<T>? setup = null, float after = 1)
+        where T : class
+    {
+        var popup = TorvakUIManager.OpenPopup<T>(key);
+        setup?.Invoke(popup);
+        TakeAndClose(name, after);
     }
 
     /// <summary>
@@ -30,7 +46,7 @@ sealed class Studio(Player player, string folder, string languageCode, float sca
     public SceneObject Page(Color? backdrop = null)
     {
         _page?.DestroyNow();
-        var camera = new Camera { Backdrop = backdrop ?? Color.Parse("#FFF6E4"), Order = 100 };
+        var camera = new Camera { Backdrop = backdrop ?? Palette.Cream, Order = 100 };
         var canvas = new Canvas(camera) { SortingLayer = 100 };
         _page = Scene.Add(new SceneObject("Page").Holding(camera, canvas));
         return canvas.Object;
@@ -65,7 +81,7 @@ sealed class Studio(Player player, string folder, string languageCode, float sca
                         {
                             FontSize = 24,
                             MinFontSize = 10,
-                            Color = Ink,
+                            Color = Palette.Ink,
                         }.AlongBottom(36)
                     )
                 );

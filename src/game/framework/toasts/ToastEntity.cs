@@ -23,7 +23,7 @@ public sealed class ToastEntity : TorvakUISpawnableObject
             .AsRow()
             .Padded(new Edges(48, 30))
             .At(0, 240)
-            .Holding(_localizedText = Kit.Bright().FontSize(40).Wrapped());
+            .Holding(_localizedText = Kit.Strong().Wrapped());
     }
 
     public void SetText(string text)

@@ -120,7 +120,7 @@ public sealed partial class DialoguePanel : Component
     public void Focus(SceneObject? target, float zoomSize) =>
         PushFocus(
             new FollowingWorldEntityCommand(
-                target.Alive() ?? Scene.FindTagged("Center")!,
+                target.Alive() ?? Landmark.Center.Find(),
                 adjust: new(0, 1.5f),
                 lerpSpeed: 8,
                 zoomDuration: 0.25f,

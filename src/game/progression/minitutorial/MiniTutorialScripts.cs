@@ -274,5 +274,5 @@ static class MiniTutorialScripts
         static void ShowCard(MemberEntity member) => ShowMemberUI(true);
     }
 
-    static void ShowMemberUI(bool shown) => TorvakCanvas.GetCanvas("OPGAMEUI")!.Enabled = shown;
+    static void ShowMemberUI(bool shown) => WorldUI.Canvas.Enabled = shown;
 }

@@ -14,7 +14,7 @@ static partial class TutorialChapters
     static TempMemberEntity WalkIn()
     {
         var coach = TempMemberEntity.Create(T_Member.GwanJang);
-        coach.Object.Position = Scene.FindTagged("MainTutorialPos")!.Position - new Vector2(20, 0);
+        coach.Object.Position = Landmark.MainTutorial.Find().Position - new Vector2(20, 0);
         coach.MoveCtrl.LookAt(0);
         coach.MoveCtrl.MoveRelativeTo(3, 1);
         coach.AnimCtrl.SetAnimation(Blackboard.Member.WalkAnimation, 1, loop: true);

@@ -12,7 +12,7 @@ static partial class TutorialChapters
         panel
             .HideHud()
             .AddCallback(BuildingManager.Instance.HideSign)
-            .AddFocus(() => Scene.FindTagged("MainTutorialPos"), FocusCommand.CenterZoomSize)
+            .AddFocus(Landmark.MainTutorial.Find, FocusCommand.CenterZoomSize)
             .AddNarration("TUTORIAL_1_01001")
             .AddNarration("TUTORIAL_1_01002")
             .AddCallback(() => panel.AddCacheObject(Walker, WalkIn()))
@@ -24,7 +24,7 @@ static partial class TutorialChapters
             .Say(GwanJang, "TUTORIAL_1_02002", LightTalk)
             .PoseWalker(Blackboard.Member.IdleAnimation)
             .Say(GwanJang, "TUTORIAL_1_03001", Embarrass.Once())
-            .AddFocus(() => Scene.FindTagged("Center"), FocusCommand.CenterZoomSize)
+            .AddFocus(Landmark.Center.Find, FocusCommand.CenterZoomSize)
             .AddInterval(0.7f)
             .Say(GwanJang, "TUTORIAL_1_04001", Talk2)
             .Say(GwanJang, "TUTORIAL_1_04002", Talk1)

@@ -36,9 +36,6 @@ public static partial class Kit
         return button.Add(new TimerButton(button, caption.RichText, key));
     }
 
-    /// <summary>The text on a button.</summary>
-    public static TorvakLocalizedText Caption(string key = "") => Bright(key).FontSize(44);
-
     /// <summary>
     /// Wraps anything with an image, such as a card or a frame, in a button that sinks and sounds. Only the face moves,
     /// so code is free to animate the button's own object.

@@ -12,6 +12,9 @@ public static partial class Kit
     /// <summary>The arrow that bobs in the corner of a box which waits for a tap.</summary>
     public static Image TapToGoOn() => Icon("arrow_down", 64).CenteredOn(Side.BottomRight, -70, 10).Bobbing(14, 0.8f);
 
+    /// <summary>The words of a box in which nobody is speaking.</summary>
+    public static TorvakLocalizedText Narration() => Paragraph().FontSize(44).Tinted(Color.White).Tall(190);
+
     /// <summary>Says who speaks, on the upper edge of a box.</summary>
     public static SceneObject NameTag(TorvakLocalizedText name) =>
         Row(name)

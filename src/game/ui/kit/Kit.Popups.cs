@@ -8,6 +8,9 @@ public static partial class Kit
     /// <summary>A paragraph that adds colour and can be skipped.</summary>
     public static TorvakLocalizedText Aside(string key = "") => Paragraph(key).Tinted(Palette.Plum);
 
+    /// <summary>What a popup tells of the thing that it shows.</summary>
+    public static TorvakLocalizedText Description() => Message().Tinted(Palette.Plum);
+
     /// <summary>The thing that a popup describes, on a panel of its colour. The result is that panel.</summary>
     public static Image Showcase(Color color, float height, INode subject) =>
         new Image(Skin.Panel(Palette.Pastel(color))).Tall(height).Holding(Sunburst(1100).Filling(6), subject);

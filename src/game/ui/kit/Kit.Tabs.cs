@@ -31,7 +31,7 @@ public static partial class Kit
 
     static TorvakTabButton LockedTab(string labelKey, INode page, string lockedToastKey)
     {
-        var caption = Bright(labelKey).FontSize(40);
+        var caption = Strong(labelKey);
         var button = Button(Tone.Quiet, caption).Tall(TabHeight).Sounding(EAudioClip_SFX.Button_SubTab);
         return button.Add(
             new TorvakTabButton(button, caption, page.Hidden().Object)

@@ -14,7 +14,21 @@ public static partial class Kit
     /// <summary>White with an outline, for anything on colour.</summary>
     public static TorvakLocalizedText Bright(string key = "") => Lettering(key, 36, Color.White, outline: 0.115f);
 
+    /// <summary>White with an outline, for buttons and for words that float over the world.</summary>
+    public static TorvakLocalizedText Caption(string key = "") => Bright(key).FontSize(44);
+
+    /// <summary>White with an outline, for prices, counts and what else must be read at a glance.</summary>
+    public static TorvakLocalizedText Strong(string key = "") => Bright(key).FontSize(40);
+
+    /// <summary>White with an outline, for the numbers and marks in the corner of a picture.</summary>
+    public static TorvakLocalizedText Badge(string key = "") => Bright(key).FontSize(32);
+
+    /// <summary>The number that a card or a row is about.</summary>
+    public static TorvakLocalizedText Amount() => Heading().FontSize(50);
+
     public static TorvakLocalizedText Heading(string key = "") => Lettering(key, 42, Palette.Ink);
+
+    public static TorvakLocalizedText Subheading(string key = "") => Heading(key).FontSize(38);
 
     public static TorvakLocalizedText Text(string key = "") => Lettering(key, 34, Palette.Ink);
 
@@ -23,6 +37,9 @@ public static partial class Kit
 
     /// <summary>Wraps, and is as tall as it needs to be.</summary>
     public static TorvakLocalizedText Paragraph(string key = "") => Lettering(key, 36, Palette.Ink).Wrapped();
+
+    /// <summary>A paragraph that is all that its popup has to say.</summary>
+    public static TorvakLocalizedText Message() => Paragraph().FontSize(40);
 
     /// <summary>What an empty list says.</summary>
     public static SceneObject Empty(string icon, string key) =>

@@ -2,6 +2,7 @@ namespace TorvakGym;
 
 public static class Palette
 {
+    public static readonly Color Midnight = Color.Parse("#0D0918");
     public static readonly Color Ink = Color.Parse("#2E2247");
     public static readonly Color Night = Color.Parse("#3D3163");
     public static readonly Color Plum = Color.Parse("#5B4A8F");
@@ -12,6 +13,7 @@ public static class Palette
     public static readonly Color Coral = Color.Parse("#FF6B57");
     public static readonly Color Sun = Color.Parse("#FFC83D");
     public static readonly Color Mint = Color.Parse("#4FD68F");
+    public static readonly Color Azure = Color.Parse("#2B8DF2");
     public static readonly Color Sky = Color.Parse("#4CC3F5");
     public static readonly Color Ice = Color.Parse("#7FE3FF");
     public static readonly Color Alert = Color.Parse("#FF3B4E");

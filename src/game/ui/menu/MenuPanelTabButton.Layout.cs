@@ -7,7 +7,7 @@ public sealed partial class MenuPanelTabButton
     {
         (_targetTab, _targetTabObject) = (tab.Flag, tab.Object);
         _icon = Kit.Icon(icon, 96).CenteredOn(Side.Top, 0, -54);
-        _labelText = Kit.Bright(labelKey).FontSize(32).AlongBottom(44, inset: 15, sides: 12);
+        _labelText = Kit.Badge(labelKey).AlongBottom(44, inset: 15, sides: 12);
         _button = Kit.Pressable(
                 new Image(Skin.Button(Palette.Violet)).Holding(
                     _icon,

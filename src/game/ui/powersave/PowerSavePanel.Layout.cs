@@ -2,8 +2,6 @@ namespace TorvakGym;
 
 public sealed partial class PowerSavePanel
 {
-    static readonly Color Midnight = Color.Parse("#0D0918");
-
     readonly TorvakLocalizedText _dateText = Kit.Heading().FontSize(56).Tinted(Palette.Violet);
     readonly TorvakLocalizedText _timeText = Kit.Heading().FontSize(250).Tinted(Palette.Lilac);
     readonly TorvakLocalizedText _battery = Kit.Heading().FontSize(52);
@@ -29,7 +27,7 @@ public sealed partial class PowerSavePanel
         {
             Order = 4,
             Mask = 1 << Layers.PowerSave,
-            Backdrop = Midnight,
+            Backdrop = Palette.Midnight,
             Enabled = false,
         };
         return new SceneObject("PowerSave")

@@ -72,7 +72,7 @@ public sealed class BackgroundManager(SceneObject backgroundParent) : TorvakSing
     static void BeginTransition()
     {
         TorvakUIManager.HideCanvas(EUIGroup.Base);
-        var focus = Scene.FindTagged("Center")!.Position + new Vector2(0, 3);
+        var focus = Landmark.Center.Find().Position + new Vector2(0, 3);
         MainCameraManager.Instance.Command(
             new FocusingWorldPosCommand(focus, 1, 1, 0.9f, Ease.InOutQuart, Ease.InOutQuart)
         );

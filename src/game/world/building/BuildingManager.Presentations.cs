@@ -33,7 +33,7 @@ public sealed partial class BuildingManager
 
     static void HideUI()
     {
-        TorvakCanvas.GetCanvas("OPGAMEUI")!.Enabled = false;
+        WorldUI.Canvas.Enabled = false;
         TorvakUIManager.HideCanvas(EUIGroup.Base);
     }
 
@@ -41,7 +41,7 @@ public sealed partial class BuildingManager
     {
         MainCameraManager.Instance.PrevCommand();
         TorvakUIManager.ShowAllCanvas();
-        TorvakCanvas.GetCanvas("OPGAMEUI")!.Enabled = true;
+        WorldUI.Canvas.Enabled = true;
     }
 
     static void Impact(EAudioClip_SFX thud, EAudioClip_SFX fanfare)

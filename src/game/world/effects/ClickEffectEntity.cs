@@ -5,7 +5,7 @@ public sealed class ClickEffectEntity : EffectEntity
 {
     public static readonly Template Template = new("CLICKEFFECT", () => new ClickEffectEntity());
 
-    readonly TorvakLocalizedText _timeText = Kit.Bright().FontSize(44).Tinted(Palette.Ice).Sized(260, 64);
+    readonly TorvakLocalizedText _timeText = Kit.Caption().Tinted(Palette.Ice).Sized(260, 64);
     readonly Image _ripple = Kit.Picture(Sprite.Get("effects/ring")).Sized(170);
     Sequence? _motion;
 

@@ -5,7 +5,7 @@ public sealed class WorkEffectEntity : EffectEntity
 {
     public static readonly Template Template = new("WORKSTARTEFFECT", () => new WorkEffectEntity());
 
-    readonly TorvakLocalizedText _text = Kit.Bright().FontSize(44).Tinted(Palette.Sun).Wrapped().Sized(460, 130);
+    readonly TorvakLocalizedText _text = Kit.Caption().Tinted(Palette.Sun).Wrapped().Sized(460, 130);
     readonly SceneObject _hopper = new("Hopper");
     Sequence? _sequence;
 

@@ -8,7 +8,7 @@ static class ConstructLevelCorrection
 
     public static void RunOnce()
     {
-        if (bool.TryParse(PlayData.Common.GetSettingsValue(DoneKey, bool.FalseString), out var done) && done)
+        if (PlayData.Common.IsSettingOn(DoneKey, byDefault: false))
             return;
         var level = PlayData.Building.ConstructLevel;
         if (level > HighestLevel)

@@ -60,7 +60,6 @@ public sealed class GameManager : Component
             StartRoutine(AskToExit());
     }
 
-    // The order: quests, UI, guide quests, pools, building, facilities, background, mini tutorials.
     static void InitializeManagers()
     {
         QuestManager.Instance.Initialize();
@@ -104,7 +103,7 @@ public sealed class GameManager : Component
         }
         if (PlayData.Common.NowTutorial == Tutorial.Tutorial1)
         {
-            var spot = Scene.FindTagged("MainTutorialPos")!;
+            var spot = Landmark.MainTutorial.Find();
             MainCameraManager.Instance.Command(
                 new FollowingWorldEntityCommand(spot, new(0, 1.5f), 8, 0.25f, 0.9f, Ease.InOutQuad)
             );

@@ -13,10 +13,7 @@ public sealed partial class LoadingManager
             .Holding(
                 Kit.Logo().CenteredOn(Side.Top, 0, -440),
                 _charDisplay,
-                Kit.Column(
-                        _loadingText = Kit.Bright().FontSize(44).Tall(70),
-                        _loadingBar = Kit.Bar(Palette.Sun, gauge, 76)
-                    )
+                Kit.Column(_loadingText = Kit.Caption().Tall(70), _loadingBar = Kit.Bar(Palette.Sun, gauge, 76))
                     .Spaced(14)
                     .AlongBottom(160, inset: 70, sides: 90)
             );

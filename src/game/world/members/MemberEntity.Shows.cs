@@ -24,7 +24,7 @@ public sealed partial class MemberEntity
     {
         var (before, now) = (TargetRow.GetSkin(Math.Max(1, bodyLevel - 1)), TargetRow.GetSkin(bodyLevel));
         var camera = MainCameraManager.Instance;
-        var gameUI = TorvakCanvas.GetCanvas("OPGAMEUI")!;
+        var gameUI = WorldUI.Canvas;
         SetAsLastSibling();
         gameUI.Enabled = false;
         TorvakUIManager.HideCanvas(EUIGroup.Base, EUIGroup.Popup);

@@ -13,7 +13,7 @@ public abstract partial class AccumulationGauge
                 new Box(Palette.Ink, 36)
                     .Filling(new Edges(40, 16, 0, 16))
                     .Holding(new Box(Palette.Night, 31).Filling(5)),
-                AmountText = Kit.Bright().FontSize(40).Filling(new Edges(108, 16, 16, 16)),
+                AmountText = Kit.Strong().Filling(new Edges(108, 16, 16, 16)),
                 FillCircle = Kit.Gauge(color, 104, hub).Pinned(Side.Left)
             );
     }

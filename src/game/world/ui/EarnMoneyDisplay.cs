@@ -7,7 +7,7 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld
     public static readonly Template SweatTemplate = new("GAMEUI_GETSWEAT", () => new EarnMoneyDisplay());
 
     readonly Image _Img_Icon = Kit.Picture().Sized(60);
-    readonly TorvakLocalizedText _localizedText = Kit.Bright().FontSize(44);
+    readonly TorvakLocalizedText _localizedText = Kit.Caption();
     readonly CanvasGroup _CanvasGroup = new();
     readonly SceneObject _Panel;
     Sequence? _sequence;

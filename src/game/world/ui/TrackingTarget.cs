@@ -12,9 +12,5 @@ public sealed class TrackingTarget(SceneObject target, SceneObject head, Templat
     public Vector2 HeadUIPosition => OnGameUI(head);
 
     static Vector2 OnGameUI(SceneObject point) =>
-        point.ToUIPoint(
-            TorvakCamera.GetCamera("WORLD"),
-            TorvakCamera.GetCamera("UI"),
-            TorvakCanvas.Get("OPGAMEUI")!.Object
-        );
+        point.ToUIPoint(TorvakCamera.GetCamera("WORLD"), TorvakCamera.GetCamera("UI"), WorldUI.Canvas.Object);
 }

@@ -15,7 +15,7 @@ public abstract class UIObjectFollowingWorld : TorvakUISpawnableObject
 
     public virtual void Initialize()
     {
-        _rect_UIcanvas = TorvakCanvas.Get("OPGAMEUI")!.Object;
+        _rect_UIcanvas = WorldUI.Canvas.Object;
         _world_Camera = TorvakCamera.GetCamera("WORLD");
         _ui_Camera = TorvakCamera.GetCamera("UI");
     }

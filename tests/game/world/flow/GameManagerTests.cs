@@ -11,11 +11,7 @@ public class GameManagerTests
             player.LoadPreset(Preset.Mid);
             player.Launch();
             var title = player.WaitFor<LogoTitlePopup>();
-            Canvas[] hidden =
-            [
-                TorvakCanvas.GetCanvas("OPGAMEUI")!,
-                TorvakUIManager.GetCanvasGroup(EUIGroup.Base).Canvas,
-            ];
+            Canvas[] hidden = [WorldUI.Canvas, TorvakUIManager.GetCanvasGroup(EUIGroup.Base).Canvas];
             player.PressEscape();
             player.Wait(1);
             Assert.Equal("LOGOTITLE", Assert.Single(TorvakPopup.PopupStack).PopupKey);

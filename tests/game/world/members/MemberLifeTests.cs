@@ -114,7 +114,7 @@ public class MemberLifeTests
             StartWithCoachAlone(player);
             Canvas[] canvases =
             [
-                TorvakCanvas.GetCanvas("OPGAMEUI")!,
+                WorldUI.Canvas,
                 TorvakUIManager.GetCanvasGroup(EUIGroup.Base).Object.Require<Canvas>(),
             ];
             Coach.TargetRow.AddBodyLevel(1);

@@ -24,10 +24,8 @@ static class EquipmentSamples
         owned.AddNewEquipmentsToNotify(owned.UnlockedEquipments[^1]);
         TakeTab(studio, "usual");
         studio.Player.Tap(studio.Player.Find<GymEquipmentShopSpecialSlot>());
-        studio.Player.Wait(0.7f);
-        studio.Take("equipment-deal-bought");
-        studio.Player.Wait(2);
-        studio.Take("equipment-deal-sold-out");
+        studio.Take("equipment-deal-bought", after: 0.7f);
+        studio.Take("equipment-deal-sold-out", after: 2);
         TakeChooser(studio, "usual", owned.Rows[0]);
         TakeCatalogue(studio, "usual");
     }
@@ -39,9 +37,7 @@ static class EquipmentSamples
         var best = PlayData.GymEquipment.Rows[^1];
         TakeTab(studio, "maxed");
         TakeChooser(studio, "maxed", best);
-        TakePopup<GymEquipmentInfoPopup>(studio, "equipment-info-maxed", "GYMEQUIPMENTINFO", popup =>
-            popup.Setup(best)
-        );
+        studio.TakePopup<GymEquipmentInfoPopup>("equipment-info-maxed", "GYMEQUIPMENTINFO", popup => popup.Setup(best));
         TakeCatalogue(studio, "maxed");
     }
 
@@ -68,40 +64,37 @@ static class EquipmentSamples
         });
 
         SetEquipmentPanel.Template.Create(TorvakUIManager.GetCanvasGroup(EUIGroup.Base)).Activate(spare);
-        studio.Player.Wait(1);
-        studio.Take("equipment-handing-out");
+        studio.Take("equipment-handing-out", after: 1);
 
         void Take<T>(string name, string key, Action<T>? setup = null)
-            where T : class => TakePopup(studio, $"equipment-{name}", key, setup);
+            where T : class => studio.TakePopup($"equipment-{name}", key, setup);
     }
 
     [Sample]
     static void CatalogueEntries(Studio studio)
     {
         studio.Player.StartGame(Preset.Mid);
-        TakePopup<Library_MemberPopup>(studio, "catalogue-member", "LIBRARY_MEMBER", popup =>
+        studio.TakePopup<Library_MemberPopup>("catalogue-member", "LIBRARY_MEMBER", popup =>
             popup.Setup(T_Member.GwanJang)
         );
-        TakePopup<Library_GymEquipmentPopup>(studio, "catalogue-equipment", "LIBRARY_GYMEQUIPMENT", popup =>
+        studio.TakePopup<Library_GymEquipmentPopup>("catalogue-equipment", "LIBRARY_GYMEQUIPMENT", popup =>
             popup.Setup(8)
         );
-        TakePopup<Library_FacilityPopup>(studio, "catalogue-facility", "LIBRARY_FACILITY", popup => popup.Setup(1001));
-        TakePopup<Library_RemodelingPopup>(studio, "catalogue-look", "LIBRARY_REMODELING", popup => popup.Setup(2));
-        TakePopup<Library_LandPopup>(studio, "catalogue-land", "LIBRARY_LAND", popup => popup.Setup(2));
+        studio.TakePopup<Library_FacilityPopup>("catalogue-facility", "LIBRARY_FACILITY", popup => popup.Setup(1001));
+        studio.TakePopup<Library_RemodelingPopup>("catalogue-look", "LIBRARY_REMODELING", popup => popup.Setup(2));
+        studio.TakePopup<Library_LandPopup>("catalogue-land", "LIBRARY_LAND", popup => popup.Setup(2));
     }
 
     static void TakeTab(Studio studio, string state)
     {
         MenuPanelTabButton.ForceClick(T_MenuPanelTab.GymEquipment);
-        studio.Player.Wait(1);
-        studio.Take($"equipment-storage-{state}");
-        studio.Player.Tap(TutorialObject.Find("GYMEQUIPMENTTAB_SHOPTAB")!);
-        studio.Player.Wait(1);
-        studio.Take($"equipment-shop-{state}");
+        studio.Take($"equipment-storage-{state}", after: 1);
+        studio.Player.TapKeyed("GYMEQUIPMENTTAB_SHOPTAB");
+        studio.Take($"equipment-shop-{state}", after: 1);
     }
 
     static void TakeChooser(Studio studio, string state, GymEquipmentPlayRow piece) =>
-        TakePopup<GymEquipmentUserSelectPopup>(studio, $"equipment-chooser-{state}", "GYMEQUIPMENT_USERSELECT", popup =>
+        studio.TakePopup<GymEquipmentUserSelectPopup>($"equipment-chooser-{state}", "GYMEQUIPMENT_USERSELECT", popup =>
             popup.Setup(piece)
         );
 
@@ -112,18 +105,7 @@ static class EquipmentSamples
         foreach (var (index, tab) in tabs._TabButtons.Index())
         {
             studio.Player.Tap(tab);
-            studio.Player.Wait(0.5f);
-            studio.Take($"catalogue-{state}-{index + 1}");
+            studio.Take($"catalogue-{state}-{index + 1}", after: 0.5f);
         }
-    }
-
-    static void TakePopup<T>(Studio studio, string name, string key, Action<T>? setup)
-        where T : class
-    {
-        var popup = TorvakUIManager.OpenPopup<T>(key);
-        setup?.Invoke(popup);
-        studio.Player.Wait(0.7f);
-        studio.Take(name);
-        TorvakPopup.CloseAll();
     }
 }

@@ -14,10 +14,10 @@ static class EstateSamples
         foreach (var (grade, name) in new[] { (2, "reached"), (3, "secret") })
         {
             TorvakUIManager.OpenPopup<RemodelingInfoPopup>("REMODELINGINFO").Setup(grade);
-            TakePopup(studio, $"remodeling-info-{name}");
+            studio.TakeAndClose($"remodeling-info-{name}");
         }
         TorvakUIManager.OpenPopup(RemodelingPopup.Template.Name);
-        TakePopup(studio, "remodeling-history");
+        studio.TakeAndClose("remodeling-history");
         Work(studio, BuildingWork.Remodeling, RemodelingTimeReduceByGoldPopup.Template, "remodeling");
     }
 
@@ -28,7 +28,7 @@ static class EstateSamples
         Open(studio, "BUILDINGTAB", "BUILDINGTAB_LANDTAB", "land-need-members");
         PlayData.Building.SetLandLevel(1);
         studio.Player.Wait(10);
-        Take(studio, "land-begin");
+        studio.Take("land-begin", after: 1);
         Work(studio, BuildingWork.Redevelopment, RedevelopTimeReduceByGoldPopup.Template, "land");
     }
 
@@ -38,10 +38,10 @@ static class EstateSamples
         studio.Player.StartGame(Preset.Mid);
         TorvakUIManager.OpenPopup<SlotOpenedPopup>("SLOTOPENED").Setup(8, null);
         studio.Player.Wait(3);
-        TakePopup(studio, "notice-slot-opened");
+        studio.TakeAndClose("notice-slot-opened");
         TorvakUIManager.OpenPopup<RemodelingCompletePopup>("REMODELINGCOMPLETE").Setup(6, null);
         studio.Player.Wait(3);
-        TakePopup(studio, "notice-remodeled");
+        studio.TakeAndClose("notice-remodeled");
     }
 
     [Sample]
@@ -51,7 +51,7 @@ static class EstateSamples
         PlayData.Buff.Get(T_Buff.MoreCash).AddTime(95);
         PlayData.Building.BeginRedevelop(2700);
         PlayData.Building.BeginRemodeling(0);
-        Take(studio, "work-timers");
+        studio.Take("work-timers", after: 1);
     }
 
     [Sample]
@@ -70,9 +70,9 @@ static class EstateSamples
     {
         studio.Player.LoadPreset(Preset.Mid);
         studio.Player.OpenWorkbench().AddChild(new RemodelingButton());
-        Take(studio, "remodeling-button");
+        studio.Take("remodeling-button", after: 1);
         PlayData.Building.SetRemodelingLevel(Blackboard.Building.MaxRemodelingLevel);
-        Take(studio, "remodeling-button-finished");
+        studio.Take("remodeling-button-finished", after: 1);
     }
 
     [Sample]
@@ -83,63 +83,49 @@ static class EstateSamples
         Open(studio, "SHOPTAB", "SHOPTAB_MARKETTAB", "shop-market");
         player.Find<ScrollView>().NormalizedPosition = 0;
         PlayData.Shop.GetMarketRow(7).AddAmount(1);
-        player.Wait(0.25f);
-        studio.Take("shop-market-bought");
+        studio.Take("shop-market-bought", after: 0.25f);
 
         Open(studio, "SHOPTAB", "SHOPTAB_MONEYTAB", "shop-money");
         player.Tap(player.Find<MoveToSweatPurchaseButton>());
-        Take(studio, "shop-money-pointed");
+        studio.Take("shop-money-pointed", after: 1);
         PlayData.Money.Set(T_Currency.Gold, 500);
         player.Tap(player.Find<SweatPurchaseSlot>().Object.InChildren<PurchaseButton>()!);
-        TakePopup(studio, "shop-money-question");
+        studio.TakeAndClose("shop-money-question");
 
         Open(studio, "SHOPTAB", "SHOPTAB_GOLDTAB", "shop-gold");
         player.Tap(player.Find<GoldAdSlot>().Object.InChildren<TorvakAdButton>()!);
         PlayData.Money.Set(T_Currency.GoldBar, 2);
         player.Wait(4);
         GoldShopPopup.Open();
-        TakePopup(studio, "shop-gold-popup");
+        studio.TakeAndClose("shop-gold-popup");
     }
 
     [Sample]
     static void ClosedShop(Studio studio)
     {
         studio.Player.StartGame(Preset.Early);
-        studio.Player.Tap(TutorialObject.Find("SHOPTAB")!);
-        Take(studio, "shop-closed");
+        studio.Player.TapKeyed("SHOPTAB");
+        studio.Take("shop-closed", after: 1);
     }
 
     static void Work(Studio studio, BuildingWork work, Template goldPopup, string name)
     {
         work.Begin(work.Next);
         work.LeftTime = work.LeftTime * 2 / 3;
-        Take(studio, $"{name}-in-progress");
+        studio.Take($"{name}-in-progress", after: 1);
         TorvakUIManager.OpenPopup(goldPopup.Name);
-        TakePopup(studio, $"{name}-gold-skip");
+        studio.TakeAndClose($"{name}-gold-skip");
         studio.Player.Tap(studio.Player.Find<WorkProgressPanel>().Object.InChildren<TorvakAdButton>()!);
-        Take(studio, $"{name}-complete");
+        studio.Take($"{name}-complete", after: 1);
         work.LeftTime = 95;
-        Take(studio, $"{name}-gift-taken");
+        studio.Take($"{name}-gift-taken", after: 1);
     }
 
     static void Open(Studio studio, string tab, string subTab, string name)
     {
-        studio.Player.Tap(TutorialObject.Find(tab)!);
+        studio.Player.TapKeyed(tab);
         studio.Player.Wait(0.6f);
-        studio.Player.Tap(TutorialObject.Find(subTab)!);
-        Take(studio, name);
-    }
-
-    static void Take(Studio studio, string name)
-    {
-        studio.Player.Wait(1);
-        studio.Take(name);
-    }
-
-    static void TakePopup(Studio studio, string name)
-    {
-        Take(studio, name);
-        TorvakPopup.CloseAll();
-        studio.Player.Step();
+        studio.Player.TapKeyed(subTab);
+        studio.Take(name, after: 1);
     }
 }

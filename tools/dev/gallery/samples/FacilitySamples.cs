@@ -10,9 +10,9 @@ static class FacilitySamples
     {
         var player = OpenTab(studio, Preset.Early);
         TutorialManager.UnlockAll();
-        Show(studio, "facilities-early");
-        player.Tap(TutorialObject.Find("FACILITYTAB_SPECIALFACILITYTAB")!);
-        Show(studio, "facilities-special-unbuilt");
+        studio.TakeAndClose("facilities-early");
+        player.TapKeyed("FACILITYTAB_SPECIALFACILITYTAB");
+        studio.TakeAndClose("facilities-special-unbuilt");
     }
 
     [Sample]
@@ -37,13 +37,11 @@ static class FacilitySamples
         studio.Take("facilities");
 
         PlayData.Money.Add(Data.Lib.Facility.Get(2001).Price);
-        player.Tap(TutorialObject.Find("FACILITYTAB_PURCHASE_02001")!);
+        player.TapKeyed("FACILITYTAB_PURCHASE_02001");
         player.WaitFor<SelectFacilityBuffPopup>();
-        player.Wait(1.5f);
-        studio.Take("facility-draw");
+        studio.Take("facility-draw", after: 1.5f);
         player.Tap(player.Find<SelectFaciltiyBuffSlot>());
-        player.Wait(0.35f);
-        studio.Take("facility-draw-picked");
+        studio.Take("facility-draw-picked", after: 0.35f);
     }
 
     [Sample]
@@ -52,11 +50,11 @@ static class FacilitySamples
         var player = OpenTab(studio, Preset.Full);
         studio.Take("facilities-all");
         TorvakUIManager.OpenPopup<FacilityFeatureRegachaPopup>("FEATUREREGACHA").Setup(2017);
-        Show(studio, "facility-redraw");
+        studio.TakeAndClose("facility-redraw");
 
         PlayData.Facility.Get(2017)!.ClearBuffs();
         TorvakUIManager.OpenPopup<FacilityFeatureRegachaPopup>("FEATUREREGACHA").Setup(2017);
-        Show(studio, "facility-redraw-free");
+        studio.TakeAndClose("facility-redraw-free");
 
         // Brings the first card's stat up to its cap.
         var offered = Data.Lib.FacilityBuff.Get(PlayData.Facility.TempPickedBuffs[0]);
@@ -65,7 +63,7 @@ static class FacilitySamples
             row.AddBuff(offered.Target);
         player.Find<SelectFaciltiyBuffSlot>(card => card.buffId == offered.Target).Setup(offered.Target);
         player.Wait(1);
-        Show(studio, "facility-draw-capped");
+        studio.TakeAndClose("facility-draw-capped");
     }
 
     [Sample]
@@ -73,37 +71,36 @@ static class FacilitySamples
     {
         var player = OpenTab(studio, Preset.Full);
         player.Tap(TorvakLocalizedText.GetText("FACILITYTAB_FACILITYTAB_ATLAS"));
-        player.Wait(0.5f);
-        studio.Take("facility-atlas");
+        studio.Take("facility-atlas", after: 0.5f);
         player.Tap(TorvakLocalizedText.GetText("POPUP_FACILITY_ATLAS_STATTAB"));
-        Show(studio, "facility-totals");
+        studio.TakeAndClose("facility-totals");
         foreach (var row in PlayData.Facility.Rows)
             row.AddBuff(Data.Lib.FacilityBuff.DB[2].Target);
         TorvakUIManager.OpenPopup(FacilityBuffAtlasPopup.Key);
         player.Wait(0.5f);
         player.Tap(TorvakLocalizedText.GetText("POPUP_FACILITY_ATLAS_STATTAB"));
-        Show(studio, "facility-totals-capped");
+        studio.TakeAndClose("facility-totals-capped");
         FacilityBuffInfoPopup.Open(PlayData.Facility.AppliedBuffs[0]);
-        Show(studio, "facility-buff");
+        studio.TakeAndClose("facility-buff");
 
         foreach (var row in PlayData.Facility.Rows)
             row.ClearBuffs();
         TorvakUIManager.OpenPopup(FacilityBuffAtlasPopup.Key);
         player.Tap(player.Find<TorvakTabButton>());
-        Show(studio, "facility-totals-empty");
+        studio.TakeAndClose("facility-totals-empty");
     }
 
     [Sample]
     static void Special(Studio studio)
     {
         var player = OpenTab(studio, Preset.Mid);
-        player.Tap(TutorialObject.Find("FACILITYTAB_SPECIALFACILITYTAB")!);
-        Show(studio, "facilities-special");
+        player.TapKeyed("FACILITYTAB_SPECIALFACILITYTAB");
+        studio.TakeAndClose("facilities-special");
         PlayData.Facility.BusinessTrip.SetLevel(4);
         player.Wait(2.5f);
         PlayData.Facility.ConsultCenter.SetLevel(3);
         player.Wait(2.5f);
-        Show(studio, "facilities-special-max");
+        studio.TakeAndClose("facilities-special-max");
     }
 
     [Sample]
@@ -113,46 +110,37 @@ static class FacilitySamples
         player.StartGame(Preset.Mid);
         var trip = PlayData.Facility.BusinessTrip;
         TorvakUIManager.OpenPopup("BUSINESSTRIP");
-        Show(studio, "trip-ready");
+        studio.TakeAndClose("trip-ready");
 
         trip.SetActivate(true);
         trip.SetActivatedTime(TorvakTimeManager.NowTime.AddHours(-1));
         trip.SetLevel(3);
         player.Wait(2.5f);
         TorvakUIManager.OpenPopup("BUSINESSTRIP");
-        Show(studio, "trip-on-the-way");
+        studio.TakeAndClose("trip-on-the-way");
 
         trip.SetActivatedTime(TorvakTimeManager.NowTime.AddHours(-4));
         trip.SetLevel(4);
         player.Wait(2.5f);
         TorvakUIManager.OpenPopup("BUSINESSTRIP");
-        player.Wait(0.5f);
-        studio.Take("trip-back");
+        studio.Take("trip-back", after: 0.5f);
         player.Tap(TorvakLocalizedText.GetText("POPUP_SPECIALFACILITY_CAR_COMPLETE"));
-        player.Wait(1);
-        studio.Take("trip-report-opening");
+        studio.Take("trip-report-opening", after: 1);
         player.Wait(5);
-        Show(studio, "trip-report");
+        studio.TakeAndClose("trip-report");
 
         var list = Kit.List();
         studio.Page().Holding(list.Filling(Kit.Margin));
         foreach (var row in Data.Lib.SpecialFacility_Car_Trip.DB)
             list.Content.AddChild(new BusinessTripListSlot()).Setup(row.Target);
-        Show(studio, "trip-list");
+        studio.TakeAndClose("trip-list");
     }
 
     static Player OpenTab(Studio studio, Preset preset)
     {
         studio.Player.StartGame(preset);
-        studio.Player.Tap(TutorialObject.Find("FACILITYTAB")!);
+        studio.Player.TapKeyed("FACILITYTAB");
         studio.Player.Wait(1);
         return studio.Player;
-    }
-
-    static void Show(Studio studio, string name)
-    {
-        studio.Player.Wait(0.6f);
-        studio.Take(name);
-        TorvakPopup.CloseAll();
     }
 }

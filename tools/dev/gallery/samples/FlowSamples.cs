@@ -13,15 +13,12 @@ static class FlowSamples
         player.WaitUntil(() => player.Find<TorvakFillBar>().fillAmount > 0.7f);
         studio.Take("loading");
         player.WaitFor<LogoTitlePopup>();
-        player.Wait(1);
-        studio.Take("title");
+        studio.Take("title", after: 1);
         player.PassTitle();
         player.TapWorld(new(-3, -5));
-        player.Wait(0.15f);
-        studio.Take("touch-effect");
+        studio.Take("touch-effect", after: 0.15f);
         player.PressEscape();
-        player.Wait(1);
-        studio.Take("exit");
+        studio.Take("exit", after: 1);
     }
 
     [Sample]
@@ -29,9 +26,7 @@ static class FlowSamples
     {
         studio.Player.StartGame(Preset.Mid);
         PlayData.Building.SetLandLevel(4);
-        studio.Player.Wait(0.7f);
-        studio.Take("new-land-sliding");
-        studio.Player.Wait(1.5f);
-        studio.Take("new-land");
+        studio.Take("new-land-sliding", after: 0.7f);
+        studio.Take("new-land", after: 1.5f);
     }
 }

@@ -19,8 +19,7 @@ static class GymMemberSamples
         members[4].BubbleActionModule.Add(new(null));
         members[6].ShowMessage(members[6].TargetData.GetRandomMessage(MemberMessageGroup.Normal), 4);
         members[1].DropSweat(3, 10, 3);
-        player.Wait(1.2f);
-        studio.Take("members-bubbles");
+        studio.Take("members-bubbles", after: 1.2f);
         player.HoldWorld(Coach.CenterPivot.Position, 1);
         studio.Take("members-panel");
     }
@@ -29,8 +28,7 @@ static class GymMemberSamples
     static void FullHouse(Studio studio)
     {
         studio.Player.StartGame(Preset.Full);
-        studio.Player.Wait(9);
-        studio.Take("members-full-house");
+        studio.Take("members-full-house", after: 9);
     }
 
     [Sample(Localized = false)]
@@ -41,13 +39,10 @@ static class GymMemberSamples
         new StatBundle().Set(T_Stat.Facility_SuperWorkingRate, 100);
         player.WaitUntil(() => Coach.ActingState is MemberWorkingState { NowCount: 2 });
         MemberEntity.SpawnedList[6].TargetRow.AddLevel(1);
-        player.Wait(0.25f);
-        studio.Take("members-super-set");
-        player.Wait(3);
-        studio.Take("members-drops");
+        studio.Take("members-super-set", after: 0.25f);
+        studio.Take("members-drops", after: 3);
         Coach.TargetRow.AddBodyLevel(1);
-        player.Wait(2.3f);
-        studio.Take("members-body-level");
+        studio.Take("members-body-level", after: 2.3f);
     }
 
     [Sample(Localized = false)]
@@ -72,7 +67,6 @@ static class GymMemberSamples
         timer.SetWorldPos(new(3, 0));
         timer.SetTimer(30, 120);
         equipment.Setup(Coach);
-        studio.Player.Wait(0.5f);
-        studio.Take("members-widgets");
+        studio.Take("members-widgets", after: 0.5f);
     }
 }

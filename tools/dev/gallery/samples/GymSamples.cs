@@ -40,20 +40,20 @@ static class GymSamples
     {
         var player = Open(studio, Preset.Mid).Player;
         PlayData.Building.AddBuildingSlot();
-        After(studio, 2.2f, "slot-filling");
-        After(studio, 2.6f, "slot-opened");
+        studio.Take("slot-filling", after: 2.2f);
+        studio.Take("slot-opened", after: 2.6f);
         player.PressEscape();
         PlayData.Building.AddBuildingSlot();
-        After(studio, 1.2f, "floor-falling");
-        After(studio, 0.45f, "floor-landed");
+        studio.Take("floor-falling", after: 1.2f);
+        studio.Take("floor-landed", after: 0.45f);
         player.Wait(2);
         player.PressEscape();
         PlayData.Building.AddRemodelingLevel();
-        After(studio, 1.5f, "remodeling-flash");
-        After(studio, 4, "remodeling-complete");
+        studio.Take("remodeling-flash", after: 1.5f);
+        studio.Take("remodeling-complete", after: 4);
         player.PressEscape();
         PlayData.Facility.Fountain.LevelUp();
-        After(studio, 1.2f, "fountain-installed");
+        studio.Take("fountain-installed", after: 1.2f);
     }
 
     [Sample(Localized = false)]
@@ -63,19 +63,13 @@ static class GymSamples
         var post = PostTruckCreator.Instance.SpawnTruck(speed: 5);
         player.Wait(1.2f);
         TruckCreator.Instance.SpawnTruck(100, speed: 5, autoCatchRate: 0);
-        After(studio, 1, "trucks-coming");
+        studio.Take("trucks-coming", after: 1);
         player.Wait(2.7f);
         post.Touch(post.Object.Position + new Vector2(0, 1));
-        After(studio, 0.15f, "trucks");
+        studio.Take("trucks", after: 0.15f);
         player.Wait(4);
-        Data.Lib.GameConfig.BusPrefab!.Create().Position = Scene.FindTagged("MemberAcquirePos")!.Position;
-        After(studio, 0.4f, "bus");
-    }
-
-    static void After(Studio studio, float seconds, string name)
-    {
-        studio.Player.Wait(seconds);
-        studio.Take(name);
+        Data.Lib.GameConfig.BusPrefab!.Create().Position = Landmark.BusStop.Find().Position;
+        studio.Take("bus", after: 0.4f);
     }
 
     static Studio Open(Studio studio, Preset preset)
@@ -90,6 +84,6 @@ static class GymSamples
     {
         MainCameraManager.Instance.ZoomSize = zoom;
         MainCameraManager.Instance.Position = at;
-        After(studio, 1, name);
+        studio.Take(name, after: 1);
     }
 }

@@ -13,34 +13,30 @@ static class HudSamples
         PlayData.Buff.Get(T_Buff.MoreCash).AddTime(95);
         MiniTutorialDriver.SendToMember(T_Member.GwanJang, new(null));
         MiniTutorialDriver.SendToMember(T_Member.Horse, new(null));
-        player.Wait(1);
-        studio.Take("hud");
+        studio.Take("hud", after: 1);
 
-        player.Tap(TutorialObject.Find("BUILDINGTAB")!);
+        player.TapKeyed("BUILDINGTAB");
         player.Hold(player.Find<ConstructButton>(), 1.2f);
         studio.Take("construct");
 
         PlayData.Building.SetConstructLevel(Data.Lib.Construct.Get(Blackboard.Building.NowBuildingSlot + 1).NeedLevel);
-        player.Wait(1.5f);
-        studio.Take("construct-slot-ready");
+        studio.Take("construct-slot-ready", after: 1.5f);
     }
 
     [Sample]
     static void Beginning(Studio studio)
     {
         studio.Player.StartGame(Preset.Early);
-        studio.Player.Tap(TutorialObject.Find("BUILDINGTAB")!);
-        studio.Player.Wait(1);
-        studio.Take("construct-early");
+        studio.Player.TapKeyed("BUILDINGTAB");
+        studio.Take("construct-early", after: 1);
     }
 
     [Sample]
     static void Finished(Studio studio)
     {
         studio.Player.StartGame(Preset.Full);
-        studio.Player.Tap(TutorialObject.Find("BUILDINGTAB")!);
-        studio.Player.Wait(1);
-        studio.Take("construct-finished");
+        studio.Player.TapKeyed("BUILDINGTAB");
+        studio.Take("construct-finished", after: 1);
     }
 
     [Sample]
@@ -71,8 +67,7 @@ static class HudSamples
         foreach (var name in (string[])["speech", "narration", "member-question", "question", "hand"])
         {
             panel.Continue();
-            player.Wait(0.65f);
-            studio.Take($"dialogue-{name}");
+            studio.Take($"dialogue-{name}", after: 0.65f);
         }
     }
 }

@@ -3,8 +3,6 @@ namespace Vellmor.Dev;
 static class IconSamples
 {
     // Most effects are white, to be tinted in play.
-    static readonly Color Sky = Color.Parse("#4CC3F5");
-
     [Sample(Localized = false)]
     static void Icons(Studio studio) => studio.SpriteSheet("icons", 8, 136, "icons");
 
@@ -16,7 +14,7 @@ static class IconSamples
             270,
             from file in Resources.List("art/effects", "*.svg")
             select Picture("effects", Path.GetFileNameWithoutExtension(file)),
-            Sky
+            Palette.Sky
         );
 
     [Sample(Localized = false)]
@@ -26,7 +24,7 @@ static class IconSamples
             1,
             640,
             [Picture("ui", "logo"), Picture("ui", "appicon"), Picture("ui", "hand")],
-            Sky
+            Palette.Sky
         );
 
     static (string, INode) Picture(string folder, string name) => (name, new Image(Sprite.Get($"{folder}/{name}")));

@@ -80,8 +80,7 @@ static class KitSamples
         gauge.SetFillAmount(0.66f);
         (ticked.IsOn, slider.Value, field.Text) = (true, 0.6f, "Mina 미나 ミナ");
         pressed.OnPointerDown(default);
-        studio.Player.Wait(0.5f);
-        studio.Take("kit-pieces");
+        studio.Take("kit-pieces", after: 0.5f);
     }
 
     [Sample]
@@ -119,22 +118,18 @@ static class KitSamples
         studio.Player.OpenWorkbench(reward, list);
         TorvakUIManager.OpenPopup("REWARD");
         SpawnManager.LocalizedBigToast("TOAST_TAB_LOCKED");
-        studio.Player.Wait(0.9f);
-        studio.Take("kit-banner");
-        studio.Player.Wait(2);
-        studio.Take("kit-popup");
+        studio.Take("kit-banner", after: 0.9f);
+        studio.Take("kit-popup", after: 2);
 
         TorvakPopup.CloseAll();
         TorvakUIManager.OpenPopup("LIST");
         SpawnManager.LocalizedToast("TOAST_TAB_LOCKED");
-        studio.Player.Wait(0.5f);
-        studio.Take("kit-list");
+        studio.Take("kit-list", after: 0.5f);
 
         var confirm = ConfirmPopup.Open();
         confirm.TitleText.SetLocalizedText("COMMON_OK");
         confirm.ContentText.SetLocalizedText("TOAST_TAB_LOCKED");
-        studio.Player.Wait(2);
-        studio.Take("kit-stack");
+        studio.Take("kit-stack", after: 2);
     }
 
     static Button Spend(string price) =>

@@ -50,7 +50,7 @@ static class MemberScreenSamples
             studio.Page(Palette.Sand).Holding(list.Filling(Kit.Margin));
             foreach (var member in members)
                 list.Content.AddChild(new MemberTab_ValuablesSlot()).Setup(member.Target);
-            Take(studio, $"valuables-all-{page + 1}", after: 0.1f);
+            studio.Take($"member-valuables-all-{page + 1}", after: 0.1f);
         }
     }
 
@@ -59,21 +59,21 @@ static class MemberScreenSamples
     {
         var player = Start(studio, Preset.Mid, () => PlayData.Building.SetBuildingSlot(8));
         MenuPanelTabButton.ForceClick(T_MenuPanelTab.Member);
-        Take(studio, "enrol-offer");
+        studio.Take("member-enrol-offer", after: 1);
         var row = PlayData.Member.GetRow(Coach);
         row.SetLevel(Data.Lib.Member_LevelMultiply.GetDataByLevel(row.Level).next.Target - 1);
         row.AddLevel(1);
-        Take(studio, "multiplier", after: 0.3f);
+        studio.Take("member-multiplier", after: 0.3f);
 
         player.Tap(player.Find<MemberTab_MemberEnrollSlot>().Object.InChildren<PurchaseButton>()!);
-        Take(studio, "enrol-bus", after: 0.6f);
-        Take(studio, "enrol-dialogue", after: 3.5f);
+        studio.Take("member-enrol-bus", after: 0.6f);
+        studio.Take("member-enrol-dialogue", after: 3.5f);
         while (Scene.Find<MemberAcquiredPopup>() == null)
         {
             player.TapAt(Screen.Size / 2);
             player.Wait(0.3f);
         }
-        Take(studio, "enrol-card");
+        studio.Take("member-enrol-card", after: 1);
     }
 
     static Player Start(Studio studio, Preset preset, Action? change = null)
@@ -91,14 +91,14 @@ static class MemberScreenSamples
     {
         var player = studio.Player;
         MenuPanelTabButton.ForceClick(T_MenuPanelTab.Member);
-        Take(studio, $"list-{state}");
-        player.Tap(TutorialObject.Find("MEMBERTAB_VALUABLESTAB")!);
-        Take(studio, $"valuables-{state}");
+        studio.Take($"member-list-{state}", after: 1);
+        player.TapKeyed("MEMBERTAB_VALUABLESTAB");
+        studio.Take($"member-valuables-{state}", after: 1);
 
         MemberInfoPopup.OpenOn(MemberEntity.Get(Coach)!, MemberInfoPopup.InfoPage);
-        Take(studio, $"info-{state}");
+        studio.Take($"member-info-{state}", after: 1);
         player.Find<MemberInfoPopup>().TabCtrl.SetTab(MemberInfoPopup.WorkPage);
-        Take(studio, $"work-{state}");
+        studio.Take($"member-work-{state}", after: 1);
 
         Visit<BuildingBatchPopup>(studio, "MEMBER_BATCH", $"places-{state}", popup => popup.Setup(Coach));
         Visit<MemberBodyAtlasPopup>(studio, "MEMBER_BODYATLAS", $"atlas-{state}", popup => popup.Setup(Coach));
@@ -114,13 +114,7 @@ static class MemberScreenSamples
         where T : Component
     {
         setUp(TorvakUIManager.OpenPopup<T>(key));
-        Take(studio, name);
+        studio.Take($"member-{name}", after: 1);
         TorvakPopup.CloseCurrentPopup();
-    }
-
-    static void Take(Studio studio, string name, float after = 1)
-    {
-        studio.Player.Wait(after);
-        studio.Take($"member-{name}");
     }
 }

@@ -38,8 +38,7 @@ static class OnlineSamples
         void Show(string picture, Action open)
         {
             open();
-            player.Wait(0.5f);
-            studio.Take($"account-{picture}");
+            studio.Take($"account-{picture}", after: 0.5f);
             Scene.FindAll<AccountWindow>().ForEach(window => window.Hide());
         }
     }
@@ -49,8 +48,7 @@ static class OnlineSamples
     {
         studio.Player.OpenWorkbench();
         TorvakUIManager.OpenPopup("DUPLICATELOGIN");
-        studio.Player.Wait(0.5f);
-        studio.Take("account-duplicate");
+        studio.Take("account-duplicate", after: 0.5f);
     }
 
     [Sample]

@@ -8,7 +8,7 @@ static class ParticleSamples
         var confetti = new ParticleEffect
         {
             Sprites = [Sprite.Get("effects/confetti"), Sprite.Get("effects/star")],
-            Colors = [.. new[] { "#FF6B57", "#FFC83D", "#4FD68F", "#4CC3F5" }.Select(Color.Parse)],
+            Colors = [Palette.Coral, Palette.Sun, Palette.Mint, Palette.Sky],
             PlayOnEnable = true,
             Bursts = [new(60, Time: 0.4f)],
             Lifetime = (1, 1.5f),
@@ -46,9 +46,8 @@ static class ParticleSamples
             Spin = (-60, 60),
             SizeOverLife = Curve.Smooth((0, 0.3f), (0.4f, 1)),
         };
-        var canvas = studio.Page(Color.Parse("#3D3163")).Holding(ParticleSystem.InUi(confetti).At(0, 520));
+        var canvas = studio.Page(Palette.Night).Holding(ParticleSystem.InUi(confetti).At(0, 520));
         canvas.Parent!.Holding(ParticleSystem.InWorld(fountain).At(0, -4), ParticleSystem.InWorld(smoke).At(0, -8));
-        studio.Player.Wait(1.1f);
-        studio.Take("stage-particles");
+        studio.Take("stage-particles", after: 1.1f);
     }
 }

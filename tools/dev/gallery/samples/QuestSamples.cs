@@ -15,13 +15,11 @@ static class QuestSamples
             PlayData.Quest.GetRow(id).SetCount(count);
         ((DailyQuestPlayRow)PlayData.Quest.GetRow("11002")).SetTerminate(true);
         var popup = TorvakUIManager.OpenPopup(QuestPopup.Key)!;
-        player.Wait(1);
-        studio.Take("quests-daily");
+        studio.Take("quests-daily", after: 1);
         popup.Object.InChildren<ScrollView>()!.Offset = 400;
         studio.Take("quests-daily-end");
         player.Tap(popup.Object.AllInChildren<TorvakTabButton>()[1]);
-        player.Wait(1);
-        studio.Take("quests-loop");
+        studio.Take("quests-loop", after: 1);
         foreach (var (id, level) in new[] { ("20501", 50), ("20502", 20), ("21001", 12), ("21501", 600) })
             PlayData.Quest.GetRow(id).SetClearLevel(level);
         popup.Object.InChildren<ScrollView>()!.Offset = 400;
@@ -44,12 +42,10 @@ static class QuestSamples
             studio.Faults.UnionWith(player.TextFaults());
         }
         PlayData.GuideQuest.SetGuideQuest(T_GuideQuest.Construct, 200, custom: true);
-        player.Wait(1);
-        studio.Take("guide-quest");
+        studio.Take("guide-quest", after: 1);
         MenuPanelTabButton.ForceClick(T_MenuPanelTab.Member);
         PlayData.GuideQuest.SetGuideQuest(T_GuideQuest.Construct, 100, custom: true);
-        player.Wait(1.2f);
-        studio.Take("guide-quest-menu");
+        studio.Take("guide-quest-menu", after: 1.2f);
     }
 
     [Sample]
@@ -60,8 +56,7 @@ static class QuestSamples
         Scene.Add(new GuideQuestManager());
         PlayData.GuideQuest.SetGuideQuest(T_GuideQuest.Construct, 1, custom: true);
         page.Holding(new MainGuideQuestPanel());
-        player.Wait(0.5f);
-        studio.Take("guide-quest-tutorial");
+        studio.Take("guide-quest-tutorial", after: 0.5f);
     }
 
     [Sample]
@@ -70,11 +65,9 @@ static class QuestSamples
         var player = studio.Player;
         player.StartGame(Preset.Mid);
         player.Tap(player.Find<DailyRewardPopupButton>());
-        player.Wait(1.5f);
-        studio.Take("daily-gifts");
+        studio.Take("daily-gifts", after: 1.5f);
         player.Tap(player.Find<AdRewardButton>());
-        player.Wait(3);
-        studio.Take("daily-gifts-waiting");
+        studio.Take("daily-gifts-waiting", after: 3);
     }
 
     [Sample]
@@ -84,9 +77,7 @@ static class QuestSamples
         player.StartGame(Preset.Mid);
         PlayData.Buff.Get(T_Buff.MoreCash).AddTime(45);
         player.Sleep(TimeSpan.FromMinutes(135));
-        player.Wait(1.5f);
-        studio.Take("offline-counting");
-        player.Wait(3);
-        studio.Take("offline");
+        studio.Take("offline-counting", after: 1.5f);
+        studio.Take("offline", after: 3);
     }
 }

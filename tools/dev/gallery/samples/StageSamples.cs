@@ -2,8 +2,6 @@ namespace Vellmor.Dev;
 
 static class StageSamples
 {
-    static readonly Color Ink = Color.Parse("#2E2247");
-
     [Sample(Localized = false)]
     static void Text(Studio studio)
     {
@@ -14,9 +12,7 @@ static class StageSamples
             "무거운 것을 <color=#FFC83D>번쩍</color> 들었다가 <size=150%>살짝</size> 내려놓으면 매일 <sprite=0>1280을 법니다.",
             "重いものを<color=#FFC83D>持ち上げて</color>、そっと<size=150%>下ろす</size>だけで、毎日<sprite=0>1280もらえます。",
         ];
-        var column = studio
-            .Page(Color.Parse("#4CC3F5"))
-            .AddChild(new VerticalLayout { Spacing = 30, Padding = 60 }.Filling());
+        var column = studio.Page(Palette.Sky).AddChild(new VerticalLayout { Spacing = 30, Padding = 60 }.Filling());
         foreach (var line in lines)
             column.Holding(
                 new Label(line)
@@ -24,7 +20,7 @@ static class StageSamples
                     FontSize = 56,
                     Wrap = true,
                     Outline = 0.12f,
-                    OutlineColor = Ink,
+                    OutlineColor = Palette.Ink,
                 },
                 new Box(Color.White, 30)
                     .Tall(150)
@@ -34,7 +30,7 @@ static class StageSamples
                             FontSize = 60,
                             MinFontSize = 26,
                             Wrap = true,
-                            Color = Ink,
+                            Color = Palette.Ink,
                             Align = Side.Left,
                         }.Filling(20)
                     )
@@ -45,7 +41,7 @@ static class StageSamples
                 FontSize = 40,
                 Wrap = true,
                 MaxVisibleCharacters = 22,
-                Color = Ink,
+                Color = Palette.Ink,
                 Align = Side.Left,
             }
         );
@@ -65,17 +61,14 @@ static class StageSamples
                     .With(new HorizontalLayout { Spacing = 20, Padding = 16 })
                     .Holding(
                         new Image(star).Sized(80),
-                        new Label($"Row {i}") { Color = Ink, Align = Side.Left }.Growing(),
-                        new Box(Ink, 20).Sized(200, 60)
+                        new Label($"Row {i}") { Color = Palette.Ink, Align = Side.Left }.Growing(),
+                        new Box(Palette.Ink, 20).Sized(200, 60)
                     )
             );
         var list = new ScrollView(rows.Object);
         var page = studio.Page();
         page.Holding(
-            new Box(Color.Parse("#F3E2C3"), 40)
-                .With(list, new Mask { CornerRadius = 40 })
-                .AlongBottom(700, 60, 60)
-                .Holding(rows),
+            new Box(Palette.Sand, 40).With(list, new Mask { CornerRadius = 40 }).AlongBottom(700, 60, 60).Holding(rows),
             new GridLayout { Columns = 5, CellSize = new(0, 180) }
                 .AlongTop(400, 40, 40)
                 .Holding(

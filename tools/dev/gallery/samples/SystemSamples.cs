@@ -40,8 +40,7 @@ static class SystemSamples
 
         void Take(string name)
         {
-            player.Wait(0.5f);
-            studio.Take($"system-{name}");
+            studio.Take($"system-{name}", after: 0.5f);
         }
     }
 

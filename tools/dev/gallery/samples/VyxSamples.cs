@@ -43,15 +43,12 @@ static class VyxSamples
         studio.Player.Step();
 
         VyxPage.Show("MEMBERS", instantly: false);
-        studio.Player.Wait(1);
-        studio.Take("vyx-page");
+        studio.Take("vyx-page", after: 1);
         VyxPage.Show("SHOP", instantly: false);
-        studio.Player.Wait(0.25f);
-        studio.Take("vyx-page-turning");
+        studio.Take("vyx-page-turning", after: 0.25f);
         studio.Player.Wait(1);
         studio.Player.Tap(bar.Object.InChildren<Button>()!);
-        studio.Player.Wait(1);
-        studio.Take("vyx-popup");
+        studio.Take("vyx-popup", after: 1);
     }
 
     static VyxPanel Panel(INode content, Vector2 from)

@@ -53,13 +53,11 @@ static class WidgetSamples
         QueueToastManager.Instance.Show(T_Currency.Cash, 48250).Show(T_Currency.Gold, 30);
         studio.Player.Wait(1);
         burst.Play();
-        studio.Player.Wait(0.2f);
-        studio.Take("money-widgets");
+        studio.Take("money-widgets", after: 0.2f);
 
         PlayData.Money.Add(T_Currency.Gold, 300, with_popup: true);
         UIManagerExtensions.ShootCoins(page, T_Currency.Gold, 20);
-        studio.Player.Wait(0.3f);
-        studio.Take("money-reward");
+        studio.Take("money-reward", after: 0.3f);
 
         static Image Page(int number) => Kit.Frame(Palette.Sun, 220, Kit.Icon($"market_{number}"));
     }
@@ -133,12 +131,6 @@ static class WidgetSamples
     }
 
     static void Show<T>(Studio studio, string key, Action<T>? setup = null, string state = "")
-        where T : Component
-    {
-        var popup = TorvakUIManager.OpenPopup<T>(key);
-        setup?.Invoke(popup);
-        studio.Player.Wait(1.5f);
-        studio.Take($"popup-{key.ToLowerInvariant().Replace('_', '-')}{state}");
-        TorvakPopup.CloseAll();
-    }
+        where T : Component =>
+        studio.TakePopup($"popup-{key.ToLowerInvariant().Replace('_', '-')}{state}", key, setup, after: 1.5f);
 }

@@ -192,8 +192,9 @@ public sealed partial class CommonPlayData : VyxSaveData<CommonPlayData, CommonP
         return _settingsDictionary[key].Value;
     }
 
-    /// <summary>For the switches, which are all on until the player turns them off.</summary>
-    public bool IsSettingOn(string key) => bool.TryParse(GetSettingsValue(key, bool.TrueString), out var on) && on;
+    /// <summary>Reads a switch. A value that is neither true nor false counts as off.</summary>
+    public bool IsSettingOn(string key, bool byDefault = true) =>
+        bool.TryParse(GetSettingsValue(key, byDefault.ToString()), out var on) && on;
 
     public void SetSettingsValue(string key, string val)
     {

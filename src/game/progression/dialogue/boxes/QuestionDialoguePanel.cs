@@ -3,7 +3,7 @@ namespace TorvakGym;
 /// <summary>The dark box for a question that nobody speaks.</summary>
 public sealed class QuestionDialoguePanel : Component
 {
-    readonly TorvakLocalizedText _questionText = Kit.Paragraph().FontSize(44).Tinted(Color.White).Tall(190);
+    readonly TorvakLocalizedText _questionText = Kit.Narration();
     readonly DialogueAnswers _answers = new();
 
     public QuestionDialoguePanel() => this.AsDialogueBox(Palette.Plum, _questionText, _answers);

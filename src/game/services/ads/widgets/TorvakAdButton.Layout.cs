@@ -9,7 +9,7 @@ public sealed partial class TorvakAdButton
         : this(adId, Kit.Button(Color.White))
     {
         var gift = Kit.Icon("gift", 52);
-        var caption = Kit.Caption().FontSize(40);
+        var caption = Kit.Strong();
         Button.Image.Holding(Kit.IconText(gift, caption.With(new AdButtonText(this, captionKey))));
         if (MaxTodayCount != -1)
             Button.Image.Holding(Kit.Text().FontSize(26).With(new AdDailyCount(this)));

@@ -30,6 +30,14 @@ public abstract class TodoNotifier : Component, IGameManagerListener
 
     protected void Refresh<TCause>(TCause cause) => Refresh();
 
+    protected void Refresh(T_Currency currency, double balance) => Refresh();
+
+    protected void RefreshOnCash(T_Currency currency, double balance)
+    {
+        if (currency == T_Currency.Cash)
+            Refresh();
+    }
+
     protected override void OnEnable() => Refresh();
 
     Sequence Pulse() =>

@@ -9,7 +9,7 @@ public sealed class TodoNotifier_Building : TodoNotifier
     protected override void OnEnable()
     {
         base.OnEnable();
-        MoneyPlayData.OnChangedMoney += HandleMoney;
+        MoneyPlayData.OnChangedMoney += RefreshOnCash;
         BuildingPlayData.ConstructLevelChangeEvent += Refresh;
         BuildingPlayData.RemodelingLevelChangeEvent += Refresh;
         BuildingPlayData.LandLevelChangeEvent += Refresh;
@@ -19,17 +19,11 @@ public sealed class TodoNotifier_Building : TodoNotifier
 
     protected override void OnDisable()
     {
-        MoneyPlayData.OnChangedMoney -= HandleMoney;
+        MoneyPlayData.OnChangedMoney -= RefreshOnCash;
         BuildingPlayData.ConstructLevelChangeEvent -= Refresh;
         BuildingPlayData.RemodelingLevelChangeEvent -= Refresh;
         BuildingPlayData.LandLevelChangeEvent -= Refresh;
         BuildingPlayData.LeftRedevelopTimeChangeEvent -= Refresh;
         BuildingPlayData.ReadyToRedevelopChangeEvent -= Refresh;
-    }
-
-    void HandleMoney(T_Currency currency, double balance)
-    {
-        if (currency == T_Currency.Cash)
-            Refresh();
     }
 }

@@ -8,15 +8,13 @@ public sealed class TodoNotifier_Facility : TodoNotifier
     protected override void OnEnable()
     {
         base.OnEnable();
-        MoneyPlayData.OnChangedMoney += HandleMoney;
+        MoneyPlayData.OnChangedMoney += Refresh;
         FacilityPlayRow.AcquiredEvent += Refresh;
     }
 
     protected override void OnDisable()
     {
-        MoneyPlayData.OnChangedMoney -= HandleMoney;
+        MoneyPlayData.OnChangedMoney -= Refresh;
         FacilityPlayRow.AcquiredEvent -= Refresh;
     }
-
-    void HandleMoney(T_Currency currency, double balance) => Refresh();
 }

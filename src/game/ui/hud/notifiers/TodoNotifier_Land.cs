@@ -20,7 +20,7 @@ public sealed class TodoNotifier_Land : TodoNotifier
     protected override void OnEnable()
     {
         base.OnEnable();
-        MoneyPlayData.OnChangedMoney += HandleMoney;
+        MoneyPlayData.OnChangedMoney += RefreshOnCash;
         BuildingPlayData.LandLevelChangeEvent += Refresh;
         // The completion event would not do: it comes before the time is stored, and not at all after an absence.
         BuildingPlayData.LeftRedevelopTimeChangeEvent += Refresh;
@@ -29,15 +29,9 @@ public sealed class TodoNotifier_Land : TodoNotifier
 
     protected override void OnDisable()
     {
-        MoneyPlayData.OnChangedMoney -= HandleMoney;
+        MoneyPlayData.OnChangedMoney -= RefreshOnCash;
         BuildingPlayData.LandLevelChangeEvent -= Refresh;
         BuildingPlayData.LeftRedevelopTimeChangeEvent -= Refresh;
         BuildingPlayData.ReadyToRedevelopChangeEvent -= Refresh;
-    }
-
-    void HandleMoney(T_Currency currency, double balance)
-    {
-        if (currency == T_Currency.Cash)
-            Refresh();
     }
 }

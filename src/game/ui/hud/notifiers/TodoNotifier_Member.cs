@@ -12,7 +12,7 @@ public sealed class TodoNotifier_Member : TodoNotifier
     protected override void OnEnable()
     {
         RefreshAvailableMembers();
-        MoneyPlayData.OnChangedMoney += HandleMoney;
+        MoneyPlayData.OnChangedMoney += Refresh;
         MemberPlayRow.OnAcquired += HandleMember;
         MemberPlayRow.OnValuableChanged += HandleMember;
         MemberPlayRow.OnMuscleChanged += Refresh;
@@ -23,7 +23,7 @@ public sealed class TodoNotifier_Member : TodoNotifier
 
     protected override void OnDisable()
     {
-        MoneyPlayData.OnChangedMoney -= HandleMoney;
+        MoneyPlayData.OnChangedMoney -= Refresh;
         MemberPlayRow.OnAcquired -= HandleMember;
         MemberPlayRow.OnValuableChanged -= HandleMember;
         MemberPlayRow.OnMuscleChanged -= Refresh;
@@ -31,8 +31,6 @@ public sealed class TodoNotifier_Member : TodoNotifier
         FacilityPlayRow.BuffChangedEvent -= Refresh;
         BuildingPlayData.BuildingSlotChangeEvent -= RefreshTargetMember;
     }
-
-    void HandleMoney(T_Currency currency, double balance) => Refresh();
 
     void HandleMember(MemberPlayRow row) => RefreshAvailableMembers();
 

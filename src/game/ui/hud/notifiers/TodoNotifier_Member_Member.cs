@@ -10,7 +10,7 @@ public sealed class TodoNotifier_Member_Member : TodoNotifier
     protected override void OnEnable()
     {
         RefreshTargetMember();
-        MoneyPlayData.OnChangedMoney += HandleMoney;
+        MoneyPlayData.OnChangedMoney += Refresh;
         MemberPlayRow.OnAcquired += HandleAcquired;
         MemberPlayRow.OnMuscleChanged += Refresh;
         MemberPlayRow.OnBodyLevelChanged += Refresh;
@@ -20,15 +20,13 @@ public sealed class TodoNotifier_Member_Member : TodoNotifier
 
     protected override void OnDisable()
     {
-        MoneyPlayData.OnChangedMoney -= HandleMoney;
+        MoneyPlayData.OnChangedMoney -= Refresh;
         MemberPlayRow.OnAcquired -= HandleAcquired;
         MemberPlayRow.OnMuscleChanged -= Refresh;
         MemberPlayRow.OnBodyLevelChanged -= Refresh;
         FacilityPlayRow.BuffChangedEvent -= Refresh;
         BuildingPlayData.BuildingSlotChangeEvent -= RefreshTargetMember;
     }
-
-    void HandleMoney(T_Currency currency, double balance) => Refresh();
 
     void HandleAcquired(MemberPlayRow row) => RefreshTargetMember();
 

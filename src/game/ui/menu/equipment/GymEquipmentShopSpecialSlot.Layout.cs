@@ -8,7 +8,7 @@ public sealed partial class GymEquipmentShopSpecialSlot
             .With(_soldOutCanvasGroup)
             .Sized(264, 96)
             .Rotated(12)
-            .Holding(Kit.Bright("GYMEQUIPMENTTAB_SHOP_SOLDOUT").FontSize(44).Filling(14))
+            .Holding(Kit.Caption("GYMEQUIPMENTTAB_SHOP_SOLDOUT").Filling(14))
             .Hidden();
         _priceDisplay = new PriceDisplay().With(new Box(Palette.Night, 30), _priceCanvasGroup).AlongBottom(58, 22, 44);
         _purchaseButton = Kit.Pressable(
@@ -19,7 +19,7 @@ public sealed partial class GymEquipmentShopSpecialSlot
                     .Spinning(24),
                 _icon = Kit.Picture().Sized(190, 126).At(0, 12),
                 _nameText = Kit.Heading().FontSize(34).AlongTop(46, 12, 16),
-                _weightText = Kit.Bright().FontSize(32).Right().AlongBottom(44, 78, 18),
+                _weightText = Kit.Badge().Right().AlongBottom(44, 78, 18),
                 _priceDisplay,
                 _soldOutImage
             )

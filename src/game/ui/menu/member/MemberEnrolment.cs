@@ -17,7 +17,7 @@ static class MemberEnrolment
 
     static void PlayArrival(T_Member member)
     {
-        var busStop = Scene.FindTagged("MemberAcquirePos")!;
+        var busStop = Landmark.BusStop.Find();
         var introduction = TorvakLocalizedText.GetText(Data.Lib.Member.Get(member).AcquireDialogue);
         SceneObject[] props = [];
         var dialogue = DialoguePanel.Get();
@@ -33,14 +33,14 @@ static class MemberEnrolment
             .AddCallback(Present)
             .AddCallback(() =>
             {
-                TorvakCanvas.GetCanvas("OPGAMEUI")!.Enabled = true;
+                WorldUI.Canvas.Enabled = true;
                 TorvakUIManager.ShowAllCanvas();
             })
             .Show();
 
         void SetTheStage()
         {
-            TorvakCanvas.GetCanvas("OPGAMEUI")!.Enabled = false;
+            WorldUI.Canvas.Enabled = false;
             TorvakUIManager.HideCanvas(EUIGroup.Base);
             // The member already has a place inside, but must not be seen there before the bus has brought it.
             MemberEntity.Get(member)?.CharacterScaler.Active = false;

@@ -8,7 +8,7 @@ public abstract class GymEquipmentDetailPopup : Component
     readonly GymEquipmentDisplay _equipmentSlot = new(440);
     readonly Image _showcase;
     readonly TorvakLocalizedText _equipmentName = Kit.Title();
-    readonly TorvakLocalizedText _explainText = Kit.Aside().FontSize(40);
+    readonly TorvakLocalizedText _explainText = Kit.Description();
     readonly TorvakLocalizedText _statText = Kit.Heading().FontSize(48).Tinted(Palette.Leaf);
 
     protected GymEquipmentDetailPopup(PopupWindow window)

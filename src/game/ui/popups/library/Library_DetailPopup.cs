@@ -4,7 +4,7 @@ namespace TorvakGym;
 public abstract class Library_DetailPopup : Component
 {
     readonly TorvakLocalizedText _nameText = Kit.Title();
-    readonly TorvakLocalizedText _explainText = Kit.Aside().FontSize(40);
+    readonly TorvakLocalizedText _explainText = Kit.Description();
 
     protected void Fill(PopupWindow window, INode picture, INode? footer = null) =>
         window.Fill(_nameText, picture, _explainText, footer);

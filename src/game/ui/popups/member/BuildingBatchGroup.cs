@@ -5,7 +5,7 @@ public sealed class BuildingBatchGroup : Component
 {
     static readonly Template<BuildingBatchSlot> _Template_Slot = new(() => new());
 
-    readonly TorvakLocalizedText _Text_Name = Kit.Bright().FontSize(40);
+    readonly TorvakLocalizedText _Text_Name = Kit.Strong();
     readonly SceneObject _Parent_Slot = Kit.Row().Spaced(10);
 
     public BuildingBatchGroup() =>

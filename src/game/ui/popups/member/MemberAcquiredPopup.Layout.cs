@@ -8,8 +8,8 @@ public sealed partial class MemberAcquiredPopup
     readonly CharacterDisplay _CharDisp = new();
     readonly TorvakLocalizedText _nameText = Kit.Title();
     readonly TorvakLocalizedText _explainText = Kit.Paragraph().Left();
-    readonly TorvakLocalizedText _workSpeedText = Kit.Heading().FontSize(50);
-    readonly TorvakLocalizedText _makingMoneyText = Kit.Heading().FontSize(50).Tinted(Palette.Leaf);
+    readonly TorvakLocalizedText _workSpeedText = Kit.Amount();
+    readonly TorvakLocalizedText _makingMoneyText = Kit.Amount().Tinted(Palette.Leaf);
     readonly SceneObject _panelObject;
     readonly SceneObject _buttonObject;
 

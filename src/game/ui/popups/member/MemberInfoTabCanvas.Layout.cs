@@ -7,8 +7,8 @@ public sealed partial class MemberInfoTabCanvas
     readonly TorvakLocalizedText _nameText = Kit.Heading().FontSize(58).Left();
     readonly TorvakLocalizedText _explainText = Kit.Note().FontSize(34).Wrapped().Left().Top();
     readonly TorvakLocalizedText _levelBonusText = Kit.Text().FontSize(38).Right();
-    readonly TorvakLocalizedText _payCycleText = Kit.Heading().FontSize(50);
-    readonly TorvakLocalizedText _feeText = Kit.Heading().FontSize(50).Tinted(Palette.Leaf);
+    readonly TorvakLocalizedText _payCycleText = Kit.Amount();
+    readonly TorvakLocalizedText _feeText = Kit.Amount().Tinted(Palette.Leaf);
     readonly MemberLevelDisplay _levelDisplay = new(Kit.Big().FontSize(92).Tinted(Palette.Sun));
     readonly MemberLevelFillBarDisplay _LevelFillBar;
     readonly MemberLevelUpButton _LevelUpButton = new();

@@ -10,7 +10,7 @@ public sealed class StatInfoSlot : Component
             .Holding(
                 Kit.Icon(icon, 60),
                 NameText = Kit.Text(nameKey).Left().Growing(),
-                ValueText = Kit.Heading().FontSize(38).Tinted(Palette.Leaf)
+                ValueText = Kit.Subheading().Tinted(Palette.Leaf)
             );
 
     public TorvakLocalizedText NameText { get; }

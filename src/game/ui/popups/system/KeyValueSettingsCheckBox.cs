@@ -8,8 +8,7 @@ public sealed class KeyValueSettingsCheckBox(string settingsKey, bool defaultVal
         get =>
             settingsKey == ""
                 ? Object.InChildren<Toggle>()!.IsOn
-                : bool.TryParse(PlayData.Common.GetSettingsValue(settingsKey, defaultValue.ToString()), out var on)
-                    && on;
+                : PlayData.Common.IsSettingOn(settingsKey, defaultValue);
         set
         {
             if (settingsKey != "")

@@ -60,12 +60,12 @@ public sealed partial class SettingsPopup
         );
 
     static SceneObject Volume(string icon, string labelKey, Slider slider) =>
-        Kit.Row(Kit.Icon(icon, 72), Kit.Heading(labelKey).FontSize(38).Left().Wide(170), slider.Growing());
+        Kit.Row(Kit.Icon(icon, 72), Kit.Subheading(labelKey).Left().Wide(170), slider.Growing());
 
     static SceneObject Switch(string icon, string labelKey, string settingsKey) =>
         Kit.Row(
             Kit.Icon(icon, 72),
-            Kit.Heading(labelKey).FontSize(38).Left().Growing(),
+            Kit.Subheading(labelKey).Left().Growing(),
             Kit.CheckBox().With(new KeyValueSettingsCheckBox(settingsKey, defaultValue: true))
         );
 

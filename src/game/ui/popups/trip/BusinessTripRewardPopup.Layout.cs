@@ -13,7 +13,7 @@ public sealed partial class BusinessTripRewardPopup
         _okayButton.autoStart = false;
         _okayButton.OnClick += _popup.Close;
         _object_OkayButton = _okayButton.Object;
-        _object_CompleteMessage = Kit.Row(_text_CompleteMessage = Kit.Aside().FontSize(40).Growing());
+        _object_CompleteMessage = Kit.Row(_text_CompleteMessage = Kit.Description().Growing());
         _object_CompletedBusinessTrip = Kit.Stack(
             _postcard = Kit.Picture().Sized(620, 440).At(0, 34),
             _text_BusinessTripName = Kit.Big().AlongBottom(84, 12, 20)

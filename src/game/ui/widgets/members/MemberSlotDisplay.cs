@@ -19,7 +19,7 @@ public sealed class MemberSlotDisplay : Component
         _frameImage = Object.Add(new Image(Skin.Panel(Palette.Pastel(color ?? Palette.Sky))));
         CharDisplay = new CharacterDisplay(view).Filling();
         Scaler = Kit.Stack(CharDisplay).Filling(8);
-        _levelDisplay = showLevel ? new MemberLevelDisplay(Kit.Bright().FontSize(32)).AlongBottom(44, -8) : null;
+        _levelDisplay = showLevel ? new MemberLevelDisplay(Kit.Badge()).AlongBottom(44, -8) : null;
         Object.Holding(Scaler, _levelDisplay);
         if (animation)
             CharDisplay.SetAnimation(Blackboard.Member.IdleAnimation);

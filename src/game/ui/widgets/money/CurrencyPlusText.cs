@@ -6,7 +6,7 @@ public sealed class CurrencyPlusText : Component
     const float Height = 44;
     const float Duration = 0.9f;
 
-    public CurrencyPlusText() => (LocalizedText = Kit.Bright().FontSize(32).Right()).Add(this);
+    public CurrencyPlusText() => (LocalizedText = Kit.Badge().Right()).Add(this);
 
     /// <summary>Raised once, at the end of the flight; its subscribers are then dropped.</summary>
     public event Action<CurrencyPlusText>? OnEnd;

@@ -18,7 +18,7 @@ public sealed class PriceDisplay : Component
     public PriceDisplay(TorvakLocalizedText? text = null, DisplayType displayType = DisplayType.ShortUnit)
     {
         this.displayType = displayType;
-        _localizedText = text ?? Kit.Bright().FontSize(40);
+        _localizedText = text ?? Kit.Strong();
         Img_Icon = Kit.Picture().Sized(_localizedText.RichText.FontSize * 1.25f);
         this.AsRow().Spaced(10).Holding(Img_Icon, _localizedText);
     }

@@ -11,7 +11,7 @@ public sealed class SpendFace
     readonly bool _captioned;
     readonly SceneObject _maxedOut = Kit.MaxedOut().Hidden();
     readonly PriceDisplay _price = new();
-    readonly TorvakLocalizedText _text = Kit.Bright().FontSize(40).Hidden();
+    readonly TorvakLocalizedText _text = Kit.Strong().Hidden();
 
     /// <summary>Builds the button and puts its owner, which must have no object yet, on it.</summary>
     public SpendFace(Component owner, string captionKey, bool repeats, EAudioClip_SFX? sound)

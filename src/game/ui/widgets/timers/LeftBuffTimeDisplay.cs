@@ -42,11 +42,8 @@ public sealed class LeftBuffTimeDisplay : Component
             text.SetLocalizedText("BUFF_LEFTTIME_HOURMINUTE", span.Hours, span.Minutes);
     }
 
-    public static void SetSimpleTimeText(TorvakLocalizedText text, int minute)
-    {
-        var span = TimeSpan.FromMinutes(minute);
-        text.SetText($"{span.Hours:0}:{span.Minutes:00}");
-    }
+    public static void SetSimpleTimeText(TorvakLocalizedText text, int minute) =>
+        text.SetText(TimeSpan.FromMinutes(minute).ToHoursAndMinutes());
 
     public void Setup(T_Buff target)
     {

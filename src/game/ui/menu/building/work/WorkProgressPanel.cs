@@ -7,14 +7,10 @@ public sealed class WorkProgressPanel : Component
 
     readonly BuildingWork _work;
     readonly WorkTimeBar _timeBar;
-    readonly TorvakLocalizedText _goldReduceText = Kit.Caption().FontSize(40);
+    readonly TorvakLocalizedText _goldReduceText = Kit.Strong();
     readonly TorvakAdButton _adReduceButton;
-    readonly SceneObject _adReduce_Available = Kit.IconText(
-        "gift",
-        Kit.Caption("BUILDINGTAB_WORK_GIFT").FontSize(40),
-        56
-    );
-    readonly TorvakLocalizedText _adReduce_NotAvailable = Kit.Caption().FontSize(40);
+    readonly SceneObject _adReduce_Available = Kit.IconText("gift", Kit.Strong("BUILDINGTAB_WORK_GIFT"), 56);
+    readonly TorvakLocalizedText _adReduce_NotAvailable = Kit.Strong();
 
     public WorkProgressPanel(BuildingWork work, string adId, string goldPopupKey)
     {

@@ -13,7 +13,7 @@ public sealed partial class GoldBarToGoldButton
                     Kit.Icon("swap", 84).At(-130, -50),
                     _fillBar = Kit.Bar(Palette.Sun, _fillBarText = Kit.Bright(), height: 52).AlongBottom(52, inset: 14)
                 ),
-                _needAmountText = Kit.Heading().FontSize(50),
+                _needAmountText = Kit.Amount(),
                 Kit.Note("SHOPTAB_GOLDTAB_GOLDBARPANEL_NOTE"),
                 _purchaseButton = Kit.SpendButton(_buttonText = Kit.Caption()).Tall(132).OnClick(Exchange)
             )

@@ -3,7 +3,7 @@ namespace TorvakGym;
 /// <summary>An offer of one currency. Its amount is worked out afresh whenever it is shown or granted.</summary>
 public abstract class ShopSlot(T_Currency currency, ShopOffer offer) : Component
 {
-    readonly TorvakLocalizedText _rewardText = Kit.Heading().FontSize(50);
+    readonly TorvakLocalizedText _rewardText = Kit.Amount();
 
     public abstract double Amount { get; }
 

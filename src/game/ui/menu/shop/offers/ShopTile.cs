@@ -11,7 +11,7 @@ static class ShopTile
                     .Holding(
                         Kit.Sunburst(720),
                         picture.Filling(new Edges(36, 6, 36, 58)),
-                        Kit.Bright(titleKey).FontSize(40).AlongTop(56, inset: 8, sides: 12)
+                        Kit.Strong(titleKey).AlongTop(56, inset: 8, sides: 12)
                     )
             )
             .Holding(rows)

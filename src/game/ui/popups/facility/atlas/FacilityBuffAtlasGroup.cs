@@ -3,7 +3,7 @@ namespace TorvakGym;
 /// <summary>The buffs of one stat, weakest first.</summary>
 public sealed class FacilityBuffAtlasGroup : Component
 {
-    readonly TorvakLocalizedText _title = Kit.Heading().FontSize(38).Left().Wrapped();
+    readonly TorvakLocalizedText _title = Kit.Subheading().Left().Wrapped();
     readonly SceneObject _slotParent = Kit.Grid(3, 190);
 
     public FacilityBuffAtlasGroup() => this.AsRow().InWell().Holding(_title.Growing(), _slotParent.Wide(560));

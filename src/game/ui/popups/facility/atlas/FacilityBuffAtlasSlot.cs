@@ -5,7 +5,7 @@ public sealed class FacilityBuffAtlasSlot : Component
 {
     readonly Button _button;
     readonly Image _icon = Kit.Picture().Sized(112).At(0, 22);
-    readonly TorvakLocalizedText _amount = Kit.Bright().FontSize(40).Right().Tinted(Palette.Sun);
+    readonly TorvakLocalizedText _amount = Kit.Strong().Right().Tinted(Palette.Sun);
     readonly TorvakLocalizedText _statValue = Kit.Bright().FontSize(38);
     string _target = "";
 

@@ -17,7 +17,7 @@ public sealed class TipPopup : Component
         };
         var tail = Kit.Tail(Color.White).CenteredOn(Side.Left, -8);
         tail.Object.Rotation = -90;
-        var bubble = Kit.Row(_localizedText = Kit.Paragraph().FontSize(40).Growing())
+        var bubble = Kit.Row(_localizedText = Kit.Message().Growing())
             .With(new Image(Skin.Panel(Color.White)))
             .Padded(36)
             .Overlaid(tail);

@@ -20,7 +20,7 @@ public sealed partial class LogoTitlePopup : Component
     protected override void OnStart()
     {
         _button.Clicked += Continue;
-        TorvakCanvas.GetCanvas("OPGAMEUI")!.Enabled = false;
+        WorldUI.Canvas.Enabled = false;
         TorvakUIManager.HideCanvas(EUIGroup.Base);
         _currentSequence = new Sequence()
             .Append(_gradations.TweenFade(0, FadeSeconds).From())
@@ -41,7 +41,7 @@ public sealed partial class LogoTitlePopup : Component
 
     void Leave()
     {
-        TorvakCanvas.GetCanvas("OPGAMEUI")!.Enabled = true;
+        WorldUI.Canvas.Enabled = true;
         TorvakUIManager.ShowAllCanvas();
         _continueCallback?.Invoke();
         _popup.Remove();

@@ -12,7 +12,7 @@ public sealed partial class LogoTitlePopup
         window.Bare(
             Kit.Stack(
                     Shade(Palette.Plum).AlongBottom(640),
-                    Shade(Color.Parse("#2B8DF2")).AlongTop(1000).Pivoted(Side.Center).At(0, -500).Rotated(180)
+                    Shade(Palette.Azure).AlongTop(1000).Pivoted(Side.Center).At(0, -500).Rotated(180)
                 )
                 .Filling()
                 .With(_gradations),

@@ -9,7 +9,7 @@ public sealed partial class ConfirmPopup
         _popup = window.Popup;
         window.Fill(
             TitleText = Kit.Title(),
-            Kit.Intro(Kit.Icon("question", 140), ContentText = Kit.Paragraph().FontSize(40)).InWell().Padded(36),
+            Kit.Intro(Kit.Icon("question", 140), ContentText = Kit.Message()).InWell().Padded(36),
             Kit.EvenRow(
                 Kit.Button("COMMON_NO", Tone.Quiet).OnClick(HandleNoClick),
                 Kit.Button("COMMON_YES", Tone.Primary).OnClick(HandleYesClick)
