@@ -25,9 +25,9 @@ sealed partial class Owner(Player player, Pupil pupil, Diary diary)
         while (player.Now < end)
         {
             _fingers.SeeThrough();
-            // Saving would take most of the run's time, and a new facility switches it on again.
-            PlayData.AvailableToSave = false;
             TakeLessons();
+            // Saving would take much of the run's time, and a lesson or a new facility switches it on again.
+            PlayData.AvailableToSave = false;
             CatchTrucks();
             Collect();
             Develop();
@@ -54,6 +54,8 @@ sealed partial class Owner(Player player, Pupil pupil, Diary diary)
     {
         if (Scene.Find<MiniTutorialSlot>() == null)
             return;
+        // With saving off, the game takes itself to be in the middle of a purchase and starts no lesson.
+        PlayData.AvailableToSave = true;
         player.FrameSeconds = LessonFrameSeconds;
         pupil.PlayMiniTutorial();
         player.FrameSeconds = FrameSeconds;
