@@ -2,7 +2,6 @@ namespace TorvakGym;
 
 public sealed partial class MainUI_Base
 {
-    // The buttons are Kit.HudButton.
     SceneObject SecondRow() =>
         Kit.Row(
                 _LeftTopPanel,

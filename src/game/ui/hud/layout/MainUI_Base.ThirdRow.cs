@@ -2,7 +2,6 @@ namespace TorvakGym;
 
 public sealed partial class MainUI_Base
 {
-    // The buttons are Kit.TrayButton.
     static SceneObject ThirdRow() =>
         Kit.Row(
                 Kit.Gate("MAIN_LEFTBUTTONS", Tray()),

@@ -7,7 +7,7 @@ static class MemberTodos
     public static MemberPlayRow? GetEnrolmentTarget() =>
         Blackboard.Building.NowBuildingSlot == PlayData.Member.Rows.Count(row => row.IsAcquired)
             ? null
-            : PlayData.Member.Rows.Where(row => !row.IsAcquired).MinBy(row => row.TargetData.Order);
+            : PlayData.Member.NextInLine;
 
     /// <summary>The members who still lack their valuable, in order.</summary>
     public static List<T_Member> GetAvailableMembers() =>
