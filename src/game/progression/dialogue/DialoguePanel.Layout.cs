@@ -8,7 +8,7 @@ public sealed partial class DialoguePanel
     DialoguePanel() =>
         this.Filling()
             .Holding(
-                _fadeImage = new Box(Palette.Veil.WithAlpha(0)).Filling(),
+                _fadeImage = new Box(Palette.Plum.WithAlpha(0)).Filling(),
                 _btnScreen = Kit.ScreenButton(),
                 Pos_Top = new SceneObject("Top").At(0, 500),
                 Pos_Middle = new SceneObject("Middle"),

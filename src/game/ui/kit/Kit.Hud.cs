@@ -12,10 +12,14 @@ public static partial class Kit
     public static Button TrayButton(string icon, TorvakLocalizedText? label = null)
     {
         var button = HudButton(icon, Tone.Plain, 100);
-        if (label != null)
-            button.Overlaid(label.FontSize(SmallestText).Sized(132, 36).CenteredOn(Side.Bottom, 0, 4));
-        return button;
+        return label == null ? button : button.Overlaid(TrayTag(label));
     }
+
+    /// <summary>A count or a time that hangs from a tray button, clear of its picture.</summary>
+    public static SceneObject TrayTag(TorvakLocalizedText label) =>
+        Stack(new Box(Palette.Ink, 19).Filling(), label.FontSize(28).Filling(new Edges(4, 0)))
+            .Sized(96, 38)
+            .CenteredOn(Side.Bottom, 0, -8);
 
     /// <summary>The background of a bar across the screen, with an ink line above and below.</summary>
     public static Box Band(Color color) =>

@@ -38,6 +38,9 @@ public static class Palette
 
     public static Color Shade(Color color) => Color.Lerp(color, Shadow, 0.22f);
 
+    /// <summary>The overlay that goes with a picture's tint: a silhouette is tinted black, and shown in our own dark.</summary>
+    public static Color OverlayFor(Color tint) => tint == Color.Black ? Night : Color.Clear;
+
     /// <summary>A pale version, to stand behind a picture.</summary>
     public static Color Pastel(Color color) => Color.Lerp(color, Color.White, 0.6f);
 }

@@ -41,5 +41,9 @@ public sealed class GymEquipmentDisplay : Component
     }
 
     /// <summary>Shows only the silhouette.</summary>
-    public void SetSecretMode(bool secret) => _IconImage.Color = secret ? Color.Black : Color.White;
+    public void SetSecretMode(bool secret)
+    {
+        _IconImage.Color = secret ? Color.Black : Color.White;
+        _IconImage.Overlay = Palette.OverlayFor(_IconImage.Color);
+    }
 }

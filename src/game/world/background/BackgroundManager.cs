@@ -22,7 +22,8 @@ public sealed class BackgroundManager(SceneObject backgroundParent) : TorvakSing
     public void Initialize()
     {
         _camera = TorvakCamera.GetCamera("WORLD");
-        Show(NowLandData);
+        // The scene's first picture is drawn before its first late update.
+        Show(NowLandData).Setup(_camera.Object.Position);
     }
 
     /// <summary>Shows any land at once.</summary>

@@ -10,19 +10,12 @@ public sealed partial class FloorEntity
     {
         var scaffolding = BuildingPlane.Scaffolding.Renderer(Sprite.Get("looks/scaffolding"));
         rendererForPriorty = _Spr_Interior = BuildingPlane.Interior.Renderer();
-        // Pales the room and its furniture, so that the members stand out in front of both.
-        var daylight = new SpriteRenderer(Sprite.Get("looks/daylight"))
-        {
-            SortingLayer = SortingLayers.Facility,
-            SortingOrder = 2,
-        };
-        _renderers = [scaffolding, _Spr_Interior, daylight];
+        _renderers = [scaffolding, _Spr_Interior];
         this.OnLayer(Layers.Building)
             .With(_Collider_Touch = new() { Solid = false }, PlaceSlotEntity = new())
             .Holding(
                 scaffolding,
                 _Spr_Interior,
-                daylight,
                 _PlacedParent,
                 _FocusTarget = new SceneObject("Focus").At(0, Site.Room.Y / 2),
                 _Part_Smoke = SiteEffects.InFront(SiteEffects.Smoke),

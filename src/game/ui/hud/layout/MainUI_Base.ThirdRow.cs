@@ -26,8 +26,8 @@ public sealed partial class MainUI_Base
     static Button BuffButton(T_Buff buff, string icon, string popupKey)
     {
         var timer = Kit.Bright().Tinted(Palette.Mint);
-        var button = Kit.TrayButton(icon, timer).With(new PopupButton(popupKey));
-        var left = new LeftBuffTimeDisplay(buff, LeftBuffTimeDisplay.TimeDisplayType.Colon, timer);
-        return button.Overlaid(new ActivatorByBuff(buff).Filling().Holding(left));
+        var button = Kit.TrayButton(icon).With(new PopupButton(popupKey));
+        _ = new LeftBuffTimeDisplay(buff, LeftBuffTimeDisplay.TimeDisplayType.Colon, timer);
+        return button.Overlaid(new ActivatorByBuff(buff).Filling().Holding(Kit.TrayTag(timer)));
     }
 }

@@ -54,6 +54,7 @@ public sealed partial class FacilitySlot : Component
         (_image_Frame.Color, _image_Icon.Color) = IsAcquired
             ? (AcquiredFrame, Color.White)
             : (NotAcquiredFrame, Color.Black);
+        _image_Icon.Overlay = Palette.OverlayFor(_image_Icon.Color);
         if (!IsAcquired)
         {
             _text_Name.SetText("???");

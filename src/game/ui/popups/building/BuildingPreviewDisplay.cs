@@ -45,8 +45,9 @@ public sealed class BuildingPreviewDisplay : Component
 
     public void SetColor(float r, float g, float b, float a)
     {
+        var tint = new Color(r, g, b, a);
         foreach (var image in _images)
-            image.Color = new(r, g, b, a);
+            (image.Color, image.Overlay) = (tint, Palette.OverlayFor(tint));
         // It would give a silhouette away.
         _lettering.Object.Active = r + g + b > 0;
     }

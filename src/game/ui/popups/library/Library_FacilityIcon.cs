@@ -12,7 +12,7 @@ public sealed class Library_FacilityIcon : Component
     {
         var natural = sprite?.PixelSize ?? Vector2.One;
         var room = _iconContainer.SizeDelta / natural;
-        (_icon.Sprite, _icon.Color) = (sprite, tint);
+        (_icon.Sprite, _icon.Color, _icon.Overlay) = (sprite, tint, Palette.OverlayFor(tint));
         _icon.Object.SizeDelta = natural * Math.Min(1, Math.Min(room.X, room.Y));
     }
 }

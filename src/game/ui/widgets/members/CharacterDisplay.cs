@@ -73,7 +73,8 @@ public sealed class CharacterDisplay : Component
 
     public void SetTimeScale(int track, float timeScale) => Rig.Tracks[track]?.TimeScale = timeScale;
 
-    public void SetEntireColor(Color color) => _skeletonAnimation.Color = color;
+    public void SetEntireColor(Color color) =>
+        (_skeletonAnimation.Color, Rig.Overlay) = (color, Palette.OverlayFor(color));
 
     public void SetSlotColor(Color color, IEnumerable<string> slotNames)
     {
