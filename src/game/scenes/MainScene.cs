@@ -36,7 +36,7 @@ public static class MainScene
             new DebugManager(),
             new CharMessageSpawner(),
             new DialogueManager(screens.Dialogue),
-            new TutorialManager(screens.Dialogue),
+            new TutorialManager(screens.GameUI),
             new MiniTutorialManager(),
             new GameManager()
         );

@@ -3,7 +3,7 @@ namespace Stage;
 /// <summary>The letters from Start up to End. Width and Scale are in multiples of the font size.</summary>
 readonly record struct Line(int Start, int End, float Width, float Scale);
 
-/// <summary>Wraps English and Korean at spaces, and Japanese between most characters.</summary>
+/// <summary>Wraps English and Korean at spaces, and Japanese between most characters, keeping its nouns whole if it can.</summary>
 static class LineBreaker
 {
     const string NeverFirst = "、。，．・：；？！）」』】〉》ー～…ぁぃぅぇぉっゃゅょァィゥェォッャュョ々!?,.:;)%";
@@ -14,11 +14,15 @@ static class LineBreaker
     {
         lines.Clear();
         var whole = true;
-        var (start, lastChance, width) = (0, 0, 0f);
+        var (start, lastChance, goodChance, width) = (0, 0, 0, 0f);
         for (var i = 0; i < letters.Count; i++)
         {
             if (i > start && MayBreak(letters[i - 1], letters[i]))
+            {
                 lastChance = i;
+                if (!AreOneNoun(letters[i - 1].CodePoint, letters[i].CodePoint))
+                    goodChance = i;
+            }
             width += letters[i].Advance;
             int next;
             if (letters[i].CodePoint == '\n')
@@ -26,12 +30,15 @@ static class LineBreaker
             else if (width > limit + 0.001f && i > start && !letters[i].IsBlank)
             {
                 whole &= lastChance > start;
-                next = lastChance > start ? lastChance : i;
+                next =
+                    goodChance > start ? goodChance
+                    : lastChance > start ? lastChance
+                    : i;
             }
             else
                 continue;
             lines.Add(Measure(letters, start, next));
-            (start, i, width) = (next, next - 1, 0);
+            (start, lastChance, i, width) = (next, next, next - 1, 0);
         }
         lines.Add(Measure(letters, start, letters.Count));
         return whole;
@@ -47,6 +54,14 @@ static class LineBreaker
                 && !NeverLast.Contains((char)before.CodePoint)
             )
         );
+
+    // A run of katakana, or of kanji, is nearly always one word.
+    static bool AreOneNoun(int before, int after) =>
+        (before, after)
+            is
+                (>= 'ァ' and <= 'ー' and not '・', >= 'ァ' and <= 'ー')
+                or
+                (>= '一' and <= '龥', >= '一' and <= '龥');
 
     static Line Measure(List<Letter> letters, int start, int end)
     {

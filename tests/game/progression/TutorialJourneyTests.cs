@@ -25,6 +25,7 @@ public class TutorialJourneyTests
             );
             Assert.True(PlayData.Facility.Get(1001)!.IsAcquired);
             Assert.DoesNotContain("NICKNAMESETTER", steps);
+            Assert.Contains(TorvakLocalizedText.GetText("MAIN_GUIDEQUEST_MINIGOAL"), player.Texts);
             Assert.Equal(22, PlayData.Common.UnlockedTutorialObjects.Count);
             Assert.Equal(50, PlayData.Money.Get(T_Currency.Gold));
             AssertHandedBack(player);

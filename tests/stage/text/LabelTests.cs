@@ -19,6 +19,9 @@ public class LabelTests
     [InlineData("lift heavy", "lift |heavy")]
     [InlineData("무거운 것을요", "무거운 |것을요")]
     [InlineData("重いもの。です", "重いも|の。です")]
+    [InlineData("私をクリック", "私を|クリック")]
+    [InlineData("あの田舎町", "あの|田舎町")]
+    [InlineData("ペットボトル", "ペットボ|トル")]
     public void Lines_break_where_the_language_allows(string text, string broken)
     {
         var label = new Label(text) { FontSize = 40, Wrap = true }.Sized(165, 400);

@@ -30,6 +30,9 @@ public sealed class BigToastEntity : TorvakUISpawnableObject
         _localizedText.SetLocalizedText(text, parameters ?? []);
     }
 
+    /// <summary>For news that opens a popup too, whose subject or title the banner would cover.</summary>
+    public void KeepClearOfPopup() => Object.SetAnchorPosY(760);
+
     public void Play(Action? callback)
     {
         _callback = callback;

@@ -12,7 +12,7 @@ public sealed partial class DialoguePanel
                 _btnScreen = Kit.ScreenButton(),
                 Pos_Top = new SceneObject("Top").At(0, 500),
                 Pos_Middle = new SceneObject("Middle"),
-                Pos_Bottom = new SceneObject("Bottom").At(0, -580),
+                Pos_Bottom = new SceneObject("Bottom").At(0, -606),
                 _templateParent = Kit.Stack().Named("Hints").Filling(),
                 MemberDialoguePanel = new(),
                 NarrationDialoguePanel = new(),

@@ -86,6 +86,7 @@ public abstract partial class GuideQuestPanel : Component
         GuideQuestManager.NowQuestChangeEvent += Redraw;
         MenuPanel.OpenEvent += HandleMenuOpen;
         MenuPanel.CloseStartEvent += Redraw;
+        CommonPlayData.TutorialCompleteEvent += Redraw;
     }
 
     protected override void OnDisable()
@@ -94,6 +95,7 @@ public abstract partial class GuideQuestPanel : Component
         GuideQuestManager.NowQuestChangeEvent -= Redraw;
         MenuPanel.OpenEvent -= HandleMenuOpen;
         MenuPanel.CloseStartEvent -= Redraw;
+        CommonPlayData.TutorialCompleteEvent -= Redraw;
     }
 
     void Redraw() => Refresh(animate: false);

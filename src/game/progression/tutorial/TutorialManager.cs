@@ -30,7 +30,7 @@ public sealed partial class TutorialManager(SceneObject defaultPointingPanel) : 
         "FACILITYTAB_SPECIALFACILITYTAB",
     ];
 
-    /// <summary>Where the hand is shown when no dialogue is running.</summary>
+    /// <summary>Where the hand is shown when no dialogue is running: with the gym, under the menu and popups.</summary>
     public SceneObject _defaultPointingPanel { get; } = defaultPointingPanel;
 
     public static void Unlock(string key) => PlayData.Common.UnlockTutorialObject(key);

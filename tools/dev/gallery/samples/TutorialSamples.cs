@@ -11,6 +11,8 @@ static class TutorialSamples
         studio.Player.FrameSeconds = 0.05f;
         studio.Player.StartGame();
         Photographer(studio, "tutorial").FinishTutorial();
+        studio.Player.Wait(1);
+        studio.Take("tutorial-over");
     }
 
     [Sample]
@@ -20,6 +22,12 @@ static class TutorialSamples
         studio.Player.StartGame(Preset.Lessons);
         Photographer(studio, "lesson").FinishMiniTutorials();
     }
+
+    [Sample]
+    static void Criticism(Studio studio) => Review(studio, "criticism", false);
+
+    [Sample]
+    static void Refusal(Studio studio) => Review(studio, "refusal", true, false);
 
     [Sample]
     static void Comic(Studio studio)
@@ -38,11 +46,28 @@ static class TutorialSamples
         }
     }
 
-    static Pupil Photographer(Studio studio, string name)
+    /// <summary>The review lesson's other endings, from its question on.</summary>
+    static void Review(Studio studio, string name, params bool[] answers)
+    {
+        var player = studio.Player;
+        player.FrameSeconds = 0.05f;
+        player.LoadPreset(Preset.Lessons);
+        foreach (var other in Enum.GetValues<MiniTutorial>()[1..].Except([MiniTutorial.UnLock_ReviewPopup]))
+            PlayData.Common.AddCompletedMiniTutorial(other);
+        PlayData.ForceSave();
+        player.StartGame();
+        player.Wait(0.5f);
+        player.Tap(player.Find<MiniTutorialSlot>().Object.InChildren<Button>()!);
+        new Pupil(player).PlayUntil(() => Scene.Find<MemberQuestionDialoguePanel>() != null);
+        Photographer(studio, name, answers).PlayUntil(() => !DialoguePanel.IsPlaying);
+    }
+
+    static Pupil Photographer(Studio studio, string name, params bool[] answers)
     {
         var shots = 0;
         return new(studio.Player)
         {
+            Answers = new(answers),
             OnStep = step =>
             {
                 if (step == Pupil.Watching)

@@ -12,7 +12,7 @@ public sealed partial class RemodelingCompletePopup : Component
     public void Setup(int remodeling_grade, Action? confirmCallback)
     {
         AudioManager.PlaySFX(EAudioClip_SFX.Remodeling_Popup);
-        SpawnManager.LocalizedBigToast("BIGTOAST_REMODELINGCOMPLETE");
+        SpawnManager.LocalizedBigToast("BIGTOAST_REMODELINGCOMPLETE").KeepClearOfPopup();
         _confirmCallback = confirmCallback;
         _sheet.Show(remodeling_grade);
     }

@@ -13,7 +13,7 @@ public sealed partial class SlotOpenedPopup : Component
     public void Setup(int construct, Action? confirmCallback)
     {
         AudioManager.PlaySFX(EAudioClip_SFX.Construct_Popup);
-        SpawnManager.LocalizedBigToast("BIGTOAST_EXPANDCOMPLETE");
+        SpawnManager.LocalizedBigToast("BIGTOAST_EXPANDCOMPLETE").KeepClearOfPopup();
         _confirmCallback = confirmCallback;
         _maxMemberText.SetLocalizedText("POPUP_SLOTOPEN_MAXMEMBER_VALUE", construct - 1, construct);
     }

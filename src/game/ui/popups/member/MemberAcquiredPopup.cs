@@ -3,8 +3,6 @@ namespace TorvakGym;
 /// <summary>Presents a new member, who stands lit up in the gym behind the card.</summary>
 public sealed partial class MemberAcquiredPopup : Component
 {
-    // Over the member's head, since the banner's usual place is where it stands.
-    const float BannerY = 760;
     const float PanelAwayY = 1700;
     const float ButtonAwayY = -2600;
 
@@ -19,7 +17,7 @@ public sealed partial class MemberAcquiredPopup : Component
     public void Setup(T_Member member)
     {
         var row = PlayData.Member.GetRow(member);
-        SpawnManager.LocalizedBigToast("BIGTOAST_NEWMEMBER").Object.SetAnchorPosY(BannerY);
+        SpawnManager.LocalizedBigToast("BIGTOAST_NEWMEMBER").KeepClearOfPopup();
         _nameText.SetLocalizedText(row.TargetData.Name);
         _explainText.SetLocalizedText(row.TargetData.Explain);
         _workSpeedText.SetLocalizedText("POPUP_MEMBERINFO_INFOTAB_PAYCYCLE", row.NowMoneyMakingTime);
