@@ -9,6 +9,9 @@ sealed unsafe class GpuSurface(SDL_Window* window, SDL_GLContextState* gl, GRCon
 {
     const int StencilBits = 8;
 
+    // How long a texture that is no longer drawn stays on the GPU.
+    const int KeepMilliseconds = 5000;
+
     SKSurface? _surface;
     SKSizeI _size;
 
@@ -51,6 +54,7 @@ sealed unsafe class GpuSurface(SDL_Window* window, SDL_GLContextState* gl, GRCon
             return;
         draw(_surface.Canvas, new(width, height));
         context.Flush();
+        context.PurgeUnusedResources(KeepMilliseconds);
     }
 
     public void Present() => SDL_GL_SwapWindow(window);

@@ -6,7 +6,7 @@ public sealed class AudioClip
     const int LongClip = 30 * AudioMixer.SampleRate;
 
     readonly Lazy<Recipe> _recipe;
-    readonly Lazy<ReadOnlyMemory<Vector2>> _samples;
+    readonly Lazy<Sample[]> _samples;
     int _requested;
 
     /// <param name="recipe">Text in the form that content/sound/README.md describes.</param>
@@ -15,7 +15,7 @@ public sealed class AudioClip
     {
         Name = name;
         _recipe = new(() => RecipeReader.Read(name, recipe, instruments));
-        _samples = new(() => Synthesiser.Render(_recipe.Value));
+        _samples = new(() => Sample.Pack(Synthesiser.Render(_recipe.Value)));
     }
 
     public string Name { get; }
@@ -23,8 +23,10 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length => _recipe.Value.Length;
 
-    /// <summary>Left (X) and right (Y), at the mixer's rate. The first call synthesises them.</summary>
-    public ReadOnlySpan<Vector2> Samples => _samples.Value.Span;
+    /// <summary>Left (X) and right (Y), at the mixer's rate. The first call synthesises them; each makes a copy.</summary>
+    public ReadOnlySpan<Vector2> Samples => Array.ConvertAll(_samples.Value, sample => sample.Value);
+
+    internal ReadOnlySpan<Sample> Packed => _samples.Value;
 
     internal bool IsReady => _samples.IsValueCreated;
 

@@ -112,7 +112,7 @@ public sealed class AudioMixer
             Clip?.Prepare();
             if (Clip is not { IsReady: true })
                 return;
-            var samples = Clip.Samples;
+            var samples = Clip.Packed;
             var target = _source?.Gain ?? 0;
             if (_source != null)
                 (_pitch, _loop) = (_source.Pitch, _source.Loop);
@@ -134,7 +134,7 @@ public sealed class AudioMixer
                 var index = (int)_position;
                 var next = samples[index + 1 < samples.Length ? index + 1 : 0];
                 _gain += Math.Clamp(target - _gain, -GainStep, GainStep);
-                sample += Vector2.Lerp(samples[index], next, (float)(_position - index)) * _gain;
+                sample += Vector2.Lerp(samples[index].Value, next.Value, (float)(_position - index)) * _gain;
                 _position += _pitch;
             }
             if (_source == null && _gain == 0)

@@ -7,7 +7,8 @@ public static class Wav
 
     public static void Write(AudioClip clip, string path)
     {
-        var size = clip.Samples.Length * BytesPerFrame;
+        var samples = clip.Samples;
+        var size = samples.Length * BytesPerFrame;
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
         file.Write(36 + size);
@@ -21,7 +22,7 @@ public static class Wav
         file.Write((short)16);
         file.Write("data"u8);
         file.Write(size);
-        foreach (var sample in clip.Samples)
+        foreach (var sample in samples)
         {
             file.Write((short)(sample.X * short.MaxValue));
             file.Write((short)(sample.Y * short.MaxValue));

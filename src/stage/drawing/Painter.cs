@@ -15,7 +15,6 @@ public sealed class Painter
     readonly TintFilters _filters = new();
     readonly QuadBatch _batch = new();
     readonly GlyphPictures _glyphs = new();
-    readonly Dictionary<Raster, SKShader> _shaders = [];
     readonly Stack<Rect> _outerViews = [];
     SKCanvas _canvas = null!;
     Atlas? _atlas;
@@ -113,7 +112,7 @@ public sealed class Painter
         var tile = rect.Size / uv.Size;
         if (Prepare(sprite, new(rect.Min - uv.Min * tile, tile), _toDevice, tint, default) is not { } image)
             return;
-        LoadPaint().Shader = ShaderOf(image);
+        LoadPaint().Shader = image.Repeated;
         _canvas.DrawRect(
             uv.X * image.Width,
             (1 - uv.Top) * image.Height,
@@ -130,7 +129,7 @@ public sealed class Painter
         if (share <= 0 || Prepare(sprite, rect, _toDevice, tint, default) is not { } image)
             return;
         var (width, height) = (image.Width, image.Height);
-        LoadPaint().Shader = ShaderOf(image);
+        LoadPaint().Shader = image.Repeated;
         _canvas.Save();
         _canvas.ClipRect(new(0, 0, width, height));
         _canvas.DrawArc(new(-width, -height, 2 * width, 2 * height), -90, 360 * share, useCenter: true, _paint);
@@ -326,11 +325,6 @@ public sealed class Painter
         static (float, float) Borders(float first, float last, float room) =>
             first + last <= room ? (first, last) : (first * room / (first + last), last * room / (first + last));
     }
-
-    SKShader ShaderOf(Raster image) =>
-        _shaders.TryGetValue(image, out var shader)
-            ? shader
-            : _shaders[image] = image.Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth);
 
     /// <summary>Comes before all that is drawn outside the batch, and so also keeps the order.</summary>
     void SetMatrix(in Matrix3x2 m)

@@ -3,11 +3,19 @@ using SkiaSharp;
 namespace Stage;
 
 /// <summary>A picture in pixels, with its size at hand.</summary>
-sealed class Raster(SKImage image)
+sealed class Raster(SKImage image) : IDisposable
 {
+    SKShader? _repeated;
+
     public SKImage Image => image;
     public int Width { get; } = image.Width;
     public int Height { get; } = image.Height;
+
+    public SKShader Repeated =>
+        _repeated ??= image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth);
+
+    /// <summary>In <see cref="Frame.RealTime"/>.</summary>
+    public double LastDrawn { get; set; } = Frame.RealTime;
 
     /// <summary>Where it has been copied to, and for which filling of an <see cref="Atlas"/>.</summary>
     public (object? Filling, SKPointI Corner) Packed { get; set; }
@@ -16,4 +24,10 @@ sealed class Raster(SKImage image)
     public static int StepOf(float scale) => (int)MathF.Ceiling(MathF.Log2(scale) * 2 - 0.25f);
 
     public static float ScaleOf(int step) => MathF.Pow(2, step / 2f);
+
+    public void Dispose()
+    {
+        _repeated?.Dispose();
+        image.Dispose();
+    }
 }

@@ -17,6 +17,8 @@ public sealed partial class Sprite
 
     const int LargestSide = 4096;
     const int StepsEachWay = 6;
+    const int CoarsestStandIn = 3;
+    const int LargeArea = 400 * 400;
 
     readonly string _svg;
     readonly Lazy<Raster>?[] _rasters = new Lazy<Raster>?[2 * StepsEachWay + 1];
@@ -35,7 +37,7 @@ public sealed partial class Sprite
         Pivot = Numbers(root, "data-pivot") is [var x, var y] ? new(x, y) : new(0.5f);
         if (Numbers(root, "data-border") is [var left, var bottom, var right, var top])
             Border = new(left, bottom, right, top);
-        SpriteWorkshop.Current?.Order(() => _ = _drawing.Value, urgent: false);
+        SpriteWorkshop.Current?.ReadAhead(() => _ = _drawing.Value);
     }
 
     public string Name { get; }
@@ -71,26 +73,54 @@ public sealed partial class Sprite
         return variant;
     }
 
-    /// <summary>The picture with at least about that many device pixels to each of its own, drawn once and kept.</summary>
+    /// <summary>The picture with at least about that many device pixels to each of its own, drawn when first asked for.</summary>
     public SKImage ImageAt(float scale) => RasterAt(scale).Image;
 
     /// <summary>While the workshop is drawing the right size, a size that is ready stands in for it.</summary>
     internal Raster RasterAt(float scale)
     {
         var index = Math.Clamp(Raster.StepOf(scale), -StepsEachWay, StepsEachWay) + StepsEachWay;
-        return _rasters[index] is { IsValueCreated: true } ready ? ready.Value : Draw(index);
+        var raster = _rasters[index] is { IsValueCreated: true } ready ? ready.Value : Draw(index);
+        raster.LastDrawn = Frame.RealTime;
+        return raster;
+    }
+
+    /// <summary>Lets go of the large sizes not drawn since then, as long as another could stand in.</summary>
+    internal void Trim(double since)
+    {
+        for (var i = _rasters.Length - 1; i >= 0; i--)
+            if (
+                _rasters[i] is { IsValueCreated: true, Value: var raster }
+                && raster.Width * raster.Height > LargeArea
+                && raster.LastDrawn < since
+                && StandInFor(i) != null
+            )
+            {
+                raster.Dispose();
+                _rasters[i] = null;
+            }
     }
 
     Raster Draw(int index)
     {
         var isNew = _rasters[index] == null;
-        var wanted = _rasters[index] ??= new(() => Rasterise(Raster.ScaleOf(index - StepsEachWay)));
-        if (SpriteWorkshop.Current is not { } workshop || StandInFor(index) is not { } standIn)
+        var wanted = RasterOf(index);
+        if (SpriteWorkshop.Current is not { } workshop || (StandInFor(index) ?? Sketch(index)) is not { } standIn)
             return wanted.Value;
         if (isNew)
-            workshop.Order(() => _ = wanted.Value, urgent: true);
+            workshop.Redraw(this, () => _ = wanted.Value);
         return standIn;
     }
+
+    // A large picture takes longer than a frame, so at first it is drawn with an eighth of the pixels.
+    Raster? Sketch(int index)
+    {
+        var size = PixelSize * Raster.ScaleOf(index - StepsEachWay);
+        var coarse = index - CoarsestStandIn;
+        return size.X * size.Y > 2 * LargeArea && coarse >= 0 ? RasterOf(coarse).Value : null;
+    }
+
+    Lazy<Raster> RasterOf(int index) => _rasters[index] ??= new(() => Rasterise(Raster.ScaleOf(index - StepsEachWay)));
 
     // The nearest larger one, or else one of at least a third the size; less would be seen as a blur.
     Raster? StandInFor(int index)
@@ -98,7 +128,7 @@ public sealed partial class Sprite
         for (var i = index + 1; i < _rasters.Length; i++)
             if (_rasters[i] is { IsValueCreated: true } larger)
                 return larger.Value;
-        for (var i = index - 1; i >= Math.Max(0, index - 3); i--)
+        for (var i = index - 1; i >= Math.Max(0, index - CoarsestStandIn); i--)
             if (_rasters[i] is { IsValueCreated: true } smaller)
                 return smaller.Value;
         return null;

@@ -9,17 +9,27 @@ namespace Stage;
 public sealed class SpriteWorkshop : Component
 {
     const int FilesPerFrame = 4;
+    const double KeepSeconds = 4;
 
     readonly ConcurrentQueue<Action> _urgent = [];
     readonly ConcurrentQueue<Action> _ahead = [];
     readonly SemaphoreSlim _jobs = new(0);
     readonly Queue<string> _unread = new(Resources.List("art", "*.svg"));
+    readonly HashSet<Sprite> _resized = [];
+    double _trimmedAt;
 
     internal static SpriteWorkshop? Current { get; private set; }
 
-    internal void Order(Action job, bool urgent)
+    internal void ReadAhead(Action job)
     {
-        (urgent ? _urgent : _ahead).Enqueue(job);
+        _ahead.Enqueue(job);
+        _jobs.Release();
+    }
+
+    internal void Redraw(Sprite sprite, Action job)
+    {
+        _resized.Add(sprite);
+        _urgent.Enqueue(job);
         _jobs.Release();
     }
 
@@ -29,16 +39,28 @@ public sealed class SpriteWorkshop : Component
         new Thread(Work) { Name = "Sprites", IsBackground = true }.Start();
     }
 
-    // A sprite orders its own parsing when it is made.
     protected override void OnUpdate()
     {
+        // A sprite orders its own parsing when it is made.
         for (var i = 0; i < FilesPerFrame && _unread.TryDequeue(out var file); i++)
             Sprite.Get(file["art/".Length..^".svg".Length]);
+
+        if (Frame.RealTime - _trimmedAt < KeepSeconds)
+            return;
+        foreach (var sprite in _resized)
+            sprite.Trim(since: _trimmedAt);
+        _trimmedAt = Frame.RealTime;
+    }
+
+    protected override void OnDestroy()
+    {
+        Current = null;
+        _jobs.Release();
     }
 
     void Work()
     {
-        while (true)
+        while (Current == this)
         {
             _jobs.Wait();
             if (_urgent.TryDequeue(out var job) || _ahead.TryDequeue(out job))

@@ -38,7 +38,7 @@ sealed class LaunchBench : Component
         Input.ReportDown(0, Screen.Size / 2);
         yield return null;
         Input.ReportUp(0, Screen.Size / 2);
-        yield return Wait.RealSeconds(15);
+        yield return Wait.RealSeconds(20);
         Bench.Print("memory_mb", Environment.WorkingSet >> 20);
 
         if (OperatingSystem.IsLinux())

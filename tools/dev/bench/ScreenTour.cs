@@ -16,7 +16,7 @@ static class ScreenTour
             foreach (var page in PagesOf($"{button.Target} tab", button.TabObject))
                 yield return page;
         }
-        player.PressEscape();
+        player.Find<MenuPanel>().Close();
         // One of the popups asks about a chosen look.
         PlayData.Member.GetRow(Coach).SetGymEquipmentSkin(3);
 

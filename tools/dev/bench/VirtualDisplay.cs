@@ -11,7 +11,9 @@ sealed class VirtualDisplay(Process server, string name) : IDisposable
         if (!OperatingSystem.IsLinux())
             return null;
         string[] arguments = ["-displayfd", "1", "-terminate", "60", "-screen", "0", "1280x1020x24"];
-        var server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        var server = Process.Start(
+            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
         return new(server, $":{server.StandardOutput.ReadLine()}");
     }
 

@@ -6,7 +6,8 @@ namespace Vellmor.Dev;
 /// <summary>Plays the gym in the real window, each frame a sixtieth of a second however long it takes.</summary>
 sealed class WindowBench(Player player, GameWindow window)
 {
-    const int SteadyFrames = 900;
+    const int WarmingFrames = 720;
+    const int SteadyFrames = 600;
     const int OpeningFrames = 24;
 
     readonly WindowEvents _events = new(window);
@@ -18,7 +19,9 @@ sealed class WindowBench(Player player, GameWindow window)
         var bench = new WindowBench(player, window);
         Scene.Keep(new SpriteWorkshop());
         player.StartGame();
-        Bench.WarmUp(bench.WholeFrame, seconds: 6);
+        // By then the workshop has read all the art, and the hot code has been compiled again.
+        for (var i = 0; i < WarmingFrames; i++)
+            bench.WholeFrame();
         bench.MeasureSteadyPlay();
         bench.MeasureOpenings();
     }
@@ -40,7 +43,7 @@ sealed class WindowBench(Player player, GameWindow window)
         Bench.Print("draw_ms", drawing.Cpu(0.5));
         Bench.Print("frame_ms", frames.Wall(0.5), $"({window.Letterbox.Size.X:F0}×{window.Letterbox.Size.Y:F0})");
         Bench.Print("sprites_per_frame", sprites / SteadyFrames);
-        Bench.Print("alloc_bytes_per_frame", bytes / SteadyFrames);
+        Bench.Print("alloc_bytes_per_frame", bytes / SteadyFrames, $"({frames.BytesEach:F0} on the main thread)");
     }
 
     void MeasureOpenings()

@@ -5,7 +5,7 @@ static class Synthesiser
 {
     const float HighestPeak = 0.8f;
 
-    public static ReadOnlyMemory<Vector2> Render(Recipe recipe)
+    public static ReadOnlySpan<Vector2> Render(Recipe recipe)
     {
         var samples = new Vector2[Count(MathF.Max(recipe.Silence, recipe.End)) + 1];
         var toReverb = new float[samples.Length];
@@ -26,7 +26,7 @@ static class Synthesiser
             for (var i = clip.Length; i < samples.Length; i++)
                 clip[i % clip.Length] += samples[i];
         SetLevel(clip, recipe.Level);
-        return samples.AsMemory(..clip.Length);
+        return clip;
     }
 
     static int Count(float seconds) => (int)Math.Round((double)seconds * AudioMixer.SampleRate);
