@@ -16,12 +16,12 @@ sealed class Census
         select type.GetField(item.Name, BindingFlags.Static | BindingFlags.NonPublic),
     ];
 
-    // The allowances are what pools, pages built on first use and a growing gym may honestly add.
+    // The limits leave room for pages built on first use and for pools: a full gym pools 200 drops, each with a tween.
     readonly Figure[] _figures =
     [
-        new("objects", Scene.CountObjects, Allowance: 5000),
-        new("tweens", () => Tween.RunningCount, Allowance: 100),
-        new("MB", () => (int)(GC.GetTotalMemory(forceFullCollection: true) >> 20), Allowance: 40),
+        new("objects", Scene.CountObjects, first => first + 5000),
+        new("tweens", () => Tween.RunningCount, first => Math.Max(first + 100, first * 2)),
+        new("MB", () => (int)(GC.GetTotalMemory(forceFullCollection: true) >> 20), first => first + 40),
     ];
 
     public string Take()
@@ -35,13 +35,13 @@ sealed class Census
         {
             var counts = figure.Counts;
             counts.Add(figure.Count());
-            if (counts.TakeLast(Window).Min() > counts[0] + figure.Allowance)
+            if (counts.TakeLast(Window).Min() > figure.Limit(counts[0]))
                 throw new PlayerException($"Growth in {figure.Name}: {string.Join(", ", counts)}.");
         }
         return $"at home with {string.Join(", ", _figures.Select(figure => $"{figure.Counts[^1]} {figure.Name}"))}";
     }
 
-    sealed record Figure(string Name, Func<int> Count, int Allowance)
+    sealed record Figure(string Name, Func<int> Count, Func<int, int> Limit)
     {
         public List<int> Counts { get; } = [];
     }
