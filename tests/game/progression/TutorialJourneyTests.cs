@@ -58,6 +58,7 @@ public class TutorialJourneyTests
                 new Pupil(player) { Nickname = "Mina", OnStep = steps.Add }.FinishTutorial();
                 AssertHandedBack(player);
                 Assert.Contains(steps, line => line.Contains("Mina's Gym"));
+                Assert.InRange((TorvakTimeManager.NowTime - PlayData.Common.ServerSaveDate).TotalSeconds, 0, 30);
                 var copy = player.CloudCopy();
                 Assert.Equal(("Mina", true), (copy.Profile!.Nickname, copy.Common!.TutorialComplete));
             });

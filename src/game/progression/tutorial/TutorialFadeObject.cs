@@ -5,10 +5,11 @@ public sealed class TutorialFadeObject : Component
 {
     readonly GuidePointerEntity _pointer = new();
     readonly Box _fade = new(Palette.Veil);
+    readonly CanvasGroup _pointerGroup = new();
     SceneObject? _target;
     bool _isUI;
 
-    public TutorialFadeObject() => this.Filling().Holding(_fade.Filling(), _pointer);
+    public TutorialFadeObject() => this.Filling().Holding(_fade.Filling(), _pointer.With(_pointerGroup));
 
     public GuidePointerEntity Pointer => _pointer;
 
@@ -36,11 +37,14 @@ public sealed class TutorialFadeObject : Component
 
     void FollowWorldTarget()
     {
-        if (!_isUI && _target.Alive() is { } target)
-            _pointer.Object.AnchoredPosition = target.ToUIPoint(
-                TorvakCamera.GetCamera("WORLD"),
-                TorvakCamera.GetCamera("UI"),
-                Object
-            );
+        if (_isUI || _target.Alive() is not { } target)
+            return;
+        // Over a popup it would seem to point at one of the buttons.
+        _pointerGroup.Alpha = TorvakPopup.CurrentPopup == null ? 1 : 0;
+        _pointer.Object.AnchoredPosition = target.ToUIPoint(
+            TorvakCamera.GetCamera("WORLD"),
+            TorvakCamera.GetCamera("UI"),
+            Object
+        );
     }
 }

@@ -73,12 +73,15 @@ static class TutorialSteps
                 next =>
                 {
                     panel.SetScreenButtonActive(false);
+                    // In front of everyone, or whoever walks by would take the touch that the hand asks for.
+                    MemberEntity.Get(T_Member.GwanJang)!.SetSortingOrder(MemberEntity.SpawnedList.Count);
                     subscribe(Hear);
 
                     void Hear(MemberEntity member)
                     {
                         if (member.Target != T_Member.GwanJang)
                             return;
+                        MemberEntity.RefreshSortingOrderBySiblingIndex();
                         panel.SetScreenButtonActive(true);
                         unsubscribe(Hear);
                         next();

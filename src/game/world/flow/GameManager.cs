@@ -117,8 +117,15 @@ public sealed class GameManager : Component
 
     void FinishTutorial()
     {
-        SaveToServer();
         EndLoading();
+        StartRoutine(SaveOnceClockRuns());
+    }
+
+    // The clock stood still during the tutorial, and would date the upload to the start of it.
+    static IEnumerator SaveOnceClockRuns()
+    {
+        yield return null;
+        SaveToServer();
     }
 
     void EndLoading()

@@ -134,6 +134,7 @@ public sealed partial class MemberEntity : CharacterEntity
     {
         var bubble = Speech.Create("UI_CharMessage").Require<CharMessageEntity>();
         bubble.SetFollowingTarget(UIPivot, new(0, -0.5f));
+        bubble.StandOver(actionBubble: _bubbleActionEntity != null);
         bubble.Setup(key, duration, color);
     }
 

@@ -19,11 +19,9 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
             .With(new Image(Skin.Panel(Color.White)))
             .Padded(new Edges(26, 16))
             .Overlaid(Kit.Tail(Color.White).CenteredOn(Side.BottomLeft, TailInset, -8));
-        // Above the pay timer, where it hides nobody's face.
         _Rect_MessageParent = Kit.Column(bubble)
             .Padded(new Edges(-TailInset, 22, 0, 0))
             .Pivoted(Side.BottomLeft)
-            .At(0, 104)
             .With(
                 new SizeFitter
                 {
@@ -33,7 +31,11 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
                 }
             );
         Object.Holding(_Rect_MessageParent);
+        StandOver(actionBubble: false);
     }
+
+    /// <summary>Above the pay timer, where it hides nobody's face, and above the "tap me" bubble if there is one.</summary>
+    public void StandOver(bool actionBubble) => _Rect_MessageParent.At(0, actionBubble ? 200 : 104);
 
     /// <param name="text">A text key.</param>
     public void Setup(string text, float duration, Color? color = null)
