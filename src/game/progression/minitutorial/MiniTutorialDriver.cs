@@ -26,39 +26,39 @@ public sealed class MiniTutorialDriver
         return true;
     }
 
-    /// <summary><paramref name="onActivate"/> subscribes <see cref="Check"/> to whatever may change the condition.</summary>
+    /// <summary><paramref name="OnActivate"/> subscribes <see cref="Check"/> to whatever may change the condition.</summary>
     public void Initialize(
         MiniTutorial tutorial,
         Func<bool> sendable,
-        Action? onActivate,
-        Action? onInActivate,
+        Action? OnActivate,
+        Action? OnInActivate,
         BubbleAction bubble,
-        Func<BubbleAction, bool> onSend
+        Func<BubbleAction, bool> OnSend
     )
     {
-        (_tutorial, _sendable, _onActivate, _onInActivate) = (tutorial, sendable, onActivate, onInActivate);
-        (BubbleAction, _onSend) = (bubble, onSend);
+        (_tutorial, _sendable, _onActivate, _onInActivate) = (tutorial, sendable, OnActivate, OnInActivate);
+        (BubbleAction, _onSend) = (bubble, OnSend);
         bubble.onComplete += () => PlayData.Common.AddCompletedMiniTutorial(_tutorial);
         Activate();
     }
 
     /// <summary>Offered from a construct level on.</summary>
-    public void Initialize(MiniTutorial tutorial, T_Member member, int needConstructLevel, BubbleAction bubble) =>
+    public void Initialize(MiniTutorial tutorial, T_Member member, int NeedConstructLevel, BubbleAction bubble) =>
         OfferThrough(
             member,
             tutorial,
-            () => Blackboard.Building.NowConstructLevel >= needConstructLevel,
+            () => Blackboard.Building.NowConstructLevel >= NeedConstructLevel,
             () => BuildingPlayData.ConstructLevelChangeEvent += Check,
             () => BuildingPlayData.ConstructLevelChangeEvent -= Check,
             bubble
         );
 
     /// <summary>Offered once a chapter of the main tutorial is over.</summary>
-    public void Initialize(MiniTutorial tutorial, T_Member member, Tutorial clearedTutorial, BubbleAction bubble) =>
+    public void Initialize(MiniTutorial tutorial, T_Member member, Tutorial ClearedTutorial, BubbleAction bubble) =>
         OfferThrough(
             member,
             tutorial,
-            () => PlayData.Common.TutorialComplete || clearedTutorial < PlayData.Common.NowTutorial,
+            () => PlayData.Common.TutorialComplete || ClearedTutorial < PlayData.Common.NowTutorial,
             () =>
             {
                 CommonPlayData.TutorialChangedEvent += Check;
@@ -81,16 +81,16 @@ public sealed class MiniTutorialDriver
         MiniTutorial tutorial,
         T_Member member,
         Func<bool> sendable,
-        Action? onActivate,
-        Action? onInActivate,
+        Action? OnActivate,
+        Action? OnInActivate,
         BubbleAction bubble
     ) =>
         OfferThrough(
             member,
             tutorial,
             () => PlayData.Member.GetRow(member).IsAcquired && sendable(),
-            onActivate,
-            onInActivate,
+            OnActivate,
+            OnInActivate,
             bubble
         );
 
@@ -120,15 +120,15 @@ public sealed class MiniTutorialDriver
         T_Member member,
         MiniTutorial tutorial,
         Func<bool> sendable,
-        Action? onActivate,
-        Action? onInActivate,
+        Action? OnActivate,
+        Action? OnInActivate,
         BubbleAction bubble
     ) =>
         Initialize(
             tutorial,
             sendable,
-            (() => MemberEntity.CreateEvent += HandleArrival) + onActivate,
-            (() => MemberEntity.CreateEvent -= HandleArrival) + onInActivate,
+            (() => MemberEntity.CreateEvent += HandleArrival) + OnActivate,
+            (() => MemberEntity.CreateEvent -= HandleArrival) + OnInActivate,
             bubble,
             offer => SendToMember(member, offer)
         );

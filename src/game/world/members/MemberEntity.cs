@@ -26,6 +26,7 @@ public sealed partial class MemberEntity : CharacterEntity
     public static List<MemberEntity> SpawnedList { get; } = [];
 
     public bool IsInitialized { get; private set; }
+    public bool IsPause { get; set; }
 
     /// <summary>The local x of the spot that it has reserved for its set.</summary>
     public float? workingDestination { get; set; }
