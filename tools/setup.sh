@@ -26,12 +26,31 @@ install_packages() {
     apt-get install -qq -y --no-install-recommends "${missing[@]}" >&2
 }
 
-# run_project FOLDER ASSEMBLY [ARGUMENT...]: builds in Release, silently unless that fails, and becomes the program.
-run_project() {
+# Runs a command in silence, unless it fails.
+quietly() {
   local output
-  if ! output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1); then
-    echo "$output" >&2
-    exit 1
-  fi
+  output=$("$@" 2>&1) && return
+  echo "$output" >&2
+  exit 1
+}
+
+# run_project FOLDER ASSEMBLY [ARGUMENT...]: builds in Release and becomes the program.
+run_project() {
+  quietly dotnet build "$root/$1" --configuration Release --verbosity quiet
   exec dotnet "$root/artifacts/bin/$2/release/$2.dll" "${@:3}"
+}
+
+# The same, but compiled to this machine's code beforehand, so that neither the start nor a new screen waits for the JIT.
+run_precompiled() {
+  local artifacts="$root/artifacts/precompiled"
+  local program="$artifacts/publish/$2/release/$2.dll" stamp="$artifacts/$2.stamp"
+  # MSBuild takes seconds to find that nothing has changed.
+  if [[ ! -f $stamp || -n $(find "$root"/{src,tools,Directory.*} -newer "$stamp") ]]; then
+    mkdir -p "$artifacts"
+    touch "$stamp.next"
+    quietly dotnet publish "$root/$1" --artifacts-path "$artifacts" --verbosity quiet \
+      --use-current-runtime --no-self-contained -p:PublishReadyToRun=true
+    mv "$stamp.next" "$stamp"
+  fi
+  exec dotnet "$program" "${@:3}"
 }

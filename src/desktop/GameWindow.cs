@@ -44,7 +44,6 @@ sealed unsafe class GameWindow : IDisposable
         }
 
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-        SetIcon(Sprite.Get("ui/appicon"));
         SDL_SetWindowMinimumSize(Handle, Screen.Width / 5, Screen.Height / 5);
         SDL_ShowWindow(Handle);
     }
@@ -78,6 +77,17 @@ sealed unsafe class GameWindow : IDisposable
         _showsHand = show;
     }
 
+    public void SetIcon(Sprite sprite)
+    {
+        const int Side = 128;
+        var icon = SDL_CreateSurface(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        var format = new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var pixels = new SKPixmap(format, icon->pixels, icon->pitch);
+        sprite.ImageAt(Side / sprite.PixelSize.X).ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
     public void Dispose()
     {
         _surface.Dispose();
@@ -109,16 +119,5 @@ sealed unsafe class GameWindow : IDisposable
         canvas.ResetMatrix();
         canvas.Translate(box.TopLeft.X, box.TopLeft.Y);
         Engine.Draw(canvas, box.Size.X, box.Size.Y, _surface.Atlas);
-    }
-
-    void SetIcon(Sprite sprite)
-    {
-        const int Side = 128;
-        var icon = SDL_CreateSurface(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        var format = new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var pixels = new SKPixmap(format, icon->pixels, icon->pitch);
-        sprite.ImageAt(Side / sprite.PixelSize.X).ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
-        SDL_SetWindowIcon(Handle, icon);
-        SDL_DestroySurface(icon);
     }
 }

@@ -37,6 +37,9 @@ public static class Launcher
     {
         using var signals = new QuitSignals();
         DataFolder.Open(folder);
+        // The first picture is by far the slowest to read, so the workshop does that while all else starts.
+        Scene.Keep(new SpriteWorkshop());
+        var icon = Sprite.Get("ui/appicon");
         Settings.Load(folder);
         if (!Fonts.AnyInstalled)
             throw new StartupException("There is no font on this machine; please install one, such as fonts-nanum.");
@@ -49,8 +52,8 @@ public static class Launcher
         try
         {
             using var speaker = Speaker.TryOpen();
-            Scene.Keep(new SpriteWorkshop());
             start();
+            window.SetIcon(icon);
             new GameLoop(window, host).Run(until: () => signals.Received || Device.QuitRequested);
             Engine.Quit();
         }

@@ -239,6 +239,23 @@ public sealed class Painter
             _canvas.ClipRect(box);
     }
 
+    internal void PushClip(SKRectI pixels)
+    {
+        _outerViews.Push(View);
+        Matrix3x2.Invert(_worldToDevice, out var toWorld);
+        View = new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Transform(toWorld);
+        SetMatrix(Matrix3x2.Identity);
+        _canvas.Save();
+        _canvas.ClipRect(pixels);
+    }
+
+    /// <summary>The pixels that can still be drawn on, and those of them that lie wholly in a part of the world.</summary>
+    internal (SKRectI All, SKRectI Inside) PixelsOf(Rect world)
+    {
+        var (all, area) = (_canvas.DeviceClipBounds, world.Transform(_worldToDevice));
+        return (all, SKRectI.Intersect(all, SKRectI.Floor(new(area.X, area.Y, area.Right, area.Top), inwards: true)));
+    }
+
     internal void PopClip()
     {
         View = _outerViews.Pop();

@@ -8,7 +8,11 @@ public abstract class Sorted : Component
 }
 
 /// <summary>Everything on and below its object is drawn together, at the group's place in the order.</summary>
-public sealed class SortingGroup : Sorted;
+public sealed class SortingGroup : Sorted
+{
+    /// <summary>A part of the world that something opaque will be drawn over, and where the group need not be.</summary>
+    public Func<Rect?>? Covered { get; set; }
+}
 
 /// <summary>Something that cameras draw in the world.</summary>
 public abstract class Renderer : Sorted

@@ -64,9 +64,47 @@ static class SceneDrawer
             var group = (SortingGroup)Entries[i].Item;
             Gather(group.Object, group);
             CollectionsMarshal.AsSpan(Entries)[end..].Sort();
-            DrawRange(end, camera);
+            if (group.Covered?.Invoke() is { } covered)
+                DrawAround(covered, end, camera);
+            else
+                DrawRange(end, camera);
             Entries.RemoveRange(end, Entries.Count - end);
         }
+    }
+
+    static void DrawAround(Rect covered, int start, Camera camera)
+    {
+        var (all, hole) = Painter.PixelsOf(covered);
+        ReadOnlySpan<SKRectI> parts = hole.IsEmpty
+            ? [all]
+            :
+            [
+                all with
+                {
+                    Bottom = hole.Top,
+                },
+                all with
+                {
+                    Top = hole.Bottom,
+                },
+                hole with
+                {
+                    Left = all.Left,
+                    Right = hole.Left,
+                },
+                hole with
+                {
+                    Left = hole.Right,
+                    Right = all.Right,
+                },
+            ];
+        foreach (var part in parts)
+            if (part is { Width: > 0, Height: > 0 })
+            {
+                Painter.PushClip(part);
+                DrawRange(start, camera);
+                Painter.PopClip();
+            }
     }
 
     static void DrawIfSeen(Renderer renderer)

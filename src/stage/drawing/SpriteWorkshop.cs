@@ -41,8 +41,9 @@ public sealed class SpriteWorkshop : Component
 
     protected override void OnUpdate()
     {
-        // A sprite orders its own parsing when it is made.
-        for (var i = 0; i < FilesPerFrame && _unread.TryDequeue(out var file); i++)
+        // A sprite orders its own parsing when it is made. Those that a scene has asked for go first.
+        var files = _ahead.IsEmpty ? FilesPerFrame : 0;
+        for (var i = 0; i < files && _unread.TryDequeue(out var file); i++)
             Sprite.Get(file["art/".Length..^".svg".Length]);
 
         if (Frame.RealTime - _trimmedAt < KeepSeconds)

@@ -29,6 +29,27 @@ public class BuildingTests
         });
 
     [Fact]
+    public void Scenery_is_left_out_only_where_it_could_not_be_seen() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Early);
+            var lands = Data.Lib.Land.DB.ToList();
+            foreach (var (index, look) in Data.Lib.Remodeling.DB.Index())
+            {
+                Building.Setup(look.AppearanceData);
+                Building.SetBuilding(9 + index % 2 * 3, 0);
+                Building.SetAlpha(index == 7 ? 0.5f : 1);
+                BackgroundManager.Instance.SetBackground(lands[index % lands.Count].Target);
+                player.Step();
+                using var spared = player.Look();
+                Scene.FindAll<SortingGroup>().ForEach(group => group.Covered = null);
+                using var whole = player.Look();
+                var worst = spared.Bytes.Zip(whole.Bytes, (a, b) => Math.Abs(a - b)).Max();
+                Assert.True(worst <= 4, $"Look {index + 1} differs by {worst}.");
+            }
+        });
+
+    [Fact]
     public void The_sign_shows_the_nickname_literally_and_drops_in_on_request() =>
         Machine.Once(static player =>
         {

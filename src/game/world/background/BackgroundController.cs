@@ -3,6 +3,9 @@ namespace TorvakGym;
 /// <summary>A land's scenery: strips that scroll at different rates.</summary>
 public sealed class BackgroundController : Component
 {
+    // The ground is opaque but for this much at its top.
+    const float GroundFringe = 0.3f;
+
     List<BackgroundEntity> _bgEntities = [];
 
     /// <summary>The colour of its upper edge, for a camera to continue it with.</summary>
@@ -29,15 +32,18 @@ public sealed class BackgroundController : Component
             new SortingGroup { SortingLayer = SortingLayers.Background }
         );
         background.Holding(Subsoil(land.Get<Color>("Ground")));
-        foreach (var layer in Table.Load("art/lands/layers.csv"))
-            background.Holding(
-                new SpriteRenderer(Sprite.Get($"lands/{land["Land"]}/{layer["Layer"]}")) { Mode = SpriteMode.Tiled }
-                    .At(0, layer.Get<float>("Bottom"))
-                    .With(new BackgroundEntity { Far = layer.Get<float>("Far") })
-            );
+        var strips = Table.Load("art/lands/layers.csv").Select(layer => Strip(land, layer)).ToArray();
+        var ground = strips[^1];
+        var distance = new SortingGroup { Covered = () => ground.Bounds.Shrink(new(0, 0, 0, GroundFringe)) };
+        background.Holding(distance.Holding(strips[..^1]), ground);
         background.BindChilds();
         return background;
     }
+
+    static SpriteRenderer Strip(TableRow land, TableRow layer) =>
+        new SpriteRenderer(Sprite.Get($"lands/{land["Land"]}/{layer["Layer"]}")) { Mode = SpriteMode.Tiled }
+            .At(0, layer.Get<float>("Bottom"))
+            .With(new BackgroundEntity { Far = layer.Get<float>("Far") });
 
     // A scene may look lower than the free camera can, where the sky's colour would show under the ground.
     static SpriteRenderer Subsoil(Color color)

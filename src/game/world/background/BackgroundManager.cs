@@ -91,6 +91,7 @@ public sealed class BackgroundManager(SceneObject backgroundParent) : TorvakSing
     BackgroundController Show(LandData land)
     {
         _currentBackground = land.Prefab_Background!.Create<BackgroundController>(backgroundParent);
+        _currentBackground.Object.Require<SortingGroup>().Covered = () => BuildingManager.Instance.Current.OpaqueArea;
         _camera.Backdrop = _currentBackground.Sky;
         return _currentBackground;
     }

@@ -37,6 +37,12 @@ public sealed partial class BuildingEntity : Component
     public FloorEntity LastFloor => _floorList[^1];
     public float TotalFloorHeight { get; private set; }
 
+    /// <summary>The finished storeys, in the world; null while they are see-through or askew.</summary>
+    public Rect? OpaqueArea =>
+        _floorList.FindLast(floor => floor.IsOpaque) is { } top && Object.ToWorld is { M12: 0, M21: 0 }
+            ? _floorList[0].InteriorBounds.Union(top.InteriorBounds)
+            : null;
+
     SpriteRenderer[] Shell => field ??= [_Spr_LeftWall, _Spr_RightWall, _Spr_Ceiling];
 
     public static int FloorsFor(int slots) => (slots - 1) / MaxMemberPerFloor + 1;

@@ -8,13 +8,13 @@ public sealed partial class FloorEntity
 
     public FloorEntity()
     {
-        var scaffolding = BuildingPlane.Scaffolding.Renderer(Sprite.Get("looks/scaffolding"));
+        _scaffolding = BuildingPlane.Scaffolding.Renderer(Sprite.Get("looks/scaffolding"));
         rendererForPriorty = _Spr_Interior = BuildingPlane.Interior.Renderer();
-        _renderers = [scaffolding, _Spr_Interior];
+        _renderers = [_scaffolding, _Spr_Interior];
         this.OnLayer(Layers.Building)
             .With(_Collider_Touch = new() { Solid = false }, PlaceSlotEntity = new())
             .Holding(
-                scaffolding,
+                _scaffolding,
                 _Spr_Interior,
                 _PlacedParent,
                 _FocusTarget = new SceneObject("Focus").At(0, Site.Room.Y / 2),

@@ -7,6 +7,7 @@ public sealed partial class FloorEntity : ContainerEntity
 
     readonly SceneObject _FocusTarget;
     readonly SpriteRenderer _Spr_Interior;
+    readonly SpriteRenderer _scaffolding;
     readonly SpriteRenderer[] _renderers;
     readonly BoxCollider _Collider_Touch;
     readonly ParticleSystem _Part_Smoke;
@@ -32,6 +33,9 @@ public sealed partial class FloorEntity : ContainerEntity
     // Measured in the floor's own space, because the building squashes and stretches.
     public float SpriteWidth => _Spr_Interior.LocalBounds.Width;
     public float SpriteHeight => _Spr_Interior.LocalBounds.Height;
+
+    public Rect InteriorBounds => _Spr_Interior.Bounds;
+    public bool IsOpaque => _Spr_Interior is { IsRunning: true, Reveal: >= 1, Alpha: >= 1 };
 
     ParticleSystem[] ConstructionFront => [_Part_Drrrr, _Part_Fragment];
 
@@ -100,6 +104,8 @@ public sealed partial class FloorEntity : ContainerEntity
     public void PlayLevelUpFragmentParticle() => _Part_FragmentLevelUp.Restart();
 
     public void PlayWhiteOverlay(float duration) => _Spr_Interior.FlashWhite(duration, duration);
+
+    protected override void OnLateUpdate() => _scaffolding.Enabled = !IsOpaque;
 
     protected override void OnClick(Vector2 position)
     {

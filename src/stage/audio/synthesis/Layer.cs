@@ -49,9 +49,11 @@ sealed class Layer(Waveform waveform, Options options)
         {
             var time = i * Tick;
             var progress = time / length;
-            var wobble = _vibrato * MathF.Min(1, time * 4) * MathF.Sin(MathF.Tau * VibratoRate * time);
-            var step =
-                pitch * float.Exp2((_bend * MathF.Exp(-time / _settle) + _glide * progress + wobble) / 12) * Tick;
+            // Few layers use these effects, which would take most of the time.
+            var wobble =
+                _vibrato == 0 ? 0 : _vibrato * MathF.Min(1, time * 4) * MathF.Sin(MathF.Tau * VibratoRate * time);
+            var semitones = (_bend == 0 ? 0 : _bend * MathF.Exp(-time / _settle)) + _glide * progress + wobble;
+            var step = (semitones == 0 ? pitch : pitch * float.Exp2(semitones / 12)) * Tick;
             var value = waveform == Waveform.Noise ? noise.NextSingle() * 2 - 1 : Oscillate(phase, step, progress);
             phase += step;
             if (_lowpass > 0)
@@ -88,7 +90,7 @@ sealed class Layer(Waveform waveform, Options options)
     float Envelope(float time, float held)
     {
         var fall = Math.Clamp(_decay > 0 ? (time - _attack) / _decay : (time - held) / _release, 0, 1);
-        var shake = 1 - MathF.Pow(MathF.Sin(MathF.PI * _flutter * time), 2) * 0.8f;
+        var shake = _flutter == 0 ? 1 : 1 - MathF.Pow(MathF.Sin(MathF.PI * _flutter * time), 2) * 0.8f;
         return MathF.Min(1, time / _attack) * MathF.Exp(-3.5f * fall) * (1 - fall) * shake;
     }
 
@@ -97,10 +99,14 @@ sealed class Layer(Waveform waveform, Options options)
     {
         float _band;
         float _low;
+        float _cutoff;
+        float _warped;
 
         public (float Low, float High) Split(float input, float cutoff)
         {
-            var g = MathF.Tan(MathF.PI * MathF.Min(cutoff * Tick, 0.45f));
+            if (cutoff != _cutoff)
+                (_cutoff, _warped) = (cutoff, MathF.Tan(MathF.PI * MathF.Min(cutoff * Tick, 0.45f)));
+            var g = _warped;
             var high = (input - (1 / resonance + g) * _band - _low) / (1 + g / resonance + g * g);
             var band = g * high + _band;
             var low = g * band + _low;
