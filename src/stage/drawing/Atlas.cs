@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Stage;
 
 /// <summary>
-/// One texture that small pictures are copied into when they are first drawn. The GPU then takes all neighbours in
+/// One texture that small pictures are copied into after their first frame. The GPU then takes all neighbours in
 /// the drawing order in a single call.
 /// </summary>
 public sealed class Atlas(SKSurface sheet) : IDisposable
@@ -20,12 +20,13 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     const int FramesBetweenClearings = 300;
 
     readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    readonly HashSet<Raster> _newcomers = [];
     List<Shelf> _shelves = [];
     SKShader? _texture;
     int _framesInUse;
     bool _isFull;
 
-    /// <summary>Good until the next picture is packed.</summary>
+    /// <summary>Good until the next frame.</summary>
     internal SKShader Texture
     {
         get
@@ -41,17 +42,26 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     public static Atlas? TryCreate(GRContext gpu) =>
         SKSurface.Create(gpu, budgeted: false, new(Side, Side, SKColorType.Rgba8888)) is { } sheet ? new(sheet) : null;
 
-    /// <summary>Starts a full sheet afresh, which leaves out the pictures that are no longer drawn.</summary>
+    /// <summary>Packs between frames, since each turn from the screen to the sheet and back stalls the GPU.</summary>
     internal void BeginFrame()
     {
-        if (++_framesInUse < FramesBetweenClearings || !_isFull)
-            return;
-        (_shelves, _framesInUse, _isFull) = ([], 0, false);
+        // Starting a full sheet afresh leaves out the pictures that are no longer drawn.
+        if (++_framesInUse >= FramesBetweenClearings && _isFull)
+            (_shelves, _framesInUse, _isFull) = ([], 0, false);
+        foreach (var picture in _newcomers)
+            Pack(picture);
+        _newcomers.Clear();
     }
 
-    /// <summary>The picture's upper left corner in the texture; null when it is too large or finds no room.</summary>
-    internal SKPointI? Find(Raster picture) =>
-        picture.Packed.Filling == _shelves ? picture.Packed.Corner : Pack(picture);
+    /// <summary>The picture's upper left corner in the texture; null when it is new, too large or finds no room.</summary>
+    internal SKPointI? Find(Raster picture)
+    {
+        if (picture.Packed.Filling == _shelves)
+            return picture.Packed.Corner;
+        if (picture is { Width: <= Widest, Height: <= Tallest })
+            _newcomers.Add(picture);
+        return null;
+    }
 
     public void Dispose()
     {
@@ -60,11 +70,10 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         sheet.Dispose();
     }
 
-    SKPointI? Pack(Raster picture)
+    void Pack(Raster picture)
     {
-        var (width, height) = (picture.Width, picture.Height);
-        if (width > Widest || height > Tallest || Reserve(width + 2 * Gutter, height + 2 * Gutter) is not { } room)
-            return null;
+        if (picture.IsDisposed || Reserve(picture.Width + 2 * Gutter, picture.Height + 2 * Gutter) is not { } room)
+            return;
         var corner = new SKPointI(room.Left + Gutter, room.Top + Gutter);
         picture.Packed = (_shelves, corner);
 
@@ -79,7 +88,6 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         _copy.Shader = edged;
         sheet.Canvas.DrawRect(room, _copy);
         _copy.Shader = null;
-        return corner;
     }
 
     SKRectI? Reserve(int width, int height)

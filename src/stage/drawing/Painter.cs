@@ -12,6 +12,8 @@ public sealed class Painter
 
     readonly SKPaint _paint = new();
     readonly SKPaint _shapePaint = new() { IsAntialias = true };
+    readonly SKPaint _textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    readonly List<Text> _waitingTexts = [];
     readonly TintFilters _filters = new();
     readonly QuadBatch _batch = new();
     readonly GlyphPictures _glyphs = new();
@@ -142,21 +144,24 @@ public sealed class Painter
         if (color.A * _alpha <= 0 || rect.Width <= 0 || rect.Height <= 0)
             return;
         SetMatrix(_toDevice);
-        _shapePaint.Style = SKPaintStyle.Fill;
         _shapePaint.Color = color.WithAlpha(color.A * _alpha).ToSkia();
         _canvas.DrawRoundRect(rect.X, rect.Y, rect.Width, rect.Height, cornerRadius, cornerRadius, _shapePaint);
     }
 
-    /// <summary>The blob's y runs downwards from <paramref name="origin"/>. With a stroke, only its edge is drawn.</summary>
-    internal void DrawText(SKTextBlob text, Vector2 origin, Color color, float stroke = 0)
-    {
-        SetMatrix(new Matrix3x2(1, 0, 0, -1, origin.X, origin.Y) * _toDevice);
-        _shapePaint.Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
-        _shapePaint.StrokeWidth = stroke;
-        _shapePaint.StrokeJoin = SKStrokeJoin.Round;
-        _shapePaint.Color = color.WithAlpha(color.A * _alpha).ToSkia();
-        _canvas.DrawText(text, 0, 0, _shapePaint);
-    }
+    /// <summary>
+    /// The blob's y runs downwards, and its ink stays within <paramref name="extent"/>. With a stroke, only its edge is
+    /// drawn. Text cannot join a batch, so it waits for the batch's end unless a picture comes to lie over it.
+    /// </summary>
+    internal void DrawText(SKTextBlob text, Rect extent, Color color, float stroke = 0) =>
+        _waitingTexts.Add(
+            new(
+                text,
+                Matrix3x2.CreateScale(1, -1) * _toDevice,
+                extent.Transform(_toDevice).Grow(1),
+                color.WithAlpha(color.A * _alpha).ToSkia(),
+                stroke
+            )
+        );
 
     /// <summary>Whether text in this space has changed its size or angle on the GPU since <paramref name="last"/>.</summary>
     internal bool IsReshaping(ref Vector4 last)
@@ -309,16 +314,38 @@ public sealed class Painter
             _canvas.DrawImage(image.Image, from, to, Smooth, LoadPaint());
             return;
         }
-        if (_batch.IsFull)
+        if (_batch.IsFull || LiesOverText(to))
             Flush();
         from.Offset(corner);
         _batch.Add(from, to, _brush.ToDevice, _brush.Tint.ToSkia());
+    }
+
+    bool LiesOverText(SKRect to)
+    {
+        if (_waitingTexts.Count == 0)
+            return false;
+        var area = new Rect(to.Left, to.Top, to.Width, to.Height).Transform(_brush.ToDevice);
+        foreach (var text in _waitingTexts)
+            if (text.Area.Overlaps(area))
+                return true;
+        return false;
     }
 
     void Flush()
     {
         if (!_batch.IsEmpty)
             _batch.Flush(_canvas, _atlas!.Texture);
+        foreach (var text in _waitingTexts)
+        {
+            _canvas.SetMatrix(ToSkia(text.ToDevice));
+            (_textPaint.Color, _textPaint.IsStroke, _textPaint.StrokeWidth) = (
+                text.Color,
+                text.Stroke > 0,
+                text.Stroke
+            );
+            _canvas.DrawText(text.Blob, 0, 0, _textPaint);
+        }
+        _waitingTexts.Clear();
     }
 
     // Skia's own nine-patch cannot join a batch.
@@ -347,8 +374,12 @@ public sealed class Painter
     void SetMatrix(in Matrix3x2 m)
     {
         Flush();
-        _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        _canvas.SetMatrix(ToSkia(m));
     }
+
+    static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    readonly record struct Text(SKTextBlob Blob, Matrix3x2 ToDevice, Rect Area, SKColor Color, float Stroke);
 
     /// <summary>Walks along one axis of a tiled sprite: its first border, copies of its middle, its last border.</summary>
     struct Tiles(float extent, float size, float first, float last)

@@ -43,15 +43,15 @@ sealed class QuadBatch
 
         _paint.Shader = texture;
         canvas.ResetMatrix();
-        canvas.DrawVertices(
+        // The overload that takes the arrays leaves its copy of them to the finaliser, megabytes each second.
+        using var vertices = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
             mesh.Points,
             mesh.Texels,
             mesh.Tints,
-            SKBlendMode.Modulate,
-            mesh.Indices,
-            _paint
+            mesh.Indices
         );
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, _paint);
         _paint.Shader = null;
     }
 

@@ -10,12 +10,16 @@ sealed class Raster(SKImage image) : IDisposable
     public SKImage Image => image;
     public int Width { get; } = image.Width;
     public int Height { get; } = image.Height;
+    public int Area => Width * Height;
+    public bool IsDisposed => image.Handle == 0;
 
     public SKShader Repeated =>
         _repeated ??= image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth);
 
-    /// <summary>In <see cref="Frame.RealTime"/>.</summary>
-    public double LastDrawn { get; set; } = Frame.RealTime;
+    /// <summary>In <see cref="Frame.RealTime"/>, like <see cref="LastDrawn"/>.</summary>
+    public double Made { get; } = Frame.RealTime;
+
+    public double? LastDrawn { get; set; }
 
     /// <summary>Where it has been copied to, and for which filling of an <see cref="Atlas"/>.</summary>
     public (object? Filling, SKPointI Corner) Packed { get; set; }

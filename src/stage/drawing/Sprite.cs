@@ -81,6 +81,8 @@ public sealed partial class Sprite
     {
         var index = Math.Clamp(Raster.StepOf(scale), -StepsEachWay, StepsEachWay) + StepsEachWay;
         var raster = _rasters[index] is { IsValueCreated: true } ready ? ready.Value : Draw(index);
+        if (raster is { LastDrawn: null, Area: > LargeArea } && SpriteWorkshop.Current?.TakeUploadTurn() == false)
+            raster = StandInFor(index) ?? raster;
         raster.LastDrawn = Frame.RealTime;
         return raster;
     }
@@ -91,8 +93,8 @@ public sealed partial class Sprite
         for (var i = _rasters.Length - 1; i >= 0; i--)
             if (
                 _rasters[i] is { IsValueCreated: true, Value: var raster }
-                && raster.Width * raster.Height > LargeArea
-                && raster.LastDrawn < since
+                && raster.Area > LargeArea
+                && (raster.LastDrawn ?? raster.Made) < since
                 && StandInFor(i) != null
             )
             {

@@ -17,6 +17,7 @@ public sealed class SpriteWorkshop : Component
     readonly Queue<string> _unread = new(Resources.List("art", "*.svg"));
     readonly HashSet<Sprite> _resized = [];
     double _trimmedAt;
+    double? _uploadedAt;
 
     internal static SpriteWorkshop? Current { get; private set; }
 
@@ -31,6 +32,13 @@ public sealed class SpriteWorkshop : Component
         _resized.Add(sprite);
         _urgent.Enqueue(job);
         _jobs.Release();
+    }
+
+    /// <summary>True once a frame: a large picture takes much of one to reach the GPU.</summary>
+    internal bool TakeUploadTurn()
+    {
+        (var before, _uploadedAt) = (_uploadedAt, Frame.RealTime);
+        return before != _uploadedAt;
     }
 
     protected override void OnCreate()

@@ -151,11 +151,12 @@ public sealed class Label(string text = "") : Graphic, IMeasured
     {
         if (!_built)
             BuildRuns();
+        var extent = _bounds.Grow(_poses is { Count: > 0 } ? Screen.Height : Outline * _size);
         if (Outline > 0)
             foreach (var (blob, _) in _runs)
-                painter.DrawText(blob, default, Faded(OutlineColor), 2 * Outline * _size);
+                painter.DrawText(blob, extent, Faded(OutlineColor), 2 * Outline * _size);
         foreach (var (blob, color) in _runs)
-            painter.DrawText(blob, default, Faded(color));
+            painter.DrawText(blob, extent, Faded(color));
     }
 
     void DrawGlyphs(Painter painter)

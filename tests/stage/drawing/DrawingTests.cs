@@ -31,11 +31,29 @@ public class DrawingTests : SceneTest
         Assert.Equal(SKColors.Black, MiddlePixel());
     }
 
-    static SKColor MiddlePixel()
+    [Fact]
+    public void Batched_sprites_keep_their_place_above_and_below_text()
+    {
+        using var atlas = new Atlas(SKSurface.Create(new SKImageInfo(256, 256)));
+        var below = new Image(Square) { Color = Color.Red }.Sized(400);
+        var text = new Label("I") { FontSize = 600, Color = Color.White };
+        var above = new Image(Square) { Color = Color.Blue }.Sized(400);
+        World.Holding(new Canvas(World.InChildren<Camera>()).Holding(below, text, above));
+        // The first frame fills the atlas, and the second draws from it.
+        Assert.Equal([SKColors.Blue, SKColors.Blue], [MiddlePixel(atlas), MiddlePixel(atlas)]);
+
+        above.At(0, 800);
+        Assert.Equal(SKColors.White, MiddlePixel(atlas));
+
+        text.Text = "";
+        Assert.Equal(SKColors.Red, MiddlePixel(atlas));
+    }
+
+    static SKColor MiddlePixel(Atlas? atlas = null)
     {
         using var bitmap = new SKBitmap(108, 192);
         using var canvas = new SKCanvas(bitmap);
-        Engine.Draw(canvas, bitmap.Width, bitmap.Height);
+        Engine.Draw(canvas, bitmap.Width, bitmap.Height, atlas);
         return bitmap.GetPixel(54, 96);
     }
 }
