@@ -19,8 +19,9 @@ public sealed partial class NicknameSetterPopup : Component
     /// <summary>The forbidden words; null until they have loaded.</summary>
     public static string[]? filterList { get; private set; }
 
-    // \z, since $ would let a final line feed through.
-    [GeneratedRegex(@"^[a-zA-Z0-9가-힇ぁ-ゔァ-ヴー々〆〤一-龥]*\z")]
+    // Latin letters and digits, Hangul syllables, hiragana, katakana, ー々〆〤 and the common ideographs, written as code
+    // points since no font need draw the ends of the ranges. \z, since $ would let a final line feed through.
+    [GeneratedRegex(@"^[a-zA-Z0-9\uAC00-\uD787\u3041-\u3094\u30A1-\u30F4\u30FC\u3005\u3006\u3024\u4E00-\u9FA5]*\z")]
     private static partial Regex StringRul { get; }
 
     public static bool IsMatch(string text) =>
