@@ -9,7 +9,7 @@ public class ClickableEntity : Component, ITouchBegan, ITouchKeep, ITouchEnd
     bool _touchEndFlag;
     float _touchTime;
     Vector2 _touchStartPos;
-    Vector2 _cameraAtTouch;
+    Vector2 _touchStartScreenPos;
 
     /// <summary>The renderer or sorting group whose place in the drawing order decides who gets a touch.</summary>
     public Sorted? rendererForPriorty { get; set; }
@@ -22,12 +22,12 @@ public class ClickableEntity : Component, ITouchBegan, ITouchKeep, ITouchEnd
 
     public Sorted? Renderer => rendererForPriorty;
 
-    static Vector2 CameraPosition => TorvakCamera.GetCamera("WORLD").Object.Position;
+    static Camera WorldCamera => TorvakCamera.GetCamera("WORLD");
 
     public virtual void TouchBeganHandler(Vector2 pos)
     {
         (_touchStartPos, _touchStartFlag, _touchEndFlag, _touchTime) = (pos, true, false, 0);
-        _cameraAtTouch = CameraPosition;
+        _touchStartScreenPos = WorldCamera.WorldToScreen(pos);
         OnTouchDown(pos);
     }
 
@@ -73,8 +73,11 @@ public class ClickableEntity : Component, ITouchBegan, ITouchKeep, ITouchEnd
             Object.Get<Collider>()?.Enabled = false;
     }
 
-    // A finger that rests while the camera follows a walking member has not strayed.
-    bool HasStrayed(Vector2 pos) =>
-        Vector2.Distance(_touchStartPos, pos) > clickThreshold
-        && Vector2.Distance(_touchStartPos - _cameraAtTouch, pos - CameraPosition) > clickThreshold;
+    // On the screen: a drag pans the camera along under the finger, and a resting finger may watch the camera move.
+    bool HasStrayed(Vector2 pos)
+    {
+        var camera = WorldCamera;
+        return Vector2.Distance(_touchStartScreenPos, camera.WorldToScreen(pos)) / camera.PixelsPerUnit
+            > clickThreshold;
+    }
 }

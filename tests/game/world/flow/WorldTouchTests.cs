@@ -32,6 +32,37 @@ public class WorldTouchTests
         });
 
     [Fact]
+    public void The_finger_strays_by_its_way_on_the_screen_while_the_camera_moves() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            var camera = MainCameraManager.Instance;
+            var target = new Target(0, 0, size: 6) { longTouch = true };
+            Scene.Add(target);
+            camera.Position = Sky;
+            player.Wait(1);
+
+            var from = player.ScreenPointOf(Sky);
+            Input.ReportDown(0, from);
+            player.Step();
+            for (var frame = 1; frame <= 60; frame++)
+            {
+                Input.ReportMove(0, from + new Vector2(4 * frame, 0));
+                player.Step();
+            }
+            player.Wait(0.5f);
+            Input.ReportUp(0, from + new Vector2(240, 0));
+            player.Step();
+            Assert.Equal("down end ", target.Heard);
+
+            target.Heard = "";
+            camera.Command(new FocusingWorldPosCommand(Sky - Vector2.UnitX, 0.4f, 0.1f, 1, Ease.Linear, Ease.Linear));
+            player.HoldWorld(Sky, 1);
+            camera.PrevCommand();
+            Assert.Equal("down long end ", target.Heard);
+        });
+
+    [Fact]
     public void Only_the_frontmost_clickable_thing_is_touched_and_the_interface_comes_before_all() =>
         Machine.Once(static player =>
         {
@@ -111,10 +142,12 @@ public class WorldTouchTests
 
     sealed class Target : ClickableEntity
     {
-        public Target(int layer, int order)
+        public Target(int layer, int order, float size = 1)
         {
             rendererForPriorty = new SortingGroup { SortingLayer = layer, SortingOrder = order };
-            this.OnLayer(Layers.WorldObject).At(Sky.X, Sky.Y).With(rendererForPriorty, new BoxCollider());
+            this.OnLayer(Layers.WorldObject)
+                .At(Sky.X, Sky.Y)
+                .With(rendererForPriorty, new BoxCollider { Size = new(size) });
         }
 
         public string Heard { get; set; } = "";
