@@ -40,16 +40,20 @@ public class AlertDotTests
             Assert.Equal([true, false], dots.Select(dot => dot.IsLit));
         });
 
-    [Fact]
-    public void During_a_move_the_building_dots_wait_for_the_clock_and_not_for_money() =>
-        Machine.Once(static player =>
+    [Theory, InlineData("BUILDINGTAB_LANDTAB"), InlineData("BUILDINGTAB_REMODELINGTAB")]
+    public void During_a_work_the_building_dots_wait_for_the_clock_and_not_for_money(string tab) =>
+        Machine.Once(tab, static (player, tab) =>
         {
-            var dots = Show(player, new TodoNotifier_Land(), new TodoNotifier_Building());
+            var land = tab == "BUILDINGTAB_LANDTAB";
+            var work = land ? BuildingWork.Redevelopment : BuildingWork.Remodeling;
+            TodoNotifier own = land ? new TodoNotifier_Land() : new TodoNotifier_Remodeling();
+            var dots = Show(player, own, new TodoNotifier_Building());
+            TutorialManager.Unlock(tab);
             while (Blackboard.Member.NowCount < TodoNotifier_Land.NextData.NeedMember)
                 PlayData.Member.AddNewMember();
-            PlayData.Money.Set(T_Currency.Cash, TodoNotifier_Land.NextData.Price.Amount);
+            PlayData.Money.Set(T_Currency.Cash, work.Next.Price.Amount);
             Assert.True(dots[0].IsLit);
-            PlayData.Building.BeginRedevelop(60);
+            work.Begin(work.Next with { Duration = 60 });
             Assert.False(dots[0].IsLit);
 
             PlayData.Money.Set(T_Currency.Cash, 0);

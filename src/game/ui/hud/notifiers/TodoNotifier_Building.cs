@@ -12,6 +12,8 @@ public sealed class TodoNotifier_Building : TodoNotifier
         MoneyPlayData.OnChangedMoney += RefreshOnCash;
         BuildingPlayData.ConstructLevelChangeEvent += Refresh;
         BuildingPlayData.RemodelingLevelChangeEvent += Refresh;
+        BuildingPlayData.LeftRemodelingTimeChangeEvent += Refresh;
+        BuildingPlayData.ReadyToRemodelingChangeEvent += Refresh;
         BuildingPlayData.LandLevelChangeEvent += Refresh;
         BuildingPlayData.LeftRedevelopTimeChangeEvent += Refresh;
         BuildingPlayData.ReadyToRedevelopChangeEvent += Refresh;
@@ -22,6 +24,8 @@ public sealed class TodoNotifier_Building : TodoNotifier
         MoneyPlayData.OnChangedMoney -= RefreshOnCash;
         BuildingPlayData.ConstructLevelChangeEvent -= Refresh;
         BuildingPlayData.RemodelingLevelChangeEvent -= Refresh;
+        BuildingPlayData.LeftRemodelingTimeChangeEvent -= Refresh;
+        BuildingPlayData.ReadyToRemodelingChangeEvent -= Refresh;
         BuildingPlayData.LandLevelChangeEvent -= Refresh;
         BuildingPlayData.LeftRedevelopTimeChangeEvent -= Refresh;
         BuildingPlayData.ReadyToRedevelopChangeEvent -= Refresh;
