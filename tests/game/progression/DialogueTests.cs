@@ -190,4 +190,39 @@ public class DialogueTests
             player.Step();
             Assert.True(hand.IsDestroyed);
         });
+
+    [Fact]
+    public void A_keyed_object_follows_its_key_and_a_new_key_leaves_it_as_shown_or_hidden_as_it_was() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            List<bool> states = [];
+            var (shown, hidden) = (Keyed("SHOWN_OLD", states), Keyed("HIDDEN_OLD", []));
+            hidden.Object.Active = false;
+            Assert.Equal([false], states);
+
+            TutorialManager.Lock("SHOWN_OLD");
+            TutorialManager.Unlock("SHOWN_OLD");
+            TutorialManager.Unlock("SHOWN_OLD");
+            Assert.Equal([false, false, true], states);
+
+            (shown.Key, hidden.Key) = ("SHOWN_NEW", "HIDDEN_NEW");
+            Assert.Equal([false, false, true, false], states);
+            Assert.Equal((true, false), (shown.Object.Active, hidden.Object.Active));
+            Assert.Equal(
+                [null, shown, null],
+                new[] { "SHOWN_OLD", "SHOWN_NEW", "HIDDEN_NEW" }.Select(TutorialObject.Find)
+            );
+
+            hidden.Object.Active = true;
+            Assert.Same(hidden, TutorialObject.Find("HIDDEN_NEW"));
+        });
+
+    static TutorialObject Keyed(string key, List<bool> states)
+    {
+        var keyed = new TutorialObject(key) { UseUnlock = true };
+        keyed.onUnlockChanged += states.Add;
+        Scene.Add(new SceneObject()).Add(keyed);
+        return keyed;
+    }
 }

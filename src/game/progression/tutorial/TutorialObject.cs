@@ -17,15 +17,17 @@ public sealed class TutorialObject(string key) : Component
     public TutorialGuideModule? GuideModule => Object.Get<TutorialGuideModule>();
     public bool IsUnlocked => !UseUnlock || PlayData.Common.IsTutorialUnlocked(_key);
 
-    /// <summary>Setting it reactivates the object, which registers anew and reports its new state.</summary>
+    /// <summary>Setting it reactivates a shown object, which registers anew and reports its new state.</summary>
     public string Key
     {
         get => _key;
         set
         {
+            // A hidden one stays hidden, and registers under the new key when it is shown.
+            var shown = Object.Active;
             Object.Active = false;
             _key = value;
-            Object.Active = true;
+            Object.Active = shown;
         }
     }
 
