@@ -45,10 +45,11 @@ public abstract class VyxSaveData<T, SAVEMODULE> : VyxSaveLoad, IPlayDataPart
         }
         catch (Exception error)
         {
+            var kept = KeepAside(SaveKey, "unreadable");
             // Only the kind of error is logged: its message quotes the entry, which may hold the access token.
             Log.Error(
                 $"[VyxSaveData_{SaveKey}] unreadable ({error.GetType().Name}). "
-                    + $"It is kept under \"{KeepAside(SaveKey, "unreadable")}\" and this part starts afresh."
+                    + $"It is kept under \"{kept}\" and this part starts afresh."
             );
             ResetData();
             WasUnreadable = true;
