@@ -106,6 +106,21 @@ public class GymDataTests : ContentTest
         Assert.Null(car.GetLevelInfo(car.MaxLevel + 1));
     }
 
+    [Theory]
+    [InlineData("MAINBUILDING/FLOOR12/LOCKER", 12)]
+    [InlineData("MAINBUILDING/FLOOR03", 3)]
+    [InlineData("MAINBUILDINGS/FLOOR2", 2)]
+    [InlineData("OUTSIDE/FLOOR2/MONUMENT", 0)]
+    [InlineData("mainbuilding/FLOOR2", 0)]
+    public void Only_a_spot_in_the_main_building_needs_a_floor(string position, int floor)
+    {
+        var type = new FacilityTypeData();
+        type.Setup(new(Table.Parse("t.csv", $"Target,Name,Position\nLocker,,{position}")[0]));
+        type.LoadComplete();
+
+        Assert.Equal(floor, type.NeedFloor);
+    }
+
     [Fact]
     public void Only_acquired_facilities_fill_a_stat_and_a_full_stat_is_no_longer_offered() =>
         Machine.Once(static _ =>
