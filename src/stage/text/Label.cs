@@ -195,7 +195,11 @@ public sealed class Label(string text = "") : Graphic, IMeasured
 
     Vector2 Extent(float size, float width, out bool wordsWhole)
     {
-        wordsWhole = LineBreaker.Break(Letters, Wrap && width > 0 ? width / size : float.PositiveInfinity, _lines);
+        wordsWhole = LineBreaker.BreakEvenly(
+            Letters,
+            Wrap && width > 0 ? width / size : float.PositiveInfinity,
+            _lines
+        );
         var extent = Vector2.Zero;
         foreach (var line in _lines)
             extent = new(Math.Max(extent.X, line.Width), extent.Y + line.Scale * LineHeight);

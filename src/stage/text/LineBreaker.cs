@@ -44,6 +44,37 @@ static class LineBreaker
         return whole;
     }
 
+    /// <summary>Breaks as <see cref="Break"/> does, then narrows the lines while their number holds, so that no paragraph ends in a stub.</summary>
+    public static bool BreakEvenly(List<Letter> letters, float limit, List<Line> lines)
+    {
+        var whole = Break(letters, limit, lines);
+        if (!whole || float.IsInfinity(limit) || !EndsInStub(letters, limit, lines))
+            return whole;
+        var (count, low, high) = (lines.Count, 0f, limit);
+        while (high - low > 0.05f)
+        {
+            var middle = (low + high) / 2;
+            if (Break(letters, middle, lines) && lines.Count == count)
+                high = middle;
+            else
+                low = middle;
+        }
+        Break(letters, high, lines);
+        return whole;
+    }
+
+    // A word or two left alone under a wrapped line reads as an afterthought.
+    static bool EndsInStub(List<Letter> letters, float limit, List<Line> lines)
+    {
+        for (var i = 1; i < lines.Count; i++)
+            if (EndsParagraph(letters, lines[i]) && !EndsParagraph(letters, lines[i - 1]) && lines[i].Width < limit / 3)
+                return true;
+        return false;
+    }
+
+    static bool EndsParagraph(List<Letter> letters, Line line) =>
+        line.End == letters.Count || letters[line.End - 1].CodePoint == '\n';
+
     static bool MayBreak(Letter before, Letter after) =>
         !after.IsBlank
         && (

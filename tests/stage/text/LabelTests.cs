@@ -30,6 +30,19 @@ public class LabelTests
         Assert.False(label.HasMissingGlyph);
     }
 
+    [Theory]
+    [InlineData("lift lift lift up", "lift lift |lift up")]
+    [InlineData("가나다 가나다 가나다 라", "가나다 가나다 |가나다 라")]
+    public void A_wrapped_paragraph_ends_in_a_full_line_not_a_stub(string text, string broken)
+    {
+        var room = new Label(text[..text.LastIndexOf(' ')]) { FontSize = 40 }
+            .Sized(1000, 100)
+            .TextBounds.Width;
+        var label = new Label(text) { FontSize = 40, Wrap = true }.Sized(room + 5, 400);
+        var lines = text.Zip(label.Characters).GroupBy(pair => pair.Second.Baseline, pair => pair.First);
+        Assert.Equal(broken, string.Join('|', lines.Select(line => string.Concat(line))));
+    }
+
     [Fact]
     public void Text_shrinks_to_fit_and_says_when_even_that_fails()
     {

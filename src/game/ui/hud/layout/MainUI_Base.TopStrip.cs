@@ -5,24 +5,25 @@ public sealed partial class MainUI_Base
     static SceneObject TopStrip() =>
         Kit.Stack(
                 Kit.Band(Palette.Plum),
-                Counter(T_Currency.Cash, -350, new MoveToCashPurchaseButton(), new TotalCashPerSecondDisplay()),
-                Counter(T_Currency.Sweat, 0, new MoveToSweatPurchaseButton(), new TotalSweatPerSecondDisplay()),
-                Counter(T_Currency.Gold, 350, new MoveToGoldPurchaseButton())
+                // Cash is the longest figure, and in Korean it is written out in two units.
+                Counter(T_Currency.Cash, -315, 390, new MoveToCashPurchaseButton(), new TotalCashPerSecondDisplay()),
+                Counter(T_Currency.Sweat, 52, 305, new MoveToSweatPurchaseButton(), new TotalSweatPerSecondDisplay()),
+                Counter(T_Currency.Gold, 367, 285, new MoveToGoldPurchaseButton())
             )
             .Named("TopStrip")
             .AlongTop(Kit.TopStripHeight);
 
-    static SceneObject Counter(T_Currency currency, float x, INode plus, INode? income = null)
+    static SceneObject Counter(T_Currency currency, float x, float width, INode plus, INode? income = null)
     {
         var key = $"CURRENCYPANEL_{currency.ToString().ToUpperInvariant()}";
 
         // The plus takes the taps on the whole counter, which is also where the tutorial's hand points.
-        plus.Overlaid(Kit.Blocker().Sized(330, 88).Pinned(Side.Right, 6));
+        plus.Overlaid(Kit.Blocker().Sized(width, 88).Pinned(Side.Right, 6));
         var counter = new CurrencyDisplay(currency, Kit.Gate($"{key}_PLUS", plus).Sized(64))
         {
             // Gains would rise right through the income line.
             ShowPlusText = income == null,
-        };
+        }.Sized(width, 88);
         return Kit.Stack(income?.Sized(260, 40).At(14, -64), counter.Tagged(CurrencyDisplay.MainTag).Keyed(key))
             .CenteredOn(Side.Top, x, -70);
     }
