@@ -3,25 +3,33 @@ namespace Stage;
 /// <summary>The letters from Start up to End. Width and Scale are in multiples of the font size.</summary>
 readonly record struct Line(int Start, int End, float Width, float Scale);
 
-/// <summary>Wraps English and Korean at spaces, and Japanese between most characters, keeping its nouns whole if it can.</summary>
+/// <summary>Wraps English and Korean at spaces, and Japanese between most characters, between phrases if it can.</summary>
 static class LineBreaker
 {
-    const string NeverFirst = "、。，．・：；？！）」』】〉》ー～…ぁぃぅぇぉっゃゅょァィゥェォッャュョ々!?,.:;)%";
-    const string NeverLast = "（「『【〈《(";
+    const string NeverFirst =
+        "、。，．・：；？！）」』】〕〉》］｝”’ー～〜…‥ゝゞヽヾ々ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ!?,.:;)]}%％";
+    const string NeverLast = "（「『【〔〈《［｛“‘([{";
+    const string Closing = "、。，．！？）」』】〕〉》］｝…!?)";
+
+    // A phrase break is taken only if it leaves at least this share of the line filled.
+    const float PhraseFill = 0.4f;
 
     /// <summary>Returns false if a word had to be split.</summary>
     public static bool Break(List<Letter> letters, float limit, List<Line> lines)
     {
         lines.Clear();
         var whole = true;
-        var (start, lastChance, goodChance, width) = (0, 0, 0, 0f);
+        var (start, lastChance, wordChance, phraseChance, phraseWidth, width) = (0, 0, 0, 0, 0f, 0f);
         for (var i = 0; i < letters.Count; i++)
         {
             if (i > start && MayBreak(letters[i - 1], letters[i]))
             {
                 lastChance = i;
-                if (!AreOneNoun(letters[i - 1].CodePoint, letters[i].CodePoint))
-                    goodChance = i;
+                var rank = Rank(letters[i - 1], letters[i]);
+                if (rank >= Fit.Word)
+                    wordChance = i;
+                if (rank == Fit.Phrase)
+                    (phraseChance, phraseWidth) = (i, width);
             }
             width += letters[i].Advance;
             int next;
@@ -31,7 +39,8 @@ static class LineBreaker
             {
                 whole &= lastChance > start;
                 next =
-                    goodChance > start ? goodChance
+                    phraseChance > start && phraseWidth >= limit * PhraseFill ? phraseChance
+                    : wordChance > start ? wordChance
                     : lastChance > start ? lastChance
                     : i;
             }
@@ -55,13 +64,30 @@ static class LineBreaker
             )
         );
 
-    // A run of katakana, or of kanji, is nearly always one word.
-    static bool AreOneNoun(int before, int after) =>
-        (before, after)
-            is
-                (>= 'ァ' and <= 'ー' and not '・', >= 'ァ' and <= 'ー')
-                or
-                (>= '一' and <= '龥', >= '一' and <= '龥');
+    enum Fit
+    {
+        InsideWord,
+        Word,
+        Phrase,
+    }
+
+    // Japanese has no spaces, but a phrase mostly ends in kana or punctuation and the next begins with a kanji, katakana,
+    // a number or a bracket. A run of katakana or kanji is nearly always one noun, and a number keeps its counter.
+    static Fit Rank(Letter before, Letter after)
+    {
+        var (b, a) = (before.CodePoint, after.CodePoint);
+        if (before.IsBlank || Closing.Contains((char)b) || NeverLast.Contains((char)a) || b == 'を')
+            return Fit.Phrase;
+        if ((IsKatakana(b) && IsKatakana(a)) || (IsKanji(b) && IsKanji(a)) || !Fonts.IsJapanese(b))
+            return Fit.InsideWord;
+        return IsHiragana(b) && !IsHiragana(a) ? Fit.Phrase : Fit.Word;
+    }
+
+    static bool IsHiragana(int c) => c is >= 'ぁ' and <= 'ゖ';
+
+    static bool IsKatakana(int c) => c is >= 'ァ' and <= 'ー' and not '・';
+
+    static bool IsKanji(int c) => c is (>= '一' and <= '龥') or '々';
 
     static Line Measure(List<Letter> letters, int start, int end)
     {

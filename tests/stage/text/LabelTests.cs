@@ -22,6 +22,9 @@ public class LabelTests
     [InlineData("私をクリック", "私を|クリック")]
     [InlineData("あの田舎町", "あの|田舎町")]
     [InlineData("ペットボトル", "ペットボ|トル")]
+    [InlineData("もう一回！いつでも", "もう|一回！|いつでも")]
+    [InlineData("いいえ汗を10滴", "いいえ|汗を|10滴")]
+    [InlineData("あいうえ〜お", "あいう|え〜お")]
     public void Lines_break_where_the_language_allows(string text, string broken)
     {
         var label = new Label(text) { FontSize = 40, Wrap = true }.Sized(165, 400);
