@@ -10,6 +10,8 @@ static class LineBreaker
         "、。，．・：；？！）」』】〕〉》］｝”’ー～〜…‥ゝゞヽヾ々ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ!?,.:;)]}%％";
     const string NeverLast = "（「『【〔〈《［｛“‘([{";
     const string Closing = "、。，．！？）」』】〕〉》］｝…!?)";
+    const string Particles = "がをにはでとのもへや";
+    const string Prefixes = "おご";
 
     // A phrase break is taken only if it leaves at least this share of the line filled.
     const float PhraseFill = 0.4f;
@@ -25,7 +27,7 @@ static class LineBreaker
             if (i > start && MayBreak(letters[i - 1], letters[i]))
             {
                 lastChance = i;
-                var rank = Rank(letters[i - 1], letters[i]);
+                var rank = Rank(letters, i);
                 if (rank >= Fit.Word)
                     wordChance = i;
                 if (rank == Fit.Phrase)
@@ -72,15 +74,25 @@ static class LineBreaker
     }
 
     // Japanese has no spaces, but a phrase mostly ends in kana or punctuation and the next begins with a kanji, katakana,
-    // a number or a bracket. A run of katakana or kanji is nearly always one noun, and a number keeps its counter.
-    static Fit Rank(Letter before, Letter after)
+    // a number or a bracket. A run of katakana or kanji is nearly always one noun, and a number keeps its counter. One kana
+    // between kanji that is no particle belongs to a compound (読み込む), and お or ご before a kanji to the noun it honours.
+    static Fit Rank(List<Letter> letters, int i)
     {
-        var (b, a) = (before.CodePoint, after.CodePoint);
-        if (before.IsBlank || Closing.Contains((char)b) || NeverLast.Contains((char)a) || b == 'を')
+        var (b, a) = (letters[i - 1].CodePoint, letters[i].CodePoint);
+        if (letters[i - 1].IsBlank || Closing.Contains((char)b) || NeverLast.Contains((char)a) || b == 'を')
             return Fit.Phrase;
         if ((IsKatakana(b) && IsKatakana(a)) || (IsKanji(b) && IsKanji(a)) || !Fonts.IsJapanese(b))
             return Fit.InsideWord;
-        return IsHiragana(b) && !IsHiragana(a) ? Fit.Phrase : Fit.Word;
+        if (!IsHiragana(b))
+            return Fit.Word;
+        if (Prefixes.Contains((char)b) && IsKanji(a))
+            return Fit.InsideWord;
+        if (Prefixes.Contains((char)a) && i + 1 < letters.Count && IsKanji(letters[i + 1].CodePoint))
+            return Fit.Phrase;
+        if (IsHiragana(a))
+            return Fit.Word;
+        var compound = IsKanji(a) && i >= 2 && IsKanji(letters[i - 2].CodePoint) && !Particles.Contains((char)b);
+        return compound ? Fit.Word : Fit.Phrase;
     }
 
     static bool IsHiragana(int c) => c is >= 'ぁ' and <= 'ゖ';

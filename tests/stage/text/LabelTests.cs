@@ -25,6 +25,8 @@ public class LabelTests
     [InlineData("もう一回！いつでも", "もう|一回！|いつでも")]
     [InlineData("いいえ汗を10滴", "いいえ|汗を|10滴")]
     [InlineData("あいうえ〜お", "あいう|え〜お")]
+    [InlineData("いま読み込む", "いま|読み込む")]
+    [InlineData("ぜひお電話", "ぜひ|お電話")]
     public void Lines_break_where_the_language_allows(string text, string broken)
     {
         var label = new Label(text) { FontSize = 40, Wrap = true }.Sized(165, 400);
