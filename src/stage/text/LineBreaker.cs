@@ -14,7 +14,7 @@ static class LineBreaker
     const string Prefixes = "おご";
 
     // A phrase break is taken only if it leaves at least this share of the line filled.
-    const float PhraseFill = 0.4f;
+    const float PhraseFill = 0.35f;
 
     /// <summary>Returns false if a word had to be split.</summary>
     public static bool Break(List<Letter> letters, float limit, List<Line> lines)
@@ -76,12 +76,18 @@ static class LineBreaker
     // Japanese has no spaces, but a phrase mostly ends in kana or punctuation and the next begins with a kanji, katakana,
     // a number or a bracket. A run of katakana or kanji is nearly always one noun, and a number keeps its counter. One kana
     // between kanji that is no particle belongs to a compound (読み込む), and お or ご before a kanji to the noun it honours.
+    // A sentence keeps its last kana.
     static Fit Rank(List<Letter> letters, int i)
     {
         var (b, a) = (letters[i - 1].CodePoint, letters[i].CodePoint);
         if (letters[i - 1].IsBlank || Closing.Contains((char)b) || NeverLast.Contains((char)a) || b == 'を')
             return Fit.Phrase;
-        if ((IsKatakana(b) && IsKatakana(a)) || (IsKanji(b) && IsKanji(a)) || !Fonts.IsJapanese(b))
+        if (
+            (IsKatakana(b) && IsKatakana(a))
+            || (IsKanji(b) && IsKanji(a))
+            || !Fonts.IsJapanese(b)
+            || EndsSentence(letters, i)
+        )
             return Fit.InsideWord;
         if (!IsHiragana(b))
             return Fit.Word;
@@ -94,6 +100,15 @@ static class LineBreaker
         var compound = IsKanji(a) && i >= 2 && IsKanji(letters[i - 2].CodePoint) && !Particles.Contains((char)b);
         return compound ? Fit.Word : Fit.Phrase;
     }
+
+    // A last kana alone on a line, as in た！, reads as a stray.
+    static bool EndsSentence(List<Letter> letters, int i) =>
+        IsHiragana(letters[i].CodePoint)
+        && (
+            i + 1 == letters.Count
+            || letters[i + 1].CodePoint == '\n'
+            || Closing.Contains((char)letters[i + 1].CodePoint)
+        );
 
     static bool IsHiragana(int c) => c is >= 'ぁ' and <= 'ゖ';
 

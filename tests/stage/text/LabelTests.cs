@@ -18,7 +18,7 @@ public class LabelTests
     [Theory]
     [InlineData("lift heavy", "lift |heavy")]
     [InlineData("무거운 것을요", "무거운 |것을요")]
-    [InlineData("重いもの。です", "重いも|の。です")]
+    [InlineData("重いもの。です", "重い|もの。|です")]
     [InlineData("私をクリック", "私を|クリック")]
     [InlineData("あの田舎町", "あの|田舎町")]
     [InlineData("ペットボトル", "ペットボ|トル")]
@@ -27,6 +27,7 @@ public class LabelTests
     [InlineData("あいうえ〜お", "あいう|え〜お")]
     [InlineData("いま読み込む", "いま|読み込む")]
     [InlineData("ぜひお電話", "ぜひ|お電話")]
+    [InlineData("きましたね！", "きまし|たね！")]
     public void Lines_break_where_the_language_allows(string text, string broken)
     {
         var label = new Label(text) { FontSize = 40, Wrap = true }.Sized(165, 400);
