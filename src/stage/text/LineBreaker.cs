@@ -10,10 +10,12 @@ static class LineBreaker
         "、。，．・：；？！）」』】〕〉》］｝”’ー～〜…‥ゝゞヽヾ々ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ!?,.:;)]}%％";
     const string NeverLast = "（「『【〔〈《［｛“‘([{";
     const string Closing = "、。，．！？）」』】〕〉》］｝…!?)";
+    const string SentenceEnds = "。！？";
     const string Particles = "がをにはでとのもへや";
     const string Prefixes = "おご";
 
-    // A phrase break is taken only if it leaves at least this share of the line filled.
+    // A break is taken only if it leaves at least this share of the line filled: the end of a sentence, or of a phrase.
+    const float SentenceFill = 0.6f;
     const float PhraseFill = 0.35f;
 
     /// <summary>Returns false if a word had to be split.</summary>
@@ -22,6 +24,7 @@ static class LineBreaker
         lines.Clear();
         var whole = true;
         var (start, lastChance, wordChance, phraseChance, phraseWidth, width) = (0, 0, 0, 0, 0f, 0f);
+        var (sentenceChance, sentenceWidth) = (0, 0f);
         for (var i = 0; i < letters.Count; i++)
         {
             if (i > start && MayBreak(letters[i - 1], letters[i]))
@@ -30,8 +33,10 @@ static class LineBreaker
                 var rank = Rank(letters, i);
                 if (rank >= Fit.Word)
                     wordChance = i;
-                if (rank == Fit.Phrase)
+                if (rank >= Fit.Phrase)
                     (phraseChance, phraseWidth) = (i, width);
+                if (rank == Fit.Sentence)
+                    (sentenceChance, sentenceWidth) = (i, width);
             }
             width += letters[i].Advance;
             int next;
@@ -41,7 +46,8 @@ static class LineBreaker
             {
                 whole &= lastChance > start;
                 next =
-                    phraseChance > start && phraseWidth >= limit * PhraseFill ? phraseChance
+                    sentenceChance > start && sentenceWidth >= limit * SentenceFill ? sentenceChance
+                    : phraseChance > start && phraseWidth >= limit * PhraseFill ? phraseChance
                     : wordChance > start ? wordChance
                     : lastChance > start ? lastChance
                     : i;
@@ -71,6 +77,7 @@ static class LineBreaker
         InsideWord,
         Word,
         Phrase,
+        Sentence,
     }
 
     // Japanese has no spaces, but a phrase mostly ends in kana or punctuation and the next begins with a kanji, katakana,
@@ -80,6 +87,8 @@ static class LineBreaker
     static Fit Rank(List<Letter> letters, int i)
     {
         var (b, a) = (letters[i - 1].CodePoint, letters[i].CodePoint);
+        if (SentenceEnds.Contains((char)b))
+            return Fit.Sentence;
         if (letters[i - 1].IsBlank || Closing.Contains((char)b) || NeverLast.Contains((char)a) || b == 'を')
             return Fit.Phrase;
         if (
