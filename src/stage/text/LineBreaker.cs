@@ -11,7 +11,7 @@ static class LineBreaker
     const string NeverLast = "（「『【〔〈《［｛“‘([{";
     const string Closing = "、。，．！？）」』】〕〉》］｝…!?)";
     const string SentenceEnds = "。！？";
-    const string Particles = "がをにはでとのもへや";
+    const string Particles = "がをにはでとのもへ";
     const string Prefixes = "おご";
 
     // A break is taken only if it leaves at least this share of the line filled: the end of a sentence, or of a phrase.
