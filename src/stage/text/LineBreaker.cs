@@ -15,7 +15,7 @@ static class LineBreaker
     const string Prefixes = "おご";
 
     // A break is taken only if it leaves at least this share of the line filled: the end of a sentence, or of a phrase.
-    const float SentenceFill = 0.6f;
+    const float SentenceFill = 0.5f;
     const float PhraseFill = 0.3f;
 
     /// <summary>Returns false if a word had to be split.</summary>
