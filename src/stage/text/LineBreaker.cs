@@ -3,25 +3,40 @@ namespace Stage;
 /// <summary>The letters from Start up to End. Width and Scale are in multiples of the font size.</summary>
 readonly record struct Line(int Start, int End, float Width, float Scale);
 
-/// <summary>Wraps English and Korean at spaces, and Japanese between most characters, keeping its nouns whole if it can.</summary>
+/// <summary>Wraps English and Korean at spaces, and Japanese between most characters, between phrases if it can.</summary>
 static class LineBreaker
 {
-    const string NeverFirst = "、。，．・：；？！）」』】〉》ー～…ぁぃぅぇぉっゃゅょァィゥェォッャュョ々!?,.:;)%";
-    const string NeverLast = "（「『【〈《(";
+    const string NeverFirst =
+        "、。，．・：；？！）」』】〕〉》］｝”’ー～〜…‥ゝゞヽヾ々ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ!?,.:;)]}%％";
+    const string NeverLast = "（「『【〔〈《［｛“‘([{";
+    const string Closing = "、。，．！？）」』】〕〉》］｝…!?)";
+    const string SentenceEnds = "。！？";
+    const string Particles = "がをにはでとのもへ";
+    const string Prefixes = "おご";
+
+    // A break is taken only if it leaves at least this share of the line filled: the end of a sentence, or of a phrase.
+    const float SentenceFill = 0.5f;
+    const float PhraseFill = 0.3f;
 
     /// <summary>Returns false if a word had to be split.</summary>
     public static bool Break(List<Letter> letters, float limit, List<Line> lines)
     {
         lines.Clear();
         var whole = true;
-        var (start, lastChance, goodChance, width) = (0, 0, 0, 0f);
+        var (start, lastChance, wordChance, phraseChance, phraseWidth, width) = (0, 0, 0, 0, 0f, 0f);
+        var (sentenceChance, sentenceWidth) = (0, 0f);
         for (var i = 0; i < letters.Count; i++)
         {
             if (i > start && MayBreak(letters[i - 1], letters[i]))
             {
                 lastChance = i;
-                if (!AreOneNoun(letters[i - 1].CodePoint, letters[i].CodePoint))
-                    goodChance = i;
+                var rank = Rank(letters, i);
+                if (rank >= Fit.Word)
+                    wordChance = i;
+                if (rank >= Fit.Phrase)
+                    (phraseChance, phraseWidth) = (i, width);
+                if (rank == Fit.Sentence)
+                    (sentenceChance, sentenceWidth) = (i, width);
             }
             width += letters[i].Advance;
             int next;
@@ -31,7 +46,9 @@ static class LineBreaker
             {
                 whole &= lastChance > start;
                 next =
-                    goodChance > start ? goodChance
+                    sentenceChance > start && sentenceWidth >= limit * SentenceFill ? sentenceChance
+                    : phraseChance > start && phraseWidth >= limit * PhraseFill ? phraseChance
+                    : wordChance > start ? wordChance
                     : lastChance > start ? lastChance
                     : i;
             }
@@ -86,13 +103,58 @@ static class LineBreaker
             )
         );
 
-    // A run of katakana, or of kanji, is nearly always one word.
-    static bool AreOneNoun(int before, int after) =>
-        (before, after)
-            is
-                (>= 'ァ' and <= 'ー' and not '・', >= 'ァ' and <= 'ー')
-                or
-                (>= '一' and <= '龥', >= '一' and <= '龥');
+    enum Fit
+    {
+        InsideWord,
+        Word,
+        Phrase,
+        Sentence,
+    }
+
+    // Japanese has no spaces, but a phrase mostly ends in kana or punctuation and the next begins with a kanji, katakana,
+    // a number or a bracket. A run of katakana or kanji is nearly always one noun, and a number keeps its counter. One kana
+    // between kanji that is no particle belongs to a compound (読み込む), and お or ご before a kanji to the noun it honours.
+    // A sentence keeps its last kana.
+    static Fit Rank(List<Letter> letters, int i)
+    {
+        var (b, a) = (letters[i - 1].CodePoint, letters[i].CodePoint);
+        if (SentenceEnds.Contains((char)b))
+            return Fit.Sentence;
+        if (letters[i - 1].IsBlank || Closing.Contains((char)b) || NeverLast.Contains((char)a) || b == 'を')
+            return Fit.Phrase;
+        if (
+            (IsKatakana(b) && IsKatakana(a))
+            || (IsKanji(b) && IsKanji(a))
+            || !Fonts.IsJapanese(b)
+            || EndsSentence(letters, i)
+        )
+            return Fit.InsideWord;
+        if (!IsHiragana(b))
+            return Fit.Word;
+        if (Prefixes.Contains((char)b) && IsKanji(a))
+            return Fit.InsideWord;
+        if (Prefixes.Contains((char)a) && i + 1 < letters.Count && IsKanji(letters[i + 1].CodePoint))
+            return Fit.Phrase;
+        if (IsHiragana(a))
+            return Fit.Word;
+        var compound = IsKanji(a) && i >= 2 && IsKanji(letters[i - 2].CodePoint) && !Particles.Contains((char)b);
+        return compound ? Fit.Word : Fit.Phrase;
+    }
+
+    // A last kana alone on a line, as in た！, reads as a stray.
+    static bool EndsSentence(List<Letter> letters, int i) =>
+        IsHiragana(letters[i].CodePoint)
+        && (
+            i + 1 == letters.Count
+            || letters[i + 1].CodePoint == '\n'
+            || Closing.Contains((char)letters[i + 1].CodePoint)
+        );
+
+    static bool IsHiragana(int c) => c is >= 'ぁ' and <= 'ゖ';
+
+    static bool IsKatakana(int c) => c is >= 'ァ' and <= 'ー' and not '・';
+
+    static bool IsKanji(int c) => c is (>= '一' and <= '龥') or '々';
 
     static Line Measure(List<Letter> letters, int start, int end)
     {

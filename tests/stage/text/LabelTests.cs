@@ -18,10 +18,16 @@ public class LabelTests
     [Theory]
     [InlineData("lift heavy", "lift |heavy")]
     [InlineData("무거운 것을요", "무거운 |것을요")]
-    [InlineData("重いもの。です", "重いも|の。です")]
+    [InlineData("重いもの。です", "重い|もの。|です")]
     [InlineData("私をクリック", "私を|クリック")]
     [InlineData("あの田舎町", "あの|田舎町")]
     [InlineData("ペットボトル", "ペットボ|トル")]
+    [InlineData("もう一回！いつでも", "もう|一回！|いつでも")]
+    [InlineData("いいえ汗を10滴", "いいえ|汗を|10滴")]
+    [InlineData("あいうえ〜お", "あいう|え〜お")]
+    [InlineData("いま読み込む", "いま|読み込む")]
+    [InlineData("ぜひお電話", "ぜひ|お電話")]
+    [InlineData("きましたね！", "きまし|たね！")]
     public void Lines_break_where_the_language_allows(string text, string broken)
     {
         var label = new Label(text) { FontSize = 40, Wrap = true }.Sized(165, 400);

@@ -109,6 +109,29 @@ public class WorldTouchTests
         });
 
     [Fact]
+    public void Members_who_shout_at_once_are_read_one_above_the_other() =>
+        Machine.Once(static player =>
+        {
+            LookAtTheSky(player);
+            var words = new[] { 0, 0.5f, 1, 6 }
+                .Select(offset =>
+                {
+                    var shout = (WorkEffectEntity)SpawnManager.Spawn("WORKSTARTEFFECT");
+                    shout.Setup("MEMBER_GWANJANG_WORK_1");
+                    shout.Object.Position = Sky + new Vector2(offset - 3, 0);
+                    return shout.Object.InChildren<Label>()!;
+                })
+                .ToList();
+            player.Step();
+            var inks = words.Select(label => label.TextBounds.Transform(label.Object.ToWorld)).ToList();
+            for (var i = 0; i < 3; i++)
+            for (var j = i + 1; j < 3; j++)
+                Assert.False(inks[i].Overlaps(inks[j]), $"shouts {i} and {j} overlap");
+            // One far away from the others stays where it was said.
+            Assert.Equal(inks[0].Y, inks[3].Y, 0.01f);
+        });
+
+    [Fact]
     public void More_than_twenty_taps_in_a_second_stop_the_game_until_a_button_is_held() =>
         Machine.Once(static player =>
         {
