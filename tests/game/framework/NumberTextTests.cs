@@ -8,6 +8,8 @@ public class NumberTextTests
     [InlineData(2.5, "3", "3", "3")]
     [InlineData(9999, "9.999k", "9999", "9999")]
     [InlineData(10_001, "10k", "1만", "1만1")]
+    [InlineData(10_000.6, "10k", "1만", "1만")]
+    [InlineData(10_001.5, "10k", "1만", "1만2")]
     [InlineData(12_345, "12.35k", "1.235만", "1만2345")]
     [InlineData(999_999.6, "1000k", "100만", "100만")]
     [InlineData(1_130_000, "1.13m", "113만", "113만")]

@@ -47,10 +47,15 @@ public static class DoubleExtensions
         if (unit < 1 || unit >= moneysigns_korean.Length)
             return Sized(num.ToShortKoreanUnitString(), fontSize?.Head);
 
-        var digits = (long)Math.Round(Shift(mantissa, shift + KoreanStep), MidpointRounding.AwayFromZero);
-        var (head, rest) = Math.DivRem(digits, 10000);
-        var text = Sized(Format(head, "0") + moneysigns_korean[unit], fontSize?.Head);
-        return rest == 0 ? text : text + Sized(Math.Abs(rest) + moneysigns_korean[unit - 1], fontSize?.Tail);
+        var lower = Shift(mantissa, shift + KoreanStep);
+        var head = decimal.Truncate(lower / 10000);
+        var left = Math.Abs(lower - head * 10000);
+        // Less than one of the lower unit is left out, not rounded up to one.
+        var rest = left < 1 ? 0 : Math.Round(left, MidpointRounding.AwayFromZero);
+        if (rest == 10000)
+            (head, rest) = (head + Math.Sign(lower), 0);
+        var text = Sized(Format((double)head, "0") + moneysigns_korean[unit], fontSize?.Head);
+        return rest == 0 ? text : text + Sized(Format((double)rest, "0") + moneysigns_korean[unit - 1], fontSize?.Tail);
 
         static string Sized(string text, float? size) =>
             size == null ? text : string.Create(CultureInfo.InvariantCulture, $"<size={size}>{text}</size>");
