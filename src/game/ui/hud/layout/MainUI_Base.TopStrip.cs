@@ -5,10 +5,10 @@ public sealed partial class MainUI_Base
     static SceneObject TopStrip() =>
         Kit.Stack(
                 Kit.Band(Palette.Plum),
-                // Cash is the longest figure, and in Korean it is written out in two units.
-                Counter(T_Currency.Cash, -315, 390, new MoveToCashPurchaseButton(), new TotalCashPerSecondDisplay()),
-                Counter(T_Currency.Sweat, 52, 305, new MoveToSweatPurchaseButton(), new TotalSweatPerSecondDisplay()),
-                Counter(T_Currency.Gold, 367, 285, new MoveToGoldPurchaseButton())
+                // Cash and sweat are written out in two units in Korean; gold is a short whole number.
+                Counter(T_Currency.Cash, -335, 350, new MoveToCashPurchaseButton(), new TotalCashPerSecondDisplay()),
+                Counter(T_Currency.Sweat, 35, 350, new MoveToSweatPurchaseButton(), new TotalSweatPerSecondDisplay()),
+                Counter(T_Currency.Gold, 370, 280, new MoveToGoldPurchaseButton())
             )
             .Named("TopStrip")
             .AlongTop(Kit.TopStripHeight);
