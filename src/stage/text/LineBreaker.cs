@@ -13,6 +13,7 @@ static class LineBreaker
     const string SentenceEnds = "。！？";
     const string Particles = "がをにはでとのもへ";
     const string Prefixes = "おご";
+    const string Endings = "ですかねよだたわなま";
 
     // A break is taken only if it leaves at least this share of the line filled: the end of a sentence, or of a phrase.
     const float SentenceFill = 0.5f;
@@ -141,14 +142,14 @@ static class LineBreaker
         return compound ? Fit.Word : Fit.Phrase;
     }
 
-    // A last kana alone on a line, as in た！, reads as a stray.
-    static bool EndsSentence(List<Letter> letters, int i) =>
-        IsHiragana(letters[i].CodePoint)
-        && (
-            i + 1 == letters.Count
-            || letters[i + 1].CodePoint == '\n'
-            || Closing.Contains((char)letters[i + 1].CodePoint)
-        );
+    // The last kana of a sentence, or two that end one as in すか。, read as strays on a line of their own.
+    static bool EndsSentence(List<Letter> letters, int i)
+    {
+        bool Ends(int at) =>
+            at == letters.Count || letters[at].CodePoint == '\n' || Closing.Contains((char)letters[at].CodePoint);
+        bool Tail(int at) => at < letters.Count && Endings.Contains((char)letters[at].CodePoint);
+        return IsHiragana(letters[i].CodePoint) && (Ends(i + 1) || (Tail(i) && Tail(i + 1) && Ends(i + 2)));
+    }
 
     static bool IsHiragana(int c) => c is >= 'ぁ' and <= 'ゖ';
 

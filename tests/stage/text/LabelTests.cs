@@ -27,7 +27,8 @@ public class LabelTests
     [InlineData("あいうえ〜お", "あいう|え〜お")]
     [InlineData("いま読み込む", "いま|読み込む")]
     [InlineData("ぜひお電話", "ぜひ|お電話")]
-    [InlineData("きましたね！", "きまし|たね！")]
+    [InlineData("きましたね！", "きま|したね！")]
+    [InlineData("よいですか。", "よい|ですか。")]
     public void Lines_break_where_the_language_allows(string text, string broken)
     {
         var label = new Label(text) { FontSize = 40, Wrap = true }.Sized(165, 400);
