@@ -62,7 +62,7 @@ public class QuestJourneyTests
             );
             player.Tap("Milestones");
 
-            player.Tap("Claim<size=26>(2)</size>");
+            player.Tap("Claim <size=34>(2)</size>");
             player.Tap(ButtonOf(player, "20501"));
             player.Tap(ButtonOf(player, "20501"));
             var row = PlayData.Quest.GetRow("20501");
