@@ -102,6 +102,19 @@ public class TutorialJourneyTests
         });
 
     [Fact]
+    public void The_first_drop_waits_for_a_slow_reader() =>
+        Machine.Once(static player =>
+        {
+            Start(player);
+            new Pupil(player) { Nickname = "Mina" }.PlayUntil(() =>
+                DialoguePanel.TakesInput && Scene.Find<SweatEntity>() is { IsLying: true }
+            );
+            var drop = Scene.Find<SweatEntity>()!;
+            player.Wait(15);
+            Assert.True(drop.IsLying);
+        });
+
+    [Fact]
     public void Logging_out_cannot_upload_half_a_chapter() =>
         Machine.Once(static player =>
         {

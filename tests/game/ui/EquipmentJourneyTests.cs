@@ -30,6 +30,10 @@ public class EquipmentJourneyTests
                 Assert.Equal(owned + 1, Owned.GetAmountTypeOf(newest.Target));
             }
             Assert.Equal(newest.Target, Owned.GymEquipmentRecord);
+            // The card promises what a piece really drops, doublers and all.
+            var piece = Owned.Rows.First(row => row.Type == newest.Target);
+            Assert.NotEqual(newest.Value, piece.ApplyValue);
+            Assert.True(player.Shows($"{piece.ApplyValue:#,0.#} per drop"));
 
             var before = (cash(), Owned.Rows.Count);
             Press(player, buy);

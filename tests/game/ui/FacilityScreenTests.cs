@@ -32,7 +32,7 @@ public class FacilityScreenTests
             Assert.Equal(picks, row.AppliedBuff);
             Assert.Equal((1, true), (completed, PlayData.AvailableToSave));
             AssertStatsFollowTheBuffs();
-            Assert.Contains("7/34(21%)", player.Texts);
+            Assert.Contains("7/34 (21%)", player.Texts);
 
             player.TapKeyed("MENUTAB_EXIT");
             player.Wait(1);
@@ -53,6 +53,11 @@ public class FacilityScreenTests
         {
             OpenTab(player, Preset.Early);
             Assert.True(player.CanTap(PurchaseOf(1002)));
+            var prices = player
+                .Find<BuildingTab_FacilityTabCanvas>()
+                .Object.AllInChildren<FacilitySlot>()
+                .Select(slot => Data.Lib.Facility.Get(slot.Target).Price.Amount);
+            Assert.Equal(prices.Order(), prices);
             var upstairs = Data.Lib.Facility.DB.First(facility => facility.TypeData.NeedFloor == 2);
             PlayData.Money.Set(T_Currency.Cash, upstairs.Price.Amount);
             player.Tap(PurchaseOf(upstairs.Target));

@@ -64,9 +64,12 @@ public sealed partial class SweatEntity : TorvakSpawnableObject
             Acquire(0.5f, vapor: true);
             Remove();
         }
-        else
+        else if (!HeldByTheLesson)
             _elapsedTime += Frame.DeltaTime;
     }
+
+    // While the coach explains the first drops, his box takes every tap, so they must not dry before it lets the player reach them.
+    static bool HeldByTheLesson => !Blackboard.IsTutorialCompleted && DialoguePanel.TakesInput;
 
     protected override void OnLateUpdate()
     {

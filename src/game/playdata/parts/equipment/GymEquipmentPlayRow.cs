@@ -34,10 +34,17 @@ public sealed class GymEquipmentPlayRow(GymEquipmentPlayData owner, GymEquipment
 
     public GymEquipmentData TargetData => Data.Lib.GymEquipment.Get(Type);
     public bool IsUsing => UsingMember != T_Member.None;
-    public double ApplyPureValue => TargetData.Value + Blackboard.Stat.MakingSweatAdditive;
+    public double ApplyPureValue => PureSweatOf(TargetData);
 
     /// <summary>The sweat in one drop.</summary>
-    public double ApplyValue => ApplyPureValue * Blackboard.Stat.MakingSweatMultiplier;
+    public double ApplyValue => SweatADropOf(TargetData);
+
+    /// <summary>The sweat in one drop of any piece of the type, which the shop promises before it is bought.</summary>
+    public static double SweatADropOf(GymEquipmentData type) =>
+        PureSweatOf(type) * Blackboard.Stat.MakingSweatMultiplier;
+
+    static double PureSweatOf(GymEquipmentData type) => type.Value + Blackboard.Stat.MakingSweatAdditive;
+
     public bool IsSynergyApplied => Synergy != null;
 
     /// <summary>For show: it changes no income.</summary>

@@ -32,7 +32,7 @@ public sealed partial class GymEquipmentShopCatalogSlot : Component
     {
         if (_targetData == null)
             return;
-        _statText.SetLocalizedText("GYMEQUIPMENTTAB_STAT_SWEATDROPS", _targetData.Value);
+        _statText.SetLocalizedText("GYMEQUIPMENTTAB_STAT_SWEATDROPS", GymEquipmentPlayRow.SweatADropOf(_targetData));
         _possessAmountText.SetLocalizedText("GYMEQUIPMENTTAB_STAT_POSSESSAMOUNT", PossesAmount);
         _purchaseButton.SetPrice(_targetData.GetPrice(PossesAmount));
         _newSign.Active = PlayData.GymEquipment.NewEquipmentsToNotify.Contains(Target);

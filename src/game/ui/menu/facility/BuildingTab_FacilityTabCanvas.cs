@@ -18,10 +18,11 @@ public sealed class BuildingTab_FacilityTabCanvas : Component, ITabButtonCanvas
         if (_isInitialize)
             return;
         _isInitialize = true;
-        foreach (var id in Data.Lib.Facility.DB.Select(facility => facility.Target).Order())
+        // In the table's order, which is the order of price, so that the next to buy follows the last bought.
+        foreach (var facility in Data.Lib.Facility.DB)
         {
             var slot = _slotTemplate.Create(_slotParent);
-            slot.Setup(id);
+            slot.Setup(facility.Target);
             _createdSlots.Add(slot);
         }
     }

@@ -18,7 +18,7 @@ public sealed class GymEquipmentAcquiredPopup : GymEquipmentDetailPopup
     public void Setup(int type)
     {
         var data = Data.Lib.GymEquipment.Get(type);
-        Show(data, data.Value, "POPUP_GYMEQUIPMENTACQUIRED_STAT");
+        Show(data, GymEquipmentPlayRow.SweatADropOf(data), "POPUP_GYMEQUIPMENTACQUIRED_STAT");
     }
 
     void Confirm()

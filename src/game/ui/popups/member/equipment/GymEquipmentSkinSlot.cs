@@ -11,11 +11,7 @@ public sealed class GymEquipmentSkinSlot : Component
 
     public GymEquipmentSkinSlot()
     {
-        _button = Kit.Button(
-                Tone.Quiet,
-                _icon.Growing(),
-                Kit.Bright("POPUP_MEMBERINFO_WORKTAB_GYMEQUIPMENT_SKIN").FontSize(30)
-            )
+        _button = Kit.Button(Tone.Quiet, _icon.Growing(), Kit.Bright("POPUP_MEMBERINFO_WORKTAB_GYMEQUIPMENT_SKIN"))
             .OnClick(OpenChooser);
         _button.Add(this);
     }
