@@ -53,11 +53,6 @@ public class FacilityScreenTests
         {
             OpenTab(player, Preset.Early);
             Assert.True(player.CanTap(PurchaseOf(1002)));
-            var prices = player
-                .Find<BuildingTab_FacilityTabCanvas>()
-                .Object.AllInChildren<FacilitySlot>()
-                .Select(slot => Data.Lib.Facility.Get(slot.Target).Price.Amount);
-            Assert.Equal(prices.Order(), prices);
             var upstairs = Data.Lib.Facility.DB.First(facility => facility.TypeData.NeedFloor == 2);
             PlayData.Money.Set(T_Currency.Cash, upstairs.Price.Amount);
             player.Tap(PurchaseOf(upstairs.Target));

@@ -18,11 +18,10 @@ public sealed class BuildingTab_FacilityTabCanvas : Component, ITabButtonCanvas
         if (_isInitialize)
             return;
         _isInitialize = true;
-        // In the table's order, which is the order of price, so that the next to buy follows the last bought.
-        foreach (var facility in Data.Lib.Facility.DB)
+        foreach (var id in Data.Lib.Facility.DB.Select(facility => facility.Target).Order())
         {
             var slot = _slotTemplate.Create(_slotParent);
-            slot.Setup(facility.Target);
+            slot.Setup(id);
             _createdSlots.Add(slot);
         }
     }
