@@ -7,6 +7,9 @@ sealed class GameLoop(GameWindow window, DesktopHost host)
 {
     const int MinimisedRate = 20;
 
+    // Out of sight, a step after a long rest costs several times one after another, so they come in fours.
+    const int MinimisedBurst = 4;
+
     static readonly TimeSpan Stall = TimeSpan.FromSeconds(5);
 
     readonly WindowEvents _events = new(window);
@@ -18,25 +21,33 @@ sealed class GameLoop(GameWindow window, DesktopHost host)
         {
             var (now, nowAt) = (Stopwatch.GetTimestamp(), DateTimeOffset.Now);
             var elapsed = Stopwatch.GetElapsedTime(began, now);
-            var interval = TimeSpan.FromSeconds(1.0 / (window.IsOutOfSight ? MinimisedRate : Frame.TargetRate));
+            var outOfSight = window.IsOutOfSight;
+            var step = TimeSpan.FromSeconds(1.0 / (outOfSight ? MinimisedRate : Frame.TargetRate));
             // The stopwatch may stand still while the machine sleeps; the calendar does not.
             if (elapsed > Stall || nowAt - beganAt > Stall)
             {
                 Wake(asleepSince: beganAt);
-                elapsed = interval;
+                elapsed = step;
             }
             (began, beganAt) = (now, nowAt);
 
-            Engine.Step((float)elapsed.TotalSeconds);
-            if (!window.IsOutOfSight)
+            // The game still takes its steps of a twentieth of a second, on which its earnings depend.
+            var steps = outOfSight ? Math.Max(1, (int)Math.Round(elapsed / step)) : 1;
+            for (var i = 0; i < steps; i++)
+                Engine.Step((float)(elapsed / steps).TotalSeconds);
+            if (!outOfSight)
             {
                 window.ShowHand(UiEvents.IsOverButton(Input.PointerPosition));
                 window.Draw();
                 window.Present();
             }
             // Rounded down to whole milliseconds, so that a display at the same rate still sets the pace.
+            var interval = outOfSight ? step * MinimisedBurst : step;
             if ((int)(interval - Stopwatch.GetElapsedTime(began)).TotalMilliseconds is > 0 and var spare)
-                Thread.Sleep(spare);
+                if (outOfSight)
+                    _events.RestUpTo(spare);
+                else
+                    Thread.Sleep(spare);
         }
     }
 

@@ -23,6 +23,9 @@ sealed unsafe class WindowEvents(GameWindow window)
         return true;
     }
 
+    /// <summary>Rests until an event comes, such as the window's return to sight, or the time is up.</summary>
+    public void RestUpTo(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
+
     void Report(SDL_Event e)
     {
         switch (e.Type)

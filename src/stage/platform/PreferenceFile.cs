@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Stage;
 
@@ -12,6 +13,8 @@ sealed class PreferenceFile : IDisposable
     static readonly string[] Endings = ["", "-wal", "-shm", "-journal"];
 
     readonly SqliteConnection connection;
+    sqlite3_stmt? insert;
+    sqlite3_stmt? delete;
 
     PreferenceFile(string path, SqliteOpenMode mode)
     {
@@ -64,21 +67,20 @@ sealed class PreferenceFile : IDisposable
     public void Write(Dictionary<string, object?> changes)
     {
         using var transaction = connection.BeginTransaction();
+        // Commits come several times a second, so the statements are kept and the texts bound where they lie.
+        insert ??= Prepare("INSERT OR REPLACE INTO preferences VALUES (?, ?)");
+        delete ??= Prepare("DELETE FROM preferences WHERE key = ?");
         foreach (var (key, value) in changes)
-        {
-            using var command = connection.CreateCommand();
-            command.CommandText =
-                value == null
-                    ? "DELETE FROM preferences WHERE key = $key"
-                    : "INSERT OR REPLACE INTO preferences VALUES ($key, $value)";
-            command.Parameters.AddWithValue("$key", key);
-            command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
-            command.ExecuteNonQuery();
-        }
+            Run(value == null ? delete : insert, key, value);
         transaction.Commit();
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        insert?.Dispose();
+        delete?.Dispose();
+        connection.Dispose();
+    }
 
     /// <summary>Null when the file is missing or damaged. Other failures, such as a locked file, are not damage.</summary>
     static Dictionary<string, object>? ReadIfSound(string path)
@@ -146,6 +148,41 @@ sealed class PreferenceFile : IDisposable
         {
             Log.Warning($"[Preferences] No copy was kept of this start: {error.Message}");
         }
+    }
+
+    sqlite3_stmt Prepare(string sql)
+    {
+        var result = raw.sqlite3_prepare_v2(connection.Handle, sql, out var statement);
+        SqliteException.ThrowExceptionForRC(result, connection.Handle);
+        return statement;
+    }
+
+    void Run(sqlite3_stmt statement, string key, object? value)
+    {
+        try
+        {
+            Check(raw.sqlite3_bind_text16(statement, 1, key));
+            Check(
+                value switch
+                {
+                    null => raw.SQLITE_OK,
+                    PreferenceText text => raw.sqlite3_bind_text16(statement, 2, text.Span),
+                    string text => raw.sqlite3_bind_text16(statement, 2, text),
+                    long number => raw.sqlite3_bind_int64(statement, 2, number),
+                    double number => raw.sqlite3_bind_double(statement, 2, number),
+                    _ => throw new ArgumentException($"Preferences cannot hold a {value.GetType().Name}."),
+                }
+            );
+            if (raw.sqlite3_step(statement) is not raw.SQLITE_DONE and var failure)
+                Check(failure);
+        }
+        finally
+        {
+            raw.sqlite3_reset(statement);
+            raw.sqlite3_clear_bindings(statement);
+        }
+
+        void Check(int result) => SqliteException.ThrowExceptionForRC(result, connection.Handle);
     }
 
     object? Execute(string sql)

@@ -13,6 +13,10 @@ sealed class PreferenceWriter
     readonly Lock gate = new();
     readonly ManualResetEventSlim finishing = new();
     Dictionary<string, object?> pending = [];
+    Dictionary<string, object?> batch = [];
+
+    // The game writes over its texts in the next frame, so the writer copies them into texts of its own.
+    readonly Dictionary<string, PreferenceText> spareTexts = [];
     bool failing;
 
     public PreferenceWriter(PreferenceFile file)
@@ -27,7 +31,7 @@ sealed class PreferenceWriter
     {
         lock (gate)
             foreach (var (key, value) in changes)
-                pending[key] = value;
+                pending[key] = value is PreferenceText text ? CopyOf(key, text) : value;
     }
 
     /// <summary>Makes a last commit and closes the file; true when nothing is left unwritten.</summary>
@@ -50,12 +54,11 @@ sealed class PreferenceWriter
 
     void Commit()
     {
-        Dictionary<string, object?> batch;
         lock (gate)
         {
             if (pending.Count == 0)
                 return;
-            (batch, pending) = (pending, []);
+            (batch, pending) = (pending, batch);
         }
 
         try
@@ -70,10 +73,23 @@ sealed class PreferenceWriter
             if (!failing)
                 Log.Error($"[Preferences] Saving failed and will be tried again: {error.Message}");
             failing = true;
-            // Whatever was submitted meanwhile is newer, and wins.
-            lock (gate)
-                foreach (var (key, value) in batch)
-                    pending.TryAdd(key, value);
         }
+
+        lock (gate)
+            foreach (var (key, value) in batch)
+                // Whatever was submitted meanwhile is newer, and wins.
+                if (!(failing && pending.TryAdd(key, value)) && value is PreferenceText text)
+                    spareTexts[key] = text;
+        batch.Clear();
+    }
+
+    // Only under the gate: the pending texts are not being written.
+    PreferenceText CopyOf(string key, PreferenceText text)
+    {
+        var copy = pending.GetValueOrDefault(key) as PreferenceText;
+        if (copy == null && !spareTexts.Remove(key, out copy))
+            copy = new();
+        copy.Set(text.Span);
+        return copy;
     }
 }

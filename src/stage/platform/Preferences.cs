@@ -37,7 +37,12 @@ public static class Preferences
     public static bool HasKey(string key) => values.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") =>
-        values.GetValueOrDefault(key) as string ?? fallback;
+        values.GetValueOrDefault(key) switch
+        {
+            string text => text,
+            PreferenceText text => text.ToString(),
+            _ => fallback,
+        };
 
     public static float GetFloat(string key, float fallback = 0) =>
         values.GetValueOrDefault(key) is double value ? (float)value : fallback;
@@ -46,6 +51,20 @@ public static class Preferences
         values.GetValueOrDefault(key) is long value ? (int)value : fallback;
 
     public static void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>Copies the text, so the caller may reuse its buffer; a key set this way again allocates nothing.</summary>
+    public static void SetString(string key, ReadOnlySpan<char> value)
+    {
+        var old = values.GetValueOrDefault(key);
+        if (
+            old is string same && value.SequenceEqual(same)
+            || old is PreferenceText kept && value.SequenceEqual(kept.Span)
+        )
+            return;
+        var text = old as PreferenceText ?? new();
+        text.Set(value);
+        Changes[key] = values[key] = text;
+    }
 
     public static void SetFloat(string key, float value)
     {

@@ -36,6 +36,15 @@ public class JsonTests
         internal static object FromJson(Type type, VyxJSON.JsonParser parser) => new Hooked(parser.ReadInt32());
     }
 
+    public record Plain
+    {
+        public bool Flag = true;
+        public int Count = -3;
+        public long Big = long.MaxValue;
+        public float Share = -0f;
+        public double Amount = 1e20;
+    }
+
     static readonly (object Value, string Text)[] ExactForms =
     [
         (int.MinValue, "-2147483648"),
@@ -84,6 +93,7 @@ public class JsonTests
             "[[[1,2]],[[3,4]]]"
         ),
         (new Hooked(5), "5"),
+        (new Plain(), """{"Flag":true,"Count":-3,"Big":9223372036854775807,"Share":0,"Amount":1E+20}"""),
     ];
 
     [Fact]

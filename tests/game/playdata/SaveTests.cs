@@ -142,8 +142,11 @@ public class SaveTests
     public void A_damaged_entry_is_kept_aside_and_costs_only_its_own_part(string key, string text, bool encrypted) =>
         Machine.Once((key, text, encrypted), static (player, damage) =>
         {
-            var entry = damage.encrypted ? SimpleEncryption.Encrypt(damage.text) : damage.text;
-            Preferences.SetString(damage.key, entry);
+            if (damage.encrypted)
+                VyxSaveLoad.SaveString(damage.key, damage.text);
+            else
+                Preferences.SetString(damage.key, damage.text);
+            var entry = Preferences.GetString(damage.key);
             Preferences.SetString(damage.key + ".unreadable1", "from an earlier mishap");
             player.ExpectError($"[VyxSaveData_{damage.key}] unreadable");
             SavedGame.LoadWith("Profile", """{"Nickname":"Joe"}""");

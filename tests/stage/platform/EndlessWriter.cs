@@ -9,11 +9,18 @@ static class EndlessWriter
     {
         Preferences.Open(args[0]);
         Console.WriteLine("open");
+        // As the game saves, half of the texts come from one buffer that every frame writes over.
+        var buffer = new char[ValueAt(0).Length];
         for (var frame = Preferences.GetInt("frame") + 1; ; frame++)
         {
             Preferences.SetInt("frame", frame);
-            foreach (var key in Keys)
-                Preferences.SetString(key, ValueAt(frame));
+            var value = ValueAt(frame);
+            value.CopyTo(buffer);
+            for (var i = 0; i < Keys.Length; i++)
+                if (i % 2 == 0)
+                    Preferences.SetString(Keys[i], value);
+                else
+                    Preferences.SetString(Keys[i], buffer);
             Preferences.EndFrame();
         }
     }

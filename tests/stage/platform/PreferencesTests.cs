@@ -30,6 +30,29 @@ public sealed class PreferencesTests : FolderTest
     }
 
     [Fact]
+    public void ATextSetFromABufferIsCopiedSoThatTheBufferMayBeWrittenOver()
+    {
+        Preferences.Open(Folder);
+        var buffer = new char[12];
+        var expected = "";
+        for (var frame = 0; frame < 40; frame++)
+        {
+            $"frame {frame, 6}".CopyTo(buffer);
+            var value = buffer.AsSpan(0, frame % 3 == 0 ? 12 : 9);
+            expected = value.ToString();
+            Preferences.SetString("progress", value);
+            buffer.AsSpan().Fill('x');
+            Assert.Equal(expected, Preferences.GetString("progress"));
+            Preferences.EndFrame();
+            Thread.Sleep(frame % 10);
+        }
+        Assert.True(Preferences.Close());
+
+        Preferences.Open(Folder);
+        Assert.Equal(expected, Preferences.GetString("progress"));
+    }
+
+    [Fact]
     public void AFailedWriteIsLoggedAndTriedAgainWithoutAnUnfinishedFrame()
     {
         Preferences.Open(Folder);

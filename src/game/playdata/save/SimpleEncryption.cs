@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -12,16 +13,20 @@ public static class SimpleEncryption
     static readonly byte[] Key = ReadKey();
     static readonly Aes Cipher = CreateCipher();
 
-    public static string Encrypt(ReadOnlySpan<char> textToEncrypt)
+    /// <summary>Into the caller's buffer, which it grows as needed; the game's parts are saved several times a second.</summary>
+    public static ReadOnlySpan<char> Encrypt(ReadOnlySpan<char> textToEncrypt, ref char[] into)
     {
         if (textToEncrypt.IsWhiteSpace())
             return "";
-        // This runs several times a second, so the text is encrypted where it lies, in a borrowed buffer.
-        var buffer = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(textToEncrypt) + BlockSize);
-        var plain = buffer.AsSpan(0, Encoding.UTF8.GetBytes(textToEncrypt, buffer));
-        var encrypted = Convert.ToBase64String(buffer, 0, Cipher.EncryptCbc(plain, iv: Key, buffer));
-        ArrayPool<byte>.Shared.Return(buffer);
-        return encrypted;
+        // The text is encrypted where it lies, in a borrowed buffer.
+        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(textToEncrypt) + BlockSize);
+        var plain = bytes.AsSpan(0, Encoding.UTF8.GetBytes(textToEncrypt, bytes));
+        var encrypted = bytes.AsSpan(0, Cipher.EncryptCbc(plain, iv: Key, bytes));
+        if (into.Length < Base64.GetMaxEncodedToUtf8Length(encrypted.Length))
+            into = new char[Base64.GetMaxEncodedToUtf8Length(encrypted.Length) * 5 / 4];
+        Convert.TryToBase64Chars(encrypted, into, out var written);
+        ArrayPool<byte>.Shared.Return(bytes);
+        return into.AsSpan(0, written);
     }
 
     public static string Decrypt(string? textToDecrypt)

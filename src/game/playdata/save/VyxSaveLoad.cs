@@ -7,12 +7,13 @@ namespace Vyx.Engine;
 public abstract class VyxSaveLoad
 {
     static readonly StringBuilder Json = new();
+    static char[] encrypted = [];
 
     /// <summary>Some part has changed since the root last saved.</summary>
     public static bool StaticDirty { get; set; }
 
     public static void SaveString(string key, ReadOnlySpan<char> json) =>
-        Preferences.SetString(key, SimpleEncryption.Encrypt(json));
+        Preferences.SetString(key, SimpleEncryption.Encrypt(json, ref encrypted));
 
     public static string LoadString(string key) => SimpleEncryption.Decrypt(Preferences.GetString(key));
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vellmor.Headless;
 
 namespace Vellmor.Tests;
@@ -147,6 +148,25 @@ public class MemberLifeTests
             Assert.Equal("bac", ran);
             Assert.Null(Scene.Find<BubbleActionEntity>());
             Assert.Equal(1, player.Find<MemberMiniUIEntity>().CanvasGroup.Alpha);
+        });
+
+    [Fact]
+    public void The_pay_clocks_count_down_by_the_tenth_in_the_language_shown() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            player.Step();
+            var english = Clocks("s");
+            Assert.NotEmpty(english);
+            player.Wait(0.5f);
+            Assert.NotEqual(english, Clocks("s"));
+
+            PlayData.Common.SetLanguage(Language.Korean);
+            player.Step();
+            Assert.Equal((0, english.Count), (Clocks("s").Count, Clocks("초").Count));
+
+            List<string> Clocks(string unit) =>
+                [.. player.Texts.Where(text => Regex.IsMatch(text, $@"^\d+(\.\d)?{unit}$"))];
         });
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Linq.Expressions;
 using System.Reflection;
 using System.Text;
 
@@ -6,7 +7,12 @@ namespace TorvakGym;
 
 public static partial class VyxJSON
 {
-    sealed record FieldSerializer(string nameAndColon, FieldInfo fieldInfo, Serializer serializer);
+    sealed record FieldSerializer(
+        string nameAndColon,
+        FieldInfo fieldInfo,
+        Serializer serializer,
+        Action<StringBuilder, object>? unboxed
+    );
 
     const string EscapedCharacters = "\"\\/\b\f\n\r\t";
     const string EscapeLetters = "\"\\/bfnrt";
@@ -63,9 +69,21 @@ public static partial class VyxJSON
                 write(text, (T)value);
         };
 
+    // Without a closure or an enumerator, since the saved parts hold many lists.
     static Serializer ListWriter(Serializer element) =>
         OrNull<IEnumerable>(
-            (text, items) => WriteSequence(text, '[', items.Cast<object>(), item => element(text, item), ']')
+            (text, items) =>
+            {
+                if (items is not IList list)
+                {
+                    WriteSequence(text, '[', items.Cast<object>(), item => element(text, item), ']');
+                    return;
+                }
+                text.Append('[');
+                for (var i = 0; i < list.Count; i++)
+                    element(i > 0 ? text.Append(',') : text, list[i]);
+                text.Append(']');
+            }
         );
 
     static Serializer DictionaryWriter(Serializer key, Serializer value) =>
@@ -142,16 +160,49 @@ public static partial class VyxJSON
                             new FieldSerializer(
                                 $"{(index > 0 ? "," : "")}\"{field.Name}\":",
                                 field,
-                                WriterOf(field.FieldType)!
+                                WriterOf(field.FieldType)!,
+                                UnboxedWriterOf(field)
                             )
                     ),
             ];
 
         text.Append('{');
         foreach (var field in fields)
-            field.serializer(text.Append(field.nameAndColon), field.fieldInfo.GetValue(value));
+            if (field.unboxed != null)
+                field.unboxed(text.Append(field.nameAndColon), value);
+            else
+                field.serializer(text.Append(field.nameAndColon), field.fieldInfo.GetValue(value));
         text.Append('}');
     }
+
+    /// <summary>Reads a field of a plain type without boxing it, as reflection would several times a second.</summary>
+    static Action<StringBuilder, object>? UnboxedWriterOf(FieldInfo field)
+    {
+        var type = field.FieldType;
+        var write =
+            type == typeof(bool) ? nameof(WriteBool)
+            : type == typeof(float) ? nameof(WriteFloat)
+            : type == typeof(double) ? nameof(WriteDouble)
+            : type == typeof(int) || type == typeof(long) ? nameof(WriteNumber)
+            : null;
+        if (write == null)
+            return null;
+        var method = typeof(VyxJSON).GetMethod(write, BindingFlags.Static | BindingFlags.NonPublic)!;
+        var (text, owner) = (Expression.Parameter(typeof(StringBuilder)), Expression.Parameter(typeof(object)));
+        var value = Expression.Field(Expression.Convert(owner, field.DeclaringType!), field);
+        return Expression
+            .Lambda<Action<StringBuilder, object>>(
+                Expression.Call(method.IsGenericMethod ? method.MakeGenericMethod(type) : method, text, value),
+                text,
+                owner
+            )
+            .Compile();
+    }
+
+    static void WriteBool(StringBuilder text, bool value) => text.Append(value ? "true" : "false");
+
+    static void WriteNumber<T>(StringBuilder text, T value)
+        where T : INumber<T> => text.Append(Invariant, $"{value}");
 
     // Negative zero is written as plain 0.
     static void WriteFloat(StringBuilder text, float value) => text.Append(Invariant, $"{(value == 0 ? 0 : value):G7}");

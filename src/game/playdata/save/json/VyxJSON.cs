@@ -23,7 +23,7 @@ public static partial class VyxJSON
 
     static VyxJSON()
     {
-        Register<bool>((text, value) => text.Append(value ? "true" : "false"), parser => parser.ReadBool());
+        Register<bool>(WriteBool, parser => parser.ReadBool());
         RegisterNumber(parser => parser.ReadInt8());
         RegisterNumber(parser => parser.ReadInt16());
         RegisterNumber(parser => parser.ReadInt32());
@@ -89,7 +89,7 @@ public static partial class VyxJSON
         Register(typeof(T), (text, value) => write(text, (T)value!), (_, parser) => read(parser));
 
     static void RegisterNumber<T>(Func<JsonParser, T> read)
-        where T : INumber<T> => Register((text, value) => text.Append(Invariant, $"{value}"), read);
+        where T : INumber<T> => Register<T>(WriteNumber, read);
 
     static void RegisterFloats<T>(int count, Func<T, float[]> split, Func<float[], T> join) =>
         Register(

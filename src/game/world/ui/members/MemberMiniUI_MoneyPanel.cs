@@ -8,6 +8,9 @@ public sealed class MemberMiniUI_MoneyPanel : Component
     /// <summary>A shorter cycle would only flicker, so it is paid and shown by the second.</summary>
     const float _minDelay = 1;
 
+    // Two dozen clocks change their text ten times a second, always to one of the same few.
+    static readonly Dictionary<(Language, float), string> SecondTexts = [];
+
     readonly TorvakLocalizedText _standardText = Kit.Bright();
     readonly TorvakLocalizedText _overedText = Kit.Bright().FontSize(26);
     readonly TorvakFillBar _FillBar;
@@ -18,6 +21,7 @@ public sealed class MemberMiniUI_MoneyPanel : Component
     float _elapsedTime;
     float _goalTime;
     float _shownSeconds;
+    Language _shownLanguage;
     Sequence? _clickAnim;
 
     public MemberMiniUI_MoneyPanel()
@@ -67,11 +71,17 @@ public sealed class MemberMiniUI_MoneyPanel : Component
         if (!_standardObject.Active)
             return;
         _FillBar.SetFillAmount(_elapsedTime / _goalTime);
-        var seconds = MathF.Round(_goalTime - _elapsedTime, 1);
-        if (seconds == _shownSeconds)
+        var (seconds, language) = (MathF.Round(_goalTime - _elapsedTime, 1), TorvakLocalizedText.Language);
+        if (seconds == _shownSeconds && language == _shownLanguage)
             return;
-        _shownSeconds = seconds;
-        _standardText.SetLocalizedText("VALUEFORMAT_SECOND", seconds.ToString("0.#", CultureInfo.InvariantCulture));
+        (_shownSeconds, _shownLanguage) = (seconds, language);
+        if (!SecondTexts.TryGetValue((language, seconds), out var text))
+            SecondTexts[(language, seconds)] = text = string.Format(
+                CultureInfo.InvariantCulture,
+                TorvakLocalizedText.GetText("VALUEFORMAT_SECOND"),
+                seconds.ToString("0.#", CultureInfo.InvariantCulture)
+            );
+        _standardText.SetText(text);
     }
 
     protected override void OnEnable() => TouchManager.TouchDownEvent += HandleTouch;
