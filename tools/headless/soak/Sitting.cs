@@ -9,6 +9,8 @@ sealed class Sitting(Player player, Random dice, Action<string> trace)
     const int SettleSeconds = 3;
 
     readonly Census _census = new();
+    readonly SortedSet<string> _left = [];
+    HashSet<string> _open = [];
 
     static bool IsAtTutorialGoal =>
         !GameManager.IsLoaded
@@ -16,8 +18,8 @@ sealed class Sitting(Player player, Random dice, Action<string> trace)
         && Scene.Find<GuideQuestPanel>() != null
         && Scene.Find<LogoTitlePopup>() == null;
 
-    /// <summary>Returns the seconds played, which are fewer if the monkey quits.</summary>
-    public double Play(double seconds, string? picture)
+    /// <summary>Returns the seconds played, which are fewer if the monkey quits, and the popups that it got out of.</summary>
+    public (double Seconds, string[] Left) Play(double seconds, string? picture)
     {
         try
         {
@@ -27,7 +29,7 @@ sealed class Sitting(Player player, Random dice, Action<string> trace)
             player.Launch();
             Romp(new(dice, Note), seconds);
             End();
-            return Frame.RealTime;
+            return (Frame.RealTime, [.. _left]);
         }
         catch (Exception) when (picture != null)
         {
@@ -74,9 +76,26 @@ sealed class Sitting(Player player, Random dice, Action<string> trace)
             player.Wait(seconds);
             if (dice.Chance(0.001))
                 Mishap();
+            WatchPopups();
         }
         foreach (var row in PlayData.IsLoaded ? PlayData.Money.Rows : [])
             CheckBalance(row.Flag, row.Amount);
+    }
+
+    void WatchPopups()
+    {
+        HashSet<string> open = [.. TorvakPopup.PopupStack.Select(popup => popup.PopupKey)];
+        foreach (var key in open.Except(_open))
+            Note($"popup {key} opens");
+        foreach (var key in _open.Except(open))
+            Leave(key, "closes");
+        _open = open;
+    }
+
+    void Leave(string popup, string how)
+    {
+        Note($"popup {popup} {how}");
+        _left.Add(popup);
     }
 
     void Mishap()
@@ -129,10 +148,30 @@ sealed class Sitting(Player player, Random dice, Action<string> trace)
             faults.Steps.UnionWith(dice.GetItems(Enum.GetValues<Fault>(), 3));
         else if (upset == 4)
             faults.Operations.UnionWith(dice.GetItems(Enum.GetValues<BackendOperation>(), 5));
+        else if (upset == 5)
+            SignInElsewhere();
         Note(
             $"backend: unplugged {player.Host.Unplugged}, slow {faults.HoldReplies}, "
                 + $"failing [{string.Join(' ', faults.Steps)}] [{string.Join(' ', faults.Operations)}]"
         );
+    }
+
+    // The player takes the account to another machine, which the backend allows once this one has been silent a minute.
+    void SignInElsewhere()
+    {
+        var account = Path.Combine(DataFolder.Path, DeviceAccount.FileName);
+        if (!File.Exists(account))
+            return;
+        var options = new OnlineOptions(DataFolder.Path, "laptop", _ => { }) { UtcNow = () => Device.UtcNow };
+        using var laptop = OnlineServices.Start(options);
+        BackendReply? reply = null;
+        laptop.Backend.LinkAccount(File.ReadAllText(account).Trim(), "Android", answer => reply = answer);
+        while (reply == null)
+        {
+            laptop.WaitUntilIdle();
+            laptop.Pump();
+        }
+        Note($"sign in on another machine: {(reply.Succeeded ? "taken over" : reply.ErrorCode)}");
     }
 
     /// <summary>Proves that there is a way back to the gym from wherever the monkey has got to.</summary>
@@ -208,6 +247,10 @@ sealed class Sitting(Player player, Random dice, Action<string> trace)
 
     void End()
     {
+        WatchPopups();
+        // A popup that quits the game is left that way.
+        if (Device.QuitRequested && TorvakPopup.CurrentPopup is { } last)
+            Leave(last.PopupKey, "quits the game");
         var crashes = !Device.QuitRequested && dice.Chance(0.5);
         Note(crashes ? "crash" : "quit");
         if (crashes)
