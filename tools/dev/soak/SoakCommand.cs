@@ -67,7 +67,7 @@ static class SoakCommand
 
     static int Play(int seed, int minutes, bool traces)
     {
-        var name = $"seed {seed} ({Soak.PresetOf(seed)})";
+        var name = Soak.NameOf(seed);
         var picture = Path.Combine(Path.GetTempPath(), $"vellmor-soak-{seed}.png");
         Queue<string> latest = [];
         try
@@ -84,8 +84,7 @@ static class SoakCommand
         }
         catch (Exception fault)
         {
-            // By name, as it comes from another copy of the program.
-            var reason = fault.GetType().Name == nameof(PlayerException) ? fault.Message : fault.ToString();
+            var reason = fault is PlayerException ? fault.Message : fault.ToString();
             Console.WriteLine($"{name}: FAILED, as seen in {picture}\n{string.Join('\n', latest.Append(reason))}");
             return 1;
         }

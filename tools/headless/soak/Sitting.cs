@@ -3,13 +3,14 @@ using Vellmor.Online;
 namespace Vellmor.Headless;
 
 /// <summary>One start of the game in a soak: the monkey plays, the machine misbehaves, and the game must stay sound.</summary>
-sealed class Sitting(Player player, Random dice, Action<string> trace)
+sealed class Sitting(Player player, Random dice, Action<string> trace, Sabotage sabotage)
 {
     const int PatienceSeconds = 300;
     const int SettleSeconds = 3;
 
     readonly Census _census = new();
     readonly SortedSet<string> _left = [];
+    readonly List<byte[]> _hoard = [];
     HashSet<string> _open = [];
 
     static bool IsAtTutorialGoal =>
@@ -201,6 +202,24 @@ sealed class Sitting(Player player, Random dice, Action<string> trace)
         if (!GameManager.MaySave)
             throw new PlayerException("Saving was left off.");
         Note(_census.Take());
+        Plant();
+    }
+
+    void Plant()
+    {
+        if (sabotage != Sabotage.None)
+            Note($"plant the fault {sabotage}");
+        if (sabotage == Sabotage.Balance)
+            PlayData.Money.Set(T_Currency.Sweat, -1);
+        else if (sabotage == Sabotage.Saving)
+            PlayData.AvailableToSave = false;
+        else if (sabotage == Sabotage.Objects)
+            Scene.Add(new SceneObject("Litter").Holding([.. Enumerable.Range(0, 6000).Select(_ => new SceneObject())]));
+        else if (sabotage == Sabotage.Tweens)
+            for (var i = 0; i < 1000; i++)
+                Tween.Value(0, 1, 3600, _ => { });
+        else if (sabotage == Sabotage.Memory)
+            _hoard.Add(GC.AllocateArray<byte>(50 << 20));
     }
 
     // Chance alone would take hours over "grow a member".
