@@ -106,7 +106,8 @@ sealed class Sitting(Player player, Random dice, Action<string> trace, Sabotage 
         {
             case < 3:
                 Note($"sleep for {span}");
-                player.Sleep(span);
+                // The player may go on with the game on a laptop while this machine sleeps.
+                player.Sleep(span, dice.Chance(0.05) ? SignInElsewhere : null);
                 break;
             case < 5:
                 span *= dice.Pick([-1, 1]);
