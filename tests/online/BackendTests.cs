@@ -131,6 +131,18 @@ public abstract class BackendTests(bool overHttp) : IAsyncLifetime
     }
 
     [Fact]
+    public void AClockSetBackEndsTheHoldInsteadOfStretchingIt()
+    {
+        var desk = _world.SignedIn("ann");
+        _world.Now -= TimeSpan.FromDays(1);
+        var laptop = _world.NewDevice("laptop");
+        Assert.True(laptop.Link("ann").Succeeded);
+        Assert.True(desk.IsDuplicate);
+        _world.Now += TimeSpan.FromSeconds(30);
+        Assert.Equal("30006", desk.Link("ann").ErrorCode);
+    }
+
+    [Fact]
     public void ADisplacedDeviceStaysOutAfterTheOtherHasLeft()
     {
         var desk = _world.SignedIn("ann");

@@ -74,12 +74,13 @@ public sealed partial class Player : IDisposable
                 );
     }
 
-    /// <summary>Shuts the lid for a while.</summary>
-    public void Sleep(TimeSpan span)
+    /// <summary>Shuts the lid for a while, at the end of which <paramref name="meanwhile"/> happens elsewhere.</summary>
+    public void Sleep(TimeSpan span, Action? meanwhile = null)
     {
         Engine.Pause();
         Preferences.EndFrame();
         Host.Clock += span;
+        meanwhile?.Invoke();
         Engine.Resume();
         Step();
     }

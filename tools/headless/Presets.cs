@@ -18,6 +18,9 @@ public enum Preset
 
     /// <summary>Everything owned, at its highest level.</summary>
     Full,
+
+    /// <summary>Full, but saved when the building went up to construct level 1,200, which the next start pays back.</summary>
+    Old,
 }
 
 /// <summary>Saved games to start from, made by the game's own operations. None holds a time away, so none pays an offline reward.</summary>
@@ -59,8 +62,10 @@ public static class Presets
             PlayLessons();
         else if (preset == Preset.Mid)
             PlayMid();
-        else if (preset == Preset.Full)
+        else if (preset is Preset.Full or Preset.Old)
             PlayFull();
+        if (preset == Preset.Old)
+            RaiseToOldHighest();
         PlayData.ForceSave();
         // Loaded again, so that it is exactly what a later start would find.
         PlayData.Load();
@@ -138,6 +143,14 @@ public static class Presets
         BuildSpecialFacilities(highestLevel: int.MaxValue);
         foreach (var upgrade in PlayData.Shop.MarketRows)
             upgrade.SetAmount(upgrade.TargetData.MaxAmount);
+    }
+
+    // The level is set in the saved form alone, as nothing in today's game can reach it.
+    static void RaiseToOldHighest()
+    {
+        var building = PlayData.Building.GetCurrentSaveModule();
+        building.ConstructLevel = 1200;
+        PlayData.Building.Overwrite(building);
     }
 
     static void FinishTutorial()

@@ -52,7 +52,8 @@ sealed class Accounts(Database database)
     {
         if (account.IsBlocked)
             throw new Refusal(BackendError.AccountBlocked);
-        if (account.DeviceHash != deviceHash && database.Now - account.HeardAt < HoldSeconds)
+        // A device heard in the future was heard before the clock was set back, and would hold the account for days.
+        if (account.DeviceHash != deviceHash && database.Now - account.HeardAt is >= 0 and < HoldSeconds)
             throw new Refusal(BackendError.DuplicateLogin);
         database.Execute(
             "UPDATE accounts SET device_hash = $2, heard_at = $3 WHERE uuid = $1",

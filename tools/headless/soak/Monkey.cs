@@ -33,13 +33,15 @@ public sealed class Monkey(Random dice, Action<string> note)
             return Type();
         if (Scene.Find<TutorialFadeObject>() is { Pointer: var hand } && dice.Chance(0.2))
             return Touch("the hand", Canvas.ScreenRectOf(hand.Object).Center, times: 1, hand.IsHolding ? 0.7f : 0);
+        // The world is out of reach behind a popup, and a touch meant for it would mostly close the popup at once.
+        var hasPopup = TorvakPopup.CurrentPopup != null;
         var move = dice.Next(100) switch
         {
             < 58 => TouchControl(),
-            < 76 => TouchWorld(),
+            < 76 => hasPopup ? TouchControl() : TouchWorld(),
             < 83 => Touch("anywhere", Anywhere()),
             < 88 => Drag(Anywhere(), Anywhere(), rest: 0),
-            < 90 => Drag(WorldTarget(), WorldTarget(), rest: 0.7f),
+            < 90 => Drag(WorldTarget().Position, WorldTarget().Position, rest: 0.7f),
             < 92 => TwoFingers(),
             < 95 => Wheel(),
             < 96 => Type(),
@@ -49,18 +51,40 @@ public sealed class Monkey(Random dice, Action<string> note)
         return move.Append(dice.Chance(0.4) ? 0 : dice.NextSingle() * 0.8f);
     }
 
-    /// <summary>Looks up or down the street, and touches what stands there.</summary>
+    /// <summary>Looks up or down the street, or follows a marker at the screen's edge, and touches what stands there.</summary>
     public IEnumerable<float> Roam()
     {
+        TrackingTarget[] marked =
+        [
+            .. from tracker in Scene.FindAll<PositionTracker>()
+            where tracker.target is { IsDestroyed: false } && !Screen.SafeArea.Contains(OnScreen(tracker.target))
+            select tracker.target,
+        ];
+        if (marked is not [] && dice.Chance(0.5))
+            return FollowMarker(dice.Pick(marked));
         var (start, sweep) = (Screen.Size / 2, new Vector2(dice.Pick([-500, 500]), dice.Next(-300, 500)));
-        for (var drags = dice.Next(4); drags > 0; drags--)
-            foreach (var wait in Drag(start, start + sweep, rest: 0).Append(0.3f))
+        var drags = Enumerable.Range(0, dice.Next(4)).SelectMany(_ => Drag(start, start + sweep, rest: 0).Append(0.3f));
+        return drags.Concat(
+            dice.Chance(0.05) ? Touch("like a machine", WorldTarget().Position, times: 45, seconds: 0) : TouchWorld()
+        );
+    }
+
+    IEnumerable<float> FollowMarker(TrackingTarget marked)
+    {
+        note($"follow the marker of {marked.Object.Name}");
+        var start = Screen.Size / 2;
+        for (var drags = 0; drags < 4 && !Screen.SafeArea.Contains(OnScreen(marked)); drags++)
+        {
+            var way = start - OnScreen(marked);
+            foreach (var wait in Drag(start, start + way * Math.Min(1, 500 / way.Length()), rest: 0).Append(0.3f))
                 yield return wait;
-        foreach (
-            var wait in dice.Chance(0.05) ? Touch("like a machine", WorldTarget(), times: 45, seconds: 0) : TouchWorld()
-        )
+        }
+        foreach (var wait in Touch($"the marked {marked.Object.Name}", OnScreen(marked)))
             yield return wait;
     }
+
+    static Vector2 OnScreen(TrackingTarget marked) =>
+        TorvakCamera.GetCamera("WORLD").WorldToScreen(marked.TargetWorldPosition);
 
     /// <summary>A move of someone who wants to be back in the gym.</summary>
     public IEnumerable<float> MoveHomeward()
@@ -92,22 +116,36 @@ public sealed class Monkey(Random dice, Action<string> note)
             .Select(control => (Name: NameOf(control.Object), Canvas.ScreenRectOf(control.Object).Center))
             .DefaultIfEmpty((Name: "anywhere", Center: Anywhere()))
             .MinBy(target => _taps.GetValueOrDefault(target.Name));
-        _taps[chosen.Name] = _taps.GetValueOrDefault(chosen.Name) + 1;
+        // A touch that an opening popup swallows is no try, or the monkey would seldom press what such a popup offers.
+        if (UiEvents.ClickTargetAt(chosen.Center) != null)
+            _taps[chosen.Name] = _taps.GetValueOrDefault(chosen.Name) + 1;
         return chosen;
 
         static string NameOf(SceneObject item) => $"{item.Path}#{item.SiblingIndex}";
     }
 
-    Vector2 WorldTarget()
+    // Each kind of thing in view is as likely as the next, or the crowd of members would hide the car and the fountain.
+    (string Name, Vector2 Position) WorldTarget()
     {
-        var points = Scene
+        var kinds = Scene
             .FindAll<ClickableEntity>()
-            .Select(entity => entity.Object.Get<Collider>())
-            .OfType<Collider>()
-            .Select(area => TorvakCamera.GetCamera("WORLD").WorldToScreen(area.Object.ToWorldPoint(area.Offset)))
-            .Where(point => Screen.SafeArea.Contains(point) && UiEvents.HitTest(point) == null)
+            .Select(entity => (Kind: entity.GetType(), Area: entity.Object.Get<Collider>()))
+            .Where(entity => entity.Area != null)
+            .Select(entity =>
+                (
+                    entity.Kind,
+                    Point: TorvakCamera
+                        .GetCamera("WORLD")
+                        .WorldToScreen(entity.Area!.Object.ToWorldPoint(entity.Area.Offset))
+                )
+            )
+            .Where(entity => Screen.SafeArea.Contains(entity.Point) && UiEvents.HitTest(entity.Point) == null)
+            .GroupBy(entity => entity.Kind, entity => entity.Point)
             .ToArray();
-        return points is [] ? Anywhere() : dice.Pick(points);
+        if (kinds is [])
+            return ("the world", Anywhere());
+        var kind = dice.Pick(kinds);
+        return ($"a {kind.Key.Name}", dice.Pick([.. kind]));
     }
 
     IEnumerable<float> TouchControl()
@@ -116,7 +154,11 @@ public sealed class Monkey(Random dice, Action<string> note)
         return Touch(name, position);
     }
 
-    IEnumerable<float> TouchWorld() => Touch("the world", WorldTarget());
+    IEnumerable<float> TouchWorld()
+    {
+        var (name, position) = WorldTarget();
+        return Touch(name, position);
+    }
 
     IEnumerable<float> Touch(string name, Vector2 position) =>
         dice.Next(20) switch

@@ -3,12 +3,15 @@ using Vellmor.Online;
 namespace Vellmor.Headless;
 
 /// <summary>One start of the game in a soak: the monkey plays, the machine misbehaves, and the game must stay sound.</summary>
-sealed class Sitting(Player player, Random dice, Action<string> trace)
+sealed class Sitting(Player player, Random dice, Action<string> trace, Sabotage sabotage)
 {
     const int PatienceSeconds = 300;
     const int SettleSeconds = 3;
 
     readonly Census _census = new();
+    readonly SortedSet<string> _left = [];
+    readonly List<byte[]> _hoard = [];
+    HashSet<string> _open = [];
 
     static bool IsAtTutorialGoal =>
         !GameManager.IsLoaded
@@ -16,8 +19,8 @@ sealed class Sitting(Player player, Random dice, Action<string> trace)
         && Scene.Find<GuideQuestPanel>() != null
         && Scene.Find<LogoTitlePopup>() == null;
 
-    /// <summary>Returns the seconds played, which are fewer if the monkey quits.</summary>
-    public double Play(double seconds, string? picture)
+    /// <summary>Returns the seconds played, which are fewer if the monkey quits, and the popups that it got out of.</summary>
+    public (double Seconds, string[] Left) Play(double seconds, string? picture)
     {
         try
         {
@@ -27,7 +30,7 @@ sealed class Sitting(Player player, Random dice, Action<string> trace)
             player.Launch();
             Romp(new(dice, Note), seconds);
             End();
-            return Frame.RealTime;
+            return (Frame.RealTime, [.. _left]);
         }
         catch (Exception) when (picture != null)
         {
@@ -74,9 +77,26 @@ sealed class Sitting(Player player, Random dice, Action<string> trace)
             player.Wait(seconds);
             if (dice.Chance(0.001))
                 Mishap();
+            WatchPopups();
         }
         foreach (var row in PlayData.IsLoaded ? PlayData.Money.Rows : [])
             CheckBalance(row.Flag, row.Amount);
+    }
+
+    void WatchPopups()
+    {
+        HashSet<string> open = [.. TorvakPopup.PopupStack.Select(popup => popup.PopupKey)];
+        foreach (var key in open.Except(_open))
+            Note($"popup {key} opens");
+        foreach (var key in _open.Except(open))
+            Leave(key, "closes");
+        _open = open;
+    }
+
+    void Leave(string popup, string how)
+    {
+        Note($"popup {popup} {how}");
+        _left.Add(popup);
     }
 
     void Mishap()
@@ -86,7 +106,8 @@ sealed class Sitting(Player player, Random dice, Action<string> trace)
         {
             case < 3:
                 Note($"sleep for {span}");
-                player.Sleep(span);
+                // The player may go on with the game on a laptop while this machine sleeps.
+                player.Sleep(span, dice.Chance(0.05) ? SignInElsewhere : null);
                 break;
             case < 5:
                 span *= dice.Pick([-1, 1]);
@@ -129,10 +150,30 @@ sealed class Sitting(Player player, Random dice, Action<string> trace)
             faults.Steps.UnionWith(dice.GetItems(Enum.GetValues<Fault>(), 3));
         else if (upset == 4)
             faults.Operations.UnionWith(dice.GetItems(Enum.GetValues<BackendOperation>(), 5));
+        else if (upset == 5)
+            SignInElsewhere();
         Note(
             $"backend: unplugged {player.Host.Unplugged}, slow {faults.HoldReplies}, "
                 + $"failing [{string.Join(' ', faults.Steps)}] [{string.Join(' ', faults.Operations)}]"
         );
+    }
+
+    // The player takes the account to another machine, which the backend allows once this one has been silent a minute.
+    void SignInElsewhere()
+    {
+        var account = Path.Combine(DataFolder.Path, DeviceAccount.FileName);
+        if (!File.Exists(account))
+            return;
+        var options = new OnlineOptions(DataFolder.Path, "laptop", _ => { }) { UtcNow = () => Device.UtcNow };
+        using var laptop = OnlineServices.Start(options);
+        BackendReply? reply = null;
+        laptop.Backend.LinkAccount(File.ReadAllText(account).Trim(), "Android", answer => reply = answer);
+        while (reply == null)
+        {
+            laptop.WaitUntilIdle();
+            laptop.Pump();
+        }
+        Note($"sign in on another machine: {(reply.Succeeded ? "taken over" : reply.ErrorCode)}");
     }
 
     /// <summary>Proves that there is a way back to the gym from wherever the monkey has got to.</summary>
@@ -162,6 +203,24 @@ sealed class Sitting(Player player, Random dice, Action<string> trace)
         if (!GameManager.MaySave)
             throw new PlayerException("Saving was left off.");
         Note(_census.Take());
+        Plant();
+    }
+
+    void Plant()
+    {
+        if (sabotage != Sabotage.None)
+            Note($"plant the fault {sabotage}");
+        if (sabotage == Sabotage.Balance)
+            PlayData.Money.Set(T_Currency.Sweat, -1);
+        else if (sabotage == Sabotage.Saving)
+            PlayData.AvailableToSave = false;
+        else if (sabotage == Sabotage.Objects)
+            Scene.Add(new SceneObject("Litter").Holding([.. Enumerable.Range(0, 6000).Select(_ => new SceneObject())]));
+        else if (sabotage == Sabotage.Tweens)
+            for (var i = 0; i < 1000; i++)
+                Tween.Value(0, 1, 3600, _ => { });
+        else if (sabotage == Sabotage.Memory)
+            _hoard.Add(GC.AllocateArray<byte>(50 << 20));
     }
 
     // Chance alone would take hours over "grow a member".
@@ -208,6 +267,10 @@ sealed class Sitting(Player player, Random dice, Action<string> trace)
 
     void End()
     {
+        WatchPopups();
+        // A popup that quits the game is left that way.
+        if (Device.QuitRequested && TorvakPopup.CurrentPopup is { } last)
+            Leave(last.PopupKey, "quits the game");
         var crashes = !Device.QuitRequested && dice.Chance(0.5);
         Note(crashes ? "crash" : "quit");
         if (crashes)
