@@ -49,6 +49,29 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void ARefusalWhileAnotherDeviceHoldsTheAccountLocksNothingOut()
+    {
+        var desk = _cloud.Veteran("Mina", 777);
+        var laptop = _cloud.NewMachine(desk);
+        desk.Play<Action>(
+            () => laptop.Play(static player => player.LaunchUntil("open on another device")),
+            static (player, useLaptop) =>
+            {
+                player.StartGame();
+                useLaptop();
+            }
+        );
+        laptop.Play(static player =>
+        {
+            player.Faults.Steps.Add(Fault.Network);
+            player.Launch();
+            player.Wait(2);
+            Assert.False(PlayData.Common.BlockToken);
+            Assert.DoesNotContain(TorvakLocalizedText.GetText("LOADING_FAILED_BY_BACKEND_BLOCKED"), player.Texts);
+        });
+    }
+
+    [Fact]
     public void ABlockHoldsAlsoOfflineUntilALoginSucceeds()
     {
         var desk = _cloud.Veteran("Mina", 777);

@@ -157,7 +157,9 @@ public sealed partial class LoadingManager : Component
                 () => GoOn("Backend Account Login Failed.."),
                 reason =>
                 {
-                    PlayData.Common.SetBlockToken(true);
+                    // Another device holding the account bars this start only; an offline start must not call it blocked.
+                    if (reason == "LOADING_FAILED_BY_BACKEND_BLOCKED")
+                        PlayData.Common.SetBlockToken(true);
                     onLoadingFailed?.Invoke(reason);
                 }
             );
