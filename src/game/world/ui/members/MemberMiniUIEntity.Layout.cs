@@ -5,6 +5,9 @@ public sealed partial class MemberMiniUIEntity
     /// <summary>Between the timers of neighbours on a floor.</summary>
     public const float TimerGap = 12;
 
+    const float SlideSpeed = 1500;
+    const float PassingMargin = 16;
+
     static readonly List<MemberMiniUIEntity> Shown = [];
     static long _laidOutFrame = -1;
 
@@ -56,7 +59,7 @@ public sealed partial class MemberMiniUIEntity
 
     static void SpreadOnFloors()
     {
-        Shown.Sort(static (a, b) => a.RowKey.CompareTo(b.RowKey));
+        KeepInOrder();
         Span<float> centres = stackalloc float[Shown.Count];
         Span<float> widths = stackalloc float[Shown.Count];
         for (int first = 0, end; first < Shown.Count; first = end)
@@ -71,16 +74,32 @@ public sealed partial class MemberMiniUIEntity
         }
     }
 
-    // Quickly, but not in one jump, when two members walk past each other and their timers change sides.
+    // At a steady speed, which keeps up with any walk and still lets two timers change sides, when their members pass, in a glide.
     void SlideTo(float x)
     {
         var from = _content.AnchoredPosition.X;
-        _content.SetAnchorPosX(from + (x - from) * Math.Min(1, Frame.DeltaTime * 12));
+        _content.SetAnchorPosX(
+            from + Math.Clamp(x - from, -SlideSpeed * Frame.DeltaTime, SlideSpeed * Frame.DeltaTime)
+        );
     }
 
     FloorEntity? Floor => _member?.NowFloor;
 
-    // Members who stand at one spot keep one order, so their timers do not swap places from frame to frame.
-    (int Floor, float X, int Member) RowKey =>
-        (Floor?.FloorNumber ?? int.MinValue, Object.AnchoredPosition.X, (int)(_member?.Target ?? 0));
+    // Last frame's order, mended where members have passed each other by more than a bob of the head, so that two who stand
+    // at one spot do not swap their timers back and forth.
+    static void KeepInOrder()
+    {
+        for (var i = 1; i < Shown.Count; i++)
+        {
+            for (var j = i; j > 0 && Shown[j - 1].ComesAfter(Shown[j]); j--)
+                (Shown[j - 1], Shown[j]) = (Shown[j], Shown[j - 1]);
+        }
+    }
+
+    bool ComesAfter(MemberMiniUIEntity other) =>
+        FloorOrder != other.FloorOrder
+            ? FloorOrder > other.FloorOrder
+            : Object.AnchoredPosition.X > other.Object.AnchoredPosition.X + PassingMargin;
+
+    int FloorOrder => Floor?.FloorNumber ?? int.MinValue;
 }
