@@ -163,14 +163,15 @@ public class MemberLifeTests
         });
 
     [Theory]
-    [InlineData(new float[] { 0, 300, 600 }, new float[] { 0, 300, 600 })]
-    [InlineData(new float[] { 0, 10, 300 }, new float[] { -51, 61, 300 })]
-    [InlineData(new float[] { 0, 0, 0 }, new float[] { -112, 0, 112 })]
-    [InlineData(new float[] { 0, 50, 170 }, new float[] { -39, 73, 185 })]
-    public void Timers_move_apart_as_little_as_their_neighbours_need(float[] heads, float[] expected)
+    [InlineData(new float[] { 0, 300, 600 }, new float[] { 0, 300, 600 }, 50)]
+    [InlineData(new float[] { 0, 10, 300 }, new float[] { -51, 61, 300 }, 50)]
+    [InlineData(new float[] { 0, 0, 0 }, new float[] { -112, 0, 112 }, 50)]
+    [InlineData(new float[] { 0, 50, 170 }, new float[] { -39, 73, 185 }, 50)]
+    [InlineData(new float[] { 0, 130, 400 }, new float[] { -6, 136, 400 }, 80)]
+    public void Timers_move_apart_as_little_as_their_neighbours_need(float[] heads, float[] expected, float firstRight)
     {
         var centres = heads.ToArray();
-        MemberMiniUIEntity.Spread(centres, [100, 100, 100], gap: 12);
+        MemberMiniUIEntity.Spread(centres, [(50, firstRight), (50, 50), (50, 50)], gap: 12);
         Assert.Equal(expected, centres.Select(x => MathF.Round(x)));
     }
 

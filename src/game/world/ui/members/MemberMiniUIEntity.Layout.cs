@@ -30,7 +30,7 @@ public sealed partial class MemberMiniUIEntity
     /// Members stand where their floor has room, often shoulder to shoulder, so their timers slide apart along the floor: each as
     /// little as the row allows, in the order of their members, so that every timer stays over or beside its own head.
     /// </summary>
-    public static void Spread(Span<float> centres, ReadOnlySpan<float> widths, float gap)
+    public static void Spread(Span<float> centres, ReadOnlySpan<(float Left, float Right)> reach, float gap)
     {
         // With the spacings taken off, the centres only have to be in order: pooling neighbours that are not gives the closest fit.
         var count = centres.Length;
@@ -40,7 +40,7 @@ public sealed partial class MemberMiniUIEntity
         var pools = 0;
         for (var i = 0; i < count; i++)
         {
-            spacing[i] = i == 0 ? 0 : spacing[i - 1] + (widths[i - 1] + widths[i]) / 2 + gap;
+            spacing[i] = i == 0 ? 0 : spacing[i - 1] + reach[i - 1].Right + reach[i].Left + gap;
             (sums[pools], sizes[pools]) = (centres[i] - spacing[i], 1);
             for (
                 pools++;
@@ -61,14 +61,14 @@ public sealed partial class MemberMiniUIEntity
     {
         KeepInOrder();
         Span<float> centres = stackalloc float[Shown.Count];
-        Span<float> widths = stackalloc float[Shown.Count];
+        Span<(float, float)> reach = stackalloc (float, float)[Shown.Count];
         for (int first = 0, end; first < Shown.Count; first = end)
         {
             var floor = Shown[first].Floor;
             for (end = first; end < Shown.Count && Shown[end].Floor == floor; end++)
-                (centres[end], widths[end]) = (Shown[end].Object.AnchoredPosition.X, Shown[end]._moneyPanel.Width);
+                (centres[end], reach[end]) = (Shown[end].Object.AnchoredPosition.X, Shown[end].Reach);
             if (floor != null)
-                Spread(centres[first..end], widths[first..end], TimerGap);
+                Spread(centres[first..end], reach[first..end], TimerGap);
             for (var i = first; i < end; i++)
                 Shown[i].SlideTo(centres[i] - Shown[i].Object.AnchoredPosition.X);
         }
@@ -81,6 +81,17 @@ public sealed partial class MemberMiniUIEntity
         _content.SetAnchorPosX(
             from + Math.Clamp(x - from, -SlideSpeed * Frame.DeltaTime, SlideSpeed * Frame.DeltaTime)
         );
+    }
+
+    // The alerts stand out beside the timer, and a neighbour's timer must not hide them.
+    (float Left, float Right) Reach
+    {
+        get
+        {
+            var half = _moneyPanel.Width / 2;
+            var (left, right) = _statePanel.Reach;
+            return (Math.Max(half, left), Math.Max(half, right));
+        }
     }
 
     FloorEntity? Floor => _member?.NowFloor;
