@@ -57,9 +57,16 @@ public class MemberScreenTests
             PlayData.ForceSave();
             OpenList(player, null);
 
-            Enrol(player, PlayData.Member.NextInLine!);
+            var newcomer = PlayData.Member.NextInLine!;
+            Enrol(player, newcomer);
             Assert.Null(Scene.Find<MemberTab_MemberEnrollSlot>());
             Assert.Contains("24/24", player.Texts);
+
+            // With nobody left to enrol, the empty page no longer tells the player to enrol.
+            player.Tap("Valuables");
+            newcomer.SetValuable();
+            Assert.Contains(Text("MEMBERTAB_VALUABLESTAB_ALLGIVEN"), player.Texts);
+            Assert.DoesNotContain(Text("MEMBERTAB_VALUABLESTAB_EMPTY"), player.Texts);
         });
 
     [Fact]

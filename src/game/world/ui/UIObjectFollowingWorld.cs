@@ -41,7 +41,7 @@ public abstract class UIObjectFollowingWorld : TorvakUISpawnableObject
             Follow();
     }
 
-    void Follow()
+    protected void Follow()
     {
         if (_followingTarget is { IsDestroyed: false })
             _worldPos = _followingTarget.Position + _additional_worldpos;

@@ -170,6 +170,32 @@ public class MemberLifeTests
         });
 
     [Fact]
+    public void Pay_timers_on_a_crowded_floor_stand_apart() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Full);
+            player.Wait(3);
+            var timers = Scene.FindAll<MemberMiniUIEntity>().Select(ui => ui.TimerRect).ToList();
+            Assert.Equal(24, timers.Count);
+            for (var i = 0; i < timers.Count; i++)
+            for (var j = i + 1; j < timers.Count; j++)
+                Assert.False(timers[i].Overlaps(timers[j]), $"{timers[i]} overlaps {timers[j]}");
+        });
+
+    [Theory]
+    [InlineData(new float[] { 0, 300, 600 }, new float[] { 0, 300, 600 }, 50)]
+    [InlineData(new float[] { 0, 10, 300 }, new float[] { -51, 61, 300 }, 50)]
+    [InlineData(new float[] { 0, 0, 0 }, new float[] { -112, 0, 112 }, 50)]
+    [InlineData(new float[] { 0, 50, 170 }, new float[] { -39, 73, 185 }, 50)]
+    [InlineData(new float[] { 0, 130, 400 }, new float[] { -6, 136, 400 }, 80)]
+    public void Timers_move_apart_as_little_as_their_neighbours_need(float[] heads, float[] expected, float firstRight)
+    {
+        var centres = heads.ToArray();
+        MemberMiniUIEntity.Spread(centres, [(50, firstRight), (50, 50), (50, 50)], gap: 12);
+        Assert.Equal(expected, centres.Select(x => MathF.Round(x)));
+    }
+
+    [Fact]
     public void Members_with_keepsakes_work_and_chat_unbidden_and_fast_payers_pay_by_the_second() =>
         Machine.Once(static player =>
         {

@@ -31,6 +31,12 @@ public sealed class MemberTab_ValuablesTabCanvas : Component, ITabButtonCanvas
         foreach (var (member, slot) in slots)
             slot.Object.Active = PlayData.Member.GetRow(member) is { IsAcquired: true, Valuable: false };
         _noValuablesSign.Active = !slots.Values.Any(slot => slot.Object.Active);
+        // Once everybody is enrolled, there is nobody new to bring a valuable.
+        _noValuablesSign
+            .InChildren<TorvakLocalizedText>()!
+            .SetLocalizedText(
+                PlayData.Member.NextInLine == null ? "MEMBERTAB_VALUABLESTAB_ALLGIVEN" : "MEMBERTAB_VALUABLESTAB_EMPTY"
+            );
     }
 
     protected override void OnEnable()

@@ -1,23 +1,20 @@
 namespace TorvakGym;
 
 /// <summary>What hangs over every member: the pay timer, the muscle bar and the alerts.</summary>
-public sealed class MemberMiniUIEntity : UIObjectFollowingWorld
+public sealed partial class MemberMiniUIEntity : UIObjectFollowingWorld
 {
     public static readonly Template Template = new("GAMEUI_MEMBERMINIUI", () => new MemberMiniUIEntity());
 
     readonly MemberMiniUI_StatePanel _statePanel = new();
     readonly MemberMiniUI_MoneyPanel _moneyPanel = new();
     readonly MemberMiniUI_MusclePanel _musclePanel = new();
-
-    MemberMiniUIEntity() =>
-        Object
-            .With(CanvasGroup)
-            .Holding(Kit.Gate("MUSCLEBAR", _musclePanel).At(0, -32), _moneyPanel.At(0, -4), _statePanel.At(0, -4));
+    MemberEntity? _member;
 
     public CanvasGroup CanvasGroup { get; } = new();
 
     public void Setup(MemberEntity member)
     {
+        _member = member;
         _statePanel.Setup(member);
         _moneyPanel.Setup(member);
         _musclePanel.Setup(member);
@@ -26,9 +23,27 @@ public sealed class MemberMiniUIEntity : UIObjectFollowingWorld
 
     public override void ResetObject()
     {
+        _member = null;
         _statePanel.ResetPanel();
         _moneyPanel.ResetPanel();
         _musclePanel.ResetPanel();
+        _content.SetAnchorPosX(0);
         CanvasGroup.Alpha = 1;
+    }
+
+    protected override void OnEnable() => Shown.Add(this);
+
+    protected override void OnDisable() => Shown.Remove(this);
+
+    // The first of them in a frame lays out all, since where one timer goes depends on its neighbours.
+    protected override void OnLateUpdate()
+    {
+        if (_laidOutFrame == Frame.Count)
+            return;
+        _laidOutFrame = Frame.Count;
+        foreach (var ui in Shown)
+            if (ui.IsInitialized)
+                ui.Follow();
+        SpreadOnFloors();
     }
 }

@@ -36,6 +36,11 @@ public sealed class MemberMiniUI_MoneyPanel : Component
         Object.Holding(_object = Kit.Stack(_standardObject, _minOveredObejct));
     }
 
+    /// <summary>The clock, or the pill of the pay by the second.</summary>
+    public SceneObject Timer => _standardObject.Active ? _standardObject : _minOveredObejct;
+
+    public float Width => Timer.Size.X;
+
     public bool IsOverMinDelay => _memberEntity?.MoneyMakingDelay < _minDelay;
 
     public void Setup(MemberEntity member)

@@ -12,6 +12,13 @@ public sealed class MemberMiniUI_StatePanel : MemberMiniUI_Panel
 
     public MemberMiniUI_StatePanel() => Object.Holding(noEquipmentObject, notifierObject);
 
+    /// <summary>How far the shown alerts reach to the left and to the right of the middle.</summary>
+    public (float Left, float Right) Reach =>
+        (
+            noEquipmentObject.Active ? noEquipmentObject.Size.X / 2 - noEquipmentObject.AnchoredPosition.X : 0,
+            notifierObject.Active ? notifierObject.AnchoredPosition.X + notifierObject.Size.X / 2 : 0
+        );
+
     public override void Refresh()
     {
         EquipmentStateRefresh();

@@ -1,0 +1,116 @@
+namespace TorvakGym;
+
+public sealed partial class MemberMiniUIEntity
+{
+    /// <summary>Between the timers of neighbours on a floor.</summary>
+    public const float TimerGap = 12;
+
+    const float SlideSpeed = 1500;
+    const float PassingMargin = 16;
+
+    static readonly List<MemberMiniUIEntity> Shown = [];
+    static long _laidOutFrame = -1;
+
+    readonly SceneObject _content;
+
+    MemberMiniUIEntity()
+    {
+        _content = Kit.Stack(
+            Kit.Gate("MUSCLEBAR", _musclePanel).At(0, -32),
+            _moneyPanel.At(0, -4),
+            _statePanel.At(0, -4)
+        );
+        Object.With(CanvasGroup).Holding(_content);
+    }
+
+    /// <summary>Where the pay timer stands, on the game UI, after it has made room for its neighbours.</summary>
+    public Rect TimerRect => _moneyPanel.Timer.WorldRect;
+
+    /// <summary>
+    /// Members stand where their floor has room, often shoulder to shoulder, so their timers slide apart along the floor: each as
+    /// little as the row allows, in the order of their members, so that every timer stays over or beside its own head.
+    /// </summary>
+    public static void Spread(Span<float> centres, ReadOnlySpan<(float Left, float Right)> reach, float gap)
+    {
+        // With the spacings taken off, the centres only have to be in order: pooling neighbours that are not gives the closest fit.
+        var count = centres.Length;
+        Span<float> spacing = stackalloc float[count];
+        Span<float> sums = stackalloc float[count];
+        Span<int> sizes = stackalloc int[count];
+        var pools = 0;
+        for (var i = 0; i < count; i++)
+        {
+            spacing[i] = i == 0 ? 0 : spacing[i - 1] + reach[i - 1].Right + reach[i].Left + gap;
+            (sums[pools], sizes[pools]) = (centres[i] - spacing[i], 1);
+            for (
+                pools++;
+                pools > 1 && sums[pools - 2] / sizes[pools - 2] >= sums[pools - 1] / sizes[pools - 1];
+                pools--
+            )
+                (sums[pools - 2], sizes[pools - 2]) = (
+                    sums[pools - 2] + sums[pools - 1],
+                    sizes[pools - 2] + sizes[pools - 1]
+                );
+        }
+        for (int pool = 0, i = 0; pool < pools; pool++)
+        for (var left = sizes[pool]; left > 0; left--, i++)
+            centres[i] = sums[pool] / sizes[pool] + spacing[i];
+    }
+
+    static void SpreadOnFloors()
+    {
+        KeepInOrder();
+        Span<float> centres = stackalloc float[Shown.Count];
+        Span<(float, float)> reach = stackalloc (float, float)[Shown.Count];
+        for (int first = 0, end; first < Shown.Count; first = end)
+        {
+            var floor = Shown[first].Floor;
+            for (end = first; end < Shown.Count && Shown[end].Floor == floor; end++)
+                (centres[end], reach[end]) = (Shown[end].Object.AnchoredPosition.X, Shown[end].Reach);
+            if (floor != null)
+                Spread(centres[first..end], reach[first..end], TimerGap);
+            for (var i = first; i < end; i++)
+                Shown[i].SlideTo(centres[i] - Shown[i].Object.AnchoredPosition.X);
+        }
+    }
+
+    // At a steady speed, which keeps up with any walk and still lets two timers change sides, when their members pass, in a glide.
+    void SlideTo(float x)
+    {
+        var from = _content.AnchoredPosition.X;
+        _content.SetAnchorPosX(
+            from + Math.Clamp(x - from, -SlideSpeed * Frame.DeltaTime, SlideSpeed * Frame.DeltaTime)
+        );
+    }
+
+    // The alerts stand out beside the timer, and a neighbour's timer must not hide them.
+    (float Left, float Right) Reach
+    {
+        get
+        {
+            var half = _moneyPanel.Width / 2;
+            var (left, right) = _statePanel.Reach;
+            return (Math.Max(half, left), Math.Max(half, right));
+        }
+    }
+
+    FloorEntity? Floor => _member?.NowFloor;
+
+    // Last frame's order, mended where members have passed each other by more than a bob of the head, so that two who stand
+    // at one spot do not swap their timers back and forth.
+    static void KeepInOrder()
+    {
+        for (var i = 1; i < Shown.Count; i++)
+        {
+            for (var j = i; j > 0 && Shown[j - 1].ComesAfter(Shown[j]); j--)
+                (Shown[j - 1], Shown[j]) = (Shown[j], Shown[j - 1]);
+        }
+    }
+
+    bool ComesAfter(MemberMiniUIEntity other) =>
+        FloorOrder != other.FloorOrder
+            ? FloorOrder > other.FloorOrder
+            : Object.AnchoredPosition.X > other.Object.AnchoredPosition.X + PassingMargin;
+
+    int FloorOrder => Floor?.FloorNumber ?? int.MinValue;
+}
