@@ -35,7 +35,7 @@ public static class ComicScene
                 "COMIC_RESTDAY",
                 Standing("looks/studio/interior", 0, -300, 1.8f),
                 Standing("ui/sofa", 130, -270, 1.2f),
-                Standing("facilities/1003", -330, -275, 1.3f),
+                Standing("facilities/1005", -330, -275, 1.3f),
                 Cast.Acting(GwanJang, 5, "talk/lighttalk", 480).At(130, -55)
             ),
             Frame(
@@ -44,7 +44,7 @@ public static class ComicScene
                 "COMIC_YEARS",
                 Standing("looks/shack/interior", 0, -300, 1.8f),
                 Standing("ui/sofa", 130, -270, 1.2f),
-                Standing("facilities/1003", -330, -275, 1.3f),
+                Standing("facilities/1005", -330, -275, 1.3f),
                 Cast.Acting(GwanJang, 1, "talk/sullen", 480).At(130, -55),
                 new Box(Palette.Night.WithAlpha(0.25f)).Filling()
             )

@@ -51,7 +51,7 @@ public class PremisesTests
                 """
                 {"TempPickedBuffs":["SWT01","OLD01","CSH01"],"Rows":[
                 {"Target":1001,"IsAcquired":true,"AppliedBuff":["OLD01","SWT01"]},
-                {"Target":1003,"IsAcquired":true,"AppliedBuff":["CSH01"]}]}
+                {"Target":1005,"IsAcquired":true,"AppliedBuff":["CSH01"]}]}
                 """.ReplaceLineEndings("")
             );
 
@@ -65,7 +65,7 @@ public class PremisesTests
             Assert.Equal(["SWT01", "CSH01"], PlayData.Facility.TempPickedBuffs);
             // The television belongs on the second floor.
             Assert.Equal(["SWT01"], PlayData.Facility.AppliedBuffs);
-            Assert.Equal(["CSH01"], PlayData.Facility.Get(1003)!.AppliedBuff);
+            Assert.Equal(["CSH01"], PlayData.Facility.Get(1005)!.AppliedBuff);
             Assert.Equal(0, StatManager.Get(T_Stat.Facility_CashPercentage));
         });
 

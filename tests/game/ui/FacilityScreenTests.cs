@@ -14,10 +14,10 @@ public class FacilityScreenTests
         var picked = machine.Play(static player =>
         {
             OpenTab(player);
-            var (row, completed) = (PlayData.Facility.Get(2001)!, 0);
+            var (row, completed) = (PlayData.Facility.Get(1008)!, 0);
             SelectFacilityBuffPopup.CompleteEvent += () => completed++;
             PlayData.Money.Set(T_Currency.Cash, row.TargetData.Price.Amount + 7);
-            player.Tap(PurchaseOf(2001));
+            player.Tap(PurchaseOf(1008));
             Assert.Equal((true, 7, false), (row.IsAcquired, Cash, PlayData.AvailableToSave));
 
             // Neither an early tap nor Escape nor the overlay ends a turn.
@@ -43,7 +43,7 @@ public class FacilityScreenTests
         machine.Play(picked, static (player, picked) =>
         {
             player.StartGame();
-            Assert.Equal(picked.Split(' '), PlayData.Facility.Get(2001)!.AppliedBuff);
+            Assert.Equal(picked.Split(' '), PlayData.Facility.Get(1008)!.AppliedBuff);
         });
     }
 
@@ -53,6 +53,11 @@ public class FacilityScreenTests
         {
             OpenTab(player, Preset.Early);
             Assert.True(player.CanTap(PurchaseOf(1002)));
+            var prices = player
+                .Find<BuildingTab_FacilityTabCanvas>()
+                .Object.AllInChildren<FacilitySlot>()
+                .Select(slot => Data.Lib.Facility.Get(slot.Target).Price.Amount);
+            Assert.Equal(prices.Order(), prices);
             var upstairs = Data.Lib.Facility.DB.First(facility => facility.TypeData.NeedFloor == 2);
             PlayData.Money.Set(T_Currency.Cash, upstairs.Price.Amount);
             player.Tap(PurchaseOf(upstairs.Target));

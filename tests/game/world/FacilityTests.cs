@@ -10,7 +10,10 @@ public class FacilityTests
         {
             player.StartGame(Preset.Full);
             var standing = FacilityManager.Instance.CreatedList;
-            Assert.Equal(Enumerable.Range(2001, 17), standing.Select(facility => facility.Target));
+            var grandest = Data
+                .Lib.Facility.DB.Where(facility => facility.BuffAmount == 2)
+                .Select(facility => facility.Target);
+            Assert.Equal(grandest.Order(), standing.Select(facility => facility.Target).Order());
             Assert.Equal(17, standing.DistinctBy(facility => facility.Object.Position).Count());
             foreach (var data in Data.Lib.Facility.DB)
                 FacilityManager.Instance.CreateEntity(data.Target);
@@ -24,13 +27,13 @@ public class FacilityTests
         {
             player.StartGame(Preset.Early);
             PlayData.Facility.Get(1001)!.SetAcquired(true);
-            PlayData.Facility.Get(1004)!.SetAcquired(false);
+            PlayData.Facility.Get(1003)!.SetAcquired(false);
             Stagecraft.AssertHandedBack();
 
-            PlayData.Facility.Get(2001)!.SetAcquired(true);
+            PlayData.Facility.Get(1008)!.SetAcquired(true);
             player.Wait(2);
             Stagecraft.AssertBorrowed();
-            Assert.Equal(2001, Assert.Single(Scene.FindAll<FacilityEntity>()).Target);
+            Assert.Equal(1008, Assert.Single(Scene.FindAll<FacilityEntity>()).Target);
         });
 
     [Theory]

@@ -36,8 +36,8 @@ static class FacilitySamples
         var player = OpenTab(studio, Preset.Mid);
         studio.Take("facilities");
 
-        PlayData.Money.Add(Data.Lib.Facility.Get(2001).Price);
-        player.TapKeyed("FACILITYTAB_PURCHASE_02001");
+        PlayData.Money.Add(Data.Lib.Facility.Get(1008).Price);
+        player.TapKeyed("FACILITYTAB_PURCHASE_01008");
         player.WaitFor<SelectFacilityBuffPopup>();
         studio.Take("facility-draw", after: 1.5f);
         player.Tap(player.Find<SelectFaciltiyBuffSlot>());
@@ -49,16 +49,16 @@ static class FacilitySamples
     {
         var player = OpenTab(studio, Preset.Full);
         studio.Take("facilities-all");
-        TorvakUIManager.OpenPopup<FacilityFeatureRegachaPopup>("FEATUREREGACHA").Setup(2017);
+        TorvakUIManager.OpenPopup<FacilityFeatureRegachaPopup>("FEATUREREGACHA").Setup(1034);
         studio.TakeAndClose("facility-redraw");
 
-        PlayData.Facility.Get(2017)!.ClearBuffs();
-        TorvakUIManager.OpenPopup<FacilityFeatureRegachaPopup>("FEATUREREGACHA").Setup(2017);
+        PlayData.Facility.Get(1034)!.ClearBuffs();
+        TorvakUIManager.OpenPopup<FacilityFeatureRegachaPopup>("FEATUREREGACHA").Setup(1034);
         studio.TakeAndClose("facility-redraw-free");
 
         // Brings the first card's stat up to its cap.
         var offered = Data.Lib.FacilityBuff.Get(PlayData.Facility.TempPickedBuffs[0]);
-        TorvakUIManager.OpenPopup<SelectFacilityBuffPopup>("FACILITY_SELECTBUFF").Setup(2017, 2, null);
+        TorvakUIManager.OpenPopup<SelectFacilityBuffPopup>("FACILITY_SELECTBUFF").Setup(1034, 2, null);
         foreach (var row in PlayData.Facility.Rows)
             row.AddBuff(offered.Target);
         player.Find<SelectFaciltiyBuffSlot>(card => card.buffId == offered.Target).Setup(offered.Target);
