@@ -62,7 +62,8 @@ static class Kills
         var waiting = Stopwatch.StartNew();
         while (!game.HasExited && waiting.Elapsed < Patience && !lines.Any(line => line.What == Witness.MaySave))
             Thread.Sleep(50);
-        if (game.WaitForExit(new Random(seed).Next(500, 6000)))
+        // The monkey may log out, which quits the game as the player asked; only a crash is a fault.
+        if (game.WaitForExit(new Random(seed).Next(500, 6000)) && game.ExitCode != 0)
             lines.Enqueue(new(Witness.Error, DateTime.UtcNow, $"it ended by itself, with code {game.ExitCode}"));
         var killed = DateTime.UtcNow;
         game.Kill();
