@@ -34,6 +34,9 @@ public sealed class Painter
     /// <summary>Pictures drawn in the latest frame.</summary>
     public static int SpritesDrawn { get; private set; }
 
+    /// <summary>Drawing calls handed to Skia in the latest frame: each batch, and each picture, shape or text outside one.</summary>
+    public static int DrawCalls { get; private set; }
+
     /// <summary>The part of the world that can still be seen, inside the camera and any masks.</summary>
     internal Rect View { get; private set; }
 
@@ -75,6 +78,8 @@ public sealed class Painter
         if (PlaceInAtlas(image) != null)
             CopyNinePatch(image, middle, target);
         else
+        {
+            DrawCalls++;
             _canvas.DrawImageNinePatch(
                 image.Image,
                 middle,
@@ -82,6 +87,7 @@ public sealed class Painter
                 SKFilterMode.Linear,
                 LoadPaint()
             );
+        }
     }
 
     public void DrawTiled(Sprite sprite, Rect rect, float pixel, Color tint, Color overlay = default)
@@ -115,6 +121,7 @@ public sealed class Painter
         if (Prepare(sprite, new(rect.Min - uv.Min * tile, tile), _toDevice, tint, default) is not { } image)
             return;
         LoadPaint().Shader = image.Repeated;
+        DrawCalls++;
         _canvas.DrawRect(
             uv.X * image.Width,
             (1 - uv.Top) * image.Height,
@@ -134,6 +141,7 @@ public sealed class Painter
         LoadPaint().Shader = image.Repeated;
         _canvas.Save();
         _canvas.ClipRect(new(0, 0, width, height));
+        DrawCalls++;
         _canvas.DrawArc(new(-width, -height, 2 * width, 2 * height), -90, 360 * share, useCenter: true, _paint);
         _paint.Shader = null;
         _canvas.Restore();
@@ -145,6 +153,7 @@ public sealed class Painter
             return;
         SetMatrix(_toDevice);
         _shapePaint.Color = color.WithAlpha(color.A * _alpha).ToSkia();
+        DrawCalls++;
         _canvas.DrawRoundRect(rect.X, rect.Y, rect.Width, rect.Height, cornerRadius, cornerRadius, _shapePaint);
     }
 
@@ -198,6 +207,7 @@ public sealed class Painter
         _atlas = atlas;
         _atlas?.BeginFrame();
         SpritesDrawn = 0;
+        DrawCalls = 0;
     }
 
     internal void End()
@@ -218,6 +228,7 @@ public sealed class Painter
         if (color.A <= 0)
             return;
         Flush();
+        DrawCalls++;
         _canvas.DrawColor(color.ToSkia(), SKBlendMode.SrcOver);
     }
 
@@ -311,6 +322,7 @@ public sealed class Painter
     {
         if (PlaceInAtlas(image) is not { } corner)
         {
+            DrawCalls++;
             _canvas.DrawImage(image.Image, from, to, Smooth, LoadPaint());
             return;
         }
@@ -334,7 +346,10 @@ public sealed class Painter
     void Flush()
     {
         if (!_batch.IsEmpty)
+        {
+            DrawCalls++;
             _batch.Flush(_canvas, _atlas!.Texture);
+        }
         foreach (var text in _waitingTexts)
         {
             _canvas.SetMatrix(ToSkia(text.ToDevice));
@@ -343,6 +358,7 @@ public sealed class Painter
                 text.Stroke > 0,
                 text.Stroke
             );
+            DrawCalls++;
             _canvas.DrawText(text.Blob, 0, 0, _textPaint);
         }
         _waitingTexts.Clear();
