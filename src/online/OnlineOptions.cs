@@ -12,4 +12,10 @@ public sealed record OnlineOptions(string DataFolder, string InstallationId, Act
     public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
 
     public Faults Faults { get; init; } = new();
+
+    /// <summary>For what went wrong but was mended. May be called from any thread.</summary>
+    public Action<string> LogWarning { get; init; } = Log;
+
+    /// <summary>For what went wrong and stays wrong. May be called from any thread.</summary>
+    public Action<string> LogError { get; init; } = Log;
 }

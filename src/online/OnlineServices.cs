@@ -11,7 +11,7 @@ public sealed class OnlineServices : IDisposable
         Faults = options.Faults;
         _transport = options.BackendAddress is { } address
             ? new HttpTransport(address)
-            : new InProcessTransport(options.DataFolder, options.UtcNow, options.Log);
+            : new InProcessTransport(options);
         _courier = new();
         Backend = new(_transport, _courier, options);
         SignIn = new(_courier, options);

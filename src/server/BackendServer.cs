@@ -30,15 +30,17 @@ public sealed class BackendServer : IAsyncDisposable
 
     public Uri Address => new(_app.Urls.Single());
 
-    /// <summary>Port 0 takes any free port; <see cref="Address"/> tells which.</summary>
+    /// <summary>Port 0 takes any free port; <see cref="Address"/> tells which. Errors go to the log unless told apart.</summary>
+    /// <exception cref="DamagedBackendException">The file fails its check; nothing is served, nor moved.</exception>
     public static async Task<BackendServer> StartAsync(
         string dataFolder,
         IPEndPoint endPoint,
         Func<DateTime> utcNow,
-        Action<string> log
+        Action<string> log,
+        Action<string>? logError = null
     )
     {
-        var server = new BackendServer(new(dataFolder, utcNow, log), endPoint);
+        var server = new BackendServer(new(dataFolder, utcNow, log, logError ?? log), endPoint);
         try
         {
             await server._app.StartAsync();
@@ -73,6 +75,12 @@ public sealed class BackendServer : IAsyncDisposable
         {
             context.Response.StatusCode = exception.StatusCode;
             reply = BackendService.TooLargeReply;
+        }
+        catch (DamagedBackendException)
+        {
+            // Clients take this for a server that is down, and play on without it.
+            context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            reply = BackendService.UnavailableReply;
         }
         context.Response.ContentType = MediaTypeNames.Application.Json;
         await context.Response.WriteAsync(reply, context.RequestAborted);

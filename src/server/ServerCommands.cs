@@ -28,9 +28,9 @@ public static class ServerCommands
             switch (args)
             {
                 case ["--data-dir", var folder]:
-                    return await ServeAsync(folder, DefaultEndPoint, output);
+                    return await ServeAsync(folder, DefaultEndPoint, output, error);
                 case ["--data-dir", var folder, "--listen", var endPoint]:
-                    return await ServeAsync(folder, endPoint, output);
+                    return await ServeAsync(folder, endPoint, output, error);
                 case ["--data-dir", var folder, .. var words] when Parse(words) is { } command:
                     using (var backend = new BackendOperator(folder, () => DateTime.UtcNow))
                         command(backend);
@@ -63,7 +63,7 @@ public static class ServerCommands
             _ => null,
         };
 
-    static async Task<int> ServeAsync(string folder, string listen, TextWriter output)
+    static async Task<int> ServeAsync(string folder, string listen, TextWriter output, TextWriter error)
     {
         if (!IPEndPoint.TryParse(listen, out var endPoint))
             throw new ArgumentException($"'{listen}' is not an address and port such as {DefaultEndPoint}.");
@@ -71,7 +71,8 @@ public static class ServerCommands
             folder,
             endPoint,
             () => DateTime.UtcNow,
-            output.WriteLine
+            output.WriteLine,
+            error.WriteLine
         );
         output.WriteLine($"Serving the backend at {server.Address}");
         await server.WaitForShutdownAsync();
@@ -79,9 +80,11 @@ public static class ServerCommands
     }
 
     static double Number(string text) =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-            ? number
-            : throw new ArgumentException($"'{text}' is not a number.");
+        !double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            ? throw new ArgumentException($"'{text}' is not a number.")
+        // The reader turns what it cannot hold into infinity.
+        : double.IsInfinity(number) ? throw new ArgumentException($"'{text}' is too large a number.")
+        : number;
 
     static bool IsForTheOperator(Exception exception) =>
         exception

@@ -236,6 +236,19 @@ public abstract class BackendTests(bool overHttp) : IAsyncLifetime
     }
 
     [Fact]
+    public void ADamagedPageMetInPlayIsAnErrorAndLeavesTheDeviceOffline()
+    {
+        var ann = _world.SignedIn("ann");
+        Damage.UnderFoot(_world.Folder);
+        Assert.Equal(
+            BackendError.NoAnswer,
+            ann.Ask(done => ann.Backend.LoadPublicStorage("NOTIFICATION", done)).ErrorCode
+        );
+        Assert.Equal(Reachability.NotReachable, ann.Backend.Reachability);
+        Assert.Contains(_world.Log, line => line.StartsWith("Error") && line.Contains("met a damaged page"));
+    }
+
+    [Fact]
     public void OversizedAndEmptyInputIsRefused()
     {
         var ann = _world.SignedIn("ann");

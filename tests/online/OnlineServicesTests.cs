@@ -58,16 +58,6 @@ public sealed class OnlineServicesTests : IAsyncLifetime
     }
 
     [Fact]
-    public void ADamagedDatabaseMeansOffline()
-    {
-        File.WriteAllText(Path.Combine(_world.Folder, "backend.db"), new string('?', 4096));
-        var device = _world.NewDevice();
-        Assert.Equal(BackendError.NoAnswer, device.Link("ann").ErrorCode);
-        Assert.Equal(Reachability.NotReachable, device.Backend.Reachability);
-        Assert.Single(_world.Log);
-    }
-
-    [Fact]
     public async Task TheAccountFileIsPrivateAndSignsInWhereverItIsCopied()
     {
         var id = await SignInAsync(_world.NewDevice());

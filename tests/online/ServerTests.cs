@@ -67,6 +67,19 @@ public sealed class ServerTests : IAsyncLifetime
         Assert.Equal(2, await RunAsync("explode"));
     }
 
+    [Theory]
+    [InlineData("1e400", "'1e400' is too large a number.")]
+    [InlineData("-1", "The count must be above 0.")]
+    [InlineData("NaN", "The count must be above 0.")]
+    [InlineData("lots", "'lots' is not a number.")]
+    public async Task AWrongCountIsNamedForWhatIsWrongWithIt(string count, string sentence)
+    {
+        var error = new StringWriter();
+        string[] words = ["--data-dir", _world.Folder, "send", _world.SignedIn("ann").Uuid, "MONEY_GOLD", count, "Hi"];
+        Assert.Equal(1, await ServerCommands.RunAsync(words, TextWriter.Null, error));
+        Assert.Equal(sentence, error.ToString().Trim());
+    }
+
     Task<int> RunAsync(params string[] words) =>
         ServerCommands.RunAsync(["--data-dir", _world.Folder, .. words], TextWriter.Null, TextWriter.Null);
 

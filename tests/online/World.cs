@@ -12,6 +12,8 @@ public sealed class World : IAsyncDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("vellmor-").FullName;
     public DateTime Now { get; set; } = new(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>What was logged, warnings and errors marked as such.</summary>
     public ConcurrentQueue<string> Log { get; } = [];
 
     /// <summary>Null until a server is started; devices then run the backend themselves, on the same file.</summary>
@@ -23,7 +25,8 @@ public sealed class World : IAsyncDisposable
             Folder,
             new(IPAddress.Loopback, Address?.Port ?? 0),
             () => Now,
-            Log.Enqueue
+            Log.Enqueue,
+            line => Log.Enqueue($"Error {line}")
         );
         Address = _server.Address;
     }
@@ -41,6 +44,8 @@ public sealed class World : IAsyncDisposable
         {
             BackendAddress = Address,
             UtcNow = () => Now,
+            LogWarning = line => Log.Enqueue($"Warning {line}"),
+            LogError = line => Log.Enqueue($"Error {line}"),
         };
         _devices.Add(new(OnlineServices.Start(options)));
         _devices[^1].Settle();

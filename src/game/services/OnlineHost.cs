@@ -30,6 +30,8 @@ public sealed class OnlineHost : Component
                 BackendAddress = BackendAddress(),
                 UtcNow = () => Device.UtcNow,
                 Faults = Faults,
+                LogWarning = Log.Warning,
+                LogError = Log.Error,
             }
         );
         Scene.Keep(new OnlineHost());

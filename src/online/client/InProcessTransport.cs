@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace Vellmor.Online;
 
 /// <summary>Runs the backend inside the game, on the data folder's own database.</summary>
-sealed class InProcessTransport(string dataFolder, Func<DateTime> utcNow, Action<string> log) : IBackendTransport
+sealed class InProcessTransport(OnlineOptions options) : IBackendTransport
 {
     BackendService? _service;
 
@@ -12,7 +12,7 @@ sealed class InProcessTransport(string dataFolder, Func<DateTime> utcNow, Action
         try
         {
             // Opened on first use, off the main thread. A database that will not open is like a server that is down.
-            _service ??= new(dataFolder, utcNow, log);
+            _service ??= Open();
         }
         catch (Exception exception) when (exception is SqliteException or UnauthorizedAccessException)
         {
@@ -22,4 +22,23 @@ sealed class InProcessTransport(string dataFolder, Func<DateTime> utcNow, Action
     }
 
     public void Dispose() => _service?.Dispose();
+
+    // The game's own save is whole without this file: it loses only what the next cloud save puts back.
+    BackendService Open()
+    {
+        try
+        {
+            return New();
+        }
+        catch (DamagedBackendException damage)
+        {
+            var aside = Database.SetAside(options.DataFolder);
+            options.LogWarning(
+                $"[BackendService] backend.db is damaged ({damage.Detail}); it is kept as {aside}, and begun afresh."
+            );
+            return New();
+        }
+
+        BackendService New() => new(options.DataFolder, options.UtcNow, options.Log, options.LogError);
+    }
 }

@@ -15,17 +15,24 @@ public sealed class BackendService : IDisposable
     readonly Storage _storage;
     readonly PostOffice _post;
     readonly Action<string> _log;
+    readonly Action<string> _logError;
 
-    public BackendService(string dataFolder, Func<DateTime> utcNow, Action<string> log)
+    /// <exception cref="DamagedBackendException">The file fails its check when opened.</exception>
+    public BackendService(string dataFolder, Func<DateTime> utcNow, Action<string> log, Action<string> logError)
     {
         _database = new(dataFolder, utcNow);
-        (_accounts, _storage, _post, _log) = (new(_database), new(_database), new(_database), log);
+        (_accounts, _storage, _post) = (new(_database), new(_database), new(_database));
+        (_log, _logError) = (log, logError);
     }
 
     /// <summary>The reply to a request of over <see cref="Wire.MaxMessageBytes"/>, which nobody should read in.</summary>
     public static string TooLargeReply { get; } = BackendReply.Failure(BackendError.TooLarge).Json;
 
+    /// <summary>The reply that goes with a <see cref="DamagedBackendException"/>, for a server to send.</summary>
+    public static string UnavailableReply { get; } = BackendReply.Failure(BackendError.ServiceFailure).Json;
+
     /// <summary>Answers one request, JSON to JSON, in one transaction. A bad request gets an error reply.</summary>
+    /// <exception cref="DamagedBackendException">The request met a damaged page: the service is unavailable.</exception>
     public string Handle(string json)
     {
         if (Wire.TryRead<BackendRequest>(json) is not { } request)
@@ -37,6 +44,13 @@ public sealed class BackendService : IDisposable
         catch (Refusal refusal)
         {
             return BackendReply.Failure(refusal.ErrorCode).Json;
+        }
+        catch (SqliteException exception) when (Database.IsDamage(exception))
+        {
+            _logError(
+                $"[BackendService] {request.Operation} met a damaged page of {Database.FileName}. {exception.Message}"
+            );
+            throw new DamagedBackendException(_database.FilePath, exception.Message);
         }
         catch (SqliteException exception)
         {

@@ -5,6 +5,13 @@ namespace Vellmor.Online;
 /// <summary>The backend's SQLite file. Statements name their arguments $1, $2 and so on.</summary>
 sealed class Database : IDisposable
 {
+    public const string FileName = "backend.db";
+
+    const int SqliteCorrupt = 11;
+    const int SqliteNotADatabase = 26;
+
+    static readonly string[] Endings = ["", "-wal", "-shm", "-journal"];
+
     const string Schema = """
         CREATE TABLE accounts(
             uuid TEXT PRIMARY KEY,
@@ -45,13 +52,15 @@ sealed class Database : IDisposable
     readonly Func<DateTime> _utcNow;
     readonly Lock _gate = new();
 
+    /// <exception cref="DamagedBackendException">The file fails its check, and is left as it is.</exception>
     public Database(string folder, Func<DateTime> utcNow)
     {
         _utcNow = utcNow;
         Directory.CreateDirectory(folder);
+        FilePath = Path.Combine(folder, FileName);
         var settings = new SqliteConnectionStringBuilder
         {
-            DataSource = Path.Combine(folder, "backend.db"),
+            DataSource = FilePath,
             Pooling = false,
             DefaultTimeout = 5,
         };
@@ -59,8 +68,17 @@ sealed class Database : IDisposable
         try
         {
             _connection.Open();
+            // Before anything writes to it: a damaged file must reach whoever mends it as it was found.
+            if (Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"] and var problems)
+                throw new DamagedBackendException(FilePath, string.Join(" ", problems.Take(3)));
+
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             Transact(CreateIfNew);
+        }
+        catch (SqliteException exception) when (IsDamage(exception))
+        {
+            _connection.Dispose();
+            throw new DamagedBackendException(FilePath, exception.Message);
         }
         catch
         {
@@ -68,6 +86,8 @@ sealed class Database : IDisposable
             throw;
         }
     }
+
+    public string FilePath { get; }
 
     /// <summary>The time as it is stored: whole seconds since 1970.</summary>
     public long Now => (long)(_utcNow() - DateTime.UnixEpoch).TotalSeconds;
@@ -116,6 +136,21 @@ sealed class Database : IDisposable
     {
         lock (_gate)
             _connection.Dispose();
+    }
+
+    /// <summary>Whether SQLite found the file itself unreadable, as against busy, full or refused.</summary>
+    public static bool IsDamage(SqliteException exception) =>
+        exception.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
+
+    /// <summary>Moves the file and its journals to the first free "backend.db.damaged-N", and gives that name.</summary>
+    public static string SetAside(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
+        // SQLite would replay a journal left behind into the new file.
+        foreach (var ending in Endings.Where(ending => File.Exists(path + ending)))
+            File.Move(path + ending, aside + ending, overwrite: true);
+        return Path.GetFileName(aside);
     }
 
     void CreateIfNew()

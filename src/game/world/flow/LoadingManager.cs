@@ -108,7 +108,13 @@ public sealed partial class LoadingManager : Component
         Announce(0.1f, "LOADING_PROGRESS_LOADCONFIG");
         return Until(done => BackendManager.plugin.LoadPublicStorage(RemoteConfiguration.StorageKey, reply =>
             {
-                if (Parse(reply) is not { } configuration)
+                // A backend that went quiet since its last poll is no refusal: the game plays on without it.
+                if (reply.ErrorCode == BackendError.NoAnswer)
+                {
+                    Log.Info("[LoadingManager] The backend does not answer; carrying on without the configuration.");
+                    done();
+                }
+                else if (Parse(reply) is not { } configuration)
                     onLoadingFailed?.Invoke("LOADING_FAILED_BY_NETWORK");
                 else if (Admits(configuration))
                     done();
