@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Vellmor.Headless;
 using Vellmor.Online;
 
@@ -115,6 +116,47 @@ public class LoadingTests
     }
 
     [Fact]
+    public void A_damaged_backend_is_kept_aside_and_the_next_cloud_save_fills_a_new_one()
+    {
+        using var machine = new Machine();
+        var members = machine.Play(static player =>
+        {
+            player.StartGame(Preset.Early);
+            return Blackboard.Member.NowCount;
+        });
+        var backend = Path.Combine(machine.Folder, "backend.db");
+        OverwriteRootOfPublicEntries(backend);
+        var damaged = File.ReadAllBytes(backend);
+
+        machine.Play(members, static (player, members) =>
+        {
+            player.StartGame();
+            Assert.Equal((true, members), (BackendManager.IsLoggedIn, Blackboard.Member.NowCount));
+            Assert.True(player.UploadWith(555));
+            Assert.Equal(555, player.CloudGold());
+            Assert.Contains(player.LogLines, line => line.Contains("kept as backend.db.damaged-1"));
+        });
+        Assert.Equal(damaged, File.ReadAllBytes(backend + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_server_lost_after_its_first_answer_leaves_the_start_offline()
+    {
+        using var cloud = new Cloud();
+        cloud
+            .NewMachine()
+            .Play<Action>(cloud.Stop, static (player, stopServer) =>
+            {
+                player.Launch();
+                player.WaitUntil(() => NetworkManager.IsReachabilityKnown);
+                stopServer();
+                player.PassTitle();
+                Assert.True(Blackboard.IsOfflineMode);
+                Assert.Null(Blackboard.ServerConfig);
+            });
+    }
+
+    [Fact]
     public void The_main_scene_sends_an_unloaded_game_back_to_loading() =>
         Machine.Once(static player =>
         {
@@ -127,6 +169,21 @@ public class LoadingTests
             player.PassTitle();
             Assert.True(GameManager.IsLoaded);
         });
+
+    static void OverwriteRootOfPublicEntries(string path)
+    {
+        using (var connection = new SqliteConnection($"Data Source={path};Pooling=false"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT rootpage * 4096 - 4096 FROM sqlite_master WHERE name = 'public_entries'";
+            var page = new byte[4096];
+            new Random(19).NextBytes(page);
+            using var file = File.OpenWrite(path);
+            file.Position = (long)command.ExecuteScalar()!;
+            file.Write(page);
+        }
+    }
 
     static void Operate(Machine machine, Action<BackendOperator> change)
     {
