@@ -34,11 +34,21 @@ public static class DataFolder
         try
         {
             folder = Directory.CreateDirectory(folder).FullName;
+            Array.ForEach(["game.lock", "installation-id", "game.log"], name =>
+                MustBeFile(IOPath.Combine(folder, name))
+            );
             hold = Hold(folder);
             // The folder may be write-protected, or its disk full, even though the files in it open.
             var probe = IOPath.Combine(folder, "probe");
-            File.WriteAllBytes(probe, [0]);
-            File.Delete(probe);
+            try
+            {
+                File.WriteAllBytes(probe, [0]);
+            }
+            finally
+            {
+                // A full disk still makes the file, only empty.
+                File.Delete(probe);
+            }
             InstallationId = ReadOrCreateId(IOPath.Combine(folder, "installation-id"));
             log = new(IOPath.Combine(folder, "game.log"));
         }
@@ -52,6 +62,16 @@ public static class DataFolder
         }
         Log.Written += log.Write;
         path = folder;
+    }
+
+    /// <summary>A folder where the game keeps a file would otherwise be reported as a disk that cannot be written.</summary>
+    /// <exception cref="StartupException">There is a folder at the path.</exception>
+    internal static void MustBeFile(string path)
+    {
+        if (Directory.Exists(path))
+            throw new StartupException(
+                $"{path} is a folder, where the game keeps a file of that name; move the folder away and start again."
+            );
     }
 
     public static void Close()

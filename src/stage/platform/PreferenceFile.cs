@@ -33,6 +33,7 @@ sealed class PreferenceFile : IDisposable
     {
         var path = Path.Combine(folder, "preferences.db");
         var copy = path + ".bak";
+        DataFolder.MustBeFile(path);
         try
         {
             Directory.CreateDirectory(folder);

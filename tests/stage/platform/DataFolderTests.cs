@@ -25,6 +25,25 @@ public sealed class DataFolderTests : FolderTest
             Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => open(In("file/below"))).Message);
     }
 
+    [Theory]
+    [InlineData("game.log")]
+    [InlineData("preferences.db")]
+    public void AFolderWhereAFileBelongsIsNamed(string name)
+    {
+        Directory.CreateDirectory(In(name));
+        var message = Assert
+            .Throws<StartupException>(() =>
+            {
+                DataFolder.Open(Folder);
+                Preferences.Open(Folder);
+            })
+            .Message;
+        Assert.Equal(
+            $"{In(name)} is a folder, where the game keeps a file of that name; move the folder away and start again.",
+            message
+        );
+    }
+
     [Fact]
     public void TheLogIsBoundedAndKeepsTheLatestLines()
     {
