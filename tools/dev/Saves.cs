@@ -18,6 +18,8 @@ static class Saves
 
         using var machine = new Machine(folder) { Now = DateTimeOffset.Now };
         machine.Write(preset);
+        // Opened once more, as a start would, so that the copy kept for a damaged save holds this game.
+        machine.Play(static _ => { });
         Console.WriteLine($"Written. Play it with: ./play --data-dir {folder}");
         return 0;
     }
