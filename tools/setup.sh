@@ -9,7 +9,7 @@ if ! command -v dotnet >/dev/null; then
   exit 1
 fi
 
-# Installs those of the named packages that are missing. Does nothing on a system without apt-get.
+# Installs those of the named packages that are missing, or says how to and fails. Does nothing without apt-get.
 install_packages() {
   command -v apt-get >/dev/null || return 0
   local package missing=() as_root=()
@@ -18,12 +18,25 @@ install_packages() {
   done
   [ ${#missing[@]} -gt 0 ] || return 0
 
+  local install="apt-get install ${missing[*]}"
+  if [ "$(id -u)" != 0 ]; then
+    install="sudo $install"
+    # Without a password to hand, sudo would wait at a prompt that nobody may be there to answer.
+    if ! command -v sudo >/dev/null || ! sudo -n true 2>/dev/null; then
+      echo "Vellmor! Gym needs ${missing[*]}, which this user cannot install; install them with: $install" >&2
+      return 1
+    fi
+    as_root=(sudo -n)
+  fi
+
   echo "Installing ${missing[*]}" >&2
-  [ "$(id -u)" = 0 ] || as_root=(sudo)
   # One unreachable source fails the update, yet the others may have what we need.
   "${as_root[@]}" apt-get update -qq >&2 || true
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
-    apt-get install -qq -y --no-install-recommends "${missing[@]}" >&2
+  if ! "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+    apt-get install -qq -y --no-install-recommends "${missing[@]}" >&2; then
+    echo "Vellmor! Gym needs ${missing[*]}, which could not be installed; install them with: $install" >&2
+    return 1
+  fi
 }
 
 # Runs a command in silence, unless it fails.
