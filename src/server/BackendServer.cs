@@ -30,7 +30,7 @@ public sealed class BackendServer : IAsyncDisposable
 
     public Uri Address => new(_app.Urls.Single());
 
-    /// <summary>Port 0 takes any free port; <see cref="Address"/> tells which. Errors go to the log unless told apart.</summary>
+    /// <summary>Port 0 takes any free port; <see cref="Address"/> tells which. Errors go to logError if given, else to log.</summary>
     /// <exception cref="DamagedBackendException">The file fails its check; nothing is served, nor moved.</exception>
     public static async Task<BackendServer> StartAsync(
         string dataFolder,

@@ -4,8 +4,6 @@ namespace Vellmor.Online;
 public sealed class DamagedBackendException(string path, string detail)
     : IOException($"The backend's file {path} is damaged; restore it from a backup, or move it away to begin afresh.")
 {
-    public string Path => path;
-
     /// <summary>What SQLite found wrong, for the log.</summary>
     public string Detail => detail;
 }
