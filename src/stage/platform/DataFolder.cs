@@ -27,7 +27,7 @@ public static class DataFolder
         );
 
     /// <summary>Creates the folder if need be, takes it, and starts writing the log to its game.log.</summary>
-    /// <exception cref="StartupException">Another game has the folder, or it cannot be written.</exception>
+    /// <exception cref="StartupException">Another game has it, one of its files is a folder, or it is unwritable.</exception>
     public static void Open(string folder)
     {
         Close();
