@@ -3,8 +3,8 @@ namespace TorvakGym;
 /// <summary>A dot that follows who would enrol next; one that weighs money also hears whatever helps a member bulk up.</summary>
 public abstract class EnrolmentNotifier(bool weighsMoney) : TodoNotifier
 {
-    /// <summary>Finds the enrolment target again, and whatever else depends on who has joined, then refreshes.</summary>
-    protected abstract void Retarget(bool joined);
+    /// <summary>Finds the enrolment target again, and what else depends on changed members; then refreshes.</summary>
+    protected abstract void Retarget(bool membersChanged);
 
     protected override void OnEnable()
     {

@@ -21,9 +21,9 @@ public sealed class TodoNotifier_Member() : EnrolmentNotifier(weighsMoney: true)
         MemberPlayRow.OnValuableChanged -= HandleMember;
     }
 
-    protected override void Retarget(bool joined)
+    protected override void Retarget(bool membersChanged)
     {
-        if (joined)
+        if (membersChanged)
             _availableMembers = MemberTodos.GetAvailableMembers();
         _canAcquireMember = MemberTodos.GetEnrolmentTarget();
         Refresh();

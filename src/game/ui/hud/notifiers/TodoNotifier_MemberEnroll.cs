@@ -7,7 +7,7 @@ public sealed class TodoNotifier_MemberEnroll() : EnrolmentNotifier(weighsMoney:
 
     public override bool IsThereTodo => _targetMember != null;
 
-    protected override void Retarget(bool joined)
+    protected override void Retarget(bool membersChanged)
     {
         _targetMember = MemberTodos.GetEnrolmentTarget();
         Refresh();

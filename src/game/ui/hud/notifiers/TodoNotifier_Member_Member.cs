@@ -7,7 +7,7 @@ public sealed class TodoNotifier_Member_Member() : EnrolmentNotifier(weighsMoney
 
     public override bool IsThereTodo => MemberTodos.CanEnrolOrBulkUp(_targetMember);
 
-    protected override void Retarget(bool joined)
+    protected override void Retarget(bool membersChanged)
     {
         _targetMember = MemberTodos.GetEnrolmentTarget();
         Refresh();
