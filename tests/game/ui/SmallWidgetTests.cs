@@ -184,7 +184,8 @@ public class SmallWidgetTests
             Assert.NotEqual(straight.Bytes, bent.Bytes);
         });
 
-    // Set to rise 50 pixels and bend by 40 more at 10 characters than at 5, where the text is flat and stays put.
+    // Set so that 5 characters stay flat and in place, and 10 rise 50 pixels and bend 40 times the curve, whose crest is 2
+    // high. Other lengths lie on the line through the two, with no bend below 5.
     [Theory]
     [InlineData(3, -20, -20)]
     [InlineData(5, 0, 0)]
@@ -206,7 +207,7 @@ public class SmallWidgetTests
                 }
             );
             var (bentTop, bentBottom) = Ink();
-            // The middle letters stand near the flat of the curve and the second of ten on its crest, 2 high.
+            // The middle letters stand near the flat of the curve, and the third of ten on its crest.
             Assert.InRange(plainBottom - bentBottom, given.baseRise - 5, given.baseRise + 5);
             Assert.InRange(plainTop - bentTop, given.peakRise - 5, given.peakRise + 5);
 
