@@ -43,7 +43,7 @@ public class HudTests
         {
             player.StartGame(Preset.Full);
             player.TapKeyed("BUILDINGTAB");
-            player.Tap("최대 완성도!");
+            player.Tap("Fully built!");
             player.Tap(player.Find<BuildingSlotConstructButton>());
             Assert.Equal(
                 (610, Data.Lib.Construct.DB.Count),

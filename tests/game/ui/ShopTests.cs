@@ -173,9 +173,9 @@ public class ShopTests
             PlayData.Shop.GetMarketRow(1).SetAmount(19);
             Gold = 1050;
             Buy(1);
-            Assert.Equal(["20/20", "<color=#1E9A5A>12h</color>", "매진"], Shown(1));
+            Assert.Equal(["20/20", "<color=#1E9A5A>12h</color>", "Sold out"], Shown(1));
             Gold = 1e6;
-            player.Tap("매진");
+            player.Tap("Sold out");
             Assert.Equal((20, 1e6), (PlayData.Shop.GetMarketRow(1).Amount, Gold));
             Assert.Contains("Sold out. You bought the lot!", player.Texts);
 
