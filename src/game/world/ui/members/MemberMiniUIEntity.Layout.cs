@@ -23,8 +23,11 @@ public sealed partial class MemberMiniUIEntity
         Object.With(CanvasGroup).Holding(_content);
     }
 
-    /// <summary>Where the pay timer stands, on the game UI, after it has made room for its neighbours.</summary>
-    public Rect TimerRect => _moneyPanel.Timer.WorldRect;
+    /// <summary>The pay timer, after it has made room for its neighbours.</summary>
+    public SceneObject Timer => _moneyPanel.Timer;
+
+    /// <summary>Where the pay timer stands, on the game UI.</summary>
+    public Rect TimerRect => Timer.WorldRect;
 
     /// <summary>
     /// Members stand where their floor has room, often shoulder to shoulder, so their timers slide apart along the floor: each as
