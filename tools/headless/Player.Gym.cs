@@ -49,7 +49,7 @@ public sealed partial class Player
         var random = new Random(seed);
         for (var end = Frame.RealTime + seconds; Frame.RealTime < end; Wait(0.3f + 0.4f * random.NextSingle()))
         {
-            var floors = Scene.FindAll<FloorEntity>().Where(floor => floor.IsOpaque).ToList();
+            var floors = Scene.FindAll<FloorEntity>();
             if (floors is [])
                 continue;
             var members = MemberEntity.SpawnedList;

@@ -147,7 +147,6 @@ public sealed partial class MemberEntity : CharacterEntity
     {
         var bubble = Speech.Create("UI_CharMessage").Require<CharMessageEntity>();
         bubble.SetFollowingTarget(UIPivot, new(0, -0.5f));
-        bubble.StandOver(actionBubble: _bubbleActionEntity != null);
         bubble.Setup(key, duration, color);
     }
 
@@ -258,10 +257,12 @@ public sealed partial class MemberEntity : CharacterEntity
         _miniUIEntity?.CanvasGroup.Alpha = action == null ? 1 : 0;
         _bubbleActionEntity?.Remove();
         _bubbleActionEntity = null;
+        _miniUIEntity?.Bubble = null;
         if (action == null)
             return;
         _bubbleActionEntity = (BubbleActionEntity)SpawnManager.Spawn_GameUI("GAMEUI_BUBBLEACTION");
         _bubbleActionEntity.SetFollowingTarget(UIPivot);
         _bubbleActionEntity.Setup(action);
+        _miniUIEntity?.Bubble = _bubbleActionEntity;
     }
 }

@@ -16,7 +16,7 @@ public class CrowdedFloorTests
             player.Bustle(45);
             Assert.True(watch.Frames > 500, $"{watch.Frames} frames surveyed");
             foreach (var kind in (string[])["timer", "gain", "shout", "speech"])
-                Assert.Contains(kind, watch.Seen.Keys);
+                Assert.True(watch.Seen.ContainsKey(kind), $"No {kind} among {string.Join(", ", watch.Seen)}");
             AssertNone(watch.Faults());
         });
 
