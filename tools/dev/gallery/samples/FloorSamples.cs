@@ -28,8 +28,8 @@ static class FloorSamples
             Nickname = "Mina",
             OnStep = _ =>
             {
-                if (++steps % 12 == 0 && TorvakPopup.CurrentPopup == null)
-                    Take(studio, $"floor-tutorial-{steps / 12}");
+                if (++steps % 20 == 0 && TorvakPopup.CurrentPopup == null)
+                    Take(studio, $"floor-tutorial-{steps / 20}");
             },
         }.FinishTutorial();
         player.FrameSeconds = 1 / 60f;
