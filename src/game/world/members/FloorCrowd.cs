@@ -30,10 +30,12 @@ public static class FloorCrowd
     static readonly List<Figure> Arranged = [];
 
     /// <summary>
-    /// While a popup, a show or the tutorial has put someone in front, the order stays as they left it.
+    /// While a popup, a show or the tutorial has put someone in front, the order stays as they left it; and while a finger is
+    /// down, since the touch goes to whoever is in front under it, and a hold would pass to another.
     /// </summary>
     public static bool Paused =>
-        TorvakPopup.CurrentPopup != null
+        Input.Touches is not []
+        || TorvakPopup.CurrentPopup != null
         || TorvakCanvas.GetCanvas(WorldUI.Key) is not { Enabled: true }
         || MemberEntity.SpawnedList.Exists(member => member.SortingOrder >= MemberEntity.SpawnedList.Count);
 
