@@ -51,7 +51,11 @@ sealed class LaunchBench : Component
         yield return MeasureUse();
         Bench.Print("title_over_gym", onTitle / _use, $"({100 * onTitle:F0}% and {100 * _use:F0}% of a core)");
         yield return Wait.RealSeconds(20 - (float)Stopwatch.GetElapsedTime(tapped).TotalSeconds);
-        Bench.Print("memory_mb", Environment.WorkingSet >> 20);
+        Bench.Print(
+            "memory_mb",
+            Environment.WorkingSet >> 20,
+            $"({GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} committed to the managed heap)"
+        );
 
         if (OperatingSystem.IsLinux())
         {
