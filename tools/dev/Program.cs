@@ -8,7 +8,12 @@ Command[] commands =
         "measures frames, start and memory on the full save",
         Bench.Run
     ),
-    new("gallery", "DIR [--only NAME] [--lang en|ko|ja] [--full]", "draws every sample and screen as PNG", Gallery.Run),
+    new(
+        "gallery",
+        "DIR [--only NAME] [--lang en|ko|ja] [--full] [--against BEFORE]",
+        "draws every sample and screen as PNG, and compares them with those in BEFORE",
+        Gallery.Run
+    ),
     new("kills", "[--times N] [--seed N]", "kills the real program in mid-play and checks what it saved", Kills.Run),
     new("save", "new|early|lessons|mid|full DIR", "writes a data folder with a saved game in that state", Saves.Run),
     new("soak", "[--seed N] [--minutes M] [--trace]", "lets a monkey try to break the game", SoakCommand.Run),

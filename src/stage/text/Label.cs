@@ -133,8 +133,9 @@ public sealed class Label(string text = "") : Graphic, IMeasured
     protected internal override void Draw(Painter painter)
     {
         LaidOut();
-        if (painter.IsReshaping(ref _drawnShape) && _poses is not { Count: > 0 })
-            DrawGlyphs(painter);
+        var reshaping = painter.IsReshaping(ref _drawnShape);
+        if (painter.Batches && _poses is not { Count: > 0 })
+            DrawGlyphs(painter, crisp: !reshaping);
         else
             DrawRuns(painter);
         for (var i = 0; i < Math.Min(_letters.Count, MaxVisibleCharacters); i++)
@@ -159,7 +160,7 @@ public sealed class Label(string text = "") : Graphic, IMeasured
             painter.DrawText(blob, extent, Faded(color));
     }
 
-    void DrawGlyphs(Painter painter)
+    void DrawGlyphs(Painter painter, bool crisp)
     {
         var count = Math.Min(_letters.Count, MaxVisibleCharacters);
         for (var i = 0; i < count && Outline > 0; i++)
@@ -175,7 +176,8 @@ public sealed class Label(string text = "") : Graphic, IMeasured
                     new(_quads[i].Rect.X, _quads[i].Baseline),
                     letter.Scale * _size,
                     color,
-                    outline
+                    outline,
+                    crisp
                 );
         }
     }
