@@ -58,61 +58,75 @@ static class Comparison
     /// </summary>
     static (int, string?) Compare(string file, string before)
     {
-        using var a = SKBitmap.Decode(file).Copy(SKColorType.Rgba8888);
-        using var b = SKBitmap.Decode(before).Copy(SKColorType.Rgba8888);
-        if (a.Width != b.Width || a.Height != b.Height)
-            return (0, $"is {a.Width}×{a.Height}, and was {b.Width}×{b.Height}");
-        var (width, height) = (a.Width, a.Height);
+        var (a, width, height) = Read(file);
+        var (b, oldWidth, oldHeight) = Read(before);
+        if (width != oldWidth || height != oldHeight)
+            return (0, $"is {width}×{height}, and was {oldWidth}×{oldHeight}");
+        var (lowA, highA) = Around(a, width, height);
+        var (lowB, highB) = Around(b, width, height);
         var marks = new bool[width * height];
-        var differing = 0;
-        ReadOnlySpan<byte> x = a.GetPixelSpan();
-        ReadOnlySpan<byte> y = b.GetPixelSpan();
-        for (var row = 0; row < height; row++)
-        for (var column = 0; column < width; column++)
-            if (!Near(x, y, column, row, width, height) || !Near(y, x, column, row, width, height))
-                (marks[row * width + column], differing) = (true, differing + 1);
+        for (var i = 0; i < a.Length; i++)
+            if (
+                a[i] < lowB[i] - Tolerance
+                || a[i] > highB[i] + Tolerance
+                || b[i] < lowA[i] - Tolerance
+                || b[i] > highA[i] + Tolerance
+            )
+                marks[i / 4] = true;
+        var differing = marks.Count(mark => mark);
         if (differing > MostDiffering)
-            Mark(a, marks, Path.Combine(Path.GetDirectoryName(file)!, "differences", Path.GetFileName(file)));
+            Mark(
+                a,
+                marks,
+                width,
+                height,
+                Path.Combine(Path.GetDirectoryName(file)!, "differences", Path.GetFileName(file))
+            );
         return (differing, null);
     }
 
-    /// <summary>Writes the picture faded, with the differing pixels in magenta.</summary>
-    static void Mark(SKBitmap picture, bool[] marks, string file)
+    static (byte[], int, int) Read(string file)
     {
-        using var marked = new SKBitmap(picture.Width, picture.Height);
-        for (var row = 0; row < picture.Height; row++)
-        for (var column = 0; column < picture.Width; column++)
-        {
-            var color = picture.GetPixel(column, row);
-            marked.SetPixel(
-                column,
-                row,
-                marks[row * picture.Width + column]
-                    ? SKColors.Magenta
-                    : new((byte)(128 + color.Red / 2), (byte)(128 + color.Green / 2), (byte)(128 + color.Blue / 2))
-            );
-        }
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        using var png = marked.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(file, png.ToArray());
+        using var decoded = SKBitmap.Decode(file);
+        using var bitmap = decoded.Copy(SKColorType.Rgba8888);
+        return (bitmap.GetPixelSpan().ToArray(), bitmap.Width, bitmap.Height);
     }
 
-    /// <summary>Whether the pixel of one lies within the colours around the same pixel of the other.</summary>
-    static bool Near(ReadOnlySpan<byte> one, ReadOnlySpan<byte> other, int column, int row, int width, int height)
+    /// <summary>The least and the greatest of each channel around each pixel, itself included.</summary>
+    static (int[] Low, int[] High) Around(byte[] pixels, int width, int height)
     {
-        var at = 4 * (row * width + column);
-        for (var channel = 0; channel < 4; channel++)
+        var (rowLow, rowHigh) = (new int[pixels.Length], new int[pixels.Length]);
+        for (var i = 0; i < pixels.Length; i++)
         {
-            var (low, high) = (255, 0);
-            for (var y = Math.Max(0, row - 1); y <= Math.Min(height - 1, row + 1); y++)
-            for (var x = Math.Max(0, column - 1); x <= Math.Min(width - 1, column + 1); x++)
-            {
-                var value = other[4 * (y * width + x) + channel];
-                (low, high) = (Math.Min(low, value), Math.Max(high, value));
-            }
-            if (one[at + channel] < low - Tolerance || one[at + channel] > high + Tolerance)
-                return false;
+            var column = i / 4 % width;
+            var (left, right) = (column > 0 ? i - 4 : i, column < width - 1 ? i + 4 : i);
+            rowLow[i] = Math.Min(pixels[i], Math.Min(pixels[left], pixels[right]));
+            rowHigh[i] = Math.Max(pixels[i], Math.Max(pixels[left], pixels[right]));
         }
-        return true;
+        var (low, high) = (new int[pixels.Length], new int[pixels.Length]);
+        var stride = 4 * width;
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var (above, below) = (i >= stride ? i - stride : i, i + stride < pixels.Length ? i + stride : i);
+            low[i] = Math.Min(rowLow[i], Math.Min(rowLow[above], rowLow[below]));
+            high[i] = Math.Max(rowHigh[i], Math.Max(rowHigh[above], rowHigh[below]));
+        }
+        return (low, high);
+    }
+
+    /// <summary>Writes the picture faded, with the differing pixels in magenta.</summary>
+    static void Mark(byte[] pixels, bool[] marks, int width, int height, string file)
+    {
+        var marked = new byte[pixels.Length];
+        for (var i = 0; i < pixels.Length; i++)
+            marked[i] =
+                i % 4 == 3 ? (byte)255
+                : marks[i / 4] ? (byte)(i % 4 == 1 ? 0 : 255)
+                : (byte)(128 + pixels[i] / 2);
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        marked.CopyTo(bitmap.GetPixelSpan());
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(file, png.ToArray());
     }
 }
