@@ -76,7 +76,7 @@ public sealed class Painter
             Math.Max(top + 1, image.Height - (int)(border.Bottom * texels.Y))
         );
         var target = rect.Size / pixel * texels;
-        if (PlaceInAtlas(image) != null)
+        if (_atlas?.Find(image) != null)
             CopyNinePatch(image, middle, target);
         else
         {
@@ -378,23 +378,30 @@ public sealed class Painter
         return _paint;
     }
 
-    // A batch can tint, but not blend towards a colour.
-    SKPointI? PlaceInAtlas(Raster image) => _brush.Overlay.A > 0 ? null : _atlas?.Find(image);
-
     void Copy(Raster image) => Copy(image, new(0, 0, image.Width, image.Height), new(0, 0, image.Width, image.Height));
 
     void Copy(Raster image, SKRect from, SKRect to)
     {
-        if (PlaceInAtlas(image) is not { } corner)
+        // A batch can tint, but not blend towards a colour: the picture's silhouette in that colour goes over it.
+        var overlay = _brush.Overlay;
+        var (corner, shade) = (_atlas?.Find(image), overlay.A > 0 ? _atlas?.Find(image.Silhouette) : null);
+        if (corner == null || (overlay.A > 0 && shade == null))
         {
             DrawCalls++;
             _canvas.DrawImage(image.Image, from, to, Smooth, LoadPaint());
             return;
         }
+        Add(from, corner.Value, to, _brush.Tint);
+        if (shade is { } silhouette)
+            Add(from, silhouette, to, overlay.WithAlpha(Math.Min(overlay.A, 1) * _brush.Tint.A));
+    }
+
+    void Add(SKRect from, SKPointI corner, SKRect to, Color tint)
+    {
         if (_batch.IsFull || LiesOverText(to))
             Flush();
         from.Offset(corner);
-        _batch.Add(from, to, _brush.ToDevice, _brush.Tint.ToSkia());
+        _batch.Add(from, to, _brush.ToDevice, tint.ToSkia());
     }
 
     bool LiesOverText(SKRect to)

@@ -29,6 +29,25 @@ public class BatchedDrawingTests : SceneTest
         AssertLikeSkia(width, height, mostPerPixel: 200);
     }
 
+    [Fact]
+    public void Overlays_are_laid_over_in_the_batch()
+    {
+        Ui.Holding(
+            new Box(Paper).Filling(),
+            new Image(Star) { Overlay = Color.White.WithAlpha(0.5f) }
+                .Sized(300)
+                .At(-200, 300),
+            new Image(Star) { Color = new(0.5f, 0.8f, 1), Overlay = new(0.1f, 0.1f, 0.2f, 0.12f) }
+                .Sized(300)
+                .At(200, 300),
+            new Image(Star) { Overlay = Color.Red }
+                .Sized(300)
+                .At(0, -200)
+        );
+        // Where the star's edge is partly covered, the overlay over it lets a little more of the paper through.
+        AssertLikeSkia(540, 960, mostPerPixel: 200);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]
