@@ -22,7 +22,8 @@ static class Comparison
         if (Directory.Exists(Path.Combine(folder, "differences")))
             Directory.Delete(Path.Combine(folder, "differences"), recursive: true);
         ConcurrentBag<(string Name, int Differing, string? Fault)> results = [];
-        Parallel.ForEach(pictures, name =>
+        // Each comparison holds a dozen copies of a picture.
+        Parallel.ForEach(pictures, new ParallelOptions { MaxDegreeOfParallelism = 4 }, name =>
         {
             var old = Path.Combine(before, name);
             results.Add(
@@ -93,9 +94,9 @@ static class Comparison
     }
 
     /// <summary>The least and the greatest of each channel around each pixel, itself included.</summary>
-    static (int[] Low, int[] High) Around(byte[] pixels, int width, int height)
+    static (byte[] Low, byte[] High) Around(byte[] pixels, int width, int height)
     {
-        var (rowLow, rowHigh) = (new int[pixels.Length], new int[pixels.Length]);
+        var (rowLow, rowHigh) = (new byte[pixels.Length], new byte[pixels.Length]);
         for (var i = 0; i < pixels.Length; i++)
         {
             var column = i / 4 % width;
@@ -103,7 +104,7 @@ static class Comparison
             rowLow[i] = Math.Min(pixels[i], Math.Min(pixels[left], pixels[right]));
             rowHigh[i] = Math.Max(pixels[i], Math.Max(pixels[left], pixels[right]));
         }
-        var (low, high) = (new int[pixels.Length], new int[pixels.Length]);
+        var (low, high) = (new byte[pixels.Length], new byte[pixels.Length]);
         var stride = 4 * width;
         for (var i = 0; i < pixels.Length; i++)
         {
