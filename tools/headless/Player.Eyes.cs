@@ -36,15 +36,20 @@ public sealed partial class Player
 
     /// <summary>
     /// Draws the screen; at the default scale, as large as the usual window. <paramref name="batched"/> draws it as a
-    /// window does, in batches from an atlas: once to fill the atlas, and again from it.
+    /// window does, in batches from an atlas, as often as it takes the atlas to fill with all that the screen shows.
     /// </summary>
     public SKBitmap Look(float scale = 0.5f, bool batched = false)
     {
         var bitmap = new SKBitmap((int)(Screen.Width * scale), (int)(Screen.Height * scale));
         using var canvas = new SKCanvas(bitmap);
         var atlas = batched ? _atlas ??= new(SKSurface.Create(new SKImageInfo(2048, 2048))) : null;
-        for (var pass = batched ? 2 : 1; pass > 0; pass--)
+        for (
+            var (pass, calls) = (0, int.MaxValue);
+            pass == 0 || (batched && Painter.DrawCalls < calls && pass < 50);
+            pass++
+        )
         {
+            calls = pass == 0 ? calls : Painter.DrawCalls;
             canvas.Clear();
             Engine.Draw(canvas, bitmap.Width, bitmap.Height, atlas);
         }

@@ -10,6 +10,8 @@ public sealed class Painter
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    const int NewGlyphsEachFrame = 48;
+
     readonly SKPaint _paint = new();
     readonly SKPaint _shapePaint = new() { IsAntialias = true };
     readonly SKPaint _textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -28,6 +30,7 @@ public sealed class Painter
     Matrix3x2 _toWorld;
     Matrix3x2 _toDevice;
     float _alpha;
+    int _newGlyphs;
     (Matrix3x2 ToDevice, Color Tint, Color Overlay) _brush;
 
     internal Painter() { }
@@ -238,14 +241,11 @@ public sealed class Painter
     /// </summary>
     internal void DrawGlyph(Glyph glyph, Vector2 origin, float size, Color color, float outline, bool crisp)
     {
-        var m = _toDevice;
-        if (crisp && m is { M12: 0, M21: 0, M11: > 0 } && Math.Abs(m.M11 + m.M22) <= m.M11 / 1000)
+        if (crisp && IsUpright)
         {
-            var quarters = Vector2.Round(Vector2.Transform(origin, m) * 4);
-            var pixel = new Vector2(MathF.Floor(quarters.X / 4), MathF.Floor(quarters.Y / 4));
-            var phase = quarters - pixel * 4;
-            var quarter = (int)phase.X + 4 * (int)phase.Y;
-            if (_glyphs.Find(glyph, size, m.M11, outline, quarter, color.ToSkia()) is not ({ } picture, var corner))
+            var (pixel, quarters) = Snapped(origin);
+            var found = _glyphs.Find(glyph, size, _toDevice.M11, outline, quarters, color.ToSkia(), ref _newGlyphs);
+            if (found is not ({ } picture, var corner))
                 return;
             _brush = (Matrix3x2.CreateTranslation(pixel + corner), color.WithAlpha(color.A * _alpha), default);
             Copy(picture);
@@ -259,8 +259,29 @@ public sealed class Painter
         Copy(image);
     }
 
+    /// <summary>
+    /// Whether <see cref="DrawGlyph"/> can draw the glyph crisp in this frame, which makes only so many new pictures: a
+    /// screen's first frame would otherwise make those of all its letters at once.
+    /// </summary>
+    internal bool HasGlyph(Glyph glyph, Vector2 origin, float size, Color color, float outline) =>
+        !IsUpright
+        || _glyphs.Find(glyph, size, _toDevice.M11, outline, Snapped(origin).Quarters, color.ToSkia(), ref _newGlyphs)
+            != null;
+
+    bool IsUpright => _toDevice is { M12: 0, M21: 0, M11: > 0 } m && Math.Abs(m.M11 + m.M22) <= m.M11 / 1000;
+
+    /// <summary>The pixel whose corner is nearest the origin on its left and above, and how many quarters lie between.</summary>
+    (Vector2 Pixel, int Quarters) Snapped(Vector2 origin)
+    {
+        var quarters = Vector2.Round(Vector2.Transform(origin, _toDevice) * 4);
+        var pixel = new Vector2(MathF.Floor(quarters.X / 4), MathF.Floor(quarters.Y / 4));
+        var phase = quarters - pixel * 4;
+        return (pixel, (int)phase.X + 4 * (int)phase.Y);
+    }
+
     internal void Begin(SKCanvas canvas, float width, float height, Atlas? atlas)
     {
+        _newGlyphs = NewGlyphsEachFrame;
         _canvas = canvas;
         _savedAt = canvas.Save();
         canvas.ClipRect(new(0, 0, width, height));

@@ -43,21 +43,26 @@ sealed class GlyphPictures
     /// The glyph of a font of <paramref name="size"/> seen <paramref name="scale"/> times larger, its origin
     /// <paramref name="quarters"/> (x + 4y) quarter pixels right of and below a pixel's corner; with where the picture's
     /// corner lies from that pixel's. Skia makes dark letters thinner than light ones, so the picture is made for the
-    /// <paramref name="ink"/> it will be tinted with.
+    /// <paramref name="ink"/> it will be tinted with. Null for a picture not yet made when <paramref name="budget"/>
+    /// allows no more.
     /// </summary>
-    public (Raster? Picture, Vector2 Corner) Find(
+    public (Raster? Picture, Vector2 Corner)? Find(
         Glyph glyph,
         float size,
         float scale,
         float outline,
         int quarters,
-        SKColor ink
+        SKColor ink,
+        ref int budget
     )
     {
         var font = glyph.Face.At(size);
         var key = (glyph.Face, glyph.Id, font.Size, scale, outline, quarters, ink.WithAlpha(255));
         if (_exact.TryGetValue(key, out var found))
             return found;
+        if (budget <= 0)
+            return null;
+        budget--;
         if (_exact.Count >= MostKept)
             Forget();
         var phase = new Vector2(quarters % 4, quarters / 4) / 4;

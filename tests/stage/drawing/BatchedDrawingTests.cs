@@ -87,24 +87,32 @@ public class BatchedDrawingTests : SceneTest
     }
 
     /// <summary>
-    /// Compares a frame drawn from the atlas with one drawn by Skia alone. The differences must add up to a small share
-    /// of all that is drawn on the paper, far below what a glyph out of place by a pixel or a lost outline gives, and no
-    /// pixel may differ by more than <paramref name="mostPerPixel"/> of the 765 that red, green and blue can.
+    /// Compares frames drawn from the atlas with one drawn by Skia alone: the first, while the atlas fills and Skia still
+    /// draws what is not in it, and one from the full atlas in a single batch. The differences must add up to a small
+    /// share of all that is drawn on the paper, far below what a glyph out of place by a pixel or a lost outline gives,
+    /// and no pixel may differ by more than <paramref name="mostPerPixel"/> of the 765 that red, green and blue can.
     /// </summary>
     static void AssertLikeSkia(int width, int height, int mostPerPixel)
     {
         using var skia = Draw(width, height, null);
         using var atlas = new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048)));
-        Draw(width, height, atlas).Dispose();
-        using var batched = Draw(width, height, atlas);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            using var batched = Draw(width, height, atlas);
+            var (share, worst) = Difference(skia, batched);
+            Assert.InRange(share, 0, 0.01);
+            Assert.InRange(worst, 0, mostPerPixel);
+        }
         // The black that the frame starts with, and one batch.
         Assert.Equal(2, Painter.DrawCalls);
+    }
 
+    static (double Share, int Worst) Difference(SKBitmap skia, SKBitmap batched)
+    {
         var paper = Paper.ToSkia();
-        var (ink, differences) = (0L, 0L);
-        var worst = 0;
-        for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
+        var (ink, differences, worst) = (0L, 0L, 0);
+        for (var y = 0; y < skia.Height; y++)
+        for (var x = 0; x < skia.Width; x++)
         {
             var (a, b) = (skia.GetPixel(x, y), batched.GetPixel(x, y));
             ink += Distance(a, paper);
@@ -112,8 +120,7 @@ public class BatchedDrawingTests : SceneTest
             worst = Math.Max(worst, Distance(a, b));
         }
         Assert.True(ink > 0);
-        Assert.InRange(differences / (double)ink, 0, 0.01);
-        Assert.InRange(worst, 0, mostPerPixel);
+        return (differences / (double)ink, worst);
 
         static int Distance(SKColor a, SKColor b) =>
             Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
