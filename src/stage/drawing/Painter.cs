@@ -12,6 +12,9 @@ public sealed class Painter
 
     const int NewGlyphsEachFrame = 48;
 
+    // A box that grows as a popup opens would otherwise make a square for each of its sizes; Skia draws it meanwhile.
+    const int NewCornersEachFrame = 4;
+
     readonly SKPaint _paint = new();
     readonly SKPaint _shapePaint = new() { IsAntialias = true };
     readonly SKPaint _textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -31,6 +34,7 @@ public sealed class Painter
     Matrix3x2 _toDevice;
     float _alpha;
     int _newGlyphs;
+    int _newCorners;
     (Matrix3x2 ToDevice, Color Tint, Color Overlay) _brush;
 
     internal Painter() { }
@@ -165,9 +169,10 @@ public sealed class Painter
             && across > 0
             && Math.Abs(across - up) <= across / 100
             && cornerRadius * across <= RoundCorners.Largest
+            && _corners.Find(RoundCorners.Step(cornerRadius * across), ref _newCorners) is { } image
         )
         {
-            FillFromCorners(rect, color, RoundCorners.Step(cornerRadius * across), across);
+            FillFromCorners(image, rect, color, RoundCorners.Step(cornerRadius * across), across);
             return;
         }
         SetMatrix(_toDevice);
@@ -177,9 +182,8 @@ public sealed class Painter
     }
 
     /// <summary>Slices a rounded square made at the box's radius in device pixels, whose texels are device pixels.</summary>
-    void FillFromCorners(Rect rect, Color color, float radius, float scale)
+    void FillFromCorners(Raster image, Rect rect, Color color, float radius, float scale)
     {
-        var image = _corners.Find(radius);
         var (margin, texel) = (RoundCorners.Margin, 1 / scale);
         var (width, height) = (image.Width * texel, image.Height * texel);
         Place(
@@ -281,7 +285,7 @@ public sealed class Painter
 
     internal void Begin(SKCanvas canvas, float width, float height, Atlas? atlas)
     {
-        _newGlyphs = NewGlyphsEachFrame;
+        (_newGlyphs, _newCorners) = (NewGlyphsEachFrame, NewCornersEachFrame);
         _canvas = canvas;
         _savedAt = canvas.Save();
         canvas.ClipRect(new(0, 0, width, height));

@@ -22,10 +22,14 @@ sealed class RoundCorners
     /// <summary>A quarter of a pixel apart, rounded down, so that a pill's two ends still meet.</summary>
     public static float Step(float radius) => MathF.Floor(radius * 4) / 4;
 
-    public Raster Find(float radius)
+    /// <summary>Null for a square not yet made when <paramref name="budget"/> allows no more.</summary>
+    public Raster? Find(float radius, ref int budget)
     {
         if (_kept.TryGetValue(radius, out var found))
             return found;
+        if (budget <= 0)
+            return null;
+        budget--;
         var side = 2 * ((int)MathF.Ceiling(radius) + Margin) + Middle;
         using var surface = SKSurface.Create(new SKImageInfo(side, side));
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
