@@ -416,7 +416,9 @@ public sealed class Painter
             _canvas.DrawImage(image.Image, from, to, Smooth, LoadPaint());
             return;
         }
-        Add(from, corner.Value, to, _brush.Tint);
+        // Wholly blended, the picture is its silhouette: the picture's own edge would show through the silhouette's.
+        if (overlay.A < 1)
+            Add(from, corner.Value, to, _brush.Tint);
         if (shade is { } silhouette)
             Add(from, silhouette, to, overlay.WithAlpha(Math.Min(overlay.A, 1) * _brush.Tint.A));
     }
