@@ -407,20 +407,19 @@ public sealed class Painter
 
     void Copy(Raster image, SKRect from, SKRect to)
     {
-        // A batch can tint, but not blend towards a colour: the picture's silhouette in that colour goes over it.
+        // A batch can tint, but not blend part of the way towards a colour. Wholly blended, a picture is its silhouette.
         var overlay = _brush.Overlay;
-        var (corner, shade) = (_atlas?.Find(image), overlay.A > 0 ? _atlas?.Find(image.Silhouette) : null);
-        if (corner == null || (overlay.A > 0 && shade == null))
+        var found =
+            overlay.A <= 0 ? _atlas?.Find(image)
+            : overlay.A >= 1 ? _atlas?.Find(image.Silhouette)
+            : null;
+        if (found is not { } corner)
         {
             DrawCalls++;
             _canvas.DrawImage(image.Image, from, to, Smooth, LoadPaint());
             return;
         }
-        // Wholly blended, the picture is its silhouette: the picture's own edge would show through the silhouette's.
-        if (overlay.A < 1)
-            Add(from, corner.Value, to, _brush.Tint);
-        if (shade is { } silhouette)
-            Add(from, silhouette, to, overlay.WithAlpha(Math.Min(overlay.A, 1) * _brush.Tint.A));
+        Add(from, corner, to, overlay.A >= 1 ? overlay.WithAlpha(_brush.Tint.A) : _brush.Tint);
     }
 
     void Add(SKRect from, SKPointI corner, SKRect to, Color tint)

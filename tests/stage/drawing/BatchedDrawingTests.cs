@@ -30,22 +30,18 @@ public class BatchedDrawingTests : SceneTest
     }
 
     [Fact]
-    public void Overlays_are_laid_over_in_the_batch()
+    public void A_wholly_overlaid_picture_is_its_silhouette_in_the_batch()
     {
         Ui.Holding(
             new Box(Paper).Filling(),
-            new Image(Star) { Overlay = Color.White.WithAlpha(0.5f) }
-                .Sized(300)
-                .At(-200, 300),
-            new Image(Star) { Color = new(0.5f, 0.8f, 1), Overlay = new(0.1f, 0.1f, 0.2f, 0.12f) }
+            new Image(Star) { Color = new(0.5f, 0.8f, 1), Overlay = new(0.1f, 0.1f, 0.2f) }
                 .Sized(300)
                 .At(200, 300),
-            new Image(Star) { Overlay = Color.Red }
+            new Image(Star) { Color = Color.White.WithAlpha(0.5f), Overlay = Color.Red }
                 .Sized(300)
                 .At(0, -200)
         );
-        // Where the star's edge is partly covered, the overlay over it lets a little more of the paper through.
-        AssertLikeSkia(540, 960, mostPerPixel: 200);
+        AssertLikeSkia(540, 960, mostPerPixel: 40);
     }
 
     [Theory]
