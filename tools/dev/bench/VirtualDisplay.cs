@@ -17,6 +17,8 @@ sealed class VirtualDisplay(Process server, string name) : IDisposable
         return new(server, $":{server.StandardOutput.ReadLine()}");
     }
 
+    public string Name => name;
+
     public void Serve(ProcessStartInfo program)
     {
         program.Environment["DISPLAY"] = name;

@@ -6,23 +6,15 @@ namespace Vellmor.Dev;
 static class Shell
 {
     /// <summary>Runs a program to its end, and throws with what it printed if it fails.</summary>
-    public static void Run(string program, IEnumerable<string> arguments, string? folder = null)
+    public static void Run(string program, IEnumerable<string> arguments)
     {
-        var start = new ProcessStartInfo(program, arguments)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = folder ?? "",
-        };
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException(
-                $"{program} {string.Join(' ', arguments)} failed:\n{output.Result}{errors}"
-            );
+        var (code, output) = Finish(program, arguments);
+        if (code != 0)
+            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed:\n{output}");
     }
+
+    /// <summary>What a program printed, whether or not it succeeded.</summary>
+    public static string Output(string program, IEnumerable<string> arguments) => Finish(program, arguments).Output;
 
     /// <summary>Whether a program of that name is on the PATH.</summary>
     public static bool Has(string program) =>
@@ -38,5 +30,19 @@ static class Shell
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }
+    }
+
+    static (int Code, string Output) Finish(string program, IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, output.Result + errors);
     }
 }
