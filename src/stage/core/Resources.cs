@@ -13,7 +13,7 @@ public static class Resources
     static readonly OrderedDictionary<string, Lazy<object>> Registered = [];
 
     /// <summary>The "content" folder beside the program, in its bundle's resources or above it, unless the host names another.</summary>
-    public static string Root { get; set; } = Places().FirstOrDefault(Directory.Exists) ?? "content";
+    public static string Root { get; set; } = Find(AppContext.BaseDirectory) ?? "content";
 
     /// <summary>Null if the content folder is there, else the one sentence that says where it was looked for.</summary>
     public static string? Missing =>
@@ -68,13 +68,14 @@ public static class Resources
 
     // A copy for players has it beside the program, or in Contents/Resources beside Contents/MacOS; a build in the source
     // tree finds it some folders up.
-    static IEnumerable<string> Places()
+    internal static string? Find(string programFolder)
     {
-        var program = new DirectoryInfo(AppContext.BaseDirectory);
-        yield return Path.Combine(program.FullName, "content");
-        if (program.Parent != null)
-            yield return Path.Combine(program.Parent.FullName, "Resources", "content");
+        var program = new DirectoryInfo(programFolder);
+        var places = new List<string> { Path.Combine(program.FullName, "content") };
+        if (program.Parent is { } parent)
+            places.Add(Path.Combine(parent.FullName, "Resources", "content"));
         for (var folder = program.Parent; folder != null; folder = folder.Parent)
-            yield return Path.Combine(folder.FullName, "content");
+            places.Add(Path.Combine(folder.FullName, "content"));
+        return places.Find(Directory.Exists);
     }
 }

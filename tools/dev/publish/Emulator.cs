@@ -3,11 +3,11 @@ using System.Diagnostics;
 namespace Vellmor.Dev;
 
 /// <summary>How this machine runs the copy for another system, and what it installs for that.</summary>
-sealed record Emulator(string System, TimeSpan Patience)
+sealed record Emulator(string System, TimeSpan Patience, TimeSpan Pace)
 {
-    public static readonly Emulator None = new("linux-x64", TimeSpan.FromSeconds(90));
-    public static readonly Emulator Wine = new("win-x64", TimeSpan.FromSeconds(150));
-    public static readonly Emulator Qemu = new("linux-arm64", TimeSpan.FromSeconds(900));
+    public static readonly Emulator None = new("linux-x64", TimeSpan.FromSeconds(90), TimeSpan.FromSeconds(1));
+    public static readonly Emulator Wine = new("win-x64", TimeSpan.FromSeconds(150), TimeSpan.FromSeconds(1));
+    public static readonly Emulator Qemu = new("linux-arm64", TimeSpan.FromSeconds(900), TimeSpan.FromSeconds(4));
 
     static string WinePrefix => Path.Combine(Path.GetTempPath(), "vellmor-wine");
 
@@ -38,6 +38,8 @@ sealed record Emulator(string System, TimeSpan Patience)
         if (this == Wine)
         {
             Packages.Install(["wine", "wine64"]);
+            // A server left from an earlier run would keep its desktop on a display that is gone.
+            StopWine();
             // Wine takes its language from the C library's locale, which must exist; .NET on Linux needs none.
             if (!Shell.Output("locale", ["-a"]).Contains($"{Locale(language)}.utf8"))
                 Shell.Run("localedef", ["-i", Locale(language), "-f", "UTF-8", $"{Locale(language)}.UTF-8"]);
@@ -81,11 +83,14 @@ sealed record Emulator(string System, TimeSpan Patience)
         if (!game.HasExited)
             game.Kill(entireProcessTree: true);
         if (this == Wine)
-        {
-            var server = Process.Start(
-                new ProcessStartInfo("wineserver", ["-k"]) { Environment = { ["WINEPREFIX"] = WinePrefix } }
-            )!;
-            server.WaitForExit();
-        }
+            StopWine();
+    }
+
+    static void StopWine()
+    {
+        var server = Process.Start(
+            new ProcessStartInfo("wineserver", ["-k"]) { Environment = { ["WINEPREFIX"] = WinePrefix } }
+        )!;
+        server.WaitForExit();
     }
 }

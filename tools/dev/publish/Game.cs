@@ -22,6 +22,7 @@ sealed class Game : IDisposable
     }
 
     public TimeSpan Patience => _emulator.Patience;
+    public TimeSpan Pace => _emulator.Pace;
     public bool HasExited => _process.HasExited;
 
     public static Game Start(Emulator emulator, string top, string data, string language, VirtualDisplay display)

@@ -106,7 +106,7 @@ static class Try
             if (game.HasExited || clock.Elapsed > game.Patience)
                 return game.HasExited ? "the game ended before the nickname" : "the nickname was never asked for";
             game.Click(Title);
-            Thread.Sleep(1000);
+            Thread.Sleep(game.Pace);
             // The same clicks only move the coach's words on until the question comes.
             if (round % 3 == 2)
             {
