@@ -37,10 +37,10 @@ public static class Launcher
 
     static int Play(string folder, Action start, Action stop)
     {
-        if (Resources.Missing is { } missing)
-            throw new StartupException(missing);
         using var signals = new QuitSignals();
         DataFolder.Open(folder);
+        if (Resources.Missing is { } missing)
+            throw new StartupException(missing);
         // The first picture is by far the slowest to read, so the workshop does that while all else starts.
         Scene.Keep(new SpriteWorkshop());
         var icon = Sprite.Get("ui/appicon");

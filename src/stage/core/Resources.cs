@@ -19,7 +19,7 @@ public static class Resources
     public static string? Missing =>
         Directory.Exists(Root)
             ? null
-            : $"The game's content folder is missing: it is neither beside the program in {AppContext.BaseDirectory}, "
+            : $"The game's content folder is missing: it is neither beside the program in {Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)}, "
                 + "nor in the Resources of its bundle, nor in any folder above.";
 
     /// <summary>The resource, read once and then kept; null when there is none.</summary>

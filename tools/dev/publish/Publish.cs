@@ -127,14 +127,14 @@ static class Publish
 
         """;
 
-    // %k is where this file lies, so the entry works from the unpacked folder; copy it into ~/.local/share/applications
-    // with the absolute path of the script in Exec and of the picture in Icon to have it in the menu.
+    // For the menu: the script linked into ~/.local/bin, the picture into ~/.local/share/icons and this file into
+    // ~/.local/share/applications.
     const string DesktopEntry = """
         [Desktop Entry]
         Type=Application
         Name=Vellmor! Gym
         Comment=An idle gym-management game
-        Exec=sh -c '"$(dirname "$1")/vellmor-gym"' sh %k
+        Exec=vellmor-gym
         Icon=vellmor-gym
         Terminal=false
         Categories=Game;Simulation;
