@@ -74,6 +74,9 @@ sealed record Emulator(string System, TimeSpan Patience, TimeSpan Pace)
         start.Environment["LANG"] = start.Environment["LC_ALL"] = $"{Locale(language)}.UTF-8";
         start.Environment["WINEPREFIX"] = WinePrefix;
         start.Environment["WINEDEBUG"] = "-all";
+        // qemu's user emulation copes badly with code pages that are mapped twice, once writable and once executable.
+        if (this == Qemu)
+            start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
         return start;
     }
 

@@ -59,42 +59,43 @@ static class Try
     static string? Play(Emulator emulator, string archive, string language, bool titleOnly)
     {
         var scratch = Directory.CreateTempSubdirectory("vellmor-try-").FullName;
-        try
-        {
-            if (archive.EndsWith(".zip"))
-                ZipFile.ExtractToDirectory(archive, scratch);
-            else
-                Shell.Run("tar", ["-xzf", archive, "-C", scratch]);
-            var data = Directory.CreateDirectory(Path.Combine(scratch, "data")).FullName;
-            // Nothing leaves the machine: the clock is the machine's own, and the backend is built in.
-            File.WriteAllText(Path.Combine(data, "settings.json"), """{ "TimeSites": [] }""");
-            using var display = VirtualDisplay.TryStart()!;
-
-            using (var first = Game.Start(emulator, Path.Combine(scratch, Publish.Program), data, language, display))
-            {
-                if (first.WaitFor("[LogoTitlePopup] The title is up.") is { } late)
-                    return late;
-                if (!titleOnly && FillInName(first) is { } stuck)
-                    return stuck;
-                if (first.Close() is { } unclosed)
-                    return unclosed;
-            }
-            if (titleOnly)
-                return Blanks(data);
-
-            using (var second = Game.Start(emulator, Path.Combine(scratch, Publish.Program), data, language, display))
-            {
-                if (second.WaitFor($"Nickname: {Name}") is not null)
-                    return "the second start did not find the nickname that the first one took";
-                if (second.Close() is { } unclosed)
-                    return unclosed;
-            }
-            return Blanks(data);
-        }
-        finally
-        {
+        var fault = PlayIn(emulator, archive, language, titleOnly, scratch);
+        if (fault == null)
             Directory.Delete(scratch, recursive: true);
+        return fault == null ? null : $"{fault}\n  The game's folder and its log are kept in {scratch}.";
+    }
+
+    static string? PlayIn(Emulator emulator, string archive, string language, bool titleOnly, string scratch)
+    {
+        if (archive.EndsWith(".zip"))
+            ZipFile.ExtractToDirectory(archive, scratch);
+        else
+            Shell.Run("tar", ["-xzf", archive, "-C", scratch]);
+        var data = Directory.CreateDirectory(Path.Combine(scratch, "data")).FullName;
+        // Nothing leaves the machine: the clock is the machine's own, and the backend is built in.
+        File.WriteAllText(Path.Combine(data, "settings.json"), """{ "TimeSites": [] }""");
+        using var display = VirtualDisplay.TryStart()!;
+
+        using (var first = Game.Start(emulator, Path.Combine(scratch, Publish.Program), data, language, display))
+        {
+            if (first.WaitFor("[LogoTitlePopup] The title is up.") is { } late)
+                return late;
+            if (!titleOnly && FillInName(first) is { } stuck)
+                return stuck;
+            if (first.Close() is { } unclosed)
+                return unclosed;
         }
+        if (titleOnly)
+            return Blanks(data);
+
+        using (var second = Game.Start(emulator, Path.Combine(scratch, Publish.Program), data, language, display))
+        {
+            if (second.WaitFor($"Nickname: {Name}") is { } lost)
+                return $"the second start did not find the nickname that the first one took: {lost}";
+            if (second.Close() is { } unclosed)
+                return unclosed;
+        }
+        return Blanks(data);
     }
 
     /// <summary>Clicks the title away and the coach's words on, until the nickname is asked for and taken.</summary>
@@ -110,9 +111,17 @@ static class Try
             // The same clicks only move the coach's words on until the question comes.
             if (round % 3 == 2)
             {
+                // Keys typed before the field has taken the click are lost, and emulated frames are slow.
                 game.Click(Field);
-                game.Xdotool(["key", .. Enumerable.Repeat("BackSpace", 10)]);
-                game.Xdotool(["type", "--delay", "80", Name]);
+                Thread.Sleep(2 * game.Pace);
+                game.Xdotool([
+                    "key",
+                    "--delay",
+                    $"{game.Pace.TotalMilliseconds / 10}",
+                    .. Enumerable.Repeat("BackSpace", 10),
+                ]);
+                game.Xdotool(["type", "--delay", $"{game.Pace.TotalMilliseconds / 10}", Name]);
+                Thread.Sleep(game.Pace);
                 game.Click(Confirm);
             }
         }
@@ -122,6 +131,6 @@ static class Try
     static string? Blanks(string data)
     {
         var blank = File.ReadLines(Path.Combine(data, "game.log")).FirstOrDefault(line => line.Contains(Blank));
-        return blank == null ? null : $"a character was drawn blank: {blank[(blank.IndexOf(Blank) + Blank.Length)..]}";
+        return blank == null ? null : $"no font here could draw{blank[(blank.IndexOf(Blank) + Blank.Length)..]}";
     }
 }
