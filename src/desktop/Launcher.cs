@@ -42,7 +42,7 @@ public static class Launcher
         var icon = Sprite.Get("ui/appicon");
         Settings.Load(folder);
         if (!Fonts.AnyInstalled)
-            throw new StartupException("There is no font on this machine; please install one, such as fonts-nanum.");
+            throw new StartupException(Fonts.NoneInstalled);
 
         using var window = new GameWindow();
         var host = new DesktopHost(window);

@@ -27,6 +27,28 @@ public class ReferenceTests : ContentTest
         "POPUP_RECONNECTREWARD_BUFFAPPLYTIME",
     ];
 
+    /// <summary>Korean that the code may hold, since no player of another language reads it.</summary>
+    static readonly string[] KoreanOnPurpose =
+    [
+        // Names: of a tutorial module, and of a language on its own button.
+        "리뷰팝업",
+        "한국어",
+        // Chosen for Korean players only: the mail to support, hours and minutes, and the units of large amounts.
+        "[벨모어짐] 버그/문의사항",
+        "여기에 내용을 입력해주세요",
+        "닉네임",
+        "기기 모델",
+        "기기 OS",
+        "앱 버전",
+        "시간",
+        "분",
+        "만억조경해자양구간정재극일이삼사오육칠팔가나다라마바사아차카타파하",
+        // Body parts with their Korean particles, which nothing shows.
+        "<color=#FFDCB3>팔</color>이",
+        "<color=#FFDCB3>상체</color>가",
+        "<color=#FFDCB3>하체</color>가",
+    ];
+
     static IEnumerable<Template> Pooled => PoolCatalog.Registry.Registry.SelectMany(group => group.List);
 
     /// <summary>The keys that the code puts together as it runs.</summary>
@@ -72,6 +94,24 @@ public class ReferenceTests : ContentTest
             .. BuiltTexts,
         ];
         Every(Lib.Localization.DB, text => used.Contains(text.Key));
+    }
+
+    /// <summary>Words for players come from the texts, so that each player reads their own language.</summary>
+    [Fact]
+    public void The_code_writes_no_Korean_or_Japanese_of_its_own()
+    {
+        HashSet<string> hintNames = [.. Lib.MiniTutorialPrefabs.library.Select(hint => hint.key)];
+        Every(SourceCode.Pieces.Where(use => Regex.IsMatch(use.Name, "[ㄱ-ㆎ가-힣ぁ-ゖァ-ヺ]")), OnPurpose);
+
+        bool OnPurpose(Mention use) =>
+            // The test-mode debug panel and its touch counter.
+            use.File
+                is "DebugManager.Buttons.cs"
+                    or "TempTest.cs"
+            || hintNames.Contains(use.Name)
+            || KoreanOnPurpose.Contains(use.Name)
+            // A log line, which starts with its class.
+            || Regex.IsMatch(use.Name, @"^\[[\w.]+\] ");
     }
 
     [Fact]

@@ -18,6 +18,9 @@ static class SourceCode
         (?<argument>(?>"(?:\\.|[^"\\])*"|(?<open>[(\[{])|(?<-open>[)\]}])|(?(open)[^"()\[\]{}]|[^"()\[\]{},]))*(?(open)(?!)))
         """;
 
+    const string CharLiteral = @"'(?:\\.|[^'\\])'";
+    const string StringBody = @"(?:\\.|[^""\\])*";
+
     static readonly (string Name, string Text)[] Files =
     [
         .. Directory
@@ -28,6 +31,14 @@ static class SourceCode
     /// <summary>Every plain string.</summary>
     public static List<Mention> Strings { get; } =
     [.. Matching(@"\$""(?:\{[^}\n]*\}|[^""\n])*""|""(?<name>(?:\\.|[^""\\\n])*)""")];
+
+    /// <summary>Outside comments, line by line, every string and each stretch of code between them.</summary>
+    public static IEnumerable<Mention> Pieces =>
+        from file in Files
+        from line in file.Text.Split('\n').Select((text, index) => (Text: Uncommented(text), Number: index + 1))
+        from match in Regex.Matches(line.Text, $@"{CharLiteral}|""(?<name>{StringBody})""|(?<name>[^""']+)")
+        where match.Groups["name"].Success
+        select new Mention(match.Groups["name"].Value, file.Name, line.Number);
 
     /// <summary>What the pattern's group "name" finds.</summary>
     public static IEnumerable<Mention> Matching(string pattern)
@@ -62,6 +73,12 @@ static class SourceCode
         select method.IsDefined(typeof(ExtensionAttribute))
             ? (callee, callee, parameter.Position - 1)
             : (type.Name, callee, parameter.Position);
+
+    // Strings are matched first, so that a "//" inside one stays.
+    static string Uncommented(string line) =>
+        Regex.Replace(line, $@"{CharLiteral}|""{StringBody}""|//.*", match =>
+            match.Value.StartsWith("//") ? "" : match.Value
+        );
 
     static Mention At((string Name, string Text) file, int index, string name) =>
         new(name, file.Name, file.Text.AsSpan(0, index).Count('\n') + 1);

@@ -41,6 +41,10 @@ public sealed class NicknameTests
 
             player.Tap("Profile");
             Assert.Equal("근육왕", player.Find<ProfileNicknameDisplay>().Object.Require<Label>().Text);
+            Assert.Contains(
+                "근육왕's Gym",
+                player.Find<BuildingPreviewDisplay>().Object.AllInChildren<Label>().Select(label => label.Text)
+            );
             player.Tap("My members");
             Assert.Equal(
                 Blackboard.Member.NowCount,

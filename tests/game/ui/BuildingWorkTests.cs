@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vellmor.Headless;
 
 namespace Vellmor.Tests;
@@ -183,8 +184,19 @@ public class BuildingWorkTests
             var slot = player.Find<RemodelingSlot>(slot => slot.Target == 3);
             Assert.Equal(player.Find<RemodelingPopup>().Object.Position.X, slot.Object.Position.X, 0.05);
             var texts = slot.Object.AllInChildren<Label>().ConvertAll(label => label.Text);
-            Assert.Equal((name, $"준공 일자 : {TorvakTimeManager.NowTime:yyyy'/'MM'/'dd}"), (texts[^3], texts[^1]));
+            var today = TorvakTimeManager.NowTime;
+            Assert.Equal(
+                (name, $"Finished {today.ToString("MMM d, yyyy", CultureInfo.InvariantCulture)}"),
+                (texts[^3], texts[^1])
+            );
             Assert.Equal(5, player.Texts.Count(text => text == "???"));
+            // The day reads as each language writes it.
+            PlayData.Common.SetLanguage(Language.Korean);
+            Assert.Equal($"준공 일자 : {today.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture)}", DateLine(slot));
+            PlayData.Common.SetLanguage(Language.Japanese);
+            Assert.Equal($"竣工日：{today.Year}年{today.Month}月{today.Day}日", DateLine(slot));
+
+            static string DateLine(RemodelingSlot slot) => slot.Object.AllInChildren<Label>()[^1].Text;
         });
 
     [Fact]
@@ -208,7 +220,7 @@ public class BuildingWorkTests
             );
 
             PlayData.Building.SetRemodelingLevel(Blackboard.Building.MaxRemodelingLevel);
-            player.Tap("최고 단계!");
+            player.Tap("Top grade!");
             Assert.Contains("It can't look any better!", player.Texts);
             Assert.Equal(BuildingTab_RemodelingTabCanvas.RemodelingState.MaxLevel, page.State);
         });

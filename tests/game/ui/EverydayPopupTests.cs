@@ -31,6 +31,20 @@ public class EverydayPopupTests
         });
 
     [Fact]
+    public void The_construction_refund_counts_up_from_a_plain_nought() =>
+        Machine.Once(static player =>
+        {
+            player.OpenWorkbench();
+            TorvakUIManager.OpenPopup<ConstructRefundPopup>("CONSTRUCTREFUND").Setup(2_500_000);
+            player.Step();
+            Assert.Contains("<sprite=0>0", player.Texts);
+            player.Wait(0.06f);
+            Assert.Contains("<sprite=0>0", player.Texts);
+            player.Wait(1.2f);
+            Assert.Contains("<sprite=0>2.5m", player.Texts);
+        });
+
+    [Fact]
     public void Only_one_unbroken_hold_lifts_the_auto_click_block() =>
         Machine.Once(static player =>
         {

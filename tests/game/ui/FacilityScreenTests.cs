@@ -32,7 +32,7 @@ public class FacilityScreenTests
             Assert.Equal(picks, row.AppliedBuff);
             Assert.Equal((1, true), (completed, PlayData.AvailableToSave));
             AssertStatsFollowTheBuffs();
-            Assert.Contains("7/34 (21%)", player.Texts);
+            Assert.Contains("7/34(21%)", player.Texts);
 
             player.TapKeyed("MENUTAB_EXIT");
             player.Wait(1);

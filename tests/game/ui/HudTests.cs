@@ -43,7 +43,7 @@ public class HudTests
         {
             player.StartGame(Preset.Full);
             player.TapKeyed("BUILDINGTAB");
-            player.Tap("최대 완성도!");
+            player.Tap("Fully built!");
             player.Tap(player.Find<BuildingSlotConstructButton>());
             Assert.Equal((610, 24), (PlayData.Building.ConstructLevel, PlayData.Building.BuildingSlot));
             Assert.Contains("Not a nail left to hammer!", player.Texts);

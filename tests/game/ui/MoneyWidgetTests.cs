@@ -27,7 +27,7 @@ public class MoneyWidgetTests
             Assert.Equal(2, player.Texts.Count(text => text == "Not enough cash!"));
 
             button.SetPrice(new(T_Currency.Cash, 0));
-            player.Tap("무료");
+            player.Tap("Free");
             Assert.Equal(4, bought);
         });
 
@@ -73,7 +73,7 @@ public class MoneyWidgetTests
             Cash = 100;
             player.Hold(button, 1.5f);
             Assert.Equal("LackOfMoney Available Available MaxLevel MaxLevel", string.Join(' ', button.Clicks));
-            Assert.Equal(["MAX", "Top"], player.Texts);
+            Assert.Equal(["MAX", "Sold out"], player.Texts);
         });
 
     [Fact]
@@ -148,7 +148,7 @@ public class MoneyWidgetTests
         public override int MaxLevel => 3;
         public override int NowLevel => _level;
         public override Payment Price => new(T_Currency.Cash, 10);
-        public override string MaxLevelText => "Top";
+        public override string MaxLevelText => "SHOPTAB_MARKETTAB_SOLDOUT";
         public override bool IsSetup => true;
 
         protected override void EventRegister() { }

@@ -157,7 +157,7 @@ public class ShopTests
 
             last.SetAmount(last.TargetData.MaxAmount);
             Gold = 1e6;
-            player.Tap("매진");
+            player.Tap("Sold out");
             Assert.Equal((last.TargetData.MaxAmount, 1e6), (last.Amount, Gold));
             Assert.Contains("Sold out. You bought the lot!", player.Texts);
 

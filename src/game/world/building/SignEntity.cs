@@ -18,12 +18,17 @@ public sealed partial class SignEntity : Component
 
     public void Setup(string? name)
     {
-        var key = _nicknameFormat ?? "COMMON_VALUE";
-        if (string.IsNullOrWhiteSpace(name))
-            _Text.SetLocalizedText(key, () => [TorvakLocalizedText.GetText("NICKNAME_DEFAULT")]);
-        else
-            _Text.SetLocalizedText(key, name);
+        Letter(_Text, _nicknameFormat ?? "COMMON_VALUE", name);
         _onTextUpdated?.Invoke(_Text.RichText.CharacterCount);
+    }
+
+    /// <summary>Writes the name into the key's text, or the default name, in the language shown, while there is none.</summary>
+    public static void Letter(TorvakLocalizedText text, string key, string? name)
+    {
+        if (string.IsNullOrWhiteSpace(name))
+            text.SetLocalizedText(key, () => [TorvakLocalizedText.GetText("NICKNAME_DEFAULT")]);
+        else
+            text.SetLocalizedText(key, name);
     }
 
     public void SetAlpha(float alpha)

@@ -24,7 +24,7 @@ public sealed class FacilityBuffInfoPanel : Component
         var (installed, all) = (PlayData.Facility.Rows.Count(row => row.IsAcquired), Data.Lib.Facility.DB.Count);
         var share = (float)installed / all;
         _buffAmountText.SetLocalizedText("FACILITYTAB_FACILITYTAB_OPENCHARACTERISTICS_AMOUNT", installed);
-        _fillText.SetText(FormattableString.Invariant($"{installed}/{all} ({share:0%})"));
+        _fillText.SetText(FormattableString.Invariant($"{installed}/{all}({share:0%})"));
         _fillBar.SetFillAmount(share, FillSeconds);
     }
 

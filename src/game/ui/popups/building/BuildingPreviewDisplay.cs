@@ -1,6 +1,6 @@
 namespace TorvakGym;
 
-/// <summary>A picture of one storey of the building, with its roof and sign, in any look.</summary>
+/// <summary>A picture of one storey of the building, with its roof and the gym's name on its sign, in any look.</summary>
 public sealed class BuildingPreviewDisplay : Component
 {
     static readonly Vector2 NaturalSize = new(1080, 680);
@@ -14,7 +14,7 @@ public sealed class BuildingPreviewDisplay : Component
     readonly Image _Image_Partition = new();
     readonly Image _Image_Ceiling = new() { Mode = ImageMode.Stretched };
     readonly Image _Image_Sign = new();
-    readonly TorvakLocalizedText _lettering = Kit.Big().FontSize(76).Literal("GYM").Sized(400, 110);
+    readonly TorvakLocalizedText _lettering = Kit.Big().FontSize(70);
     readonly Image[] _images;
 
     public BuildingPreviewDisplay(float width)
@@ -24,6 +24,7 @@ public sealed class BuildingPreviewDisplay : Component
         Object
             .Sized(width, NaturalSize.Y * scale)
             .Holding(Kit.Stack([.. _images, _lettering]).Pinned(Side.Bottom).Scaled(scale));
+        _lettering.RichText.RichText = false;
     }
 
     public void Setup(int grade)
@@ -39,7 +40,12 @@ public sealed class BuildingPreviewDisplay : Component
         Place(_Image_Ceiling, look.Ceiling, 0, roof);
         Place(_Image_Sign, look.Sign, 0, roof + look.CeilingHeight);
         var sign = Signs[look.Key];
-        _lettering.At(0, (roof + look.CeilingHeight + sign.Get<float>("TextY")) * Sprite.PixelsPerUnit);
+        _lettering
+            .Sized(
+                sign.Get<float>("TextWidth") * Sprite.PixelsPerUnit,
+                sign.Get<float>("TextHeight") * Sprite.PixelsPerUnit
+            )
+            .At(0, (roof + look.CeilingHeight + sign.Get<float>("TextY")) * Sprite.PixelsPerUnit);
         _lettering.Tinted(sign.Get<Color>("TextColor")).RichText.OutlineColor = sign.Get<Color>("OutlineColor");
     }
 
@@ -58,6 +64,16 @@ public sealed class BuildingPreviewDisplay : Component
         var light = secret ? 0 : 1;
         SetColor(light, light, light, 1);
     }
+
+    protected override void OnEnable()
+    {
+        ProfilePlayData.OnNicknameChanged += Letter;
+        Letter(Blackboard.Nickname);
+    }
+
+    protected override void OnDisable() => ProfilePlayData.OnNicknameChanged -= Letter;
+
+    void Letter(string? name) => SignEntity.Letter(_lettering, "SIGN_GYMNAME", name);
 
     static Image Place(Image image, Sprite sprite, float x, float y)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace TorvakGym;
 
 /// <summary>One look in the building's history, with the day it was finished.</summary>
@@ -42,6 +40,6 @@ public sealed class RemodelingSlot : Component
         var finished = PlayData.Building.GetRemodelingRow(target).SetupDate;
         _text_Name.SetLocalizedText(look.Name);
         _text_CookieMessage.SetLocalizedFormatText(look.CookieMessage, "\"{0}\"");
-        _text_Setup.SetText("준공 일자 : " + finished.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture));
+        _text_Setup.SetLocalizedText("POPUP_REMODELING_SETUPDATE", finished);
     }
 }

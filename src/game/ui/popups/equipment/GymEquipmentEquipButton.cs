@@ -35,7 +35,7 @@ public sealed class GymEquipmentEquipButton : Component
         var inUse = _target?.UsingMember == _targetChar;
         _state = inUse ? T_GymEquipmentButtonState.Using : T_GymEquipmentButtonState.Use;
         _Button.Image.Color = inUse ? _UsingStateColor : _UseStateColor;
-        _label.SetText(inUse ? "사용중" : "사용");
+        _label.SetLocalizedText(inUse ? "POPUP_GYMEQUIPMENTLIST_USING" : "POPUP_GYMEQUIPMENTLIST_USE");
     }
 
     protected override void OnEnable() => GymEquipmentPlayRow.OnUsingMemberChanged += HandleUserChange;

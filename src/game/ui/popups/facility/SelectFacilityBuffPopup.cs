@@ -26,7 +26,11 @@ public sealed partial class SelectFacilityBuffPopup : Component
         }
         _slotParent.DestroyAllChildren();
         _slotList.Clear();
-        _leftCountText.SetText($"<color=white>남은 선택 횟수:</color> {repeatCount}");
+        _leftCountText.SetLocalizedFormatText(
+            "POPUP_FACILITY_SELECTBUFF_LEFTCOUNT",
+            "<color=white>{0}</color> {{0}}",
+            repeatCount
+        );
 
         if (PlayData.Facility.TempPickedBuffs.Count == 0)
             PlayData.Facility.ResetTempPickedBuffs();

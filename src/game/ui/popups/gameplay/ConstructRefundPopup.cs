@@ -18,7 +18,8 @@ public sealed class ConstructRefundPopup : Component
 
     public void Setup(double refundedCashAmount)
     {
-        Show(0);
+        // A plain nought until the count starts, where the unit text would show decimals.
+        _refundedValue.SetText("<sprite=0>0");
         Tween.Amount(0, refundedCashAmount, 1, Show).Ease(Ease.OutQuint).After(0.1f).For(this);
     }
 

@@ -22,7 +22,7 @@ public sealed class BuildingBatchGroup : Component
     {
         _Parent_Slot.DestroyChildren();
         FloorNumber = floorNumber;
-        _Text_Name.SetText($"{floorNumber}층");
+        _Text_Name.SetLocalizedText("POPUP_MEMBERBATCH_FLOOR", floorNumber);
         Slots = [.. Enumerable.Range(0, slotAmount).Select(_ => _Template_Slot.Create(_Parent_Slot))];
     }
 }

@@ -6,7 +6,10 @@ public sealed class MemberLevelFillBarDisplay(TorvakFillBar bar, TorvakLocalized
 {
     protected override float Describe(MemberPlayRow row)
     {
-        _progressText?.SetText(row.IsMaxLevel ? "최고레벨!" : $"{row.LevelProgress:0%}");
+        if (row.IsMaxLevel)
+            _progressText?.SetLocalizedText("MEMBERTAB_MEMBERTAB_MEMBERSLOT_LEVELBAR_MAX");
+        else
+            _progressText?.SetText($"{row.LevelProgress:0%}");
         return row.IsMaxLevel ? 0 : row.LevelProgress;
     }
 

@@ -8,7 +8,7 @@ public sealed class MemberLevelUpButton : LevelUpButton
     public override int MaxLevel => _targetRow?.TargetData.MaxLevel ?? 0;
     public override int NowLevel => _targetRow?.Level ?? 0;
     public override Payment Price => _targetRow?.TargetData.GetNeedMoneyToLevelUp(NowLevel) ?? Payment.Default;
-    public override string MaxLevelText => "최고레벨";
+    public override string MaxLevelText => "MEMBERTAB_MEMBERTAB_MEMBERSLOT_MAXLEVEL";
     public override bool IsSetup => _targetRow != null;
 
     public void Setup(MemberPlayRow row)

@@ -23,6 +23,8 @@ public abstract class LevelUpButton : Component, IGameManagerListener
     public abstract int MaxLevel { get; }
     public abstract int NowLevel { get; }
     public abstract Payment Price { get; }
+
+    /// <summary>The key of the text that takes the price's place at the highest level.</summary>
     public abstract string MaxLevelText { get; }
 
     /// <summary>Whether it knows its target yet. Until then it shows nothing new.</summary>
@@ -61,7 +63,7 @@ public abstract class LevelUpButton : Component, IGameManagerListener
         _face.SetUsable(state == T_LevelUpButtonState.Available);
         _face.SetMaxedOut(state == T_LevelUpButtonState.MaxLevel);
         if (state == T_LevelUpButtonState.MaxLevel)
-            _face.ShowText(MaxLevelText);
+            _face.ShowLocalizedText(MaxLevelText);
         else
             _face.ShowPrice(Price);
     }

@@ -77,7 +77,7 @@ public sealed class PurchaseButton : Component
         else if (_price.Amount > 0)
             _face.ShowPrice(_price);
         else
-            _face.ShowText("무료");
+            _face.ShowLocalizedText("COMMON_FREE");
     }
 
     /// <summary>The first condition that blocks, if any does.</summary>

@@ -44,10 +44,11 @@ public sealed class SpendFace
         _price.SetColor(PlayData.Money.HasEnough(price) ? Color.White : ShortOfMoney);
     }
 
-    public void ShowText(string text)
+    /// <summary>A word of the texts, which follows the language.</summary>
+    public void ShowLocalizedText(string key)
     {
         (_text.Object.Active, _price.Object.Active) = (true, false);
-        SetText(text);
+        _text.SetLocalizedText(key);
     }
 
     /// <summary>Changes the word, whether or not it is the one being shown.</summary>

@@ -7,7 +7,7 @@ public sealed class ConstructButton() : LevelUpButton("BUILDINGTAB_CONSTRUCTTAB_
     public override int NowLevel => Blackboard.Building.NowConstructLevel;
     public override Payment Price =>
         Data.Lib.ConstructLevel.Get(NowLevel).Price * Blackboard.Stat.ConstructPriceMultiplier;
-    public override string MaxLevelText => "최대 완성도!";
+    public override string MaxLevelText => "BUILDINGTAB_CONSTRUCTTAB_MAXLEVEL";
     public override bool IsSetup => true;
 
     protected override void EventRegister()

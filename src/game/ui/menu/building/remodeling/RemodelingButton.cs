@@ -6,7 +6,7 @@ public sealed class RemodelingButton() : LevelUpButton("BUILDINGTAB_REMODELINGTA
     public override int MaxLevel => Blackboard.Building.MaxRemodelingLevel;
     public override int NowLevel => Blackboard.Building.NowRemodelingLevel;
     public override Payment Price => Blackboard.Building.NowRemodelingPrice;
-    public override string MaxLevelText => "최고 단계!";
+    public override string MaxLevelText => "BUILDINGTAB_REMODELINGTAB_MAXLEVEL";
     public override bool IsSetup => true;
 
     protected override void EventRegister() => BuildingPlayData.RemodelingLevelChangeEvent += Refresh;

@@ -8,7 +8,7 @@ public sealed class MarketLevelUpButton() : LevelUpButton("SHOPTAB_MARKETTAB_BUY
     public override int MaxLevel => Row.TargetData.MaxAmount;
     public override int NowLevel => Row.Amount;
     public override Payment Price => Row.NowPrice;
-    public override string MaxLevelText => "매진";
+    public override string MaxLevelText => "SHOPTAB_MARKETTAB_SOLDOUT";
     public override bool IsSetup => _targetRow != null;
 
     MarketPlayRow Row => _targetRow ?? throw new InvalidOperationException("The button has no market item yet.");
