@@ -57,6 +57,7 @@ public sealed class LaunchTests : DesktopTest
     static void AssertRefused(Child game, string reason)
     {
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains(reason, Assert.Single(game.Errors));
+        // Only the game's own line: the window library adds warnings of its own where XDG_RUNTIME_DIR is unset.
+        Assert.Matches("[.?]$", Assert.Single(game.Errors, line => line.Contains(reason)));
     }
 }

@@ -17,7 +17,7 @@ public class SoakTests
     public void Each_check_names_the_seed_and_its_fault(Sabotage sabotage, string fault)
     {
         var failure = Assert.Throws<PlayerException>(() =>
-            Soak.Play(seed: 3, TimeSpan.FromMinutes(10), trace: _ => { }, sabotage: sabotage)
+            Soak.Play(seed: 3, TimeSpan.FromMinutes(2), trace: _ => { }, sabotage: sabotage)
         );
         Assert.StartsWith("Seed 3 (Mid), start 1: ", failure.Message);
         Assert.Contains(fault, failure.Message);

@@ -10,7 +10,8 @@ public class GymContentTests : ContentTest
     public void Keys_that_saved_games_hold_run_from_one_without_gaps()
     {
         RunsTo(30, Lib.GymEquipment);
-        RunsTo(24, Lib.Construct);
+        // A slot for every member.
+        RunsTo(Lib.Member.DB.Count, Lib.Construct);
         RunsTo(610, Lib.ConstructLevel);
         RunsTo(8, Lib.Remodeling);
         RunsTo(6, Lib.Land);

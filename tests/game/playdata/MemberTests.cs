@@ -14,8 +14,11 @@ public class MemberTests
             List<int> counts = [];
             MemberPlayRow.OnAcquired += _ => counts.Add(Blackboard.Member.NowCount);
 
-            Assert.Equal([.. line, None], Enumerable.Range(0, 25).Select(_ => PlayData.Member.AddNewMember()).ToList());
-            Assert.Equal(Enumerable.Range(1, 24), counts);
+            Assert.Equal(
+                [.. line, None],
+                Enumerable.Range(0, line.Count + 1).Select(_ => PlayData.Member.AddNewMember()).ToList()
+            );
+            Assert.Equal(Enumerable.Range(1, line.Count), counts);
             Assert.Contains(player.LogLines, text => text.EndsWith("member_enroll_4"));
         });
 

@@ -4,22 +4,25 @@ namespace Vellmor.Tests;
 
 public class PresetTests
 {
+    // Without a count, every member of the table, four to a floor.
     [Theory]
     [InlineData(Preset.New, 0, 1)]
     [InlineData(Preset.Early, 2, 1)]
     [InlineData(Preset.Mid, 7, 2)]
-    [InlineData(Preset.Full, 24, 6)]
-    public void A_preset_is_a_game_that_could_have_been_played(Preset preset, int members, int floors)
+    [InlineData(Preset.Full, null, null)]
+    public void A_preset_is_a_game_that_could_have_been_played(Preset preset, int? members, int? floors)
     {
         using var machine = new Machine();
         machine.Write(Preset.Mid);
         machine.Write(preset);
-        machine.Play((members, floors), static (player, expected) =>
+        machine.Play((members, floors), static (player, given) =>
         {
             SavedGame.Start(player);
+            var everyone = Data.Lib.Member.DB.Count;
+            var expected = (members: given.members ?? everyone, floors: given.floors ?? (everyone + 3) / 4);
             Assert.Equal(expected, (Blackboard.Member.NowCount, Blackboard.Building.FloorCount));
             Assert.Equal(expected.members > 0, Blackboard.IsTutorialCompleted);
-            Assert.Equal(expected.floors == 6, Blackboard.Facility.IsAllInstalled);
+            Assert.Equal(given.members == null, Blackboard.Facility.IsAllInstalled);
             Assert.All(PlayData.Member.AcquiredList, member =>
                 Assert.InRange(PlayData.Building.FloorOf(member.Target), 1, expected.floors)
             );

@@ -159,23 +159,31 @@ public class SaveTests
             Assert.DoesNotContain(player.LogLines, line => line.Contains("secret"));
         });
 
+    // What the player meets once the part is back to a new game's: the story's first line, the first guide quest, the
+    // shack, no members in the building's seven slots, and an empty store room.
     [Theory]
-    [InlineData("Common")]
-    [InlineData("GuideQuest")]
-    [InlineData("Building")]
-    [InlineData("Character")]
-    [InlineData("GymEquipment")]
-    public void The_gym_opens_without_a_part_that_others_refer_to(string key)
+    [InlineData("Common", null, "Far out in the countryside, where only the cows are beefy...")]
+    [InlineData("GuideQuest", null, "Ask for a tip")]
+    [InlineData("Building", null, "Lv.1 Leaky Shack")]
+    [InlineData("Character", null, "0/7")]
+    [InlineData("GymEquipment", "GYMEQUIPMENTTAB", "Nothing here but dust.")]
+    public void The_gym_opens_without_a_part_that_others_refer_to(string key, string? tab, string shown)
     {
         using var machine = new Machine();
         machine.Write(Preset.Mid);
-        machine.Play(key, static (player, key) =>
+        machine.Play((key, tab, shown), static (player, given) =>
         {
-            Preferences.SetString(key, "damaged");
-            player.ExpectError($"[VyxSaveData_{key}] unreadable");
+            Preferences.SetString(given.key, "damaged");
+            player.ExpectError($"[VyxSaveData_{given.key}] unreadable");
             player.StartGame();
             player.FrameSeconds = 0.1f;
             player.Wait(20);
+            if (given.tab != null)
+            {
+                player.TapKeyed(given.tab);
+                player.Wait(1);
+            }
+            Assert.Contains(player.Texts, text => text.StartsWith(given.shown));
         });
     }
 

@@ -91,6 +91,28 @@ public sealed class GiftTests
         });
 
     [Fact]
+    public void AdsThatCouldNotStartOfflineStartWhenTheNetworkComesBack() =>
+        Machine.Once(static player =>
+        {
+            player.Faults.Steps.Add(Fault.Network);
+            var ads = StartShowingAds(player, Fault.ConsentUpdate);
+            var gifts = 0;
+            ads.ShowAd(() => gifts++);
+            player.Step(4);
+            Assert.Equal(0, gifts);
+            Assert.Equal(["No connection. Try again in a moment."], player.Texts);
+
+            player.Faults.Steps.Clear();
+            player.FrameSeconds = 0.25f;
+            player.WaitUntil(() => NetworkManager.NetworkAvailable);
+            player.Wait(5);
+            ads.ShowAd(() => gifts++);
+            player.Step(4);
+            Assert.Empty(player.Texts);
+            Assert.Equal(1, gifts);
+        });
+
+    [Fact]
     public void FailingLoadsAreRetriedThriceAndAWaitTakesTheAdsPlace() =>
         Machine.Once(static player =>
         {

@@ -45,7 +45,10 @@ public class HudTests
             player.TapKeyed("BUILDINGTAB");
             player.Tap("Fully built!");
             player.Tap(player.Find<BuildingSlotConstructButton>());
-            Assert.Equal((610, 24), (PlayData.Building.ConstructLevel, PlayData.Building.BuildingSlot));
+            Assert.Equal(
+                (610, Data.Lib.Construct.DB.Count),
+                (PlayData.Building.ConstructLevel, PlayData.Building.BuildingSlot)
+            );
             Assert.Contains("Not a nail left to hammer!", player.Texts);
             Assert.Contains("The gym can't get any bigger!", player.Texts);
         });

@@ -60,7 +60,8 @@ public class MemberScreenTests
             var newcomer = PlayData.Member.NextInLine!;
             Enrol(player, newcomer);
             Assert.Null(Scene.Find<MemberTab_MemberEnrollSlot>());
-            Assert.Contains("24/24", player.Texts);
+            var everyone = Data.Lib.Member.DB.Count;
+            Assert.Contains($"{everyone}/{everyone}", player.Texts);
 
             // With nobody left to enrol, the empty page no longer tells the player to enrol.
             player.Tap("Valuables");

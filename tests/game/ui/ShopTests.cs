@@ -135,35 +135,64 @@ public class ShopTests
         });
 
     [Fact]
-    public void Each_market_item_raises_its_stat_until_it_is_sold_out() =>
+    public void A_market_slot_shows_what_the_table_says_each_purchase_costs_and_gives() =>
         Machine.Once(static player =>
         {
             player.StartGame(Preset.Mid);
             player.TapKeyed("SHOPTAB", "SHOPTAB_MARKETTAB");
-            foreach (var row in PlayData.Shop.MarketRows)
+            // The preset has bought two Night Shifts; the other two items are new. Prices and values are the market table's.
+            (int Target, double Price, T_Stat Stat, double Gain, string[] Shown)[] purchases =
+            [
+                (1, 200, T_Stat.ReconnectMaxTime, 30, ["3/20", "3h 30m <color=#1E9A5A>→ 4h</color>", "250"]),
+                (4, 200, T_Stat.TruckAutoCatchRate, 0.08, ["1/10", "8% <color=#1E9A5A>→ 16%</color>", "260"]),
+                (
+                    7,
+                    300,
+                    T_Stat.MemberSuperWorkingSweatCount,
+                    1,
+                    ["1/7", "4 drops <color=#1E9A5A>→ 5 drops</color>", "450"]
+                ),
+            ];
+            foreach (var (target, price, stat, gain, shown) in purchases)
             {
-                var (before, promised) = (StatManager.Get(row.TargetData.StatType), row.NextValue - row.NowValue);
-                Gold = row.NowPrice.Amount;
-                Buy(row);
-                Assert.Equal(0, Gold);
-                Assert.Equal(promised, StatManager.Get(row.TargetData.StatType) - before, 1e-9);
+                var before = StatManager.Get(stat);
+                Gold = price;
+                Buy(target);
+                Assert.Equal((0, gain), (Gold, Math.Round(StatManager.Get(stat) - before, 9)));
+                Assert.Equal(shown, Shown(target));
             }
 
-            var last = PlayData.Shop.MarketRows[^1];
-            Buy(last);
-            Assert.Equal((1, "POPUPGOLDSHOP"), (last.Amount, TorvakPopup.CurrentPopup?.PopupKey));
+            Buy(1);
+            Assert.Equal(
+                (3, "POPUPGOLDSHOP"),
+                (PlayData.Shop.GetMarketRow(1).Amount, TorvakPopup.CurrentPopup?.PopupKey)
+            );
             player.PressEscape();
             player.Wait(0.5f);
 
-            last.SetAmount(last.TargetData.MaxAmount);
+            PlayData.Shop.GetMarketRow(1).SetAmount(19);
+            Gold = 1050;
+            Buy(1);
+            Assert.Equal(["20/20", "<color=#1E9A5A>12h</color>", "Sold out"], Shown(1));
             Gold = 1e6;
             player.Tap("Sold out");
-            Assert.Equal((last.TargetData.MaxAmount, 1e6), (last.Amount, Gold));
+            Assert.Equal((20, 1e6), (PlayData.Shop.GetMarketRow(1).Amount, Gold));
             Assert.Contains("Sold out. You bought the lot!", player.Texts);
 
-            void Buy(MarketPlayRow row)
+            MarketSlot Slot(int target) => player.Find<MarketSlot>(slot => slot.Target == target);
+
+            // The count, the stat and the price of the next purchase, as the card shows them.
+            string[] Shown(int target) =>
+                [
+                    .. player
+                        .VisibleLabels.Where(label => label.Object.IsWithin(Slot(target).Object))
+                        .Select(label => label.Text)
+                        .Where((_, index) => index is 0 or 3 or 5),
+                ];
+
+            void Buy(int target)
             {
-                player.Tap(player.Find<MarketSlot>(slot => slot.Target == row.Target).Object.InChildren<Button>()!);
+                player.Tap(Slot(target).Object.InChildren<Button>()!);
                 player.Wait(0.4f);
             }
         });

@@ -183,4 +183,47 @@ public class SmallWidgetTests
             using var bent = player.Look();
             Assert.NotEqual(straight.Bytes, bent.Bytes);
         });
+
+    // Set so that 5 characters stay flat and in place, and 10 rise 50 pixels and bend 40 times the curve, whose crest is 2
+    // high. Other lengths lie on the line through the two, with no bend below 5.
+    [Theory]
+    [InlineData(3, -20, -20)]
+    [InlineData(5, 0, 0)]
+    [InlineData(10, 50, 130)]
+    [InlineData(15, 100, 260)]
+    public void Bent_text_rises_and_bends_with_its_length(int length, int baseRise, int peakRise) =>
+        Machine.Once((length, baseRise, peakRise), static (player, given) =>
+        {
+            var label = new Label(new string('H', given.length)) { FontSize = 90 };
+            player.OpenWorkbench().Holding(label);
+            var (plainTop, plainBottom) = Ink();
+            label.Object.Add(
+                new TorvakTextBender
+                {
+                    posY_char5 = 0,
+                    posY_char10 = 50,
+                    curveScale_char5 = 0,
+                    curveScale_char10 = 40,
+                }
+            );
+            var (bentTop, bentBottom) = Ink();
+            // The middle letters stand near the flat of the curve, and the third of ten on its crest.
+            Assert.InRange(plainBottom - bentBottom, given.baseRise - 5, given.baseRise + 5);
+            Assert.InRange(plainTop - bentTop, given.peakRise - 5, given.peakRise + 5);
+
+            // The top and bottom rows of the screen that the label changes.
+            (int Top, int Bottom) Ink()
+            {
+                player.Wait(0.1f);
+                label.Object.Active = false;
+                using var without = player.Look(1);
+                label.Object.Active = true;
+                using var with = player.Look(1);
+                var rows = Enumerable
+                    .Range(0, with.Height)
+                    .Where(y => Enumerable.Range(0, with.Width).Any(x => with.GetPixel(x, y) != without.GetPixel(x, y)))
+                    .ToList();
+                return (rows[0], rows[^1]);
+            }
+        });
 }

@@ -19,6 +19,7 @@ sealed class Pace(Diary diary, TimeSpan firstSitting, IEnumerable<Wish> outOfRea
         var goals = outOfReach.Select(wish => wish.Name).ToList();
         var exchanges = PlayData.Shop.GoldBarToGoldLevel - 1;
         var otaku = Data.Lib.Member.Get(T_Member.Otaku).Order;
+        var members = Data.Lib.Member.DB.Count;
 
         return
         [
@@ -37,7 +38,9 @@ sealed class Pace(Diary diary, TimeSpan firstSitting, IEnumerable<Wish> outOfRea
                 $"A new member, floor, look or land on each of the first {DaysOfNews} days",
                 quietDays is [] ? "no quiet day" : $"none on day {string.Join(", ", quietDays)}"
             ),
-            Reaches("The 24th member on day 20 to 30", Step.Member, 24, time => diary.DayOf(time) is >= 20 and <= 30),
+            Reaches("The last member on day 20 to 30", Step.Member, members, time =>
+                diary.DayOf(time) is >= 20 and <= 30
+            ),
             (goals is not [], $"Something to save for on day {Days}", Listed(goals)),
             (exchanges > 0, "Gold bars are exchanged for gold", $"{exchanges} times"),
             (

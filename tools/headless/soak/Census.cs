@@ -6,7 +6,7 @@ namespace Vellmor.Headless;
 sealed class Census
 {
     // A shower of coins or drops may be caught in one count, but not in this many in a row.
-    const int Window = 3;
+    public const int Window = 3;
 
     static readonly FieldInfo[] StaticEvents =
     [

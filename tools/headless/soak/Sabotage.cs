@@ -1,6 +1,9 @@
 namespace Vellmor.Headless;
 
-/// <summary>A fault that the soak plants on purpose after each count at home, so that a test can see its checks fail.</summary>
+/// <summary>
+/// A fault that the soak plants on purpose after each count at home, so that a test can see its checks fail. The first start
+/// goes home at once and counts again until the check must have fired.
+/// </summary>
 public enum Sabotage
 {
     None,

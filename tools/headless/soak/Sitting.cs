@@ -52,6 +52,11 @@ sealed class Sitting(Player player, Random dice, Action<string> trace, Sabotage 
 
     void Romp(Monkey monkey, double seconds)
     {
+        // A planted fault goes straight home and is counted there until its check must have caught it, so that it
+        // fails in this very start, wherever the monkey's play would have led.
+        if (sabotage != Sabotage.None)
+            for (var count = 0; count <= Census.Window && !Device.QuitRequested; count++)
+                GoHome(monkey);
         var homeAt = 60.0;
         while (Frame.RealTime < seconds && !Device.QuitRequested)
         {

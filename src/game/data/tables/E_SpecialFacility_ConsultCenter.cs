@@ -1,15 +1,9 @@
 namespace TorvakDB;
 
 /// <summary>A level of the consult centre.</summary>
-public sealed class E_SpecialFacility_ConsultCenter(TableRow row) : Entity(row)
+public sealed class E_SpecialFacility_ConsultCenter(TableRow row) : E_AccumulatingFacility(row)
 {
     public static readonly TableHandle<E_SpecialFacility_ConsultCenter> MetaDefault = new("consult-centers", row =>
         new(row)
     );
-
-    public int f_Target { get; } = Cell<int>(row);
-    public string f_Name { get; } = Cell<string>(row);
-    public string f_MaxCumulTime { get; } = Cell<string>(row);
-    public Template? f_Prefab_World => Asset<Template>();
-    public Sprite? f_Thumbnail => Asset<Sprite>();
 }

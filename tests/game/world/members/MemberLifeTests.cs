@@ -176,7 +176,7 @@ public class MemberLifeTests
             player.StartGame(Preset.Full);
             player.Wait(3);
             var timers = Scene.FindAll<MemberMiniUIEntity>().Select(ui => ui.TimerRect).ToList();
-            Assert.Equal(24, timers.Count);
+            Assert.Equal(Data.Lib.Member.DB.Count, timers.Count);
             for (var i = 0; i < timers.Count; i++)
             for (var j = i + 1; j < timers.Count; j++)
                 Assert.False(timers[i].Overlaps(timers[j]), $"{timers[i]} overlaps {timers[j]}");
@@ -206,7 +206,7 @@ public class MemberLifeTests
             MemberWorkingState.WorkCompleteEvent += member => finished.Add(member);
             CharMessageSpawner.ShowEvent += () => lines++;
             player.Wait(21);
-            Assert.Equal((24, 4), (finished.Count, lines));
+            Assert.Equal((Data.Lib.Member.DB.Count, 4), (finished.Count, lines));
 
             new StatBundle().Set(T_Stat.Facility_PayCycleReduce, 99 - StatManager.Get(T_Stat.Facility_PayCycleReduce));
             player.WaitUntil(() => Coach.MoneyMakingDelay < 1);

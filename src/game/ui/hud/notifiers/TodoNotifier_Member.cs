@@ -1,7 +1,7 @@
 namespace TorvakGym;
 
 /// <summary>Either page of the member tab has something to do.</summary>
-public sealed class TodoNotifier_Member : TodoNotifier
+public sealed class TodoNotifier_Member() : EnrolmentNotifier(weighsMoney: true)
 {
     MemberPlayRow? _canAcquireMember;
     List<T_Member> _availableMembers = [];
@@ -11,37 +11,20 @@ public sealed class TodoNotifier_Member : TodoNotifier
 
     protected override void OnEnable()
     {
-        RefreshAvailableMembers();
-        MoneyPlayData.OnChangedMoney += Refresh;
-        MemberPlayRow.OnAcquired += HandleMember;
+        base.OnEnable();
         MemberPlayRow.OnValuableChanged += HandleMember;
-        MemberPlayRow.OnMuscleChanged += Refresh;
-        MemberPlayRow.OnBodyLevelChanged += Refresh;
-        FacilityPlayRow.BuffChangedEvent += Refresh;
-        BuildingPlayData.BuildingSlotChangeEvent += RefreshTargetMember;
     }
 
     protected override void OnDisable()
     {
-        MoneyPlayData.OnChangedMoney -= Refresh;
-        MemberPlayRow.OnAcquired -= HandleMember;
+        base.OnDisable();
         MemberPlayRow.OnValuableChanged -= HandleMember;
-        MemberPlayRow.OnMuscleChanged -= Refresh;
-        MemberPlayRow.OnBodyLevelChanged -= Refresh;
-        FacilityPlayRow.BuffChangedEvent -= Refresh;
-        BuildingPlayData.BuildingSlotChangeEvent -= RefreshTargetMember;
     }
 
-    void HandleMember(MemberPlayRow row) => RefreshAvailableMembers();
-
-    void RefreshAvailableMembers()
+    protected override void Retarget(bool membersChanged)
     {
-        _availableMembers = MemberTodos.GetAvailableMembers();
-        RefreshTargetMember();
-    }
-
-    void RefreshTargetMember()
-    {
+        if (membersChanged)
+            _availableMembers = MemberTodos.GetAvailableMembers();
         _canAcquireMember = MemberTodos.GetEnrolmentTarget();
         Refresh();
     }

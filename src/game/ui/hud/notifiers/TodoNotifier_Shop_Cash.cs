@@ -1,37 +1,10 @@
 namespace TorvakGym;
 
 /// <summary>Free cash waits in the shop.</summary>
-public sealed class TodoNotifier_Shop_Cash() : ShopOfferNotifier(targetAdId)
+public sealed class TodoNotifier_Shop_Cash() : ShopGiftNotifier<TodoNotifier_Shop_Cash>(UnlockKey, targetAdId)
 {
     public const string targetAdId = "Shop_Money_CashReward";
+    const string UnlockKey = "SHOPTAB_MONEYTAB";
 
-    public static event Action<bool> LookedChangeEvent = delegate { };
-
-    public static bool Looked
-    {
-        get;
-        set => LookedChangeEvent(field = value);
-    }
-
-    public static bool IsActive => !Looked && IsOnOffer("SHOPTAB_MONEYTAB", targetAdId);
-
-    public override bool IsThereTodo => IsActive;
-
-    public override void OnInitialize()
-    {
-        base.OnInitialize();
-        Looked = false;
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        LookedChangeEvent += Refresh;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        LookedChangeEvent -= Refresh;
-    }
+    public static bool IsActive => IsUnlooked(UnlockKey, targetAdId);
 }

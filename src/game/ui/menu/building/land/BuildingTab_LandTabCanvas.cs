@@ -50,11 +50,11 @@ public sealed partial class BuildingTab_LandTabCanvas : BuildingWorkCanvas<Build
     }
 
     protected override RedevelopState ChooseState() =>
-        Work.IsAtMax ? RedevelopState.MaxLevel
-        : Work.CanClaim ? RedevelopState.ProgressComplete
-        : Work.IsUnderWay ? RedevelopState.InProgress
-        : Blackboard.Member.NowCount < NextLand.NeedMember ? RedevelopState.MemberNotEnough
-        : RedevelopState.BeginRedevelop;
+        ChooseState(RedevelopState.MaxLevel, RedevelopState.ProgressComplete, RedevelopState.InProgress, () =>
+            Blackboard.Member.NowCount < NextLand.NeedMember
+                ? RedevelopState.MemberNotEnough
+                : RedevelopState.BeginRedevelop
+        );
 
     protected override (StateMachine, Action?) CreateMachine(RedevelopState state) =>
         state switch
@@ -81,16 +81,7 @@ public sealed partial class BuildingTab_LandTabCanvas : BuildingWorkCanvas<Build
     }
 
     sealed class StateMachine_BeginRedevelop(BuildingTab_LandTabCanvas page)
-        : RedevelopStateMachine(RedevelopState.BeginRedevelop, page._redevelopBeginPanel)
-    {
-        readonly BuildingWork.Order _next = page.Work.Next;
-
-        public override void OnStart()
-        {
-            base.OnStart();
-            page._redevelopBeginPanel.Offer(_next);
-        }
-    }
+        : BeginState(RedevelopState.BeginRedevelop, page._redevelopBeginPanel, page.Work);
 
     sealed class StateMachine_InProgress(BuildingTab_LandTabCanvas page)
         : RedevelopStateMachine(RedevelopState.InProgress, page._redevelopInProgressPanel);

@@ -55,10 +55,9 @@ public sealed partial class BuildingTab_RemodelingTabCanvas
     }
 
     protected override RemodelingState ChooseState() =>
-        Work.IsAtMax ? RemodelingState.MaxLevel
-        : Work.CanClaim ? RemodelingState.ProgressComplete
-        : Work.IsUnderWay ? RemodelingState.InProgress
-        : RemodelingState.BeginRemodeling;
+        ChooseState(RemodelingState.MaxLevel, RemodelingState.ProgressComplete, RemodelingState.InProgress, () =>
+            RemodelingState.BeginRemodeling
+        );
 
     protected override (StateMachine, Action?) CreateMachine(RemodelingState state) =>
         state switch
@@ -74,16 +73,7 @@ public sealed partial class BuildingTab_RemodelingTabCanvas
     abstract class RemodelingStateMachine(RemodelingState flag, INode panel) : StateMachine(flag, panel);
 
     sealed class StateMachine_BeginRemodeling(BuildingTab_RemodelingTabCanvas page)
-        : RemodelingStateMachine(RemodelingState.BeginRemodeling, page._beginPanel)
-    {
-        readonly BuildingWork.Order _next = page.Work.Next;
-
-        public override void OnStart()
-        {
-            base.OnStart();
-            page._beginPanel.Offer(_next);
-        }
-    }
+        : BeginState(RemodelingState.BeginRemodeling, page._beginPanel, page.Work);
 
     sealed class StateMachine_InProgress(BuildingTab_RemodelingTabCanvas page)
         : RemodelingStateMachine(RemodelingState.InProgress, page._inProgressPanel);

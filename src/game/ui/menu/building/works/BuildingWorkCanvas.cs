@@ -16,6 +16,18 @@ public abstract class BuildingWorkCanvas<TState>(BuildingWork work) : Component,
         public virtual void OnUpdate() { }
     }
 
+    /// <summary>Offers the next order on the begin panel, with the price and duration it had when the state began.</summary>
+    public abstract class BeginState(TState flag, WorkBeginPanel panel, BuildingWork work) : StateMachine(flag, panel)
+    {
+        readonly BuildingWork.Order _next = work.Next;
+
+        public override void OnStart()
+        {
+            base.OnStart();
+            panel.Offer(_next);
+        }
+    }
+
     bool _isInitialize;
     TState _currentState;
     StateMachine? _currentMachine;
@@ -50,6 +62,13 @@ public abstract class BuildingWorkCanvas<TState>(BuildingWork work) : Component,
     protected abstract void ShowLevel();
 
     protected abstract TState ChooseState();
+
+    /// <summary>The states that every work goes through; an idle work waits in the state that its page gives.</summary>
+    protected TState ChooseState(TState max, TState complete, TState inProgress, Func<TState> idle) =>
+        work.IsAtMax ? max
+        : work.CanClaim ? complete
+        : work.IsUnderWay ? inProgress
+        : idle();
 
     protected abstract (StateMachine Machine, Action? OnShow) CreateMachine(TState state);
 
