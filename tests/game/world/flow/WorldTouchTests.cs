@@ -212,7 +212,7 @@ public class WorldTouchTests
                 .Concat(MemberEntity.SpawnedList.Select(member => member.Object))
                 .Select(area => (area.Name, Size: area.Require<BoxCollider>().Size * area.WorldScale * pixels))
                 .ToList();
-            Assert.Equal(things.Length + 24, areas.Count);
+            Assert.Equal(things.Length + Data.Lib.Member.DB.Count, areas.Count);
             Assert.All(areas, area => Assert.True(area.Size.X >= 88 && area.Size.Y >= 88, $"{area}"));
         });
 
