@@ -3,12 +3,12 @@ using System.Diagnostics;
 namespace Vellmor.Desktop;
 
 /// <summary>Reads input, steps and draws, at the game's pace.</summary>
-sealed class GameLoop(GameWindow window, DesktopHost host)
+sealed class GameLoop(GameWindow window, DesktopHost host, Speaker? speaker)
 {
     const int MinimisedRate = 20;
 
-    // Out of sight, a step after a long rest costs several times one after another, so they come in fours.
-    const int MinimisedBurst = 4;
+    // Out of sight, a step after a long rest costs several times one after another, so a second's steps come together.
+    const int MinimisedBurst = MinimisedRate;
 
     static readonly TimeSpan Stall = TimeSpan.FromSeconds(5);
 
@@ -17,11 +17,14 @@ sealed class GameLoop(GameWindow window, DesktopHost host)
     public void Run(Func<bool> until)
     {
         var (began, beganAt) = (Stopwatch.GetTimestamp(), DateTimeOffset.Now);
+        var wasOutOfSight = false;
         while (_events.Pump() && !until())
         {
             var (now, nowAt) = (Stopwatch.GetTimestamp(), DateTimeOffset.Now);
             var elapsed = Stopwatch.GetElapsedTime(began, now);
             var outOfSight = window.IsOutOfSight;
+            if (outOfSight != wasOutOfSight)
+                speaker?.Hold(wasOutOfSight = outOfSight);
             var step = TimeSpan.FromSeconds(1.0 / (outOfSight ? MinimisedRate : Frame.TargetRate));
             // The stopwatch may stand still while the machine sleeps; the calendar does not.
             if (elapsed > Stall || nowAt - beganAt > Stall)

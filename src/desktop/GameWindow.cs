@@ -68,6 +68,10 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Draw() => _surface.Draw(_paint ??= Paint);
 
+    /// <summary>Draws something else than the game through the same surface, such as a benchmark's yardstick.</summary>
+    internal void Draw(Action<SKCanvas, Vector2, Atlas?> paint) =>
+        _surface.Draw((canvas, pixels) => paint(canvas, pixels, _surface.Atlas));
+
     public void Present() => _surface.Present();
 
     public void ShowHand(bool show)

@@ -54,7 +54,7 @@ public static class Launcher
             using var speaker = Speaker.TryOpen();
             start();
             window.SetIcon(icon);
-            new GameLoop(window, host).Run(until: () => signals.Received || Device.QuitRequested);
+            new GameLoop(window, host, speaker).Run(until: () => signals.Received || Device.QuitRequested);
             Engine.Quit();
         }
         finally

@@ -29,6 +29,13 @@ sealed unsafe class Speaker(SDL_AudioStream* stream) : IDisposable
         return new(stream);
     }
 
+    /// <summary>Out of sight the game is silent, and the device's thread rests.</summary>
+    public void Hold(bool held)
+    {
+        AudioMixer.Main.Hold(held);
+        _ = held ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+    }
+
     public void Dispose() => SDL_DestroyAudioStream(stream);
 
     // On the sound device's thread.

@@ -42,4 +42,28 @@ public sealed partial class Player
             throw new PlayerException($"{position} lies under {cover.Object.Path}.");
         HoldAt(point, seconds);
     }
+
+    /// <summary>Plays as a keen player does, tapping the members and the floors in view about twice a second.</summary>
+    public void Bustle(float seconds, int seed = 1)
+    {
+        var random = new Random(seed);
+        for (var end = Frame.RealTime + seconds; Frame.RealTime < end; Wait(0.3f + 0.4f * random.NextSingle()))
+        {
+            var floors = Scene.FindAll<FloorEntity>();
+            if (floors is [])
+                continue;
+            var members = MemberEntity.SpawnedList;
+            Vector2 aim;
+            if (members.Count > 0 && random.Next(2) == 0)
+                aim = members[random.Next(members.Count)].CenterPivot.Position;
+            else
+            {
+                var room = floors[random.Next(floors.Count)].InteriorBounds;
+                aim = room.Min + room.Size * new Vector2(random.NextSingle(), random.NextSingle());
+            }
+            var point = ScreenPointOf(aim);
+            if (Screen.SafeArea.Contains(point) && UiEvents.HitTest(point) == null)
+                TapAt(point);
+        }
+    }
 }

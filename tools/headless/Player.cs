@@ -40,6 +40,9 @@ public sealed partial class Player : IDisposable
 
     public IEnumerable<string> LogLines => _lines;
 
+    /// <summary>After each frame, for whoever watches the game as it plays.</summary>
+    public event Action? Stepped;
+
     /// <summary>Starts the game as the window does.</summary>
     public void Launch()
     {
@@ -56,6 +59,7 @@ public sealed partial class Player : IDisposable
             Host.Clock += TimeSpan.FromSeconds(FrameSeconds);
             Engine.Step(FrameSeconds);
             CheckLog();
+            Stepped?.Invoke();
         }
     }
 

@@ -22,6 +22,7 @@ public sealed class AudioMixer
     readonly Dictionary<string, AudioMixerGroup> _groups = [];
     readonly Queue<AudioClip> _wanted = [];
     bool _hasDevice;
+    bool _isHeld;
     float _limiter = 1;
 
     /// <summary>The mixer that the host's device plays.</summary>
@@ -36,6 +37,21 @@ public sealed class AudioMixer
     {
         lock (_gate)
             _wanted.Enqueue(clip);
+    }
+
+    /// <summary>
+    /// While held, the device pulls nothing: what would be stale by its return is dropped, and the loops wait where they
+    /// are.
+    /// </summary>
+    public void Hold(bool held)
+    {
+        lock (_gate)
+        {
+            _isHeld = held;
+            if (held)
+                foreach (ref var voice in _voices.AsSpan())
+                    voice.DropUnlessLooping();
+        }
     }
 
     /// <summary>Fills the buffer with the next samples, left and right in turn. Any thread may call it.</summary>
@@ -59,7 +75,7 @@ public sealed class AudioMixer
         lock (_gate)
         {
             // A loop is kept for a device that opens late; anything else would be stale by then.
-            if (!_hasDevice && !source.Loop)
+            if ((!_hasDevice || _isHeld) && !source.Loop)
                 return;
             var free = Array.FindIndex(_voices, voice => voice.Clip == null);
             if (free >= 0)
@@ -104,6 +120,12 @@ public sealed class AudioMixer
                 return;
             _source = null;
             if (_gain == 0)
+                this = default;
+        }
+
+        public void DropUnlessLooping()
+        {
+            if (!(_source?.Loop ?? false))
                 this = default;
         }
 

@@ -63,6 +63,15 @@ public sealed class Rig
         }
     }
 
+    /// <summary>Around each picture of the current pose but the shadow, with its slot's name, in pixels.</summary>
+    public IEnumerable<(string Slot, Rect Box)> Pieces()
+    {
+        Pose();
+        foreach (var slot in _slots)
+            if (slot.Sprite is { } sprite && !slot.Data.IsShadow)
+                yield return (slot.Name, PixelBounds(sprite).Transform(slot.Matrix));
+    }
+
     public Bone? FindBone(string name) => Array.Find(_bones, bone => bone.Name == name);
 
     public Slot? FindSlot(string name) => Array.Find(_slots, slot => slot.Name == name);

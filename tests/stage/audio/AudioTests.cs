@@ -93,6 +93,26 @@ public class AudioTests
         Assert.Contains(wrapped.Samples[..200].ToArray(), sample => sample.X > 0.05);
     }
 
+    [Fact]
+    public void HeldTheMixerDropsWhatWouldBeStaleAndTheLoopGoesOnWhereItStopped()
+    {
+        const string Tune = "level -20\ntone | A4 C5 E4";
+        var alone = new AudioMixer();
+        Play(Tune, loop: true, alone);
+        Listen(0.05, alone);
+        Play(Tune, loop: true);
+        Play("level -20\ntone | C3 . . .");
+        Listen(0.05);
+
+        _mixer.Hold(true);
+        Play("level -20\ntone | E5");
+        _mixer.Hold(false);
+
+        var (expected, heard) = (Listen(0.3, alone), Listen(0.3));
+        Assert.True(expected.Max() > 0.02);
+        Assert.All(expected.Zip(heard), pair => Assert.Equal(pair.First, pair.Second, 0.0001));
+    }
+
     [Theory]
     [InlineData("tone | H4", "'H4' is not a note")]
     [InlineData("tuba | C4", "there is no 'tuba'")]
@@ -108,25 +128,25 @@ public class AudioTests
         Assert.Contains(complaint, fault.Message);
     }
 
-    AudioSource Play(string recipe, bool loop = false)
+    AudioSource Play(string recipe, bool loop = false, AudioMixer? mixer = null)
     {
         var clip = new AudioClip("test", recipe, Instruments);
         Assert.False(clip.Samples.IsEmpty);
-        Listen(0);
+        Listen(0, mixer);
         var source = new AudioSource
         {
             Clip = clip,
-            Group = _mixer.Group("all"),
+            Group = (mixer ?? _mixer).Group("all"),
             Loop = loop,
         };
         source.Play();
         return source;
     }
 
-    float[] Listen(double seconds)
+    float[] Listen(double seconds, AudioMixer? mixer = null)
     {
         var buffer = new float[(int)(seconds * AudioMixer.SampleRate) * AudioMixer.Channels];
-        _mixer.Render(buffer);
+        (mixer ?? _mixer).Render(buffer);
         return buffer;
     }
 }

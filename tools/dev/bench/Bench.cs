@@ -24,10 +24,19 @@ static class Bench
                 $"load: {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores"
             );
         using var display = only is "stage" or "update" ? null : VirtualDisplay.TryStart();
-        foreach (var part in only == null ? Parts : [only])
-            if (RunApart(part, display) is not 0 and var code)
-                return code;
-        return 0;
+        // The gym's shaders are compiled once a run, and whatever others drew on the machine counts for nothing.
+        var shaders = Directory.CreateTempSubdirectory("vellmor-shaders-");
+        try
+        {
+            foreach (var part in only == null ? Parts : [only])
+                if (RunApart(part, display, shaders.FullName) is not 0 and var code)
+                    return code;
+            return 0;
+        }
+        finally
+        {
+            shaders.Delete(recursive: true);
+        }
     }
 
     public static void Print(string name, double value, string note = "") =>
@@ -55,7 +64,7 @@ static class Bench
         return 0;
     }
 
-    static int RunApart(string part, VirtualDisplay? display)
+    static int RunApart(string part, VirtualDisplay? display, string shaders)
     {
         using var machine = new Machine { Now = DateTimeOffset.Now };
         machine.Write(Preset.Full);
@@ -63,7 +72,7 @@ static class Bench
             "dotnet",
             [typeof(Bench).Assembly.Location, "bench", "--only", part, "--data-dir", machine.Folder]
         );
-        display?.Serve(start);
+        display?.Serve(start, shaders);
         using var process = Process.Start(start)!;
         process.WaitForExit();
         return process.ExitCode;

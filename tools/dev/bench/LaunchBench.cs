@@ -19,9 +19,15 @@ sealed class LaunchBench : Component
         }
     }
 
+    // The title's entrance, or its exit and the gym's first moments, are over by then.
+    const float SettleSeconds = 3;
+    const float UseSeconds = 5;
+
+    double _use;
+
     protected override void OnStart() => StartRoutine(Measure());
 
-    static IEnumerator Measure()
+    IEnumerator Measure()
     {
         using var process = Process.GetCurrentProcess();
         yield return Wait.Until(() => Scene.Find<LogoTitlePopup>() != null);
@@ -34,25 +40,39 @@ sealed class LaunchBench : Component
             $"({busy:F0} of processor time)"
         );
 
-        yield return Wait.RealSeconds(1);
+        yield return Wait.RealSeconds(SettleSeconds);
+        yield return MeasureUse();
+        var onTitle = _use;
         Input.ReportDown(0, Screen.Size / 2);
         yield return null;
         Input.ReportUp(0, Screen.Size / 2);
-        yield return Wait.RealSeconds(20);
-        Bench.Print("memory_mb", Environment.WorkingSet >> 20);
+        var tapped = Stopwatch.GetTimestamp();
+        yield return Wait.RealSeconds(SettleSeconds);
+        yield return MeasureUse();
+        Bench.Print("title_over_gym", onTitle / _use, $"({100 * onTitle:F0}% and {100 * _use:F0}% of a core)");
+        yield return Wait.RealSeconds(20 - (float)Stopwatch.GetElapsedTime(tapped).TotalSeconds);
+        Bench.Print(
+            "memory_mb",
+            Environment.WorkingSet >> 20,
+            $"({GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} committed to the managed heap)"
+        );
 
         if (OperatingSystem.IsLinux())
         {
             // Without a window manager, this is all that minimising comes to.
             Process.Start("xdotool", ["search", "--name", GameApp.Title, "windowunmap"]).Dispose();
             yield return Wait.RealSeconds(5);
-            var (began, used) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
-            yield return Wait.RealSeconds(10);
-            Bench.Print(
-                "minimised_cpu_percent",
-                100 * ((Environment.CpuUsage.TotalTime - used) / Stopwatch.GetElapsedTime(began))
-            );
+            yield return MeasureUse(seconds: 10);
+            Bench.Print("minimised_cpu_percent", 100 * _use);
         }
         Device.Quit();
+    }
+
+    /// <summary>The process's processor time, over the time on the clock.</summary>
+    IEnumerator MeasureUse(float seconds = UseSeconds)
+    {
+        var (began, used) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+        yield return Wait.RealSeconds(seconds);
+        _use = (Environment.CpuUsage.TotalTime - used) / Stopwatch.GetElapsedTime(began);
     }
 }

@@ -17,8 +17,14 @@ sealed class VirtualDisplay(Process server, string name) : IDisposable
         return new(server, $":{server.StandardOutput.ReadLine()}");
     }
 
-    public void Serve(ProcessStartInfo program)
+    /// <summary>
+    /// A driver keeps the shaders that it compiles in a cache that outlives the process, shared by whatever else draws
+    /// on the machine; given a folder of its own, the program sees only what earlier programs in it compiled.
+    /// </summary>
+    public void Serve(ProcessStartInfo program, string? shaderCache = null)
     {
+        if (shaderCache != null)
+            program.Environment["MESA_SHADER_CACHE_DIR"] = shaderCache;
         program.Environment["DISPLAY"] = name;
         program.Environment["WAYLAND_DISPLAY"] = "none";
         program.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";

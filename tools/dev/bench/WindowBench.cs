@@ -9,8 +9,11 @@ sealed class WindowBench(Player player, GameWindow window)
     const int WarmingFrames = 720;
     const int SteadyFrames = 600;
     const int OpeningFrames = 24;
+    const int Pairs = 7;
+    const int FramesOfEach = 120;
 
     readonly WindowEvents _events = new(window);
+    int _sprites;
 
     public static void Run(string folder)
     {
@@ -23,6 +26,7 @@ sealed class WindowBench(Player player, GameWindow window)
         for (var i = 0; i < WarmingFrames; i++)
             bench.WholeFrame();
         bench.MeasureSteadyPlay();
+        bench.MeasureAgainstBare();
         bench.MeasureOpenings();
     }
 
@@ -30,20 +34,57 @@ sealed class WindowBench(Player player, GameWindow window)
     {
         var drawing = new Timings(SteadyFrames);
         Action draw = window.Draw;
-        var (bytes, sprites) = (GC.GetTotalAllocatedBytes(precise: true), 0);
+        var (bytes, sprites, calls) = (GC.GetTotalAllocatedBytes(precise: true), 0, 0);
         var frames = Timings.Of(SteadyFrames, () =>
         {
             Step();
             drawing.Measure(draw);
             window.Present();
             sprites += Painter.SpritesDrawn;
+            calls += Painter.DrawCalls;
         });
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
 
         Bench.Print("draw_ms", drawing.Cpu(0.5));
         Bench.Print("frame_ms", frames.Wall(0.5), $"({window.Letterbox.Size.X:F0}×{window.Letterbox.Size.Y:F0})");
-        Bench.Print("sprites_per_frame", sprites / SteadyFrames);
+        Bench.Print("sprites_per_frame", _sprites = sprites / SteadyFrames);
+        Bench.Print("batches_per_frame", calls / (double)SteadyFrames, "(drawing calls handed to Skia)");
         Bench.Print("alloc_bytes_per_frame", bytes / SteadyFrames, $"({frames.BytesEach:F0} on the main thread)");
+    }
+
+    /// <summary>Takes turns with the bare batch, so that both see the same machine; each pair gives one ratio.</summary>
+    void MeasureAgainstBare()
+    {
+        using var bare = new BareBatch(_sprites);
+        Action bareFrame = () =>
+        {
+            _events.Pump();
+            window.Draw(bare.Paint);
+            window.Present();
+        };
+        Bench.WarmUp(bareFrame, seconds: 1);
+        List<(Timings Game, Timings Bare)> pairs = [];
+        for (var i = 0; i < Pairs; i++)
+            pairs.Add((Timings.Of(FramesOfEach, WholeFrame), Timings.Of(FramesOfEach, bareFrame)));
+
+        var last = pairs[^1].Bare;
+        PrintRatio("frame_over_bare", pairs, timings => timings.Wall(0.5), $"bare {last.Wall(0.5):F2} ms");
+        PrintRatio(
+            "main_cpu_over_bare",
+            pairs,
+            timings => timings.Cpu(0.5),
+            $"bare {last.Cpu(0.5):F2} ms, {bare.Drawn} pictures"
+        );
+    }
+
+    static void PrintRatio(string name, List<(Timings Game, Timings Bare)> pairs, Func<Timings, double> of, string note)
+    {
+        var ratios = pairs.Select(pair => of(pair.Game) / of(pair.Bare)).Order().ToList();
+        Bench.Print(
+            name,
+            ratios[ratios.Count / 2],
+            $"({ratios[0]:F2} to {ratios[^1]:F2} over {ratios.Count} pairs; {note})"
+        );
     }
 
     void MeasureOpenings()

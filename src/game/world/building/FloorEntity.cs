@@ -5,6 +5,9 @@ public sealed partial class FloorEntity : ContainerEntity
 {
     const float ConstructDelay = 0.3f;
 
+    // Often enough to follow a walk, and the floors take their turns.
+    const int ArrangeEvery = 3;
+
     readonly SceneObject _FocusTarget;
     readonly SpriteRenderer _Spr_Interior;
     readonly SpriteRenderer _scaffolding;
@@ -105,7 +108,12 @@ public sealed partial class FloorEntity : ContainerEntity
 
     public void PlayWhiteOverlay(float duration) => _Spr_Interior.FlashWhite(duration, duration);
 
-    protected override void OnLateUpdate() => _scaffolding.Enabled = !IsOpaque;
+    protected override void OnLateUpdate()
+    {
+        _scaffolding.Enabled = !IsOpaque;
+        if (Frame.Count % ArrangeEvery == FloorNumber % ArrangeEvery && !FloorCrowd.Paused)
+            FloorCrowd.Arrange(this);
+    }
 
     protected override void OnClick(Vector2 position)
     {

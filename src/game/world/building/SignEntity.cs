@@ -8,6 +8,12 @@ public sealed partial class SignEntity : Component
     readonly TorvakLocalizedText _Text;
     Tween? _alphaTween;
 
+    static readonly List<SignEntity> _shown = [];
+
+    public static IReadOnlyList<SignEntity> Shown => _shown;
+
+    public SpriteRenderer Board => _board;
+
     /// <summary>With the number of characters shown.</summary>
     public event Action<int>? _onTextUpdated;
 
@@ -49,7 +55,15 @@ public sealed partial class SignEntity : Component
         _onTextUpdated?.Invoke(_Text.RichText.CharacterCount);
     }
 
-    protected override void OnEnable() => ProfilePlayData.OnNicknameChanged += Setup;
+    protected override void OnEnable()
+    {
+        _shown.Add(this);
+        ProfilePlayData.OnNicknameChanged += Setup;
+    }
 
-    protected override void OnDisable() => ProfilePlayData.OnNicknameChanged -= Setup;
+    protected override void OnDisable()
+    {
+        _shown.Remove(this);
+        ProfilePlayData.OnNicknameChanged -= Setup;
+    }
 }

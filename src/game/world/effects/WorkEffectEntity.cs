@@ -1,20 +1,22 @@
 namespace TorvakGym;
 
 /// <summary>A line of speech that hops off a member who is about to work.</summary>
-public sealed class WorkEffectEntity : EffectEntity
+public sealed class WorkEffectEntity : EffectEntity, IPassingLabel
 {
     const float HopLength = 2;
+    const float HopHeight = 1;
     const float Margin = 0.15f;
 
-    public static readonly Template Template = new("WORKSTARTEFFECT", () => new WorkEffectEntity());
+    /// <summary>The furthest that a line moves up or down to keep clear of the other labels, in screen pixels.</summary>
+    const float MostShift = 220;
 
-    static readonly List<WorkEffectEntity> Shown = [];
+    public static readonly Template Template = new("WORKSTARTEFFECT", () => new WorkEffectEntity());
 
     readonly TorvakLocalizedText _text = Kit.Caption().Tinted(Palette.Sun).Wrapped().Sized(460, 130);
     readonly SceneObject _stack = new("Stack");
     readonly SceneObject _hopper = new("Hopper");
     Sequence? _sequence;
-    bool _stacked;
+    float _shift;
 
     WorkEffectEntity() => Object.Holding(_stack.Holding(_hopper.Holding(Kit.InWorld(_text))));
 
@@ -29,12 +31,16 @@ public sealed class WorkEffectEntity : EffectEntity
             .Keep();
         _sequence.Restart();
         _text.SetLocalizedText(key);
-        (_stacked, _stack.LocalPosition) = (false, Vector2.Zero);
+        (_shift, _stack.LocalPosition, _text.RichText.Alpha) = (0, Vector2.Zero, 1);
     }
 
-    protected override void OnEnable() => Shown.Add(this);
+    public int Rank => 3;
 
-    protected override void OnDisable() => Shown.Remove(this);
+    public void Quieten() => _text.RichText.Alpha = 0;
+
+    protected override int UpdateOrder => 10;
+
+    protected override void OnDisable() => WorldLabels.Leave(this);
 
     public override void ResetObject()
     {
@@ -51,30 +57,26 @@ public sealed class WorkEffectEntity : EffectEntity
             return;
         var rightmost = view.Right - Math.Max(half + HopLength * 0.75f, HopLength);
         Object.Position = at with { X = Math.Max(view.X + half, Math.Min(at.X, rightmost)) };
-        if (!_stacked)
-            StackAbove(half);
+        if (_text.RichText.Alpha > 0)
+            KeepClear();
     }
 
-    // Two members who start at once would shout over each other, so a later line goes above an earlier one in its way.
-    void StackAbove(float half)
+    // Two members who start at once would shout over each other, and a line that hops through the pay timers hides them, so
+    // a line goes up or down by as little as keeps the rest of its hop clear of them.
+    void KeepClear()
     {
-        _stacked = true;
-        var lift = 0f;
-        foreach (var other in Shown.OrderBy(other => other._stack.LocalPosition.Y))
+        var now = WorldLabels.OnScreen(_text.RichText);
+        var pixels = TorvakCamera.GetCamera("WORLD").PixelsPerUnit;
+        var (ahead, rise) = (HopLength - _hopper.LocalPosition.X, Math.Max(0, HopHeight - _hopper.LocalPosition.Y));
+        var path = now with
         {
-            if (other == this || !other._stacked)
-                continue;
-            var reach = half + other.Size.X / 2;
-            var gap = (Size.Y + other.Size.Y) / 2 + 2 * Margin;
-            var (from, to) = (Placed, other.Placed + other._stack.LocalPosition);
-            if (Math.Abs(to.X - from.X) < reach && Math.Abs(to.Y - from.Y - lift) < gap)
-                lift = to.Y - from.Y + gap;
-        }
-        _stack.LocalPosition = new(0, lift);
+            Y = now.Y - _shift,
+            Width = now.Width + ahead * pixels,
+            Height = now.Height + rise * pixels,
+        };
+        if (WorldLabels.Clear(this, path, _shift, MostShift) is { } shift)
+            _stack.LocalPosition = new(0, WorldLabels.ToLocal(Object, _shift = shift));
+        else
+            Quieten();
     }
-
-    Vector2 Size => _text.RichText.TextBounds.Size / Sprite.PixelsPerUnit;
-
-    // Lines hop along at one pace, so where each is in its hop is what tells whether two meet.
-    Vector2 Placed => Object.Position + _hopper.LocalPosition;
 }

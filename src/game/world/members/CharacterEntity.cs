@@ -49,7 +49,16 @@ public abstract class CharacterEntity : PlacableEntity
         RefreshPivot();
     }
 
+    /// <summary>Around each picture of the figure as it is posed now, with its slot, in world units.</summary>
+    public IEnumerable<(string Slot, Rect Box)> Pieces()
+    {
+        var toWorld = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * SkeletonAnimation.Object.ToWorld;
+        return SkeletonAnimation.Rig.Pieces().Select(piece => (piece.Slot, piece.Box.Transform(toWorld)));
+    }
+
     public void RefreshPivot() => UIPivot.SetAnchorPosY(SkinCtrl.Height * CharacterScaler.LocalScale.Y + HeadRoom);
+
+    public int SortingOrder => _sortingGroup.SortingOrder;
 
     public void SetSortingOrder(int order)
     {

@@ -13,6 +13,7 @@ public sealed partial class MemberEntity
     public static readonly Template<MemberEntity> Template = new(() => new());
 
     readonly SceneObject _scaler = new("Scaler");
+    readonly SceneObject _stance = new("Stance");
     readonly SceneObject _outline;
 
     MemberEntity()
@@ -65,7 +66,15 @@ public sealed partial class MemberEntity
                     Solid = false,
                 }
             )
-            .Holding(behind.At(0, 1.1f), _scaler.Holding(CharacterScaler), inFront.At(0, 1.1f), CenterPivot);
+            .Holding(
+                _stance.Holding(
+                    behind.At(0, 1.1f),
+                    _scaler.Holding(CharacterScaler),
+                    inFront.At(0, 1.1f),
+                    UIPivot,
+                    CenterPivot
+                )
+            );
 
         static ParticleSystem Emitter(SceneObject parent, ParticleEffect effect) =>
             parent.AddChild(ParticleSystem.InWorld(effect, SortingLayers.Member));

@@ -25,6 +25,9 @@ public sealed partial class MemberEntity : CharacterEntity
     /// <summary>Every enabled member, in the order they were enabled.</summary>
     public static List<MemberEntity> SpawnedList { get; } = [];
 
+    /// <summary>How fast the figure makes way on a crowded floor, in world units a second.</summary>
+    const float MakingWay = 1.2f;
+
     public bool IsInitialized { get; private set; }
     public bool IsPause { get; set; }
 
@@ -38,6 +41,15 @@ public sealed partial class MemberEntity : CharacterEntity
     public GymEquipmentPlayRow? UsingGymEquipment => TargetRow.UsingGymEquipmentRow;
     public double EarningCashPerWork => TargetRow.NowMakingMoney;
     public float MoneyMakingDelay => TargetRow.NowMoneyMakingTime;
+
+    /// <summary>
+    /// Where the figure is drawn, from where the member stands: aside, to make way for a neighbour, and up the floorboards,
+    /// to stand behind one. The member's place, its touch and its drops stay where it stands.
+    /// </summary>
+    public Vector2 Stance { get; set; }
+
+    /// <summary>Where the figure is drawn now, on its way to <see cref="Stance"/>.</summary>
+    public Vector2 DrawnStance => _stance.LocalPosition;
 
     /// <summary>The glowing rim of a member who waits for a tap.</summary>
     public bool Outline
@@ -135,7 +147,6 @@ public sealed partial class MemberEntity : CharacterEntity
     {
         var bubble = Speech.Create("UI_CharMessage").Require<CharMessageEntity>();
         bubble.SetFollowingTarget(UIPivot, new(0, -0.5f));
-        bubble.StandOver(actionBubble: _bubbleActionEntity != null);
         bubble.Setup(key, duration, color);
     }
 
@@ -189,6 +200,8 @@ public sealed partial class MemberEntity : CharacterEntity
     {
         ActingState?.Update();
         MovingState?.Update();
+        var (way, step) = (Stance - DrawnStance, MakingWay * Frame.DeltaTime);
+        _stance.LocalPosition = way.Length() <= step ? Stance : DrawnStance + Vector2.Normalize(way) * step;
     }
 
     protected override void OnParentChanged() => SetSortingOrder(Object.SiblingIndex);
@@ -244,10 +257,12 @@ public sealed partial class MemberEntity : CharacterEntity
         _miniUIEntity?.CanvasGroup.Alpha = action == null ? 1 : 0;
         _bubbleActionEntity?.Remove();
         _bubbleActionEntity = null;
+        _miniUIEntity?.Bubble = null;
         if (action == null)
             return;
         _bubbleActionEntity = (BubbleActionEntity)SpawnManager.Spawn_GameUI("GAMEUI_BUBBLEACTION");
         _bubbleActionEntity.SetFollowingTarget(UIPivot);
         _bubbleActionEntity.Setup(action);
+        _miniUIEntity?.Bubble = _bubbleActionEntity;
     }
 }

@@ -5,6 +5,12 @@ public sealed class BubbleActionEntity : UIObjectFollowingWorld
 {
     public static readonly Template Template = new("GAMEUI_BUBBLEACTION", () => new BubbleActionEntity());
 
+    static readonly List<BubbleActionEntity> _shown = [];
+
+    readonly SceneObject _button;
+    readonly SceneObject _content;
+    readonly CanvasGroup _canvasGroup = new();
+
     readonly SceneObject _pointer = Kit.Stack(Kit.Picture(Sprite.Get("ui/hand")).Sized(130).Bobbing(-22, 0.7f))
         .At(104, 6)
         .Rotated(40);
@@ -17,10 +23,25 @@ public sealed class BubbleActionEntity : UIObjectFollowingWorld
             Kit.Icon("speech", 80)
         );
         var button = Kit.Pressable(face).Sized(128, 112).Pinned(Side.Center).Pivoted(Side.Bottom).At(0, 8);
-        Object.Holding(button.OnClick(() => Action?.InvokeIfFree()).Pulsing(1.12f), _pointer);
+        _button = button.Object;
+        Object
+            .With(_canvasGroup)
+            .Holding(_content = Kit.Stack(button.OnClick(() => Action?.InvokeIfFree()).Pulsing(1.12f), _pointer));
     }
 
+    public static IReadOnlyList<BubbleActionEntity> Shown => _shown;
+
     public BubbleAction? Action { get; private set; }
+
+    /// <summary>The bubble and the hand that points at it, on the screen.</summary>
+    public Rect Extent
+    {
+        get
+        {
+            var bubble = WorldLabels.Ink(_button);
+            return _pointer.Active ? bubble.Union(WorldLabels.Ink(_pointer)) : bubble;
+        }
+    }
 
     public void Setup(BubbleAction bubbleAction)
     {
@@ -29,5 +50,35 @@ public sealed class BubbleActionEntity : UIObjectFollowingWorld
         IsInitialized = true;
     }
 
-    public override void ResetObject() => Action = null;
+    /// <summary>How far the bubble and its hand reach to either side of the member, on the screen.</summary>
+    public (float Left, float Right) Reach
+    {
+        get
+        {
+            var (extent, at) = (Extent, WorldLabels.OnScreen(_content).Center.X);
+            return (at - extent.X, extent.Right - at);
+        }
+    }
+
+    /// <summary>Moves the bubble along the floor, as its member's timer would go, to make room for the neighbours' timers.</summary>
+    public void Slide(float x) => _content.SetAnchorPosX(x);
+
+    public override void ResetObject()
+    {
+        Action = null;
+        Slide(0);
+    }
+
+    protected override int UpdateOrder => 10;
+
+    // While a member speaks over it, it waits behind the speech.
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        _canvasGroup.Alpha = CharMessageEntity.Shown.Any(speech => speech.Hides(this)) ? 0 : 1;
+    }
+
+    protected override void OnEnable() => _shown.Add(this);
+
+    protected override void OnDisable() => _shown.Remove(this);
 }

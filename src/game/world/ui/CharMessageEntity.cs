@@ -5,19 +5,26 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
 {
     const float TailInset = 60;
 
+    // Over the pay timer, where it hides nobody's face; it rises further over whatever else is there.
+    const float Standing = 104;
+
     public static readonly Template Template = new("UI_CharMessage", () => new CharMessageEntity());
+
+    static readonly List<CharMessageEntity> _shown = [];
 
     readonly Color _defaultColor = Palette.Ink;
     readonly TorvakLocalizedText _messageText = Kit.Paragraph().FontSize(32);
     readonly SceneObject _Rect_MessageParent;
+    readonly CanvasGroup _canvasGroup = new();
     Sequence? _sequence;
+    readonly List<BubbleActionEntity> _covering = [];
 
     CharMessageEntity()
     {
         IsInitialized = true;
         var bubble = Kit.Column(_messageText)
             .With(new Image(Skin.Panel(Color.White)))
-            .Padded(new Edges(26, 16))
+            .Padded(new Edges(26, 12))
             .Overlaid(Kit.Tail(Color.White).CenteredOn(Side.BottomLeft, TailInset, -8));
         _Rect_MessageParent = Kit.Column(bubble)
             .Padded(new Edges(-TailInset, 22, 0, 0))
@@ -30,12 +37,14 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
                     MaxWidth = 500,
                 }
             );
-        Object.Holding(_Rect_MessageParent);
-        StandOver(actionBubble: false);
+        Object.With(_canvasGroup).Holding(_Rect_MessageParent);
+        _Rect_MessageParent.At(0, Standing);
     }
 
-    /// <summary>Above the pay timer, where it hides nobody's face, and above the "tap me" bubble if there is one.</summary>
-    public void StandOver(bool actionBubble) => _Rect_MessageParent.At(0, actionBubble ? 200 : 104);
+    public static IReadOnlyList<CharMessageEntity> Shown => _shown;
+
+    /// <summary>Where the bubble is on the screen once it has grown, or while it grows and shrinks.</summary>
+    public Rect Extent => WorldLabels.Ink(_Rect_MessageParent, _Rect_MessageParent);
 
     /// <param name="text">A text key.</param>
     public void Setup(string text, float duration, Color? color = null)
@@ -51,6 +60,10 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
             .For(this);
     }
 
+    protected override void OnEnable() => _shown.Add(this);
+
+    protected override void OnDisable() => _shown.Remove(this);
+
     public override void ResetObject()
     {
         _sequence?.Kill();
@@ -63,5 +76,47 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
         var opensLeft = Object.AnchoredPosition.X + _Rect_MessageParent.Size.X > Object.Parent!.Size.X / 2;
         // Mirrored twice, the text still reads the right way.
         Object.LocalScale = _messageText.Object.LocalScale = new(opensLeft ? -1 : 1, 1);
+        RiseOverTimers();
     }
+
+    /// <summary>Whether this bubble, where it stands now, lies on that "tap me" bubble, which then waits behind it.</summary>
+    public bool Hides(BubbleActionEntity bubble) => _canvasGroup.Alpha > 0 && _covering.Contains(bubble);
+
+    // A neighbour who stands taller has its timer higher than the speaker's, and a bubble as wide as a few members would
+    // lie on it, so the bubble rises above every timer and earlier bubble under it, and above the "tap me" bubbles too where
+    // the roof leaves room. Where it does not, the line is said over the "tap me" bubbles, which wait for it to end.
+    void RiseOverTimers()
+    {
+        _Rect_MessageParent.SetAnchorPosY(Standing);
+        var bubble = Extent;
+        List<Rect> under =
+        [
+            .. MemberMiniUIEntity.ShownTimers.Select(timer => WorldLabels.Ink(timer)),
+            .. _shown.TakeWhile(other => other != this).Select(other => other.Extent),
+        ];
+        var signs = SignEntity
+            .Shown.Select(sign => WorldLabels.OnScreen(sign.Board.Object, sign.Board.LocalBounds))
+            .ToList();
+        var lift = Above([.. under, .. BubbleActionEntity.Shown.Select(other => other.Extent)]);
+        if (signs.Exists(sign => Lies(bubble with { Y = bubble.Y + lift }, sign)))
+            lift = Above(under);
+        var placed = bubble with { Y = bubble.Y + lift };
+        _Rect_MessageParent.SetAnchorPosY(Standing + WorldLabels.ToLocal(Object, lift));
+        _covering.Clear();
+        _covering.AddRange(BubbleActionEntity.Shown.Where(other => Lies(placed, other.Extent)));
+        // Under a roof lower still, there is no room at all, and the line goes unsaid.
+        _canvasGroup.Alpha = signs.Exists(sign => Lies(placed, sign)) ? 0 : 1;
+
+        float Above(List<Rect> taken)
+        {
+            var lift = 0f;
+            foreach (var rect in taken.OrderBy(rect => rect.Y))
+                if (Lies(bubble with { Y = bubble.Y + lift }, rect with { Height = rect.Height + WorldLabels.Gap }))
+                    lift = Math.Max(lift, rect.Top + WorldLabels.Gap - bubble.Y);
+            return lift;
+        }
+    }
+
+    static bool Lies(Rect a, Rect b) =>
+        a.Intersect(b) is { Width: > WorldLabels.Gap / 2, Height: > WorldLabels.Gap / 2 };
 }

@@ -1,7 +1,7 @@
 namespace TorvakGym;
 
 /// <summary>A plus-amount that pops up where it was earned and floats away.</summary>
-public sealed class EarnMoneyDisplay : UIObjectFollowingWorld
+public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
 {
     public static readonly Template CashTemplate = new("GAMEUI_MAKEMONEY", () => new EarnMoneyDisplay());
     public static readonly Template SweatTemplate = new("GAMEUI_GETSWEAT", () => new EarnMoneyDisplay());
@@ -10,12 +10,21 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld
     readonly TorvakLocalizedText _localizedText = Kit.Caption();
     readonly CanvasGroup _CanvasGroup = new();
     readonly SceneObject _Panel;
+    readonly SceneObject _lift = new("Lift");
     Sequence? _sequence;
+    float _shift;
+
+    const float Rise = 150;
+
+    /// <summary>The furthest that a gain moves up or down to keep clear of the other labels, in screen pixels.</summary>
+    const float MostShift = 260;
 
     EarnMoneyDisplay()
     {
         IsInitialized = true;
-        Object.With(_CanvasGroup).Holding(_Panel = Kit.IconText(_Img_Icon, _localizedText).Spaced(4).Fitted());
+        Object
+            .With(_CanvasGroup)
+            .Holding(_lift.Holding(_Panel = Kit.IconText(_Img_Icon, _localizedText).Spaced(4).Fitted()));
     }
 
     public static void Show(string poolKey, Vector2 worldPos, T_Currency currency, double amount)
@@ -36,7 +45,7 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld
         _sequence = new Sequence()
             .Append(Object.TweenScale(1, 0.4f).Ease(Ease.OutBack))
             .AppendInterval(0.3f)
-            .Append(_Panel.TweenAnchoredY(150, 0.8f).Relative().Ease(Ease.Linear))
+            .Append(_Panel.TweenAnchoredY(Rise, 0.8f).Relative().Ease(Ease.Linear))
             .Join(_CanvasGroup.TweenFade(0, 0.8f))
             .OnComplete(Close)
             .For(this);
@@ -49,7 +58,39 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld
     }
 
     public override void OnSpawn() =>
-        (Object.LocalScale, _CanvasGroup.Alpha, _Panel.AnchoredPosition) = (Vector2.Zero, 1, Vector2.Zero);
+        (Object.LocalScale, _CanvasGroup.Alpha, _Panel.AnchoredPosition, _lift.LocalPosition, _shift) = (
+            Vector2.Zero,
+            1,
+            Vector2.Zero,
+            Vector2.Zero,
+            0
+        );
 
-    public override void ResetObject() => _sequence?.Kill();
+    public override void ResetObject()
+    {
+        _sequence?.Kill();
+        WorldLabels.Leave(this);
+    }
+
+    public int Rank => 2;
+
+    public void Quieten() => _CanvasGroup.Alpha = 0;
+
+    protected override int UpdateOrder => 10;
+
+    // Neighbours are often paid together, and their gains would rise through one another and through the bubbles, so each
+    // keeps the rest of its rise clear of what was there first.
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (_CanvasGroup.Alpha <= 0)
+            return;
+        var now = WorldLabels.Ink(_Panel, Object);
+        var ahead = (Rise - _Panel.AnchoredPosition.Y) * now.Height / _Panel.Size.Y;
+        var path = now with { Y = now.Y - _shift, Height = now.Height + Math.Max(0, ahead) };
+        if (WorldLabels.Clear(this, path, _shift, MostShift) is { } shift)
+            _lift.LocalPosition = new(0, WorldLabels.ToLocal(Object.Parent!, _shift = shift));
+        else
+            Quieten();
+    }
 }

@@ -8,10 +8,18 @@ public sealed partial class MemberMiniUIEntity
     const float SlideSpeed = 1500;
     const float PassingMargin = 16;
 
+    // The "tap me" bubble pulses, and the timers beside it swell at every touch.
+    const float BubbleMargin = 16;
+
     static readonly List<MemberMiniUIEntity> Shown = [];
     static long _laidOutFrame = -1;
+    static float _zoom;
 
     readonly SceneObject _content;
+
+    // A timer that has just come, or whose member has just passed another, goes straight to its place: gliding there, it
+    // would slide over its neighbours.
+    bool _jumps = true;
 
     MemberMiniUIEntity()
     {
@@ -23,8 +31,17 @@ public sealed partial class MemberMiniUIEntity
         Object.With(CanvasGroup).Holding(_content);
     }
 
-    /// <summary>Where the pay timer stands, on the game UI, after it has made room for its neighbours.</summary>
-    public Rect TimerRect => _moneyPanel.Timer.WorldRect;
+    /// <summary>The pay timer, after it has made room for its neighbours.</summary>
+    public SceneObject Timer => _moneyPanel.Timer;
+
+    /// <summary>The timers that are shown now, each over its member.</summary>
+    public static IEnumerable<SceneObject> ShownTimers =>
+        from ui in Shown
+        where ui is { IsInitialized: true, CanvasGroup.Alpha: > 0 } && WorldUI.Canvas.Enabled
+        select ui.Timer;
+
+    /// <summary>Where the pay timer stands, on the game UI.</summary>
+    public Rect TimerRect => Timer.WorldRect;
 
     /// <summary>
     /// Members stand where their floor has room, often shoulder to shoulder, so their timers slide apart along the floor: each as
@@ -60,6 +77,12 @@ public sealed partial class MemberMiniUIEntity
     static void SpreadOnFloors()
     {
         KeepInOrder();
+        // A zoom moves every member on the screen at once, faster than the timers could glide after them.
+        var zoom = TorvakCamera.GetCamera("WORLD").Size;
+        if (zoom != _zoom)
+            foreach (var ui in Shown)
+                ui._jumps = true;
+        _zoom = zoom;
         Span<float> centres = stackalloc float[Shown.Count];
         Span<(float, float)> reach = stackalloc (float, float)[Shown.Count];
         for (int first = 0, end; first < Shown.Count; first = end)
@@ -78,18 +101,27 @@ public sealed partial class MemberMiniUIEntity
     void SlideTo(float x)
     {
         var from = _content.AnchoredPosition.X;
-        _content.SetAnchorPosX(
-            from + Math.Clamp(x - from, -SlideSpeed * Frame.DeltaTime, SlideSpeed * Frame.DeltaTime)
-        );
+        var to = _jumps ? x : from + Math.Clamp(x - from, -SlideSpeed * Frame.DeltaTime, SlideSpeed * Frame.DeltaTime);
+        _jumps = false;
+        _content.SetAnchorPosX(to);
+        Bubble?.Slide(to);
     }
 
-    // The alerts stand out beside the timer, and a neighbour's timer must not hide them.
+    // The alerts stand out beside the timer, and a neighbour's timer must not hide them, nor the "tap me" bubble and its hand.
     (float Left, float Right) Reach
     {
         get
         {
             var half = _moneyPanel.Width / 2;
             var (left, right) = _statePanel.Reach;
+            if (Bubble is { IsInitialized: true } bubble)
+            {
+                var ((toLeft, toRight), scale) = (bubble.Reach, WorldLabels.ToLocal(Object, 1));
+                (left, right) = (
+                    Math.Max(left, (toLeft + BubbleMargin) * scale),
+                    Math.Max(right, (toRight + BubbleMargin) * scale)
+                );
+            }
             return (Math.Max(half, left), Math.Max(half, right));
         }
     }
@@ -103,7 +135,10 @@ public sealed partial class MemberMiniUIEntity
         for (var i = 1; i < Shown.Count; i++)
         {
             for (var j = i; j > 0 && Shown[j - 1].ComesAfter(Shown[j]); j--)
+            {
                 (Shown[j - 1], Shown[j]) = (Shown[j], Shown[j - 1]);
+                Shown[j - 1]._jumps = Shown[j]._jumps = true;
+            }
         }
     }
 

@@ -12,6 +12,19 @@ public sealed partial class MemberMiniUIEntity : UIObjectFollowingWorld
 
     public CanvasGroup CanvasGroup { get; } = new();
 
+    /// <summary>The "tap me" bubble that stands in for the timer while it is shown, and goes where the timer would.</summary>
+    public BubbleActionEntity? Bubble
+    {
+        get;
+        set
+        {
+            field = value;
+            // The neighbours' timers make room for the bubble at once, before it can land on them.
+            foreach (var ui in Shown)
+                ui._jumps |= ui.Floor == Floor;
+        }
+    }
+
     public void Setup(MemberEntity member)
     {
         _member = member;
@@ -23,12 +36,13 @@ public sealed partial class MemberMiniUIEntity : UIObjectFollowingWorld
 
     public override void ResetObject()
     {
-        _member = null;
+        (_member, Bubble) = (null, null);
         _statePanel.ResetPanel();
         _moneyPanel.ResetPanel();
         _musclePanel.ResetPanel();
         _content.SetAnchorPosX(0);
         CanvasGroup.Alpha = 1;
+        _jumps = true;
     }
 
     protected override void OnEnable() => Shown.Add(this);

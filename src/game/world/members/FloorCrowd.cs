@@ -1,0 +1,134 @@
+namespace TorvakGym;
+
+/// <summary>
+/// How the members of one floor are drawn. They stand where their walks take them, often shoulder to shoulder, so each figure
+/// makes a little way for its neighbours, as the pay timers do, and the order is chosen from back to front: each time the one
+/// that the rest would hide least goes behind them. A member whom even that leaves mostly hidden steps back up the floorboards
+/// until the crowd moves on.
+/// </summary>
+public static class FloorCrowd
+{
+    /// <summary>How far up the floorboards a hidden member steps, in world units.</summary>
+    public const float StepBack = 0.24f;
+
+    /// <summary>A member who shows less than this share of its body steps back.</summary>
+    public const float Hidden = 0.4f;
+
+    /// <summary>Between the middles of two neighbours' figures, as far as making way allows, in world units.</summary>
+    public const float Spacing = 0.8f;
+
+    /// <summary>The furthest that a figure is drawn from where its member stands, in world units.</summary>
+    public const float MostAside = 0.6f;
+
+    // An order that works is kept unless another shows the back member this much better, so that members
+    // who stand still do not swap places in every frame.
+    const float Keeping = 0.15f;
+    const int Samples = 5;
+
+    static readonly HashSet<string> BodySlots = [.. Blackboard.Member.Rig_AllSlot];
+    static readonly List<Figure> Standing = [];
+    static readonly List<Figure> Arranged = [];
+
+    /// <summary>
+    /// While a popup, a show or the tutorial has put someone in front, the order stays as they left it; and while a finger is
+    /// down, since the touch goes to whoever is in front under it, and a hold would pass to another.
+    /// </summary>
+    public static bool Paused =>
+        Input.Touches is not []
+        || TorvakPopup.CurrentPopup != null
+        || TorvakCanvas.GetCanvas(WorldUI.Key) is not { Enabled: true }
+        || MemberEntity.SpawnedList.Exists(member => member.SortingOrder >= MemberEntity.SpawnedList.Count);
+
+    public static void Arrange(FloorEntity floor)
+    {
+        Standing.Clear();
+        foreach (var member in MemberEntity.SpawnedList)
+            if (member.NowFloor == floor)
+                Standing.Add(new(member));
+        Standing.Sort((a, b) => a.Member.SortingOrder.CompareTo(b.Member.SortingOrder));
+        Arranged.Clear();
+        while (Standing.Count > 0)
+        {
+            var (best, shows) = (0, float.MinValue);
+            for (var i = 0; i < Standing.Count; i++)
+            {
+                var share = Shown(Standing[i], Standing) + (i == 0 ? Keeping : 0);
+                if (share > shows)
+                    (best, shows) = (i, share);
+            }
+            Standing[best].Hidden = shows - (best == 0 ? Keeping : 0) < Hidden;
+            Arranged.Add(Standing[best]);
+            Standing.RemoveAt(best);
+        }
+        foreach (var (order, figure) in Arranged.Index())
+            if (figure.Member.SortingOrder != order)
+                figure.Member.SetSortingOrder(order);
+        MakeWay();
+    }
+
+    // In their order along the floor, where the way that they make already counts for half: so two who pass each other
+    // trade sides in a glide once they are well past, not back and forth while they stand close.
+    static void MakeWay()
+    {
+        Arranged.Sort((a, b) => a.Rank.CompareTo(b.Rank));
+        Span<float> centres = stackalloc float[Arranged.Count];
+        Span<(float, float)> reach = stackalloc (float, float)[Arranged.Count];
+        for (var i = 0; i < Arranged.Count; i++)
+            (centres[i], reach[i]) = (Arranged[i].StandsAt, (Spacing / 2, Spacing / 2));
+        MemberMiniUIEntity.Spread(centres, reach, 0);
+        for (var i = 0; i < Arranged.Count; i++)
+        {
+            var aside = Math.Clamp(centres[i] - Arranged[i].StandsAt, -MostAside, MostAside);
+            Arranged[i].Member.Stance = new(aside, Arranged[i].Hidden ? StepBack : 0);
+        }
+    }
+
+    // The share of the body that the others would leave in view if it stood behind them all.
+    static float Shown(Figure figure, List<Figure> others)
+    {
+        var (seen, all) = (0f, 0f);
+        foreach (var piece in figure.Body)
+        {
+            var hidden = 0;
+            for (var i = 0; i < Samples; i++)
+            for (var j = 0; j < Samples; j++)
+            {
+                var point = piece.Min + piece.Size * new Vector2((i + 0.5f) / Samples, (j + 0.5f) / Samples);
+                if (others.Exists(other => other != figure && other.Covers(point)))
+                    hidden++;
+            }
+            var area = piece.Width * piece.Height;
+            (seen, all) = (seen + area * (1 - hidden / (float)(Samples * Samples)), all + area);
+        }
+        return all > 0 ? seen / all : 1;
+    }
+
+    sealed class Figure
+    {
+        public Figure(MemberEntity member)
+        {
+            Member = member;
+            // Where it would stand without stepping back, so that stepping back does not undo itself.
+            var forward = new Vector2(0, member.DrawnStance.Y);
+            foreach (var (slot, placed) in member.Pieces())
+            {
+                var box = placed with { Y = placed.Y - forward.Y };
+                Whole.Add(box);
+                if (BodySlots.Contains(slot))
+                    Body.Add(box);
+                Bounds = Bounds is { } sofar ? sofar.Union(box) : box;
+            }
+        }
+
+        public MemberEntity Member { get; }
+        public float StandsAt => Member.Object.LocalPosition.X;
+        public float Rank => StandsAt + Member.DrawnStance.X / 2;
+        public List<Rect> Body { get; } = [];
+        public List<Rect> Whole { get; } = [];
+        public Rect? Bounds { get; }
+        public bool Hidden { get; set; }
+
+        public bool Covers(Vector2 point) =>
+            Bounds?.Contains(point) == true && Whole.Exists(box => box.Contains(point));
+    }
+}

@@ -1,0 +1,11 @@
+namespace TorvakGym;
+
+/// <summary>A label that passes over the gym for a moment, and that another may silence to take its place.</summary>
+public interface IPassingLabel
+{
+    /// <summary>A label of a higher rank silences one of a lower rank that it could not otherwise keep clear of.</summary>
+    int Rank { get; }
+
+    /// <summary>Stops showing, for the rest of this pass.</summary>
+    void Quieten();
+}

@@ -1,0 +1,53 @@
+using System.Text.RegularExpressions;
+using Vellmor.Headless;
+
+namespace Vellmor.Tests;
+
+public class OutOfSightTests
+{
+    const int StepsPerSecond = 20;
+    const int Seconds = 90;
+
+    /// <summary>
+    /// A minimised window steps twenty times a second, a burst at a time, and the clock moves on between bursts only.
+    /// What the game earns and counts down must not depend on how many steps a burst holds.
+    /// </summary>
+    [Fact]
+    public void A_minimised_game_earns_and_counts_down_alike_in_bursts_of_four_or_of_a_whole_second()
+    {
+        var inFours = Minimised(burst: 4);
+        var inSeconds = Minimised(burst: StepsPerSecond);
+
+        Assert.Equal(inFours.Money, inSeconds.Money);
+        Assert.True(inSeconds.Earned > 0);
+        // The rest of the saved game too: timers, quests, buffs, trucks. Each machine has an id of its own.
+        Assert.Equal(inFours.Saved, inSeconds.Saved);
+    }
+
+    static (string Money, double Earned, string Saved) Minimised(int burst)
+    {
+        using var machine = new Machine();
+        return machine.Play(burst, static (player, burst) =>
+        {
+            player.StartGame(Preset.Full);
+            player.FrameSeconds = 1f / StepsPerSecond;
+            var (start, cash) = (player.Now, PlayData.Money.Get(T_Currency.Cash));
+            for (var i = 0; i <= Seconds * StepsPerSecond; i++)
+            {
+                var burstStart = i / burst * burst;
+                // The player's step moves the clock on by a step before it is taken.
+                player.Host.Clock = start + TimeSpan.FromSeconds((burstStart - 1.0) / StepsPerSecond);
+                player.Step();
+            }
+            var money = string.Join(
+                ", ",
+                Enum.GetValues<T_Currency>().Skip(1).Select(currency => $"{currency} {PlayData.Money.Get(currency)}")
+            );
+            return (
+                money,
+                PlayData.Money.Get(T_Currency.Cash) - cash,
+                Regex.Replace(PlayData.ConvertToParserJson(), "\"UUID\":\"[^\"]*\"", "")
+            );
+        });
+    }
+}

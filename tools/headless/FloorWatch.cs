@@ -1,0 +1,69 @@
+namespace Vellmor.Headless;
+
+/// <summary>
+/// Surveys the floors every few frames while the gym is in view, and keeps what a player would have stumbled on: members
+/// hidden for long, labels over one another, numbers too small to read.
+/// </summary>
+public sealed class FloorWatch : IDisposable
+{
+    /// <summary>The share of a figure that must show, and in how many of the frames, for a member to count as seen.</summary>
+    public const float Showing = 0.25f;
+
+    public const float SeenShare = 0.9f;
+
+    readonly Player _player;
+    readonly int _every;
+    readonly Dictionary<MemberEntity, (int Frames, int Seen)> _figures = [];
+    readonly List<string> _clashes = [];
+    readonly List<string> _illegible = [];
+    int _frame;
+
+    public FloorWatch(Player player, int every = 3)
+    {
+        (_player, _every) = (player, every);
+        player.Stepped += Look;
+    }
+
+    public int Frames { get; private set; }
+
+    /// <summary>How many times each kind of label was seen, to tell a quiet floor from a tidy one.</summary>
+    public Dictionary<string, int> Seen { get; } = [];
+
+    /// <summary>The smallest share of the frames in which any member showed enough of itself.</summary>
+    public float WorstSeen =>
+        _figures.Values.Select(counts => counts.Seen / (float)counts.Frames).DefaultIfEmpty(1).Min();
+
+    /// <summary>Everything that went wrong, with at most a few examples of each kind.</summary>
+    public IEnumerable<string> Faults()
+    {
+        foreach (var (member, (frames, seen)) in _figures)
+            if (seen < SeenShare * frames)
+                yield return $"{member.Target} showed a quarter of itself in only {seen} of {frames} frames";
+        foreach (var clash in _clashes.Distinct().Take(8))
+            yield return clash;
+        foreach (var text in _illegible.Distinct().Take(8))
+            yield return text;
+    }
+
+    public void Dispose() => _player.Stepped -= Look;
+
+    void Look()
+    {
+        if (_frame++ % _every != 0 || !InView)
+            return;
+        Frames++;
+        foreach (var (member, visible) in FloorSurvey.Figures())
+        {
+            var (frames, seen) = _figures.GetValueOrDefault(member);
+            _figures[member] = (frames + 1, seen + (visible >= Showing ? 1 : 0));
+        }
+        var marks = FloorSurvey.Marks();
+        foreach (var mark in marks)
+            Seen[mark.Kind] = Seen.GetValueOrDefault(mark.Kind) + 1;
+        _clashes.AddRange(FloorSurvey.Clashes(marks).Select(clash => $"{Frame.RealTime:0.0}s: {clash}"));
+        _illegible.AddRange(FloorSurvey.Illegible(marks));
+    }
+
+    // Whenever the gym and its labels are shown with no popup over them, the tutorial's lines included.
+    static bool InView => TorvakPopup.CurrentPopup == null && TorvakCanvas.GetCanvas(WorldUI.Key) is { Enabled: true };
+}
