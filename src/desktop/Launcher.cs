@@ -1,3 +1,5 @@
+using static SDL.SDL3;
+
 namespace Vellmor.Desktop;
 
 /// <summary>One run of the program, from its arguments to its exit code.</summary>
@@ -37,6 +39,8 @@ public static class Launcher
     {
         using var signals = new QuitSignals();
         DataFolder.Open(folder);
+        if (Resources.Missing is { } missing)
+            throw new StartupException(missing);
         // The first picture is by far the slowest to read, so the workshop does that while all else starts.
         Scene.Keep(new SpriteWorkshop());
         var icon = Sprite.Get("ui/appicon");
@@ -65,9 +69,14 @@ public static class Launcher
         return saved ? 0 : Fail("The latest progress could not be saved; is the disk full or read-only?");
     }
 
-    static int Fail(string sentence)
+    static unsafe int Fail(string sentence)
     {
         Console.Error.WriteLine(sentence);
+        if (DataFolder.IsOpen)
+            Log.Error($"[Desktop] {sentence}");
+        // A windowed program on Windows has no console to print to.
+        if (OperatingSystem.IsWindows())
+            SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameApp.Title, sentence, null);
         return 1;
     }
 }

@@ -25,6 +25,14 @@ sealed class Arguments(string[] words)
 
     public string Word(string meaning) => Take(0, meaning);
 
+    /// <summary>All the plain words that are left.</summary>
+    public string[] Words()
+    {
+        string[] words = [.. _left.Where(word => !word.StartsWith("--", StringComparison.Ordinal))];
+        _left.RemoveAll(words.Contains);
+        return words;
+    }
+
     public void End()
     {
         if (_left is [var stray, ..])

@@ -8,10 +8,22 @@ Command[] commands =
         "measures frames, start and memory on the full save",
         Bench.Run
     ),
-    new("gallery", "DIR [--only NAME] [--lang en|ko|ja] [--full]", "draws every sample and screen as PNG", Gallery.Run),
+    new(
+        "gallery",
+        "DIR [--only NAME] [--lang en|ko|ja] [--full] [--against BEFORE]",
+        "draws every sample and screen as PNG, and compares them with those in BEFORE",
+        Gallery.Run
+    ),
     new("kills", "[--times N] [--seed N]", "kills the real program in mid-play and checks what it saved", Kills.Run),
     new("save", "new|early|lessons|mid|full DIR", "writes a data folder with a saved game in that state", Saves.Run),
     new("soak", "[--seed N] [--minutes M] [--trace]", "lets a monkey try to break the game", SoakCommand.Run),
+    new("publish", "[RID...]", "packs a self-contained copy for each system into artifacts/publish", Publish.Run),
+    new(
+        "try",
+        "linux|windows|arm64 [--lang en|ko|ja] [--times N] [--title]",
+        "unpacks a published copy far away and plays it, under Wine or qemu where it must",
+        Try.Run
+    ),
     new("pacing", "[--seed N] [--purchases]", "plays 30 days, and fails if the pace is off", Pacing.Run),
     new("sounds", "DIR", "writes the music and every sound effect as WAV", Sounds.Run),
 ];

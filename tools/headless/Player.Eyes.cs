@@ -4,6 +4,8 @@ namespace Vellmor.Headless;
 
 public sealed partial class Player
 {
+    Atlas? _atlas;
+
     /// <summary>The labels that are being shown, though some may be scrolled away or lie under a popup.</summary>
     public IEnumerable<Label> VisibleLabels =>
         Scene
@@ -32,19 +34,32 @@ public sealed partial class Player
         return Find<T>();
     }
 
-    /// <summary>Draws the screen; at the default scale, as large as the usual window.</summary>
-    public SKBitmap Look(float scale = 0.5f)
+    /// <summary>
+    /// Draws the screen; at the default scale, as large as the usual window. <paramref name="batched"/> draws it as a
+    /// window does, in batches from an atlas, as often as it takes the atlas to fill with all that the screen shows.
+    /// </summary>
+    public SKBitmap Look(float scale = 0.5f, bool batched = false)
     {
         var bitmap = new SKBitmap((int)(Screen.Width * scale), (int)(Screen.Height * scale));
         using var canvas = new SKCanvas(bitmap);
-        Engine.Draw(canvas, bitmap.Width, bitmap.Height);
+        var atlas = batched ? _atlas ??= new(SKSurface.Create(new SKImageInfo(2048, 2048))) : null;
+        for (
+            var (pass, calls) = (0, int.MaxValue);
+            pass == 0 || (batched && Painter.DrawCalls < calls && pass < 50);
+            pass++
+        )
+        {
+            calls = pass == 0 ? calls : Painter.DrawCalls;
+            canvas.Clear();
+            Engine.Draw(canvas, bitmap.Width, bitmap.Height, atlas);
+        }
         CheckLog();
         return bitmap;
     }
 
-    public void Screenshot(string file, float scale = 0.5f)
+    public void Screenshot(string file, float scale = 0.5f, bool batched = false)
     {
-        using var bitmap = Look(scale);
+        using var bitmap = Look(scale, batched);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, png.ToArray());

@@ -113,6 +113,7 @@ public sealed partial class Player : IDisposable
         if (_ended)
             return;
         _ended = true;
+        _atlas?.Dispose();
         GameApp.Stop();
         Preferences.Close();
         DataFolder.Close();

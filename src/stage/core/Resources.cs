@@ -12,8 +12,15 @@ public static class Resources
     };
     static readonly OrderedDictionary<string, Lazy<object>> Registered = [];
 
-    /// <summary>The nearest "content" folder above the program, unless the host names another.</summary>
-    public static string Root { get; set; } = FindRoot();
+    /// <summary>The "content" folder beside the program, in its bundle's resources or above it, unless the host names another.</summary>
+    public static string Root { get; set; } = Find(AppContext.BaseDirectory) ?? "content";
+
+    /// <summary>Null if the content folder is there, else the one sentence that says where it was looked for.</summary>
+    public static string? Missing =>
+        Directory.Exists(Root)
+            ? null
+            : $"The game's content folder is missing: it is neither beside the program in {Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)}, "
+                + "nor in the Resources of its bundle, nor in any folder above.";
 
     /// <summary>The resource, read once and then kept; null when there is none.</summary>
     public static T? Load<T>(string path)
@@ -59,11 +66,16 @@ public static class Resources
 
     static Sprite? ReadSprite(string path) => ReadText($"art/{path}.svg") is { } svg ? new Sprite(path, svg) : null;
 
-    static string FindRoot()
+    // A copy for players has it beside the program, or in Contents/Resources beside Contents/MacOS; a build in the source
+    // tree finds it some folders up.
+    internal static string? Find(string programFolder)
     {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
-            if (Directory.Exists(Path.Combine(folder.FullName, "content")))
-                return Path.Combine(folder.FullName, "content");
-        return "content";
+        var program = new DirectoryInfo(programFolder);
+        var places = new List<string> { Path.Combine(program.FullName, "content") };
+        if (program.Parent is { } parent)
+            places.Add(Path.Combine(parent.FullName, "Resources", "content"));
+        for (var folder = program.Parent; folder != null; folder = folder.Parent)
+            places.Add(Path.Combine(folder.FullName, "content"));
+        return places.Find(Directory.Exists);
     }
 }

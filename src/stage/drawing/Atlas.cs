@@ -19,8 +19,12 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     // A screen that needs more than a whole sheet must not have it refilled on every frame.
     const int FramesBetweenClearings = 300;
 
+    // Each copy onto the sheet is a draw of the GPU's: a new screen's pictures are spread over a few frames.
+    const int PacksEachFrame = 128;
+
     readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     readonly HashSet<Raster> _newcomers = [];
+    readonly List<Raster> _packing = [];
     List<Shelf> _shelves = [];
     SKShader? _texture;
     int _framesInUse;
@@ -49,8 +53,14 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         if (++_framesInUse >= FramesBetweenClearings && _isFull)
             (_shelves, _framesInUse, _isFull) = ([], 0, false);
         foreach (var picture in _newcomers)
+            if (_packing.Count < PacksEachFrame)
+                _packing.Add(picture);
+        foreach (var picture in _packing)
+        {
+            _newcomers.Remove(picture);
             Pack(picture);
-        _newcomers.Clear();
+        }
+        _packing.Clear();
     }
 
     /// <summary>The picture's upper left corner in the texture; null when it is new, too large or finds no room.</summary>

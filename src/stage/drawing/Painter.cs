@@ -10,6 +10,11 @@ public sealed class Painter
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    const int NewGlyphsEachFrame = 48;
+
+    // A box that grows as a popup opens would otherwise make a square for each of its sizes; Skia draws it meanwhile.
+    const int NewCornersEachFrame = 4;
+
     readonly SKPaint _paint = new();
     readonly SKPaint _shapePaint = new() { IsAntialias = true };
     readonly SKPaint _textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -17,6 +22,7 @@ public sealed class Painter
     readonly TintFilters _filters = new();
     readonly QuadBatch _batch = new();
     readonly GlyphPictures _glyphs = new();
+    readonly RoundCorners _corners = new();
     readonly Stack<Rect> _outerViews = [];
     SKCanvas _canvas = null!;
     Atlas? _atlas;
@@ -27,6 +33,8 @@ public sealed class Painter
     Matrix3x2 _toWorld;
     Matrix3x2 _toDevice;
     float _alpha;
+    int _newGlyphs;
+    int _newCorners;
     (Matrix3x2 ToDevice, Color Tint, Color Overlay) _brush;
 
     internal Painter() { }
@@ -75,7 +83,7 @@ public sealed class Painter
             Math.Max(top + 1, image.Height - (int)(border.Bottom * texels.Y))
         );
         var target = rect.Size / pixel * texels;
-        if (PlaceInAtlas(image) != null)
+        if (_atlas?.Find(image) != null)
             CopyNinePatch(image, middle, target);
         else
         {
@@ -151,10 +159,55 @@ public sealed class Painter
     {
         if (color.A * _alpha <= 0 || rect.Width <= 0 || rect.Height <= 0)
             return;
+        cornerRadius = Math.Clamp(cornerRadius, 0, Math.Min(rect.Width, rect.Height) / 2);
+        var (across, up) = (
+            new Vector2(_toDevice.M11, _toDevice.M12).Length(),
+            new Vector2(_toDevice.M21, _toDevice.M22).Length()
+        );
+        if (
+            _atlas != null
+            && across > 0
+            && Math.Abs(across - up) <= across / 100
+            && cornerRadius * across <= RoundCorners.Largest
+            && _corners.Find(RoundCorners.Step(cornerRadius * across), ref _newCorners) is { } image
+        )
+        {
+            FillFromCorners(image, rect, color, RoundCorners.Step(cornerRadius * across), across);
+            return;
+        }
         SetMatrix(_toDevice);
         _shapePaint.Color = color.WithAlpha(color.A * _alpha).ToSkia();
         DrawCalls++;
         _canvas.DrawRoundRect(rect.X, rect.Y, rect.Width, rect.Height, cornerRadius, cornerRadius, _shapePaint);
+    }
+
+    /// <summary>Slices a rounded square made at the box's radius in device pixels, whose texels are device pixels.</summary>
+    void FillFromCorners(Raster image, Rect rect, Color color, float radius, float scale)
+    {
+        var (margin, texel) = (RoundCorners.Margin, 1 / scale);
+        var (width, height) = (image.Width * texel, image.Height * texel);
+        Place(
+            image,
+            new(rect.X - margin * texel, rect.Top + margin * texel - height, width, height),
+            _toDevice,
+            color,
+            default
+        );
+        var size = rect.Size * scale + new Vector2(2 * margin);
+
+        // The corners run on to the middle texels' centres, which filtering leaves unblended as the sides stretch them;
+        // where two corners meet, both stop halfway, within the straight part that every square has.
+        var (across, up) = (
+            Math.Min(image.Width / 2 - 0.5f, size.X / 2),
+            Math.Min(image.Height / 2 - 0.5f, size.Y / 2)
+        );
+        CopyCells(
+            image,
+            [0, across, image.Width - across, image.Width],
+            [0, up, image.Height - up, image.Height],
+            [0, across, size.X - across, size.X],
+            [0, up, size.Y - up, size.Y]
+        );
     }
 
     /// <summary>
@@ -183,9 +236,25 @@ public sealed class Painter
         static bool Same(Vector4 a, Vector4 b) => Vector4.Distance(a, b) < 1e-5f;
     }
 
-    /// <summary>Stretches a kept picture of the glyph: quick at any size, but less crisp than <see cref="DrawText"/>.</summary>
-    internal void DrawGlyph(Glyph glyph, Vector2 origin, float size, Color color, float outline = 0)
+    /// <summary>Whether text had better be drawn glyph by glyph, in the batch.</summary>
+    internal bool Batches => _atlas != null;
+
+    /// <summary>
+    /// Draws a kept picture of the glyph. A <paramref name="crisp"/> one, made at the very size and place it is seen, comes
+    /// out as <see cref="DrawText"/> would draw it; otherwise a picture of a nearby size is stretched.
+    /// </summary>
+    internal void DrawGlyph(Glyph glyph, Vector2 origin, float size, Color color, float outline, bool crisp)
     {
+        if (crisp && IsUpright)
+        {
+            var (pixel, quarters) = Snapped(origin);
+            var found = _glyphs.Find(glyph, size, _toDevice.M11, outline, quarters, color.ToSkia(), ref _newGlyphs);
+            if (found is not ({ } picture, var corner))
+                return;
+            _brush = (Matrix3x2.CreateTranslation(pixel + corner), color.WithAlpha(color.A * _alpha), default);
+            Copy(picture);
+            return;
+        }
         // What is still growing towards its place shares the picture for its full size.
         var scale = Math.Max(new Vector2(_toDevice.M11, _toDevice.M12).Length(), _screenToDevice.M11);
         if (_glyphs.Find(glyph, size * scale, outline) is not ({ } image, var bounds))
@@ -194,8 +263,29 @@ public sealed class Painter
         Copy(image);
     }
 
+    /// <summary>
+    /// Whether <see cref="DrawGlyph"/> can draw the glyph crisp in this frame, which makes only so many new pictures: a
+    /// screen's first frame would otherwise make those of all its letters at once.
+    /// </summary>
+    internal bool HasGlyph(Glyph glyph, Vector2 origin, float size, Color color, float outline) =>
+        !IsUpright
+        || _glyphs.Find(glyph, size, _toDevice.M11, outline, Snapped(origin).Quarters, color.ToSkia(), ref _newGlyphs)
+            != null;
+
+    bool IsUpright => _toDevice is { M12: 0, M21: 0, M11: > 0 } m && Math.Abs(m.M11 + m.M22) <= m.M11 / 1000;
+
+    /// <summary>The pixel whose corner is nearest the origin on its left and above, and how many quarters lie between.</summary>
+    (Vector2 Pixel, int Quarters) Snapped(Vector2 origin)
+    {
+        var quarters = Vector2.Round(Vector2.Transform(origin, _toDevice) * 4);
+        var pixel = new Vector2(MathF.Floor(quarters.X / 4), MathF.Floor(quarters.Y / 4));
+        var phase = quarters - pixel * 4;
+        return (pixel, (int)phase.X + 4 * (int)phase.Y);
+    }
+
     internal void Begin(SKCanvas canvas, float width, float height, Atlas? atlas)
     {
+        (_newGlyphs, _newCorners) = (NewGlyphsEachFrame, NewCornersEachFrame);
         _canvas = canvas;
         _savedAt = canvas.Save();
         canvas.ClipRect(new(0, 0, width, height));
@@ -313,23 +403,31 @@ public sealed class Painter
         return _paint;
     }
 
-    // A batch can tint, but not blend towards a colour.
-    SKPointI? PlaceInAtlas(Raster image) => _brush.Overlay.A > 0 ? null : _atlas?.Find(image);
-
     void Copy(Raster image) => Copy(image, new(0, 0, image.Width, image.Height), new(0, 0, image.Width, image.Height));
 
     void Copy(Raster image, SKRect from, SKRect to)
     {
-        if (PlaceInAtlas(image) is not { } corner)
+        // A batch can tint, but not blend part of the way towards a colour. Wholly blended, a picture is its silhouette.
+        var overlay = _brush.Overlay;
+        var found =
+            overlay.A <= 0 ? _atlas?.Find(image)
+            : overlay.A >= 1 ? _atlas?.Find(image.Silhouette)
+            : null;
+        if (found is not { } corner)
         {
             DrawCalls++;
             _canvas.DrawImage(image.Image, from, to, Smooth, LoadPaint());
             return;
         }
+        Add(from, corner, to, overlay.A >= 1 ? overlay.WithAlpha(_brush.Tint.A) : _brush.Tint);
+    }
+
+    void Add(SKRect from, SKPointI corner, SKRect to, Color tint)
+    {
         if (_batch.IsFull || LiesOverText(to))
             Flush();
         from.Offset(corner);
-        _batch.Add(from, to, _brush.ToDevice, _brush.Tint.ToSkia());
+        _batch.Add(from, to, _brush.ToDevice, tint.ToSkia());
     }
 
     bool LiesOverText(SKRect to)
@@ -367,12 +465,29 @@ public sealed class Painter
     // Skia's own nine-patch cannot join a batch.
     void CopyNinePatch(Raster image, SKRectI middle, Vector2 size)
     {
-        ReadOnlySpan<float> fromX = [0, middle.Left, middle.Right, image.Width];
-        ReadOnlySpan<float> fromY = [0, middle.Top, middle.Bottom, image.Height];
         var (left, right) = Borders(middle.Left, image.Width - middle.Right, size.X);
         var (top, bottom) = Borders(middle.Top, image.Height - middle.Bottom, size.Y);
-        ReadOnlySpan<float> toX = [0, left, size.X - right, size.X];
-        ReadOnlySpan<float> toY = [0, top, size.Y - bottom, size.Y];
+        CopyCells(
+            image,
+            [0, middle.Left, middle.Right, image.Width],
+            [0, middle.Top, middle.Bottom, image.Height],
+            [0, left, size.X - right, size.X],
+            [0, top, size.Y - bottom, size.Y]
+        );
+
+        static (float, float) Borders(float first, float last, float room) =>
+            first + last <= room ? (first, last) : (first * room / (first + last), last * room / (first + last));
+    }
+
+    /// <summary>Copies the three by three cells between the lines, leaving out those that have no room.</summary>
+    void CopyCells(
+        Raster image,
+        ReadOnlySpan<float> fromX,
+        ReadOnlySpan<float> fromY,
+        ReadOnlySpan<float> toX,
+        ReadOnlySpan<float> toY
+    )
+    {
         for (var y = 0; y < 3; y++)
         for (var x = 0; x < 3; x++)
             if (toX[x] < toX[x + 1] && toY[y] < toY[y + 1])
@@ -381,9 +496,6 @@ public sealed class Painter
                     new(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]),
                     new(toX[x], toY[y], toX[x + 1], toY[y + 1])
                 );
-
-        static (float, float) Borders(float first, float last, float room) =>
-            first + last <= room ? (first, last) : (first * room / (first + last), last * room / (first + last));
     }
 
     /// <summary>Comes before all that is drawn outside the batch, and so also keeps the order.</summary>

@@ -6,6 +6,7 @@ namespace Stage;
 sealed class Raster(SKImage image) : IDisposable
 {
     SKShader? _repeated;
+    Raster? _silhouette;
 
     public SKImage Image => image;
     public int Width { get; } = image.Width;
@@ -25,6 +26,9 @@ sealed class Raster(SKImage image) : IDisposable
     public (object? Filling, SKPointI Corner) Packed { get; set; }
 
     /// <summary>Half-octave steps: sharp at rest, yet a picture that grows or shrinks is redrawn only a few times.</summary>
+    /// <summary>The picture in white, which the batch tints to lay an overlay's colour over it.</summary>
+    public Raster Silhouette => _silhouette ??= Whitened();
+
     public static int StepOf(float scale) => (int)MathF.Ceiling(MathF.Log2(scale) * 2 - 0.25f);
 
     public static float ScaleOf(int step) => MathF.Pow(2, step / 2f);
@@ -32,6 +36,16 @@ sealed class Raster(SKImage image) : IDisposable
     public void Dispose()
     {
         _repeated?.Dispose();
+        _silhouette?.Dispose();
         image.Dispose();
+    }
+
+    Raster Whitened()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        using var white = new SKPaint { Color = SKColors.White, BlendMode = SKBlendMode.SrcIn };
+        surface.Canvas.DrawImage(image, 0, 0, Painter.Smooth);
+        surface.Canvas.DrawRect(0, 0, Width, Height, white);
+        return new(surface.Snapshot());
     }
 }

@@ -3,48 +3,116 @@ using SkiaSharp;
 namespace Stage;
 
 /// <summary>
-/// White pictures of glyphs, for text that is growing, shrinking or turning. Skia would draw every glyph of it anew
-/// for each frame's size.
+/// White pictures of glyphs, with or without their outline, that the batch tints. Text at rest is drawn from pictures
+/// made at its very size and at a quarter pixel's offset, and so looks as Skia draws it; text that is growing,
+/// shrinking or turning shares pictures made at a few sizes, which Skia would otherwise draw anew for every frame.
 /// </summary>
 sealed class GlyphPictures
 {
     const int LargestStep = 16;
 
-    readonly Dictionary<(Face, ushort, int, float), (Raster?, Rect)> _kept = [];
+    // A window that is resized again and again must not keep every size it has been.
+    const int MostKept = 30000;
+
+    // What is larger is drawn on a surface of its own.
+    const int ScratchSide = 256;
+
+    readonly Dictionary<(Face, ushort, int, float), (Raster?, Rect)> _stretched = [];
+    readonly Dictionary<(Face, ushort, float, float, float, int, SKColor), (Raster?, Vector2)> _exact = [];
+    readonly SKSurface _scratch = SKSurface.Create(new SKImageInfo(ScratchSide, ScratchSide));
+    readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint _whitening = new() { Color = SKColors.White, BlendMode = SKBlendMode.SrcIn };
 
     /// <summary>The outline and the bounds are in font sizes. A blank has no picture.</summary>
     public (Raster? Picture, Rect Bounds) Find(Glyph glyph, float pixels, float outline)
     {
         var step = Math.Clamp(Raster.StepOf(pixels), 0, LargestStep);
         var key = (glyph.Face, glyph.Id, step, outline);
-        return _kept.TryGetValue(key, out var found) ? found : _kept[key] = Draw(glyph, Raster.ScaleOf(step), outline);
-    }
-
-    static (Raster?, Rect) Draw(Glyph glyph, float pixels, float outline)
-    {
-        var font = glyph.Face.At(pixels);
-        font.MeasureText([glyph.Id], out var ink);
-        if (ink.IsEmpty)
-            return default;
-        var reach = outline * font.Size + 1;
-        var box = SKRectI.Ceiling(SKRect.Inflate(ink, reach, reach), outwards: true);
-
-        using var builder = new SKTextBlobBuilder();
-        builder.AddRun([glyph.Id], font);
-        using var blob = builder.Build();
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Color = SKColors.White,
-            IsStroke = outline > 0,
-            StrokeWidth = 2 * outline * font.Size,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        using var surface = SKSurface.Create(new SKImageInfo(box.Width, box.Height));
-        surface.Canvas.DrawText(blob, -box.Left, -box.Top, paint);
-        return (
-            new(surface.Snapshot()),
+        if (_stretched.TryGetValue(key, out var found))
+            return found;
+        var font = glyph.Face.At(Raster.ScaleOf(step));
+        if (Draw(glyph.Id, font, 1, outline, Vector2.Zero, SKColors.White) is not ({ } picture, var box))
+            return _stretched[key] = default;
+        return _stretched[key] = (
+            picture,
             new(new Vector2(box.Left, -box.Bottom) / font.Size, new Vector2(box.Width, box.Height) / font.Size)
         );
+    }
+
+    /// <summary>
+    /// The glyph of a font of <paramref name="size"/> seen <paramref name="scale"/> times larger, its origin
+    /// <paramref name="quarters"/> (x + 4y) quarter pixels right of and below a pixel's corner; with where the picture's
+    /// corner lies from that pixel's. Skia makes dark letters thinner than light ones, so the picture is made for the
+    /// <paramref name="ink"/> it will be tinted with. Null for a picture not yet made when <paramref name="budget"/>
+    /// allows no more.
+    /// </summary>
+    public (Raster? Picture, Vector2 Corner)? Find(
+        Glyph glyph,
+        float size,
+        float scale,
+        float outline,
+        int quarters,
+        SKColor ink,
+        ref int budget
+    )
+    {
+        var font = glyph.Face.At(size);
+        var key = (glyph.Face, glyph.Id, font.Size, scale, outline, quarters, ink.WithAlpha(255));
+        if (_exact.TryGetValue(key, out var found))
+            return found;
+        if (budget <= 0)
+            return null;
+        budget--;
+        if (_exact.Count >= MostKept)
+            Forget();
+        var phase = new Vector2(quarters % 4, quarters / 4) / 4;
+        var (picture, box) = Draw(glyph.Id, font, scale, outline, phase, key.Item7);
+        return _exact[key] = (picture, new(box.Left, box.Top));
+    }
+
+    /// <summary>
+    /// Draws the font's glyph <paramref name="scale"/> times larger, as Skia would through a canvas's matrix: a font made
+    /// at the larger size would be emboldened otherwise.
+    /// </summary>
+    (Raster?, SKRectI) Draw(ushort id, SKFont font, float scale, float outline, Vector2 phase, SKColor ink)
+    {
+        font.MeasureText([id], out var bounds);
+        if (bounds.IsEmpty)
+            return default;
+        var reach = outline * font.Size + 1 / scale;
+        var inked = SKRect.Inflate(bounds, reach, reach);
+        var box = SKRectI.Ceiling(
+            new(inked.Left * scale, inked.Top * scale, inked.Right * scale, inked.Bottom * scale),
+            outwards: true
+        );
+        box.Right++;
+        box.Bottom++;
+
+        using var builder = new SKTextBlobBuilder();
+        builder.AddRun([id], font);
+        using var blob = builder.Build();
+        (_paint.IsStroke, _paint.StrokeWidth, _paint.Color) = (outline > 0, 2 * outline * font.Size, ink);
+        var fits = box.Width <= ScratchSide && box.Height <= ScratchSide;
+        using var own = fits ? null : SKSurface.Create(new SKImageInfo(box.Width, box.Height));
+        var surface = own ?? _scratch;
+        surface.Canvas.Save();
+        surface.Canvas.ClipRect(new(0, 0, box.Width, box.Height));
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Restore();
+        surface.Canvas.Save();
+        surface.Canvas.Translate(phase.X - box.Left, phase.Y - box.Top);
+        surface.Canvas.Scale(scale);
+        surface.Canvas.DrawText(blob, 0, 0, _paint);
+        surface.Canvas.Restore();
+        surface.Canvas.DrawRect(0, 0, box.Width, box.Height, _whitening);
+        var picture = fits ? surface.Snapshot(new SKRectI(0, 0, box.Width, box.Height)) : surface.Snapshot();
+        return (new(picture), box);
+    }
+
+    void Forget()
+    {
+        foreach (var (picture, _) in _exact.Values)
+            picture?.Dispose();
+        _exact.Clear();
     }
 }

@@ -133,8 +133,9 @@ public sealed class Label(string text = "") : Graphic, IMeasured
     protected internal override void Draw(Painter painter)
     {
         LaidOut();
-        if (painter.IsReshaping(ref _drawnShape) && _poses is not { Count: > 0 })
-            DrawGlyphs(painter);
+        var reshaping = painter.IsReshaping(ref _drawnShape);
+        if (painter.Batches && _poses is not { Count: > 0 })
+            DrawGlyphs(painter, crisp: !reshaping);
         else
             DrawRuns(painter);
         for (var i = 0; i < Math.Min(_letters.Count, MaxVisibleCharacters); i++)
@@ -159,24 +160,36 @@ public sealed class Label(string text = "") : Graphic, IMeasured
             painter.DrawText(blob, extent, Faded(color));
     }
 
-    void DrawGlyphs(Painter painter)
+    void DrawGlyphs(Painter painter, bool crisp)
+    {
+        // Until the painter has made the pictures of all its letters, Skia draws the label.
+        if (crisp && !EachLetter(painter, crisp, draw: false))
+            DrawRuns(painter);
+        else
+            EachLetter(painter, crisp, draw: true);
+    }
+
+    /// <summary>Draws the letters, outlines first, or asks whether they can be drawn.</summary>
+    bool EachLetter(Painter painter, bool crisp, bool draw)
     {
         var count = Math.Min(_letters.Count, MaxVisibleCharacters);
         for (var i = 0; i < count && Outline > 0; i++)
-            DrawLetter(i, Faded(OutlineColor), Outline / _letters[i].Scale);
+            if (!Letter(i, Faded(OutlineColor), Outline / _letters[i].Scale))
+                return false;
         for (var i = 0; i < count; i++)
-            DrawLetter(i, Faded(_letters[i].Color), 0);
+            if (!Letter(i, Faded(_letters[i].Color), 0))
+                return false;
+        return true;
 
-        void DrawLetter(int i, Color color, float outline)
+        bool Letter(int i, Color color, float outline)
         {
-            if (_letters[i] is { Icon: null } letter)
-                painter.DrawGlyph(
-                    letter.Glyph,
-                    new(_quads[i].Rect.X, _quads[i].Baseline),
-                    letter.Scale * _size,
-                    color,
-                    outline
-                );
+            if (_letters[i] is not { Icon: null } letter)
+                return true;
+            var (origin, size) = (new Vector2(_quads[i].Rect.X, _quads[i].Baseline), letter.Scale * _size);
+            if (!draw)
+                return painter.HasGlyph(letter.Glyph, origin, size, color, outline);
+            painter.DrawGlyph(letter.Glyph, origin, size, color, outline, crisp);
+            return true;
         }
     }
 

@@ -17,6 +17,8 @@ sealed class VirtualDisplay(Process server, string name) : IDisposable
         return new(server, $":{server.StandardOutput.ReadLine()}");
     }
 
+    public string Name => name;
+
     /// <summary>
     /// A driver keeps the shaders that it compiles in a cache that outlives the process, shared by whatever else draws
     /// on the machine; given a folder of its own, the program sees only what earlier programs in it compiled.

@@ -32,6 +32,7 @@ static class Gallery
         var only = arguments.Option("--only") ?? "";
         var language = arguments.Option("--lang");
         var scale = arguments.Flag("--full") ? 1 : 0.5f;
+        var before = arguments.Option("--against") is { } path ? Path.GetFullPath(path) : null;
         var folder = Path.GetFullPath(arguments.Word("a folder to write to"));
         arguments.End();
         if (language != null && !Languages.ContainsKey(language))
@@ -60,7 +61,18 @@ static class Gallery
         foreach (var fault in faults.Order())
             Console.Error.WriteLine(fault);
         Console.WriteLine($"{runs.Count} samples drawn into {folder}, {faults.Count} faults.");
-        return faults.IsEmpty ? 0 : 1;
+        var unlike =
+            before == null
+                ? 0
+                : Comparison.Run(folder, before, name =>
+                    only == ""
+                    && (
+                        language == null
+                        || !Languages.Keys.Any(code => name.EndsWith($".{code}.png"))
+                        || name.EndsWith($".{language}.png")
+                    )
+                );
+        return faults.IsEmpty && unlike == 0 ? 0 : 1;
     }
 
     static string[] Shoot(string sample, string code, string folder, float scale)

@@ -17,7 +17,8 @@ sealed class Studio(Player player, string folder, string languageCode, float sca
         player.Step();
         player.Screenshot(
             Path.Combine(folder, languageCode == "" ? $"{name}.png" : $"{name}.{languageCode}.png"),
-            scale
+            scale,
+            batched: true
         );
         Faults.UnionWith(player.TextFaults());
     }

@@ -154,6 +154,68 @@ public class WorldTouchTests
             }
         });
 
+    [Fact]
+    public void A_tap_a_finger_wide_of_a_drop_takes_it_and_leaves_the_member_behind_waiting() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Early);
+            MemberEntity.Get(T_Member.Horse)!.Remove();
+            var coach = MemberEntity.Get(T_Member.GwanJang)!;
+            var camera = TorvakCamera.GetCamera("WORLD");
+            player.WaitUntil(() => coach.Outline);
+            // Screen pixels off the drop's middle: left, right and up lie on the coach too, down on the floor alone.
+            foreach (var offset in new Vector2[] { new(-40, 0), new(40, 0), new(0, 40), new(0, -40) })
+            {
+                coach.DropSweat(1, duration: 30, power: 0);
+                var drop = player.WaitFor<SweatEntity>();
+                player.WaitUntil(() => drop.IsLying);
+                drop.Object.Position = new(coach.Object.Position.X, drop.Object.Position.Y);
+                var point = camera.ScreenToWorld(player.ScreenPointOf(drop.Object.Position) + offset);
+                Assert.True(
+                    offset.Y < 0 || coach.Object.Require<Collider>().Contains(point),
+                    $"{offset} misses the coach"
+                );
+
+                var sweat = PlayData.Money.Get(T_Currency.Sweat);
+                player.TapWorld(point);
+                Assert.False(drop.IsLying, $"a tap {offset} off the drop missed it");
+                Assert.True(PlayData.Money.Get(T_Currency.Sweat) > sweat);
+                Assert.True(coach.Outline, $"a tap {offset} off the drop sent the coach to work");
+            }
+        });
+
+    [Fact]
+    public void Everything_that_takes_a_tap_is_a_finger_wide_at_the_usual_zoom() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Full);
+            MemberEntity.Get(T_Member.GwanJang)!.DropSweat(1, duration: 30, power: 0);
+            var drop = player.WaitFor<SweatEntity>();
+            player.WaitUntil(() => drop.IsLying);
+            Component[] things =
+            [
+                drop,
+                TruckCreator.Instance.SpawnTruck(1, speed: 1, autoCatchRate: 0),
+                PostTruckCreator.Instance.SpawnTruck(speed: 1),
+                .. new[] { PostBox.Normal, PostBox.Luxury }.Select(type =>
+                    PostTruckCreator.Instance.SpawnBox(PlayData.Common.AddPostBoxRow(type, "MONEY_GOLD", 1), new(0, -4))
+                ),
+                player.Find<SF_CarEntity>(),
+                player.Find<SF_ConsultCenterEntity>(),
+                player.Find<SF_FountainEntity>(),
+            ];
+            player.Step();
+            var pixels = TorvakCamera.GetCamera("WORLD").PixelsPerUnit;
+            Assert.Equal(1, MainCameraManager.Instance.ZoomSize);
+            var areas = things
+                .Select(thing => thing.Object.InChildren<WorldObjectButton>()!.Object)
+                .Concat(MemberEntity.SpawnedList.Select(member => member.Object))
+                .Select(area => (area.Name, Size: area.Require<BoxCollider>().Size * area.WorldScale * pixels))
+                .ToList();
+            Assert.Equal(things.Length + Data.Lib.Member.DB.Count, areas.Count);
+            Assert.All(areas, area => Assert.True(area.Size.X >= 88 && area.Size.Y >= 88, $"{area}"));
+        });
+
     /// <summary>Fixes the camera there, and returns the screen point of <see cref="Sky"/>.</summary>
     static Vector2 LookAtTheSky(Player player)
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Linq.Expressions;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace TorvakGym;
@@ -185,7 +186,8 @@ public static partial class VyxJSON
             : type == typeof(double) ? nameof(WriteDouble)
             : type == typeof(int) || type == typeof(long) ? nameof(WriteNumber)
             : null;
-        if (write == null)
+        // Where code cannot be emitted the expression would be interpreted, which is slower than boxing.
+        if (write == null || !RuntimeFeature.IsDynamicCodeSupported)
             return null;
         var method = typeof(VyxJSON).GetMethod(write, BindingFlags.Static | BindingFlags.NonPublic)!;
         var (text, owner) = (Expression.Parameter(typeof(StringBuilder)), Expression.Parameter(typeof(object)));

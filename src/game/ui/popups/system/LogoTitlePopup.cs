@@ -19,6 +19,8 @@ public sealed partial class LogoTitlePopup : Component
 
     protected override void OnStart()
     {
+        // Marks in the log how long the start took, and tells a driving tool when to click.
+        Log.Info("[LogoTitlePopup] The title is up.");
         _button.Clicked += Continue;
         WorldUI.Canvas.Enabled = false;
         TorvakUIManager.HideCanvas(EUIGroup.Base);

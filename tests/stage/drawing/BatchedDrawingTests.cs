@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Stage.Tests;
+
+/// <summary>Boxes and text drawn from the atlas must look as Skia draws them by itself, yet take one call.</summary>
+public class BatchedDrawingTests : SceneTest
+{
+    static readonly Sprite Star = new(
+        "star",
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><path d="M20 2l5 13h13l-10 9 4 14-12-8-12 8 4-14-10-9h13z" fill="#fb0"/></svg>"""
+    );
+
+    static readonly Color Paper = new(0.96f, 0.93f, 0.85f);
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(423, 752)]
+    public void Boxes_keep_their_corners_at_every_window_size(int width, int height)
+    {
+        Ui.Holding(
+            new Box(Paper).Filling(),
+            new Box(new Color(0.2f, 0.15f, 0.35f), 36).Sized(700, 300).At(-100, 500),
+            new Box(new Color(0.4f, 0.8f, 0.5f, 0.6f), 19).Sized(331, 38).At(150, 120),
+            new Box(Color.Red).Sized(121.3f, 77.7f).At(-300, -200),
+            new Box(new Color(0.1f, 0.3f, 0.9f), 300).Sized(240, 90).At(200, -500)
+        );
+        // A corner is drawn at whole pixels and then moved to its place, which blurs its curve by a little.
+        AssertLikeSkia(width, height, mostPerPixel: 200);
+    }
+
+    [Fact]
+    public void A_wholly_overlaid_picture_is_its_silhouette_in_the_batch()
+    {
+        Ui.Holding(
+            new Box(Paper).Filling(),
+            new Image(Star) { Color = new(0.5f, 0.8f, 1), Overlay = new(0.1f, 0.1f, 0.2f) }
+                .Sized(300)
+                .At(200, 300),
+            new Image(Star) { Color = Color.White.WithAlpha(0.5f), Overlay = Color.Red }
+                .Sized(300)
+                .At(0, -200)
+        );
+        AssertLikeSkia(540, 960, mostPerPixel: 40);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(423, 752)]
+    public void Text_from_the_atlas_looks_as_skia_draws_it(int width, int height)
+    {
+        var sprites = Markup.InlineSprites;
+        Markup.InlineSprites = index => index == 3 ? Star : null;
+        try
+        {
+            Ui.Holding(
+                new Box(Paper).Filling(),
+                new Label("<color=#C03040>한국어</color> 日本語の<size=150%>字</size> <sprite=3> Ag")
+                {
+                    FontSize = 64,
+                    Color = new(0.15f, 0.1f, 0.3f),
+                }
+                    .Sized(1000, 120)
+                    .At(0, 400),
+                new Label("몸을 풀고 <color=#ffdd00>運動</color>しよう 1,234")
+                {
+                    FontSize = 44,
+                    Color = Color.White,
+                    Outline = 0.12f,
+                    OutlineColor = new(0.18f, 0.12f, 0.3f),
+                    Wrap = true,
+                }
+                    .Sized(420, 300)
+                    .At(-120, -100)
+            );
+            AssertLikeSkia(width, height, mostPerPixel: 40);
+        }
+        finally
+        {
+            Markup.InlineSprites = sprites;
+        }
+    }
+
+    /// <summary>
+    /// Compares frames drawn from the atlas with one drawn by Skia alone: the first, while the atlas fills and Skia still
+    /// draws what is not in it, and one from the full atlas in a single batch. The differences must add up to a small
+    /// share of all that is drawn on the paper, far below what a glyph out of place by a pixel or a lost outline gives,
+    /// and no pixel may differ by more than <paramref name="mostPerPixel"/> of the 765 that red, green and blue can.
+    /// </summary>
+    static void AssertLikeSkia(int width, int height, int mostPerPixel)
+    {
+        using var skia = Draw(width, height, null);
+        using var atlas = new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048)));
+        for (var frame = 0; frame < 5; frame++)
+        {
+            using var batched = Draw(width, height, atlas);
+            var (share, worst) = Difference(skia, batched);
+            Assert.InRange(share, 0, 0.01);
+            Assert.InRange(worst, 0, mostPerPixel);
+        }
+        // The black that the frame starts with, and one batch.
+        Assert.Equal(2, Painter.DrawCalls);
+    }
+
+    static (double Share, int Worst) Difference(SKBitmap skia, SKBitmap batched)
+    {
+        var paper = Paper.ToSkia();
+        var (ink, differences, worst) = (0L, 0L, 0);
+        for (var y = 0; y < skia.Height; y++)
+        for (var x = 0; x < skia.Width; x++)
+        {
+            var (a, b) = (skia.GetPixel(x, y), batched.GetPixel(x, y));
+            ink += Distance(a, paper);
+            differences += Distance(a, b);
+            worst = Math.Max(worst, Distance(a, b));
+        }
+        Assert.True(ink > 0);
+        return (differences / (double)ink, worst);
+
+        static int Distance(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+    }
+
+    static SKBitmap Draw(int width, int height, Atlas? atlas)
+    {
+        var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        Engine.Draw(canvas, width, height, atlas);
+        return bitmap;
+    }
+}
