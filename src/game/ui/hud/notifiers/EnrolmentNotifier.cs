@@ -3,14 +3,17 @@ namespace TorvakGym;
 /// <summary>A dot that follows who would enrol next; one that weighs money also hears whatever helps a member bulk up.</summary>
 public abstract class EnrolmentNotifier(bool weighsMoney) : TodoNotifier
 {
-    /// <summary>Finds the enrolment target again, and what else depends on changed members; then refreshes.</summary>
-    protected abstract void Retarget(bool membersChanged);
+    /// <summary>Finds who would enrol next, then refreshes.</summary>
+    protected abstract void RefreshTargetMember();
+
+    /// <summary>Someone joined or changed: finds again what depends on the members, then the target.</summary>
+    protected virtual void RefreshMembers() => RefreshTargetMember();
 
     protected override void OnEnable()
     {
-        Retarget(true);
+        RefreshMembers();
         MemberPlayRow.OnAcquired += HandleMember;
-        BuildingPlayData.BuildingSlotChangeEvent += HandleSlotBuilt;
+        BuildingPlayData.BuildingSlotChangeEvent += RefreshTargetMember;
         if (!weighsMoney)
             return;
         MoneyPlayData.OnChangedMoney += Refresh;
@@ -22,15 +25,12 @@ public abstract class EnrolmentNotifier(bool weighsMoney) : TodoNotifier
     protected override void OnDisable()
     {
         MemberPlayRow.OnAcquired -= HandleMember;
-        BuildingPlayData.BuildingSlotChangeEvent -= HandleSlotBuilt;
+        BuildingPlayData.BuildingSlotChangeEvent -= RefreshTargetMember;
         MoneyPlayData.OnChangedMoney -= Refresh;
         MemberPlayRow.OnMuscleChanged -= Refresh;
         MemberPlayRow.OnBodyLevelChanged -= Refresh;
         FacilityPlayRow.BuffChangedEvent -= Refresh;
     }
 
-    /// <summary>Someone joined, or something else changed in who has what.</summary>
-    protected void HandleMember(MemberPlayRow row) => Retarget(true);
-
-    void HandleSlotBuilt() => Retarget(false);
+    protected void HandleMember(MemberPlayRow row) => RefreshMembers();
 }

@@ -21,10 +21,16 @@ public sealed class TodoNotifier_Member() : EnrolmentNotifier(weighsMoney: true)
         MemberPlayRow.OnValuableChanged -= HandleMember;
     }
 
-    protected override void Retarget(bool membersChanged)
+    protected override void RefreshMembers() => RefreshAvailableMembers();
+
+    void RefreshAvailableMembers()
     {
-        if (membersChanged)
-            _availableMembers = MemberTodos.GetAvailableMembers();
+        _availableMembers = MemberTodos.GetAvailableMembers();
+        RefreshTargetMember();
+    }
+
+    protected override void RefreshTargetMember()
+    {
         _canAcquireMember = MemberTodos.GetEnrolmentTarget();
         Refresh();
     }

@@ -7,7 +7,7 @@ public sealed class TodoNotifier_MemberEnroll() : EnrolmentNotifier(weighsMoney:
 
     public override bool IsThereTodo => _targetMember != null;
 
-    protected override void Retarget(bool membersChanged)
+    protected override void RefreshTargetMember()
     {
         _targetMember = MemberTodos.GetEnrolmentTarget();
         Refresh();

@@ -7,7 +7,7 @@ public sealed class TodoNotifier_Member_Member() : EnrolmentNotifier(weighsMoney
 
     public override bool IsThereTodo => MemberTodos.CanEnrolOrBulkUp(_targetMember);
 
-    protected override void Retarget(bool membersChanged)
+    protected override void RefreshTargetMember()
     {
         _targetMember = MemberTodos.GetEnrolmentTarget();
         Refresh();
