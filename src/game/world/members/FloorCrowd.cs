@@ -94,13 +94,22 @@ public static class FloorCrowd
             for (var j = 0; j < Samples; j++)
             {
                 var point = piece.Min + piece.Size * new Vector2((i + 0.5f) / Samples, (j + 0.5f) / Samples);
-                if (others.Exists(other => other != figure && other.Covers(point)))
+                if (IsCovered(point, figure, others))
                     hidden++;
             }
             var area = piece.Width * piece.Height;
             (seen, all) = (seen + area * (1 - hidden / (float)(Samples * Samples)), all + area);
         }
         return all > 0 ? seen / all : 1;
+    }
+
+    // A loop rather than a lambda, which would be a new closure for every point of every arrangement.
+    static bool IsCovered(Vector2 point, Figure figure, List<Figure> others)
+    {
+        foreach (var other in others)
+            if (other != figure && other.Covers(point))
+                return true;
+        return false;
     }
 
     sealed class Figure
@@ -128,7 +137,14 @@ public static class FloorCrowd
         public Rect? Bounds { get; }
         public bool Hidden { get; set; }
 
-        public bool Covers(Vector2 point) =>
-            Bounds?.Contains(point) == true && Whole.Exists(box => box.Contains(point));
+        public bool Covers(Vector2 point)
+        {
+            if (Bounds?.Contains(point) != true)
+                return false;
+            foreach (var box in Whole)
+                if (box.Contains(point))
+                    return true;
+            return false;
+        }
     }
 }
