@@ -29,6 +29,17 @@ public class BatchedDrawingTests : SceneTest
         AssertLikeSkia(width, height, mostPerPixel: 200);
     }
 
+    [Theory]
+    [InlineData(540, 960, 0)]
+    [InlineData(540, 960, 12)]
+    [InlineData(1080, 1920, 13)]
+    public void A_translucent_box_at_whole_pixels_covers_each_pixel_once(int width, int height, float radius)
+    {
+        // Its slices meet on pixel centres, and the screen's edges cut its sides.
+        Ui.Holding(new Box(Paper).Filling(), new Box(new Color(0.1f, 0.1f, 0.3f, 0.5f), radius).Filling());
+        AssertLikeSkia(width, height, mostPerPixel: 30);
+    }
+
     [Fact]
     public void A_wholly_overlaid_picture_is_its_silhouette_in_the_batch()
     {
