@@ -166,10 +166,12 @@ public sealed class Painter
             new Vector2(_toDevice.M11, _toDevice.M12).Length(),
             new Vector2(_toDevice.M21, _toDevice.M22).Length()
         );
+        // A box thinner than a pixel would come out as wide as one, as a fill bar that has only just begun.
         if (
             _atlas != null
             && across > 0
             && Math.Abs(across - up) <= across / 100
+            && Math.Min(rect.Width, rect.Height) * across >= 1
             && cornerRadius * across <= RoundCorners.Largest
             && _corners.Find(RoundCorners.Step(cornerRadius * across), ref _newCorners) is { } image
         )
