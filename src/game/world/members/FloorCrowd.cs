@@ -31,10 +31,12 @@ public static class FloorCrowd
 
     /// <summary>
     /// While a popup, a show or the tutorial has put someone in front, the order stays as they left it; and while a finger is
-    /// down, since the touch goes to whoever is in front under it, and a hold would pass to another.
+    /// down, since the touch goes to whoever is in front under it, and a hold would pass to another; and while nobody sees
+    /// the gym.
     /// </summary>
     public static bool Paused =>
-        Input.Touches is not []
+        !Screen.IsSeen
+        || Input.Touches is not []
         || TorvakPopup.CurrentPopup != null
         || TorvakCanvas.GetCanvas(WorldUI.Key) is not { Enabled: true }
         || MemberEntity.SpawnedList.Exists(member => member.SortingOrder >= MemberEntity.SpawnedList.Count);
