@@ -47,20 +47,15 @@ sealed class GameLoop(GameWindow window, DesktopHost host, Speaker? speaker)
                 window.Draw();
                 window.Present();
             }
+            // Rounded down to whole milliseconds, so that a display at the same rate still sets the pace.
             var interval = outOfSight ? step * MinimisedBurst : step;
-            if (Spare(interval, began) > NativeHeap.TrimMilliseconds)
-                NativeHeap.TrimNowAndThen();
-            if (Spare(interval, began) is > 0 and var spare)
+            if ((int)(interval - Stopwatch.GetElapsedTime(began)).TotalMilliseconds is > 0 and var spare)
                 if (outOfSight)
                     _events.RestUpTo(spare);
                 else
                     Thread.Sleep(spare);
         }
     }
-
-    // Rounded down to whole milliseconds, so that a display at the same rate still sets the pace.
-    static int Spare(TimeSpan interval, long began) =>
-        (int)(interval - Stopwatch.GetElapsedTime(began)).TotalMilliseconds;
 
     // Nothing warns us of a sleep, so the game is told afterwards, with the clock held at the time it began.
     void Wake(DateTimeOffset asleepSince)

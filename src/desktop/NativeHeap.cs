@@ -1,43 +1,38 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Vellmor.Desktop;
 
 /// <summary>
 /// The C library's heap, which the graphics driver, its shader compiler and Skia draw on. Left to itself on Linux it
-/// keeps a separate heap for each thread that ever allocated, up to eight for each core, and keeps what they freed.
+/// keeps a separate heap for each thread that ever allocated, up to eight for each core, and holds on to what they free:
+/// the building of a scene and the driver's compiling of its shaders leave tens of megabytes behind.
 /// </summary>
-static class NativeHeap
+sealed class NativeHeap : IDisposable
 {
     const int ArenaLimit = -8;
     const int Arenas = 2;
 
-    /// <summary>About the longest that a trim takes, after a screen's first opening has left much behind.</summary>
-    public const int TrimMilliseconds = 8;
-
-    // What start-up and a screen's first opening leave behind is let go of in the spare time of a frame now and then.
+    // A trim takes a few milliseconds at most, on a thread of its own.
     static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(10);
 
     static bool _present = OperatingSystem.IsLinux();
-    static long _trimmedAt = Stopwatch.GetTimestamp();
+
+    readonly Timer? _trimmer;
 
     /// <summary>Call before the window and the sound start their threads.</summary>
-    public static void ShareAmongThreads() => Call(() => mallopt(ArenaLimit, Arenas));
-
-    /// <summary>Gives the free pages back to the system, at most once in a while.</summary>
-    public static void TrimNowAndThen()
+    public NativeHeap()
     {
-        if (!_present || Stopwatch.GetElapsedTime(_trimmedAt) < TrimEvery)
-            return;
-        _trimmedAt = Stopwatch.GetTimestamp();
-        Call(() => malloc_trim(0));
+        if (Call(() => mallopt(ArenaLimit, Arenas)))
+            _trimmer = new(_ => Call(() => malloc_trim(0)), null, TrimEvery, TrimEvery);
     }
 
+    public void Dispose() => _trimmer?.Dispose();
+
     // Another C library than GNU's has neither call.
-    static void Call(Func<int> call)
+    static bool Call(Func<int> call)
     {
         if (!_present)
-            return;
+            return false;
         try
         {
             call();
@@ -46,6 +41,7 @@ static class NativeHeap
         {
             _present = false;
         }
+        return _present;
     }
 
     [DllImport("libc")]
