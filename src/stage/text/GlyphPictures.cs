@@ -124,6 +124,9 @@ sealed class GlyphPictures
         ink = ink.WithAlpha(255);
         if (_inkSteps.TryGetValue(ink, out var step))
             return step;
+        // A colour that is tweened would otherwise keep every shade it passed through.
+        if (_inkSteps.Count >= MostKept)
+            _inkSteps.Clear();
         var greys = Greys();
         var letter = TestLetter(ink);
         step = ink;
