@@ -16,9 +16,10 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     // Filtering reads a texel beyond a picture's edge, so the edge is repeated there.
     const int Gutter = 1;
 
-    // Once the sheet is full, a picture that has not been drawn for this long gives up its room to a newcomer. Those still
-    // in use keep theirs, so a screen that needs more than a whole sheet has only its surplus drawn outside the batch.
-    const int FramesUnused = 60;
+    // Once the sheet is full, a picture that has not been drawn for this long gives up its room to a newcomer; a digit of a
+    // timer may wait for seconds before it is shown again. Those still in use keep theirs, so a screen that needs more than
+    // a whole sheet has only its surplus drawn outside the batch.
+    const int FramesUnused = 300;
 
     // Looking for pictures to give up their room walks all of them.
     const int FramesBetweenSweeps = 30;

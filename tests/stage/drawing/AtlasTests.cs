@@ -17,7 +17,7 @@ public class AtlasTests
         using var image = surface.Snapshot();
         var kept = new Raster(image);
         const int Screens = 5;
-        const int FramesEach = 120;
+        const int FramesEach = 400;
         var screens = Enumerable
             .Range(0, Screens)
             .Select(_ => Enumerable.Range(0, 6).Select(_ => new Raster(image)).ToList())

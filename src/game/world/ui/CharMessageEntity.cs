@@ -16,6 +16,7 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
     static readonly List<Rect> Under = [];
     static readonly List<Rect> Taken = [];
     static readonly List<Rect> Signs = [];
+    static readonly List<SceneObject> Timers = [];
 
     readonly Color _defaultColor = Palette.Ink;
     readonly TorvakLocalizedText _messageText = Kit.Paragraph().FontSize(32);
@@ -95,7 +96,9 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
         _Rect_MessageParent.SetAnchorPosY(Standing);
         var bubble = Extent;
         Under.Clear();
-        foreach (var timer in MemberMiniUIEntity.ShownTimers)
+        Timers.Clear();
+        MemberMiniUIEntity.AddShownTimers(Timers);
+        foreach (var timer in Timers)
             Under.Add(WorldLabels.Ink(timer));
         foreach (var other in _shown)
             if (other != this)
@@ -103,21 +106,22 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
             else
                 break;
         Signs.Clear();
-        foreach (var sign in SignEntity.Shown)
-            Signs.Add(WorldLabels.OnScreen(sign.Board.Object, sign.Board.LocalBounds));
+        // By number, since walking a read-only list would make a new enumerator.
+        for (var i = 0; i < SignEntity.Shown.Count; i++)
+            Signs.Add(WorldLabels.OnScreen(SignEntity.Shown[i].Board.Object, SignEntity.Shown[i].Board.LocalBounds));
         Taken.Clear();
         Taken.AddRange(Under);
-        foreach (var other in BubbleActionEntity.Shown)
-            Taken.Add(other.Extent);
+        for (var i = 0; i < BubbleActionEntity.Shown.Count; i++)
+            Taken.Add(BubbleActionEntity.Shown[i].Extent);
         var lift = Above(Taken);
         if (LiesOnAny(bubble with { Y = bubble.Y + lift }, Signs))
             lift = Above(Under);
         var placed = bubble with { Y = bubble.Y + lift };
         _Rect_MessageParent.SetAnchorPosY(Standing + WorldLabels.ToLocal(Object, lift));
         _covering.Clear();
-        foreach (var other in BubbleActionEntity.Shown)
-            if (Lies(placed, other.Extent))
-                _covering.Add(other);
+        for (var i = 0; i < BubbleActionEntity.Shown.Count; i++)
+            if (Lies(placed, BubbleActionEntity.Shown[i].Extent))
+                _covering.Add(BubbleActionEntity.Shown[i]);
         // Under a roof lower still, there is no room at all, and the line goes unsaid.
         _canvasGroup.Alpha = LiesOnAny(placed, Signs) ? 0 : 1;
 

@@ -21,6 +21,7 @@ public static class WorldLabels
     static readonly List<(IPassingLabel Owner, Rect Placed)> Yielding = [];
     static readonly List<float> Moves = [];
     static readonly List<Graphic> Graphics = [];
+    static readonly List<SceneObject> Timers = [];
     static long _stayingFrame = -1;
 
     static Camera World => TorvakCamera.GetCamera("WORLD");
@@ -175,17 +176,20 @@ public static class WorldLabels
             return Staying;
         _stayingFrame = Frame.Count;
         Staying.Clear();
-        foreach (var timer in MemberMiniUIEntity.ShownTimers)
+        // By number, since walking a read-only list would make a new enumerator.
+        Timers.Clear();
+        MemberMiniUIEntity.AddShownTimers(Timers);
+        foreach (var timer in Timers)
             Staying.Add(Ink(timer).Grow(Popping));
-        foreach (var speech in CharMessageEntity.Shown)
-            Staying.Add(speech.Extent);
-        foreach (var bubble in BubbleActionEntity.Shown)
-            Staying.Add(bubble.Extent);
-        foreach (var sign in SignEntity.Shown)
-            if (sign.Board is { Alpha: >= 0.5f } board)
+        for (var i = 0; i < CharMessageEntity.Shown.Count; i++)
+            Staying.Add(CharMessageEntity.Shown[i].Extent);
+        for (var i = 0; i < BubbleActionEntity.Shown.Count; i++)
+            Staying.Add(BubbleActionEntity.Shown[i].Extent);
+        for (var i = 0; i < SignEntity.Shown.Count; i++)
+            if (SignEntity.Shown[i].Board is { Alpha: >= 0.5f } board)
                 Staying.Add(OnScreen(board.Object, board.LocalBounds));
-        foreach (var face in MiniTutorialSlot.Shown)
-            Staying.Add(Ink(face.Object));
+        for (var i = 0; i < MiniTutorialSlot.Shown.Count; i++)
+            Staying.Add(Ink(MiniTutorialSlot.Shown[i].Object));
         Staying.RemoveAll(rect => rect.Width <= 0 || rect.Height <= 0);
         return Staying;
     }
