@@ -140,8 +140,8 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         for (var i = 0; i < _places.Count; i++)
         {
             var place = _places[i];
-            // A picture may have moved on to another atlas, which then keeps its own count.
-            var mine = place.Picture.Packed.Filling == this;
+            // A picture may have moved on to another atlas, or come back to a new place on this one.
+            var mine = place.Picture.Packed is var (atlas, _, index) && atlas == this && index == i;
             if (!mine || place.Picture.IsDisposed || _frame - place.LastDrawn > FramesUnused)
             {
                 place.Shelf.Free(place.Room.Left, place.Room.Width);
