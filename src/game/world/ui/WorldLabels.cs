@@ -13,7 +13,8 @@ public static class WorldLabels
     // A pay timer swells a little at every touch.
     const float Popping = 6;
 
-    static readonly List<(IPassingLabel Owner, Rect Placed)> Passing = [];
+    // Each placed where it was last seen, with where the world's origin was on the screen then.
+    static readonly List<(IPassingLabel Owner, Rect Placed, Vector2 Origin)> Passing = [];
     static readonly List<Rect> Staying = [];
     static long _stayingFrame = -1;
 
@@ -27,7 +28,7 @@ public static class WorldLabels
     public static float? Clear(IPassingLabel owner, Rect path, float shift, float most)
     {
         var index = Passing.FindIndex(passing => passing.Owner == owner);
-        var before = Passing.Take(index < 0 ? Passing.Count : index).ToList();
+        var before = Passing.Take(index < 0 ? Passing.Count : index).Select(Now).ToList();
         var found = Find(path, shift, most, [.. StayingNow(), .. before.Select(passing => passing.Placed)]);
         if (found == null)
         {
@@ -45,10 +46,20 @@ public static class WorldLabels
         if (found is not { } clear)
             Leave(owner);
         else if (index < 0)
-            Passing.Add((owner, path with { Y = path.Y + clear }));
+            Passing.Add((owner, path with { Y = path.Y + clear }, Origin));
         else
-            Passing[index] = (owner, path with { Y = path.Y + clear });
+            Passing[index] = (owner, path with { Y = path.Y + clear }, Origin);
         return found;
+    }
+
+    static Vector2 Origin => World.WorldToScreen(Vector2.Zero);
+
+    // A label that has not yet moved this frame is where it was, but the camera may have scrolled since, and the labels of
+    // the world scroll with it.
+    static (IPassingLabel Owner, Rect Placed) Now((IPassingLabel Owner, Rect Placed, Vector2 Origin) passing)
+    {
+        var moved = Origin - passing.Origin;
+        return (passing.Owner, passing.Placed with { X = passing.Placed.X + moved.X, Y = passing.Placed.Y + moved.Y });
     }
 
     static float? Find(Rect path, float shift, float most, List<Rect> taken) =>
