@@ -29,22 +29,29 @@ public static class FloorCrowd
     static readonly List<Figure> Standing = [];
     static readonly List<Figure> Arranged = [];
 
+    // Figures and their lists are used again at the next arrangement, which comes every few frames.
+    static readonly List<Figure> Spare = [];
+    static readonly List<(string Slot, Rect Box)> Pieces = [];
+
     /// <summary>
     /// While a popup, a show or the tutorial has put someone in front, the order stays as they left it; and while a finger is
-    /// down, since the touch goes to whoever is in front under it, and a hold would pass to another.
+    /// down, since the touch goes to whoever is in front under it, and a hold would pass to another; and while nobody sees
+    /// the gym.
     /// </summary>
     public static bool Paused =>
-        Input.Touches is not []
+        !Screen.IsSeen
+        || Input.Touches is not []
         || TorvakPopup.CurrentPopup != null
         || TorvakCanvas.GetCanvas(WorldUI.Key) is not { Enabled: true }
         || MemberEntity.SpawnedList.Exists(member => member.SortingOrder >= MemberEntity.SpawnedList.Count);
 
     public static void Arrange(FloorEntity floor)
     {
+        Spare.AddRange(Arranged);
         Standing.Clear();
         foreach (var member in MemberEntity.SpawnedList)
             if (member.NowFloor == floor)
-                Standing.Add(new(member));
+                Standing.Add(Figure.Of(member));
         Standing.Sort((a, b) => a.Member.SortingOrder.CompareTo(b.Member.SortingOrder));
         Arranged.Clear();
         while (Standing.Count > 0)
@@ -60,9 +67,9 @@ public static class FloorCrowd
             Arranged.Add(Standing[best]);
             Standing.RemoveAt(best);
         }
-        foreach (var (order, figure) in Arranged.Index())
-            if (figure.Member.SortingOrder != order)
-                figure.Member.SetSortingOrder(order);
+        for (var order = 0; order < Arranged.Count; order++)
+            if (Arranged[order].Member.SortingOrder != order)
+                Arranged[order].Member.SetSortingOrder(order);
         MakeWay();
     }
 
@@ -114,27 +121,39 @@ public static class FloorCrowd
 
     sealed class Figure
     {
-        public Figure(MemberEntity member)
+        public static Figure Of(MemberEntity member)
         {
-            Member = member;
+            Figure figure;
+            if (Spare is [.., var spare])
+            {
+                (figure = spare).Body.Clear();
+                figure.Whole.Clear();
+                Spare.RemoveAt(Spare.Count - 1);
+            }
+            else
+                figure = new();
+            (figure.Member, figure.Bounds, figure.Hidden) = (member, null, false);
             // Where it would stand without stepping back, so that stepping back does not undo itself.
             var forward = new Vector2(0, member.DrawnStance.Y);
-            foreach (var (slot, placed) in member.Pieces())
+            Pieces.Clear();
+            member.AddPieces(Pieces);
+            foreach (var (slot, placed) in Pieces)
             {
                 var box = placed with { Y = placed.Y - forward.Y };
-                Whole.Add(box);
+                figure.Whole.Add(box);
                 if (BodySlots.Contains(slot))
-                    Body.Add(box);
-                Bounds = Bounds is { } sofar ? sofar.Union(box) : box;
+                    figure.Body.Add(box);
+                figure.Bounds = figure.Bounds is { } sofar ? sofar.Union(box) : box;
             }
+            return figure;
         }
 
-        public MemberEntity Member { get; }
+        public MemberEntity Member { get; private set; } = null!;
         public float StandsAt => Member.Object.LocalPosition.X;
         public float Rank => StandsAt + Member.DrawnStance.X / 2;
         public List<Rect> Body { get; } = [];
         public List<Rect> Whole { get; } = [];
-        public Rect? Bounds { get; }
+        public Rect? Bounds { get; private set; }
         public bool Hidden { get; set; }
 
         public bool Covers(Vector2 point)

@@ -75,7 +75,10 @@ public sealed class BubbleActionEntity : UIObjectFollowingWorld
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        _canvasGroup.Alpha = CharMessageEntity.Shown.Any(speech => speech.Hides(this)) ? 0 : 1;
+        var hidden = false;
+        for (var i = 0; i < CharMessageEntity.Shown.Count && !hidden; i++)
+            hidden = CharMessageEntity.Shown[i].Hides(this);
+        _canvasGroup.Alpha = hidden ? 0 : 1;
     }
 
     protected override void OnEnable() => _shown.Add(this);

@@ -12,6 +12,12 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
 
     static readonly List<CharMessageEntity> _shown = [];
 
+    // Kept from frame to frame, since each bubble finds its place in every one.
+    static readonly List<Rect> Under = [];
+    static readonly List<Rect> Taken = [];
+    static readonly List<Rect> Signs = [];
+    static readonly List<SceneObject> Timers = [];
+
     readonly Color _defaultColor = Palette.Ink;
     readonly TorvakLocalizedText _messageText = Kit.Paragraph().FontSize(32);
     readonly SceneObject _Rect_MessageParent;
@@ -89,32 +95,56 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
     {
         _Rect_MessageParent.SetAnchorPosY(Standing);
         var bubble = Extent;
-        List<Rect> under =
-        [
-            .. MemberMiniUIEntity.ShownTimers.Select(timer => WorldLabels.Ink(timer)),
-            .. _shown.TakeWhile(other => other != this).Select(other => other.Extent),
-        ];
-        var signs = SignEntity
-            .Shown.Select(sign => WorldLabels.OnScreen(sign.Board.Object, sign.Board.LocalBounds))
-            .ToList();
-        var lift = Above([.. under, .. BubbleActionEntity.Shown.Select(other => other.Extent)]);
-        if (signs.Exists(sign => Lies(bubble with { Y = bubble.Y + lift }, sign)))
-            lift = Above(under);
+        Under.Clear();
+        Timers.Clear();
+        MemberMiniUIEntity.AddShownTimers(Timers);
+        foreach (var timer in Timers)
+            Under.Add(WorldLabels.Ink(timer));
+        foreach (var other in _shown)
+            if (other != this)
+                Under.Add(other.Extent);
+            else
+                break;
+        Signs.Clear();
+        // By number, since walking a read-only list would make a new enumerator.
+        for (var i = 0; i < SignEntity.Shown.Count; i++)
+            Signs.Add(WorldLabels.OnScreen(SignEntity.Shown[i].Board.Object, SignEntity.Shown[i].Board.LocalBounds));
+        Taken.Clear();
+        Taken.AddRange(Under);
+        for (var i = 0; i < BubbleActionEntity.Shown.Count; i++)
+            Taken.Add(BubbleActionEntity.Shown[i].Extent);
+        var lift = Above(Taken);
+        if (LiesOnAny(bubble with { Y = bubble.Y + lift }, Signs))
+            lift = Above(Under);
         var placed = bubble with { Y = bubble.Y + lift };
         _Rect_MessageParent.SetAnchorPosY(Standing + WorldLabels.ToLocal(Object, lift));
         _covering.Clear();
-        _covering.AddRange(BubbleActionEntity.Shown.Where(other => Lies(placed, other.Extent)));
+        for (var i = 0; i < BubbleActionEntity.Shown.Count; i++)
+            if (Lies(placed, BubbleActionEntity.Shown[i].Extent))
+                _covering.Add(BubbleActionEntity.Shown[i]);
         // Under a roof lower still, there is no room at all, and the line goes unsaid.
-        _canvasGroup.Alpha = signs.Exists(sign => Lies(placed, sign)) ? 0 : 1;
+        _canvasGroup.Alpha = LiesOnAny(placed, Signs) ? 0 : 1;
 
+        // From the lowest up, those as low in the order they came.
         float Above(List<Rect> taken)
         {
+            for (var i = 1; i < taken.Count; i++)
+            for (var j = i; j > 0 && taken[j - 1].Y > taken[j].Y; j--)
+                (taken[j - 1], taken[j]) = (taken[j], taken[j - 1]);
             var lift = 0f;
-            foreach (var rect in taken.OrderBy(rect => rect.Y))
+            foreach (var rect in taken)
                 if (Lies(bubble with { Y = bubble.Y + lift }, rect with { Height = rect.Height + WorldLabels.Gap }))
                     lift = Math.Max(lift, rect.Top + WorldLabels.Gap - bubble.Y);
             return lift;
         }
+    }
+
+    static bool LiesOnAny(Rect a, List<Rect> others)
+    {
+        foreach (var other in others)
+            if (Lies(a, other))
+                return true;
+        return false;
     }
 
     static bool Lies(Rect a, Rect b) =>
