@@ -283,7 +283,9 @@ public sealed class Painter
     /// <summary>The pixel whose corner is nearest the origin on its left and above, and how many quarters lie between.</summary>
     (Vector2 Pixel, int Quarters) Snapped(Vector2 origin)
     {
-        var quarters = Vector2.Round(Vector2.Transform(origin, _toDevice) * 4);
+        // Halfway between two quarters goes to the later one, as Skia places letters; rounding to even would not.
+        var placed = Vector2.Transform(origin, _toDevice) * 4;
+        var quarters = new Vector2(MathF.Floor(placed.X + 0.5f), MathF.Floor(placed.Y + 0.5f));
         var pixel = new Vector2(MathF.Floor(quarters.X / 4), MathF.Floor(quarters.Y / 4));
         var phase = quarters - pixel * 4;
         return (pixel, (int)phase.X + 4 * (int)phase.Y);

@@ -125,6 +125,23 @@ public class BatchedDrawingTests : SceneTest
             };
     }
 
+    [Fact]
+    public void Small_text_at_every_eighth_of_a_pixel_looks_as_skia_draws_it()
+    {
+        // At half size a world unit is half a pixel, so these baselines fall on each eighth, halfway between quarters too.
+        Ui.Holding([
+            new Box(Paper).Filling(),
+            .. Enumerable
+                .Range(0, 8)
+                .Select(i =>
+                    new Label("正直すぎて友だちがいない。Ag") { FontSize = 30, Color = Ink }
+                        .Sized(800, 40)
+                        .At(0, 100 * i - 400 + i / 4f)
+                ),
+        ]);
+        AssertLikeSkia(540, 960, mostPerPixel: 40);
+    }
+
     /// <summary>
     /// Compares frames drawn from the atlas with one drawn by Skia alone: the first, while the atlas fills and Skia still
     /// draws what is not in it, and one from the full atlas in a single batch. The differences must add up to a small
