@@ -271,11 +271,12 @@ public sealed class Painter
 
     /// <summary>
     /// Whether <see cref="DrawGlyph"/> can draw the glyph crisp in this frame, which makes only so many new pictures: a
-    /// screen's first frame would otherwise make those of all its letters at once.
+    /// screen's first frame would otherwise make those of all its letters at once. Turned text never can: stretched and
+    /// turned pictures close thin gaps within letters, so text that rests turned, as a stamp does, is Skia's to draw.
     /// </summary>
     internal bool HasGlyph(Glyph glyph, Vector2 origin, float size, Color color, float outline) =>
-        !IsUpright
-        || _glyphs.Find(glyph, size, _toDevice.M11, outline, Snapped(origin).Quarters, color.ToSkia(), ref _newGlyphs)
+        IsUpright
+        && _glyphs.Find(glyph, size, _toDevice.M11, outline, Snapped(origin).Quarters, color.ToSkia(), ref _newGlyphs)
             != null;
 
     bool IsUpright => _toDevice is { M12: 0, M21: 0, M11: > 0 } m && Math.Abs(m.M11 + m.M22) <= m.M11 / 1000;

@@ -162,7 +162,7 @@ public sealed class Label(string text = "") : Graphic, IMeasured
 
     void DrawGlyphs(Painter painter, bool crisp)
     {
-        // Until the painter has made the pictures of all its letters, Skia draws the label.
+        // Until the painter has made the pictures of all its letters, or where it cannot, Skia draws the label.
         if (crisp && !EachLetter(painter, crisp, draw: false))
             DrawRuns(painter);
         else

@@ -142,6 +142,30 @@ public class BatchedDrawingTests : SceneTest
         AssertLikeSkia(540, 960, mostPerPixel: 40);
     }
 
+    [Fact]
+    public void Turned_text_at_rest_looks_as_skia_draws_it()
+    {
+        // Pictures made for upright letters close the thin gaps inside 売 and 着 when they are stretched and turned.
+        Ui.Holding(
+            new Box(Paper).Filling(),
+            new Label("売り切れ") { FontSize = 40, Color = new(0.8f, 0.2f, 0.25f) }
+                .Sized(300, 60)
+                .At(-150, 200)
+                .Rotated(15),
+            new Label("新着 NEW")
+            {
+                FontSize = 34,
+                Color = Color.White,
+                Outline = 0.12f,
+                OutlineColor = Ink,
+            }
+                .Sized(300, 60)
+                .At(150, -200)
+                .Rotated(-20)
+        );
+        AssertLikeSkia(540, 960, mostPerPixel: 40, drawCalls: 5);
+    }
+
     /// <summary>
     /// Compares frames drawn from the atlas with one drawn by Skia alone: the first, while the atlas fills and Skia still
     /// draws what is not in it, and one from the full atlas in a single batch. The differences must add up to a small
