@@ -30,14 +30,16 @@ public static class FloorCrowd
     static readonly List<Figure> Arranged = [];
 
     /// <summary>
-    /// While a popup, a show or the tutorial has put someone in front, the order stays as they left it; and while a finger is
-    /// down, since the touch goes to whoever is in front under it, and a hold would pass to another.
+    /// While a finger is down the order stays, since the touch goes to whoever is in front under it, and a hold would pass to
+    /// another. Popups, shows and the tutorial's scenes leave the gym in view, so the crowd keeps arranging itself under them.
     /// </summary>
-    public static bool Paused =>
-        Input.Touches is not []
-        || TorvakPopup.CurrentPopup != null
-        || TorvakCanvas.GetCanvas(WorldUI.Key) is not { Enabled: true }
-        || MemberEntity.SpawnedList.Exists(member => member.SortingOrder >= MemberEntity.SpawnedList.Count);
+    public static bool Paused => Input.Touches is not [];
+
+    /// <summary>
+    /// A member whom the tutorial has put in front of everyone, for the hand that points at it, stays there; the rest are
+    /// arranged behind, and make way for it as for anyone.
+    /// </summary>
+    static bool IsPinned(MemberEntity member) => member.SortingOrder >= MemberEntity.SpawnedList.Count;
 
     public static void Arrange(FloorEntity floor)
     {
@@ -46,12 +48,15 @@ public static class FloorCrowd
             if (member.NowFloor == floor)
                 Standing.Add(new(member));
         Standing.Sort((a, b) => a.Member.SortingOrder.CompareTo(b.Member.SortingOrder));
+        var pinned = Standing.Count(figure => IsPinned(figure.Member));
         Arranged.Clear();
         while (Standing.Count > 0)
         {
             var (best, shows) = (0, float.MinValue);
             for (var i = 0; i < Standing.Count; i++)
             {
+                if (IsPinned(Standing[i].Member) && Standing.Count > pinned)
+                    continue;
                 var share = Shown(Standing[i], Standing) + (i == 0 ? Keeping : 0);
                 if (share > shows)
                     (best, shows) = (i, share);
@@ -61,7 +66,7 @@ public static class FloorCrowd
             Standing.RemoveAt(best);
         }
         foreach (var (order, figure) in Arranged.Index())
-            if (figure.Member.SortingOrder != order)
+            if (figure.Member.SortingOrder != order && !IsPinned(figure.Member))
                 figure.Member.SetSortingOrder(order);
         MakeWay();
     }

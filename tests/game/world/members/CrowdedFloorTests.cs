@@ -27,11 +27,55 @@ public class CrowdedFloorTests
             player.FrameSeconds = 0.05f;
             player.StartGame();
             using var watch = new FloorWatch(player, every: 1);
-            new Pupil(player) { Nickname = "Mina" }.FinishTutorial();
+            // Reading each line as a newcomer does, so that the scenes last as long as they do for one.
+            new Pupil(player) { Nickname = "Mina", ReadingSeconds = 3 }.FinishTutorial();
             player.FrameSeconds = 1 / 60f;
             player.Bustle(30);
             AssertNone(watch.Faults());
         });
+
+    // Scenes that take the gym over: a popup above it, a show that hides its labels, and the tutorial's hand, which holds
+    // whom it points at in front of everyone.
+    [Theory]
+    [InlineData("popup")]
+    [InlineData("show")]
+    [InlineData("hand")]
+    public void Two_members_on_one_spot_both_show_while_a_scene_has_the_gym(string scene) =>
+        Machine.Once(scene, static (player, scene) =>
+        {
+            player.StartGame(Preset.Early);
+            var (back, front) = MemberEntity
+                .SpawnedList.GroupBy(member => member.NowFloor)
+                .First(floor => floor.Count() >= 2)
+                .ToList() switch
+            {
+                [var first, var second, ..] => (first, second),
+                _ => throw new InvalidOperationException(),
+            };
+            switch (scene)
+            {
+                case "popup":
+                    TorvakUIManager.OpenPopup("SETTINGS");
+                    break;
+                case "show":
+                    WorldUI.Canvas.Enabled = false;
+                    break;
+            }
+            (back.Stance, front.Stance) = (Vector2.Zero, Vector2.Zero);
+            back.SetSortingOrder(0);
+            front.SetSortingOrder(scene == "hand" ? MemberEntity.SpawnedList.Count : 1);
+            void Together() => back.Object.LocalPosition = front.Object.LocalPosition;
+            player.Stepped += Together;
+            player.Wait(1.5f);
+            player.Stepped -= Together;
+            Assert.True(Visible(back) >= FloorWatch.Showing, $"{back.Target} shows {Visible(back):0%}");
+            Assert.True(Visible(front) >= FloorWatch.Showing, $"{front.Target} shows {Visible(front):0%}");
+            if (scene == "hand")
+                Assert.Equal(MemberEntity.SpawnedList.Count, front.SortingOrder);
+        });
+
+    static float Visible(MemberEntity member) =>
+        FloorSurvey.Figures().Single(figure => figure.Member == member).Visible;
 
     static void AssertNone(IEnumerable<string> faults)
     {
