@@ -9,7 +9,6 @@ public sealed class BubbleActionEntity : UIObjectFollowingWorld
 
     readonly SceneObject _button;
     readonly SceneObject _content;
-    readonly CanvasGroup _canvasGroup = new();
 
     readonly SceneObject _pointer = Kit.Stack(Kit.Picture(Sprite.Get("ui/hand")).Sized(130).Bobbing(-22, 0.7f))
         .At(104, 6)
@@ -24,9 +23,7 @@ public sealed class BubbleActionEntity : UIObjectFollowingWorld
         );
         var button = Kit.Pressable(face).Sized(128, 112).Pinned(Side.Center).Pivoted(Side.Bottom).At(0, 8);
         _button = button.Object;
-        Object
-            .With(_canvasGroup)
-            .Holding(_content = Kit.Stack(button.OnClick(() => Action?.InvokeIfFree()).Pulsing(1.12f), _pointer));
+        Object.Holding(_content = Kit.Stack(button.OnClick(() => Action?.InvokeIfFree()).Pulsing(1.12f), _pointer));
     }
 
     public static IReadOnlyList<BubbleActionEntity> Shown => _shown;
@@ -67,15 +64,6 @@ public sealed class BubbleActionEntity : UIObjectFollowingWorld
     {
         Action = null;
         Slide(0);
-    }
-
-    protected override int UpdateOrder => 10;
-
-    // While a member speaks over it, it waits behind the speech.
-    protected override void OnLateUpdate()
-    {
-        base.OnLateUpdate();
-        _canvasGroup.Alpha = CharMessageEntity.Shown.Any(speech => speech.Hides(this)) ? 0 : 1;
     }
 
     protected override void OnEnable() => _shown.Add(this);

@@ -17,7 +17,6 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
     readonly SceneObject _Rect_MessageParent;
     readonly CanvasGroup _canvasGroup = new();
     Sequence? _sequence;
-    readonly List<BubbleActionEntity> _covering = [];
 
     CharMessageEntity()
     {
@@ -79,42 +78,69 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
         RiseOverTimers();
     }
 
-    /// <summary>Whether this bubble, where it stands now, lies on that "tap me" bubble, which then waits behind it.</summary>
-    public bool Hides(BubbleActionEntity bubble) => _canvasGroup.Alpha > 0 && _covering.Contains(bubble);
-
     // A neighbour who stands taller has its timer higher than the speaker's, and a bubble as wide as a few members would
     // lie on it, so the bubble rises above every timer and earlier bubble under it, and above the "tap me" bubbles too where
-    // the roof leaves room. Where it does not, the line is said over the "tap me" bubbles, which wait for it to end.
+    // the roof leaves room. Where it does not, it steps aside from them, the way that it opens, since a "tap me" bubble
+    // waits for the player and a line is only chatter: where there is no room aside either, or under a roof lower still,
+    // the line goes unsaid.
     void RiseOverTimers()
     {
-        _Rect_MessageParent.SetAnchorPosY(Standing);
+        _Rect_MessageParent.AnchoredPosition = new(0, Standing);
         var bubble = Extent;
         List<Rect> under =
         [
             .. MemberMiniUIEntity.ShownTimers.Select(timer => WorldLabels.Ink(timer)),
             .. _shown.TakeWhile(other => other != this).Select(other => other.Extent),
         ];
+        var taps = BubbleActionEntity.Shown.Select(other => other.Extent).ToList();
         var signs = SignEntity
             .Shown.Select(sign => WorldLabels.OnScreen(sign.Board.Object, sign.Board.LocalBounds))
             .ToList();
-        var lift = Above([.. under, .. BubbleActionEntity.Shown.Select(other => other.Extent)]);
+        var (aside, lift) = (0f, Above(bubble, [.. under, .. taps]));
         if (signs.Exists(sign => Lies(bubble with { Y = bubble.Y + lift }, sign)))
-            lift = Above(under);
-        var placed = bubble with { Y = bubble.Y + lift };
-        _Rect_MessageParent.SetAnchorPosY(Standing + WorldLabels.ToLocal(Object, lift));
-        _covering.Clear();
-        _covering.AddRange(BubbleActionEntity.Shown.Where(other => Lies(placed, other.Extent)));
-        // Under a roof lower still, there is no room at all, and the line goes unsaid.
-        _canvasGroup.Alpha = signs.Exists(sign => Lies(placed, sign)) ? 0 : 1;
-
-        float Above(List<Rect> taken)
         {
-            var lift = 0f;
-            foreach (var rect in taken.OrderBy(rect => rect.Y))
-                if (Lies(bubble with { Y = bubble.Y + lift }, rect with { Height = rect.Height + WorldLabels.Gap }))
-                    lift = Math.Max(lift, rect.Top + WorldLabels.Gap - bubble.Y);
-            return lift;
+            aside = Aside(bubble, taps);
+            lift = Above(Moved(bubble, aside, 0), under);
         }
+        var placed = Moved(bubble, aside, lift);
+        _Rect_MessageParent.AnchoredPosition = new(
+            WorldLabels.ToLocal(Object, aside),
+            Standing + WorldLabels.ToLocal(Object, lift)
+        );
+        var offScreen = aside > 0 && (placed.X < 0 || placed.Right > Screen.Size.X);
+        _canvasGroup.Alpha =
+            offScreen || signs.Exists(sign => Lies(placed, sign)) || taps.Exists(tap => Lies(placed, tap)) ? 0 : 1;
+    }
+
+    // Screen pixels along the way that the bubble opens, which its mirroring turns into its own rightwards.
+    bool OpensLeft => Object.LocalScale.X < 0;
+
+    Rect Moved(Rect bubble, float aside, float lift) =>
+        bubble with
+        {
+            X = bubble.X + (OpensLeft ? -aside : aside),
+            Y = bubble.Y + lift,
+        };
+
+    float Aside(Rect bubble, List<Rect> taps)
+    {
+        var aside = 0f;
+        foreach (var tap in OpensLeft ? taps.OrderByDescending(rect => rect.Right) : taps.OrderBy(rect => rect.X))
+        {
+            var moved = Moved(bubble, aside, 0);
+            if (Lies(moved, tap with { Width = tap.Width + WorldLabels.Gap }))
+                aside += OpensLeft ? moved.Right - tap.X + WorldLabels.Gap : tap.Right + WorldLabels.Gap - moved.X;
+        }
+        return aside;
+    }
+
+    static float Above(Rect bubble, List<Rect> taken)
+    {
+        var lift = 0f;
+        foreach (var rect in taken.OrderBy(rect => rect.Y))
+            if (Lies(bubble with { Y = bubble.Y + lift }, rect with { Height = rect.Height + WorldLabels.Gap }))
+                lift = Math.Max(lift, rect.Top + WorldLabels.Gap - bubble.Y);
+        return lift;
     }
 
     static bool Lies(Rect a, Rect b) =>

@@ -74,6 +74,65 @@ public class CrowdedFloorTests
                 Assert.Equal(MemberEntity.SpawnedList.Count, front.SortingOrder);
         });
 
+    // Under the shack's sign there is no room over a "tap me" bubble, which waits for the player and must not wait behind
+    // a line of chatter.
+    [Fact]
+    public void A_line_said_under_the_sign_leaves_the_tap_bubble_in_view() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame();
+            new Pupil(player) { Nickname = "Mina" }.FinishTutorial();
+            var coach = MemberEntity.Get(T_Member.GwanJang)!;
+            coach.BubbleActionModule.Add(new BubbleAction(null));
+            var said = 0;
+            foreach (
+                var line in (string[])["MEMBER_GWANJANG_IDLE_1", "MEMBER_GWANJANG_IDLE_2", "MEMBER_GWANJANG_IDLE_3"]
+            )
+            {
+                coach.ShowMessage(line, 4);
+                for (var frame = 0; frame < 240; frame += 10)
+                {
+                    player.Step(10);
+                    var marks = FloorSurvey.Marks();
+                    Assert.Contains(marks, mark => mark.Kind == "bubble");
+                    AssertNone(FloorSurvey.Clashes(marks));
+                    said += marks.Count(mark =>
+                        mark.Kind == "speech" && mark.Texts.Any(text => text.Text == TorvakLocalizedText.GetText(line))
+                    );
+                }
+            }
+            Assert.True(said > 0, "The coach's lines all went unsaid");
+        });
+
+    // The menu's goal box stands just above the sheet, where the camera puts the foot of the building.
+    [Theory]
+    [InlineData("MEMBERTAB")]
+    [InlineData("GYMEQUIPMENTTAB")]
+    [InlineData("BUILDINGTAB")]
+    public void The_goal_box_over_an_open_tab_leaves_the_members_feet_in_view(string tab) =>
+        Machine.Once(tab, static (player, tab) =>
+        {
+            player.StartGame(Preset.Early);
+            player.TapKeyed(tab);
+            player.Wait(1);
+            var box = WorldLabels.OnScreen(Scene.Find<MenuGuideQuestPanel>()!.Object);
+            var world = TorvakCamera.GetCamera("WORLD");
+            for (var moment = 0; moment < 10; moment++)
+            {
+                player.Wait(0.5f);
+                foreach (var member in MemberEntity.SpawnedList)
+                foreach (var (_, piece) in member.Pieces())
+                {
+                    var drawn = Rect.Between(world.WorldToScreen(piece.Min), world.WorldToScreen(piece.Max));
+                    var both = drawn.Intersect(box);
+                    Assert.False(
+                        drawn.Overlaps(box) && Math.Min(both.Width, both.Height) > FloorSurvey.Touching,
+                        $"The goal box at {box} covers {member.Target} at {drawn}"
+                    );
+                }
+            }
+        });
+
     static float Visible(MemberEntity member) =>
         FloorSurvey.Figures().Single(figure => figure.Member == member).Visible;
 
