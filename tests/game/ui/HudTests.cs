@@ -109,21 +109,30 @@ public class HudTests
         });
 
     [Fact]
-    public void Bubbles_stack_up_and_close_ranks_when_one_is_tapped() =>
+    public void Bubbles_line_up_as_the_street_has_room_and_close_ranks_when_one_is_tapped() =>
         Machine.Once(static player =>
         {
             player.StartGame(Preset.Mid);
             var runs = 0;
             MiniTutorialDriver.SendToMember(T_Member.GwanJang, new(_ => runs++));
-            MiniTutorialDriver.SendToMember(T_Member.Horse, new(null));
+            for (var more = 0; more < MiniTutorialPanel.Room; more++)
+                MiniTutorialDriver.SendToMember(T_Member.Horse, new(null));
             player.Wait(0.4f);
             var slots = Scene.FindAll<MiniTutorialSlot>();
-            var second = slots[1].Object;
-            Assert.Equal((second.Size.Y, 1), (second.AnchoredPosition.Y, second.LocalScale.X));
+            var (second, waiting) = (slots[1].Object, slots[^1].Object);
+            Assert.Equal(
+                (second.Size.X, 0, 1),
+                (second.AnchoredPosition.X, second.AnchoredPosition.Y, second.LocalScale.X)
+            );
+            Assert.Equal(0, waiting.LocalScale.X);
 
             player.Tap(slots[0]);
             player.Wait(0.4f);
             Assert.Equal((1, true), (runs, slots[0].IsDestroyed));
-            Assert.Equal((0, 1.2f), (second.AnchoredPosition.Y, second.LocalScale.X));
+            Assert.Equal((0, 1.2f), (second.AnchoredPosition.X, second.LocalScale.X));
+            Assert.Equal(
+                (second.Size.X * (MiniTutorialPanel.Room - 1), 1),
+                (waiting.AnchoredPosition.X, waiting.LocalScale.X)
+            );
         });
 }

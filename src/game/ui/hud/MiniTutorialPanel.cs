@@ -1,8 +1,15 @@
 namespace TorvakGym;
 
-/// <summary>A column of faces, growing upwards: one for each member who has something to show the player.</summary>
+/// <summary>
+/// A row of faces along the street, one for each member who has something to show the player. Upwards they would climb the
+/// building's wall and cover the members and their bubbles, so the row holds as many as the street has room for, and the
+/// rest wait their turn out of sight.
+/// </summary>
 public sealed class MiniTutorialPanel : Component
 {
+    /// <summary>How many faces the row shows at once.</summary>
+    public const int Room = 6;
+
     static readonly Template<MiniTutorialSlot> _slotTemplate = new(() => new());
 
     readonly List<SceneObject> _slots = [];
@@ -30,8 +37,14 @@ public sealed class MiniTutorialPanel : Component
         foreach (var (i, slot) in _slots.Index())
         {
             Tween.KillAll(slot);
-            slot.TweenAnchoredPosition(new(0, i * slot.Size.Y), 0.3f).Ease(Ease.OutQuad);
-            slot.TweenScale(i == 0 ? 1.2f : 1, 0.3f).Ease(Ease.OutQuad);
+            slot.TweenAnchoredPosition(new(Math.Min(i, Room - 1) * slot.Size.X, 0), 0.3f).Ease(Ease.OutQuad);
+            slot.TweenScale(
+                    i >= Room ? 0
+                        : i == 0 ? 1.2f
+                        : 1,
+                    0.3f
+                )
+                .Ease(Ease.OutQuad);
         }
     }
 }

@@ -66,6 +66,24 @@ public sealed class BubbleActionEntity : UIObjectFollowingWorld
         Slide(0);
     }
 
+    // Close up, the bubble and its bobbing hand reach the roof's sign; they dip under it, as far as a little of the head.
+    const float MostDip = 40;
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        _content.SetAnchorPosY(0);
+        var extent = Extent;
+        var dip = 0f;
+        foreach (var sign in SignEntity.Shown)
+        {
+            var board = WorldLabels.OnScreen(sign.Board.Object, sign.Board.LocalBounds);
+            if (board.X < extent.Right && extent.X < board.Right && board.Y < extent.Top && extent.Y < board.Y)
+                dip = Math.Max(dip, extent.Top + WorldLabels.Gap - board.Y);
+        }
+        _content.SetAnchorPosY(-WorldLabels.ToLocal(Object, Math.Min(dip, MostDip)));
+    }
+
     protected override void OnEnable() => _shown.Add(this);
 
     protected override void OnDisable() => _shown.Remove(this);

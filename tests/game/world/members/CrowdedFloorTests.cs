@@ -4,18 +4,22 @@ namespace Vellmor.Tests;
 
 public class CrowdedFloorTests
 {
+    // With the kinds of label that each save must show, to tell a quiet floor from a tidy one: in the lessons' gym every
+    // member waits with a "tap me" bubble, and their faces queue up below.
     [Theory]
-    [InlineData(Preset.Early)]
-    [InlineData(Preset.Mid)]
-    [InlineData(Preset.Full)]
-    public void Every_member_shows_and_no_label_of_the_world_lies_on_another(Preset preset) =>
-        Machine.Once(preset, static (player, preset) =>
+    [InlineData(Preset.Early, "timer gain shout speech")]
+    [InlineData(Preset.Lessons, "bubble face shout")]
+    [InlineData(Preset.Mid, "timer gain shout speech")]
+    [InlineData(Preset.Full, "timer gain shout speech")]
+    public void Every_member_shows_and_no_label_of_the_world_lies_on_another(Preset preset, string kinds) =>
+        // Only plain types cross into the game's own copy of our assemblies.
+        Machine.Once($"{preset} {kinds}", static (player, save) =>
         {
-            player.StartGame(preset);
+            player.StartGame(Enum.Parse<Preset>(save.Split(' ')[0]));
             using var watch = new FloorWatch(player);
             player.Bustle(45);
             Assert.True(watch.Frames > 500, $"{watch.Frames} frames surveyed");
-            foreach (var kind in (string[])["timer", "gain", "shout", "speech"])
+            foreach (var kind in save.Split(' ')[1..])
                 Assert.True(watch.Seen.ContainsKey(kind), $"No {kind} among {string.Join(", ", watch.Seen)}");
             AssertNone(watch.Faults());
         });
