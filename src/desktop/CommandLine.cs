@@ -2,8 +2,14 @@ namespace Vellmor.Desktop;
 
 sealed record CommandLine(string DataFolder, bool Help = false, bool Version = false)
 {
-    public const string Usage = """
-        Usage: ./play [--data-dir DIR]
+    /// <summary>What --help prints, naming the command as the player typed it: a start script says so in
+    /// VELLMOR_COMMAND, and a copy started directly is named by its own file.</summary>
+    public static string Usage =>
+        $"Usage: {Environment.GetEnvironmentVariable("VELLMOR_COMMAND") ?? Path.GetFileName(Environment.ProcessPath)} "
+        + UsageRest;
+
+    const string UsageRest = """
+        [--data-dir DIR]
 
           --data-dir DIR  keep the saved game, settings and log in DIR
           --version       print the version

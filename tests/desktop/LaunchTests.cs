@@ -30,9 +30,16 @@ public sealed class LaunchTests : DesktopTest
     [LinuxFact]
     public void HelpAndVersionNeedNoDisplay()
     {
-        foreach (var (flag, text) in new[] { ("--help", "--data-dir DIR"), ("--version", $"Gym {Device.AppVersion}") })
+        // The start scripts name themselves, so that a copy's help does not speak of the source tree's ./play.
+        foreach (
+            var (flag, text) in new[]
+            {
+                ("--help", "Usage: ./vellmor-gym [--data-dir DIR]"),
+                ("--version", $"Gym {Device.AppVersion}"),
+            }
+        )
         {
-            var game = StartGame([flag], ("DISPLAY", null));
+            var game = StartGame([flag], ("DISPLAY", null), ("VELLMOR_COMMAND", "./vellmor-gym"));
             Assert.Equal(0, game.WaitForExit());
             Assert.Contains(text, game.Output.First());
         }

@@ -123,7 +123,7 @@ static class Publish
         #!/bin/sh
         # Starts Vellmor! Gym; ./vellmor-gym --help lists the options.
         here=$(dirname "$(readlink -f "$0")")
-        exec "$here/lib/Vellmor.Desktop" "$@"
+        VELLMOR_COMMAND=$0 exec "$here/lib/Vellmor.Desktop" "$@"
 
         """;
 
