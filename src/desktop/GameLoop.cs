@@ -24,7 +24,10 @@ sealed class GameLoop(GameWindow window, DesktopHost host, Speaker? speaker)
             var elapsed = Stopwatch.GetElapsedTime(began, now);
             var outOfSight = window.IsOutOfSight;
             if (outOfSight != wasOutOfSight)
+            {
                 speaker?.Hold(wasOutOfSight = outOfSight);
+                Screen.IsSeen = !outOfSight;
+            }
             var step = TimeSpan.FromSeconds(1.0 / (outOfSight ? MinimisedRate : Frame.TargetRate));
             // The stopwatch may stand still while the machine sleeps; the calendar does not.
             if (elapsed > Stall || nowAt - beganAt > Stall)

@@ -37,6 +37,7 @@ public static class Launcher
 
     static int Play(string folder, Action start, Action stop)
     {
+        using var heap = new NativeHeap();
         using var signals = new QuitSignals();
         DataFolder.Open(folder);
         if (Resources.Missing is { } missing)

@@ -211,6 +211,10 @@ public sealed partial class SceneObject(string name = "") : INode
         return found;
     }
 
+    /// <summary>The same, added to a list that the caller keeps, as code that runs in every frame had better.</summary>
+    public void AllInChildren<T>(List<T> found, bool includeInactive = false)
+        where T : class => Collect(found, includeInactive);
+
     public override string ToString() => Path;
 
     internal void Remove(Component component)

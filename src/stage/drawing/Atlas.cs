@@ -16,8 +16,13 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     // Filtering reads a texel beyond a picture's edge, so the edge is repeated there.
     const int Gutter = 1;
 
-    // A screen that needs more than a whole sheet must not have it refilled on every frame.
-    const int FramesBetweenClearings = 300;
+    // Once the sheet is full, a picture that has not been drawn for this long gives up its room to a newcomer; a digit of a
+    // timer may wait for seconds before it is shown again. Those still in use keep theirs, so a screen that needs more than
+    // a whole sheet has only its surplus drawn outside the batch.
+    const int FramesUnused = 300;
+
+    // Looking for pictures to give up their room walks all of them.
+    const int FramesBetweenSweeps = 30;
 
     // Each copy onto the sheet is a draw of the GPU's: a new screen's pictures are spread over a few frames.
     const int PacksEachFrame = 128;
@@ -25,9 +30,11 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     readonly HashSet<Raster> _newcomers = [];
     readonly List<Raster> _packing = [];
-    List<Shelf> _shelves = [];
+    readonly List<Shelf> _shelves = [];
+    readonly List<Place> _places = [];
     SKShader? _texture;
-    int _framesInUse;
+    int _frame;
+    int _nextSweep;
     bool _isFull;
 
     /// <summary>Good until the next frame.</summary>
@@ -42,6 +49,9 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         }
     }
 
+    /// <summary>Pictures that have room on the sheet.</summary>
+    internal int Count => _places.Count;
+
     /// <summary>Null when the GPU has no room for it.</summary>
     public static Atlas? TryCreate(GRContext gpu) =>
         SKSurface.Create(gpu, budgeted: false, new(Side, Side, SKColorType.Rgba8888)) is { } sheet ? new(sheet) : null;
@@ -49,9 +59,9 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     /// <summary>Packs between frames, since each turn from the screen to the sheet and back stalls the GPU.</summary>
     internal void BeginFrame()
     {
-        // Starting a full sheet afresh leaves out the pictures that are no longer drawn.
-        if (++_framesInUse >= FramesBetweenClearings && _isFull)
-            (_shelves, _framesInUse, _isFull) = ([], 0, false);
+        _frame++;
+        if (_isFull && _frame >= _nextSweep)
+            (_isFull, _nextSweep) = (!Sweep(), _frame + FramesBetweenSweeps);
         foreach (var picture in _newcomers)
             if (_packing.Count < PacksEachFrame)
                 _packing.Add(picture);
@@ -66,8 +76,11 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     /// <summary>The picture's upper left corner in the texture; null when it is new, too large or finds no room.</summary>
     internal SKPointI? Find(Raster picture)
     {
-        if (picture.Packed.Filling == _shelves)
+        if (picture.Packed.Filling == this)
+        {
+            _places[picture.Packed.Index].LastDrawn = _frame;
             return picture.Packed.Corner;
+        }
         if (picture is { Width: <= Widest, Height: <= Tallest })
             _newcomers.Add(picture);
         return null;
@@ -82,10 +95,14 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
 
     void Pack(Raster picture)
     {
-        if (picture.IsDisposed || Reserve(picture.Width + 2 * Gutter, picture.Height + 2 * Gutter) is not { } room)
+        if (
+            picture.IsDisposed
+            || Reserve(picture.Width + 2 * Gutter, picture.Height + 2 * Gutter) is not var (shelf, room)
+        )
             return;
         var corner = new SKPointI(room.Left + Gutter, room.Top + Gutter);
-        picture.Packed = (_shelves, corner);
+        picture.Packed = (this, corner, _places.Count);
+        _places.Add(new(picture, shelf, room) { LastDrawn = _frame });
 
         // While a snapshot lives, drawing on the sheet would copy all of it.
         _texture?.Dispose();
@@ -100,12 +117,12 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         _copy.Shader = null;
     }
 
-    SKRectI? Reserve(int width, int height)
+    (Shelf, SKRectI)? Reserve(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         foreach (var shelf in _shelves)
-            if (shelf.Height >= height && shelf.Height <= shelfHeight * 5 / 4 && shelf.Used + width <= Side)
-                return shelf.Take(width, height);
+            if (shelf.Height >= height && shelf.Height <= shelfHeight * 5 / 4 && shelf.Take(width, height) is { } taken)
+                return (shelf, taken);
         var top = _shelves is [.., var last] ? last.Top + last.Height : 0;
         if (top + shelfHeight > Side)
         {
@@ -113,13 +130,87 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
             return null;
         }
         _shelves.Add(new(top, shelfHeight));
-        return _shelves[^1].Take(width, height);
+        return (_shelves[^1], _shelves[^1].Take(width, height)!.Value);
     }
 
-    sealed record Shelf(int Top, int Height)
+    /// <summary>Gives the room of the pictures not drawn of late back to their shelves. Whether any was given.</summary>
+    bool Sweep()
     {
-        public int Used { get; private set; }
+        var kept = 0;
+        for (var i = 0; i < _places.Count; i++)
+        {
+            var place = _places[i];
+            // A picture may have moved on to another atlas, or come back to a new place on this one.
+            var mine = place.Picture.Packed is var (atlas, _, index) && atlas == this && index == i;
+            if (!mine || place.Picture.IsDisposed || _frame - place.LastDrawn > FramesUnused)
+            {
+                place.Shelf.Free(place.Room.Left, place.Room.Width);
+                if (mine)
+                    place.Picture.Packed = default;
+            }
+            else
+            {
+                place.Picture.Packed = place.Picture.Packed with { Index = kept };
+                _places[kept++] = place;
+            }
+        }
+        var freed = _places.Count - kept;
+        _places.RemoveRange(kept, freed);
+        return freed > 0;
+    }
 
-        public SKRectI Take(int width, int height) => new(Used, Top, Used += width, Top + height);
+    sealed record Place(Raster Picture, Shelf Shelf, SKRectI Room)
+    {
+        public int LastDrawn { get; set; }
+    }
+
+    /// <summary>A row of pictures of about one height, filled from the left, with the gaps that pictures gave back.</summary>
+    sealed class Shelf(int top, int height)
+    {
+        readonly List<(int Left, int Width)> _gaps = [];
+        int _used;
+
+        public int Top => top;
+        public int Height => height;
+
+        public SKRectI? Take(int width, int tall)
+        {
+            for (var i = 0; i < _gaps.Count; i++)
+                if (_gaps[i] is var (left, room) && room >= width)
+                {
+                    if (room == width)
+                        _gaps.RemoveAt(i);
+                    else
+                        _gaps[i] = (left + width, room - width);
+                    return new(left, top, left + width, top + tall);
+                }
+            if (_used + width > Side)
+                return null;
+            _used += width;
+            return new(_used - width, top, _used, top + tall);
+        }
+
+        /// <summary>Joins the room to the gaps beside it, or to the free end of the shelf.</summary>
+        public void Free(int left, int width)
+        {
+            var i = 0;
+            while (i < _gaps.Count && _gaps[i].Left < left)
+                i++;
+            if (i > 0 && _gaps[i - 1].Left + _gaps[i - 1].Width == left)
+            {
+                i--;
+                (left, width) = (_gaps[i].Left, _gaps[i].Width + width);
+                _gaps.RemoveAt(i);
+            }
+            if (i < _gaps.Count && left + width == _gaps[i].Left)
+            {
+                width += _gaps[i].Width;
+                _gaps.RemoveAt(i);
+            }
+            if (left + width == _used)
+                _used = left;
+            else
+                _gaps.Insert(i, (left, width));
+        }
     }
 }

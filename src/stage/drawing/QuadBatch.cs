@@ -6,7 +6,9 @@ namespace Stage;
 /// <summary>Tinted pieces of one texture, gathered so that Skia is called once for all of them.</summary>
 sealed class QuadBatch
 {
-    const int Quads = 1024;
+    // A busy frame of the gym has well over a thousand, counting the slices of boxes and the letters; the indices are
+    // 16 bits, which allows up to 16,384.
+    const int Quads = 4096;
     const string Skia = "libSkiaSharp";
 
     static readonly int[] TwoTriangles = [0, 1, 2, 2, 1, 3];

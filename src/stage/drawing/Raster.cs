@@ -22,8 +22,8 @@ sealed class Raster(SKImage image) : IDisposable
 
     public double? LastDrawn { get; set; }
 
-    /// <summary>Where it has been copied to, and for which filling of an <see cref="Atlas"/>.</summary>
-    public (object? Filling, SKPointI Corner) Packed { get; set; }
+    /// <summary>Which <see cref="Atlas"/> it has been copied to, where, and under which number there.</summary>
+    public (Atlas? Filling, SKPointI Corner, int Index) Packed { get; set; }
 
     /// <summary>Half-octave steps: sharp at rest, yet a picture that grows or shrinks is redrawn only a few times.</summary>
     /// <summary>The picture in white, which the batch tints to lay an overlay's colour over it.</summary>

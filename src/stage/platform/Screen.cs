@@ -11,4 +11,9 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
     public static Rect SafeArea => new(0, 0, Width, Height);
+
+    /// <summary>
+    /// Off while the host's window is minimised or covered, when nothing is drawn: what only keeps the picture tidy may rest.
+    /// </summary>
+    public static bool IsSeen { get; set; } = true;
 }

@@ -66,10 +66,18 @@ public sealed class Rig
     /// <summary>Around each picture of the current pose but the shadow, with its slot's name, in pixels.</summary>
     public IEnumerable<(string Slot, Rect Box)> Pieces()
     {
+        List<(string, Rect)> pieces = [];
+        AddPieces(pieces);
+        return pieces;
+    }
+
+    /// <summary>The same, added to a list that the caller keeps.</summary>
+    public void AddPieces(List<(string Slot, Rect Box)> pieces)
+    {
         Pose();
         foreach (var slot in _slots)
             if (slot.Sprite is { } sprite && !slot.Data.IsShadow)
-                yield return (slot.Name, PixelBounds(sprite).Transform(slot.Matrix));
+                pieces.Add((slot.Name, PixelBounds(sprite).Transform(slot.Matrix)));
     }
 
     public Bone? FindBone(string name) => Array.Find(_bones, bone => bone.Name == name);

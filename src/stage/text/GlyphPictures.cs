@@ -11,6 +11,9 @@ sealed class GlyphPictures
 {
     const int LargestStep = 16;
 
+    // Steps of an ink's lightness that Skia tells apart when it draws letters.
+    const int InkSteps = 8;
+
     // A window that is resized again and again must not keep every size it has been.
     const int MostKept = 30000;
 
@@ -22,6 +25,8 @@ sealed class GlyphPictures
     readonly SKSurface _scratch = SKSurface.Create(new SKImageInfo(ScratchSide, ScratchSide));
     readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint _whitening = new() { Color = SKColors.White, BlendMode = SKBlendMode.SrcIn };
+    readonly Dictionary<SKColor, SKColor> _inkSteps = [];
+    byte[][]? _greyLetters;
 
     /// <summary>The outline and the bounds are in font sizes. A blank has no picture.</summary>
     public (Raster? Picture, Rect Bounds) Find(Glyph glyph, float pixels, float outline)
@@ -57,7 +62,7 @@ sealed class GlyphPictures
     )
     {
         var font = glyph.Face.At(size);
-        var key = (glyph.Face, glyph.Id, font.Size, scale, outline, quarters, ink.WithAlpha(255));
+        var key = (glyph.Face, glyph.Id, font.Size, scale, outline, quarters, StepOf(ink));
         if (_exact.TryGetValue(key, out var found))
             return found;
         if (budget <= 0)
@@ -107,6 +112,58 @@ sealed class GlyphPictures
         surface.Canvas.DrawRect(0, 0, box.Width, box.Height, _whitening);
         var picture = fits ? surface.Snapshot(new SKRectI(0, 0, box.Width, box.Height)) : surface.Snapshot();
         return (new(picture), box);
+    }
+
+    /// <summary>
+    /// Skia thins or thickens letters by a few steps of their ink's lightness, so inks of one step share their pictures.
+    /// Each ink is drawn in a test letter once and known by the grey whose letter it matches; an ink that matches none
+    /// keeps pictures of its own.
+    /// </summary>
+    SKColor StepOf(SKColor ink)
+    {
+        ink = ink.WithAlpha(255);
+        if (_inkSteps.TryGetValue(ink, out var step))
+            return step;
+        // A colour that is tweened would otherwise keep every shade it passed through.
+        if (_inkSteps.Count >= MostKept)
+            _inkSteps.Clear();
+        var greys = Greys();
+        var letter = TestLetter(ink);
+        step = ink;
+        for (var i = 0; letter != null && i < greys.Length; i++)
+            if (letter.AsSpan().SequenceEqual(greys[i]))
+                step = Grey(i);
+        return _inkSteps[ink] = step;
+    }
+
+    // Where the test letter does not tell all the steps apart, no inks share.
+    byte[][] Greys()
+    {
+        if (_greyLetters != null)
+            return _greyLetters;
+        var letters = new byte[InkSteps][];
+        for (var i = 0; i < InkSteps; i++)
+        {
+            if (TestLetter(Grey(i)) is not { } letter)
+                return _greyLetters = [];
+            letters[i] = letter;
+            for (var j = 0; j < i; j++)
+                if (letters[j].AsSpan().SequenceEqual(letter))
+                    return _greyLetters = [];
+        }
+        return _greyLetters = letters;
+    }
+
+    static SKColor Grey(int step) => new((byte)(16 + 32 * step), (byte)(16 + 32 * step), (byte)(16 + 32 * step));
+
+    byte[]? TestLetter(SKColor ink)
+    {
+        var glyph = Fonts.Find('g');
+        if (glyph.Id == 0 || Draw(glyph.Id, glyph.Face.At(17), 1.3f, 0, new(0.25f, 0.5f), ink) is not ({ } picture, _))
+            return null;
+        using (picture)
+        using (var pixels = picture.Image.PeekPixels())
+            return pixels.GetPixelSpan().ToArray();
     }
 
     void Forget()

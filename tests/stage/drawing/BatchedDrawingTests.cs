@@ -82,6 +82,27 @@ public class BatchedDrawingTests : SceneTest
         }
     }
 
+    [Fact]
+    public void Inks_that_share_glyph_pictures_still_look_as_skia_draws_them()
+    {
+        // Pairs on either side of where Skia starts drawing letters thinner, and some inks the gym writes in.
+        string[] inks = ["#9C0000", "#A00000", "#003C00", "#004000", "#1F1F1F", "#202020", "#0000FC", "#E0E0E0"];
+        string[] more = ["#DFDFDF", "#FFFFFF", "#FFDD00", "#C03040", "#2E1F4D", "#5AA9E6", "#7FC97F", "#F2C14E"];
+        Ui.Holding(
+            new Box(Paper).Filling(),
+            Lines(inks).Sized(1000, 800).At(0, 450),
+            Lines(more).Sized(1000, 800).At(0, -450)
+        );
+        AssertLikeSkia(540, 960, mostPerPixel: 40);
+
+        static Label Lines(string[] inks) =>
+            new(string.Join("\n", inks.Select(ink => $"<color={ink}>Rag 몸을 運動</color>")))
+            {
+                FontSize = 44,
+                Color = Color.Black,
+            };
+    }
+
     /// <summary>
     /// Compares frames drawn from the atlas with one drawn by Skia alone: the first, while the atlas fills and Skia still
     /// draws what is not in it, and one from the full atlas in a single batch. The differences must add up to a small

@@ -60,6 +60,8 @@ static class Publish
             Path.Combine(Output, "build"),
             "--verbosity",
             "quiet",
+            // Compiled beforehand, so that neither the start nor a screen's first opening waits for the JIT.
+            "-p:PublishReadyToRun=true",
             "-p:DebugType=none",
             "-p:DebugSymbols=false",
             .. system.StartsWith("win") ? [$"-p:ApplicationIcon={icons.Windows}"] : Array.Empty<string>(),

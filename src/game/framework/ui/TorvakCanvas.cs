@@ -10,7 +10,14 @@ public sealed class TorvakCanvas(string key) : Component
     public string Key => key;
     public Canvas Canvas => field ??= Object.Require<Canvas>();
 
-    public static TorvakCanvas? Get(string key) => Canvases.Find(canvas => canvas.Key == key);
+    // Asked in every frame, where a lambda would be a new closure each time.
+    public static TorvakCanvas? Get(string key)
+    {
+        foreach (var canvas in Canvases)
+            if (canvas.Key == key)
+                return canvas;
+        return null;
+    }
 
     public static Canvas? GetCanvas(string key) => Get(key)?.Canvas;
 

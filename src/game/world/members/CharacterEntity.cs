@@ -52,8 +52,21 @@ public abstract class CharacterEntity : PlacableEntity
     /// <summary>Around each picture of the figure as it is posed now, with its slot, in world units.</summary>
     public IEnumerable<(string Slot, Rect Box)> Pieces()
     {
-        var toWorld = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * SkeletonAnimation.Object.ToWorld;
-        return SkeletonAnimation.Rig.Pieces().Select(piece => (piece.Slot, piece.Box.Transform(toWorld)));
+        List<(string, Rect)> pieces = [];
+        AddPieces(pieces);
+        return pieces;
+    }
+
+    /// <summary>The same, added to a list that the caller keeps.</summary>
+    public void AddPieces(List<(string Slot, Rect Box)> pieces)
+    {
+        var (toWorld, start) = (
+            Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * SkeletonAnimation.Object.ToWorld,
+            pieces.Count
+        );
+        SkeletonAnimation.Rig.AddPieces(pieces);
+        for (var i = start; i < pieces.Count; i++)
+            pieces[i] = pieces[i] with { Box = pieces[i].Box.Transform(toWorld) };
     }
 
     public void RefreshPivot() => UIPivot.SetAnchorPosY(SkinCtrl.Height * CharacterScaler.LocalScale.Y + HeadRoom);

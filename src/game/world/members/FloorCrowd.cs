@@ -29,11 +29,16 @@ public static class FloorCrowd
     static readonly List<Figure> Standing = [];
     static readonly List<Figure> Arranged = [];
 
+    // Figures and their lists are used again at the next arrangement, which comes every few frames.
+    static readonly List<Figure> Spare = [];
+    static readonly List<(string Slot, Rect Box)> Pieces = [];
+
     /// <summary>
     /// While a finger is down the order stays, since the touch goes to whoever is in front under it, and a hold would pass to
-    /// another. Popups, shows and the tutorial's scenes leave the gym in view, so the crowd keeps arranging itself under them.
+    /// another; and while nobody sees the gym. Popups, shows and the tutorial's scenes leave the gym in view, so the crowd
+    /// keeps arranging itself under them.
     /// </summary>
-    public static bool Paused => Input.Touches is not [];
+    public static bool Paused => !Screen.IsSeen || Input.Touches is not [];
 
     /// <summary>
     /// A member whom the tutorial has put in front of everyone, for the hand that points at it, stays there; the rest are
@@ -43,12 +48,16 @@ public static class FloorCrowd
 
     public static void Arrange(FloorEntity floor)
     {
+        Spare.AddRange(Arranged);
         Standing.Clear();
         foreach (var member in MemberEntity.SpawnedList)
             if (member.NowFloor == floor)
-                Standing.Add(new(member));
+                Standing.Add(Figure.Of(member));
         Standing.Sort((a, b) => a.Member.SortingOrder.CompareTo(b.Member.SortingOrder));
-        var pinned = Standing.Count(figure => IsPinned(figure.Member));
+        var pinned = 0;
+        foreach (var figure in Standing)
+            if (IsPinned(figure.Member))
+                pinned++;
         Arranged.Clear();
         while (Standing.Count > 0)
         {
@@ -65,9 +74,9 @@ public static class FloorCrowd
             Arranged.Add(Standing[best]);
             Standing.RemoveAt(best);
         }
-        foreach (var (order, figure) in Arranged.Index())
-            if (figure.Member.SortingOrder != order && !IsPinned(figure.Member))
-                figure.Member.SetSortingOrder(order);
+        for (var order = 0; order < Arranged.Count; order++)
+            if (Arranged[order].Member.SortingOrder != order && !IsPinned(Arranged[order].Member))
+                Arranged[order].Member.SetSortingOrder(order);
         MakeWay();
     }
 
@@ -119,27 +128,39 @@ public static class FloorCrowd
 
     sealed class Figure
     {
-        public Figure(MemberEntity member)
+        public static Figure Of(MemberEntity member)
         {
-            Member = member;
+            Figure figure;
+            if (Spare is [.., var spare])
+            {
+                (figure = spare).Body.Clear();
+                figure.Whole.Clear();
+                Spare.RemoveAt(Spare.Count - 1);
+            }
+            else
+                figure = new();
+            (figure.Member, figure.Bounds, figure.Hidden) = (member, null, false);
             // Where it would stand without stepping back, so that stepping back does not undo itself.
             var forward = new Vector2(0, member.DrawnStance.Y);
-            foreach (var (slot, placed) in member.Pieces())
+            Pieces.Clear();
+            member.AddPieces(Pieces);
+            foreach (var (slot, placed) in Pieces)
             {
                 var box = placed with { Y = placed.Y - forward.Y };
-                Whole.Add(box);
+                figure.Whole.Add(box);
                 if (BodySlots.Contains(slot))
-                    Body.Add(box);
-                Bounds = Bounds is { } sofar ? sofar.Union(box) : box;
+                    figure.Body.Add(box);
+                figure.Bounds = figure.Bounds is { } sofar ? sofar.Union(box) : box;
             }
+            return figure;
         }
 
-        public MemberEntity Member { get; }
+        public MemberEntity Member { get; private set; } = null!;
         public float StandsAt => Member.Object.LocalPosition.X;
         public float Rank => StandsAt + Member.DrawnStance.X / 2;
         public List<Rect> Body { get; } = [];
         public List<Rect> Whole { get; } = [];
-        public Rect? Bounds { get; }
+        public Rect? Bounds { get; private set; }
         public bool Hidden { get; set; }
 
         public bool Covers(Vector2 point)

@@ -75,9 +75,10 @@ public sealed class BubbleActionEntity : UIObjectFollowingWorld
         _content.SetAnchorPosY(0);
         var extent = Extent;
         var dip = 0f;
-        foreach (var sign in SignEntity.Shown)
+        // By number, since walking a read-only list would make a new enumerator.
+        for (var i = 0; i < SignEntity.Shown.Count; i++)
         {
-            var board = WorldLabels.OnScreen(sign.Board.Object, sign.Board.LocalBounds);
+            var board = WorldLabels.OnScreen(SignEntity.Shown[i].Board.Object, SignEntity.Shown[i].Board.LocalBounds);
             if (board.X < extent.Right && extent.X < board.Right && board.Y < extent.Top && extent.Y < board.Y)
                 dip = Math.Max(dip, extent.Top + WorldLabels.Gap - board.Y);
         }

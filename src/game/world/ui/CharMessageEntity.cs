@@ -12,6 +12,13 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
 
     static readonly List<CharMessageEntity> _shown = [];
 
+    // Kept from frame to frame, since each bubble finds its place in every one.
+    static readonly List<Rect> Under = [];
+    static readonly List<Rect> Taken = [];
+    static readonly List<Rect> Signs = [];
+    static readonly List<Rect> Taps = [];
+    static readonly List<SceneObject> Timers = [];
+
     readonly Color _defaultColor = Palette.Ink;
     readonly TorvakLocalizedText _messageText = Kit.Paragraph().FontSize(32);
     readonly SceneObject _Rect_MessageParent;
@@ -87,20 +94,31 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
     {
         _Rect_MessageParent.AnchoredPosition = new(0, Standing);
         var bubble = Extent;
-        List<Rect> under =
-        [
-            .. MemberMiniUIEntity.ShownTimers.Select(timer => WorldLabels.Ink(timer)),
-            .. _shown.TakeWhile(other => other != this).Select(other => other.Extent),
-        ];
-        var taps = BubbleActionEntity.Shown.Select(other => other.Extent).ToList();
-        var signs = SignEntity
-            .Shown.Select(sign => WorldLabels.OnScreen(sign.Board.Object, sign.Board.LocalBounds))
-            .ToList();
-        var (aside, lift) = (0f, Above(bubble, [.. under, .. taps]));
-        if (signs.Exists(sign => Lies(bubble with { Y = bubble.Y + lift }, sign)))
+        Under.Clear();
+        Timers.Clear();
+        MemberMiniUIEntity.AddShownTimers(Timers);
+        foreach (var timer in Timers)
+            Under.Add(WorldLabels.Ink(timer));
+        foreach (var other in _shown)
+            if (other != this)
+                Under.Add(other.Extent);
+            else
+                break;
+        Signs.Clear();
+        // By number, since walking a read-only list would make a new enumerator.
+        for (var i = 0; i < SignEntity.Shown.Count; i++)
+            Signs.Add(WorldLabels.OnScreen(SignEntity.Shown[i].Board.Object, SignEntity.Shown[i].Board.LocalBounds));
+        Taps.Clear();
+        for (var i = 0; i < BubbleActionEntity.Shown.Count; i++)
+            Taps.Add(BubbleActionEntity.Shown[i].Extent);
+        Taken.Clear();
+        Taken.AddRange(Under);
+        Taken.AddRange(Taps);
+        var (aside, lift) = (0f, Above(bubble, Taken));
+        if (LiesOnAny(bubble with { Y = bubble.Y + lift }, Signs))
         {
-            aside = Aside(bubble, taps);
-            lift = Above(Moved(bubble, aside, 0), under);
+            aside = Aside(bubble);
+            lift = Above(Moved(bubble, aside, 0), Under);
         }
         var placed = Moved(bubble, aside, lift);
         _Rect_MessageParent.AnchoredPosition = new(
@@ -108,8 +126,7 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
             Standing + WorldLabels.ToLocal(Object, lift)
         );
         var offScreen = aside > 0 && (placed.X < 0 || placed.Right > Screen.Size.X);
-        _canvasGroup.Alpha =
-            offScreen || signs.Exists(sign => Lies(placed, sign)) || taps.Exists(tap => Lies(placed, tap)) ? 0 : 1;
+        _canvasGroup.Alpha = offScreen || LiesOnAny(placed, Signs) || LiesOnAny(placed, Taps) ? 0 : 1;
     }
 
     // Screen pixels along the way that the bubble opens, which its mirroring turns into its own rightwards.
@@ -122,10 +139,14 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
             Y = bubble.Y + lift,
         };
 
-    float Aside(Rect bubble, List<Rect> taps)
+    // Past each "tap me" bubble in turn, from the nearest along the way that it opens.
+    float Aside(Rect bubble)
     {
+        for (var i = 1; i < Taps.Count; i++)
+        for (var j = i; j > 0 && (OpensLeft ? Taps[j - 1].Right < Taps[j].Right : Taps[j - 1].X > Taps[j].X); j--)
+            (Taps[j - 1], Taps[j]) = (Taps[j], Taps[j - 1]);
         var aside = 0f;
-        foreach (var tap in OpensLeft ? taps.OrderByDescending(rect => rect.Right) : taps.OrderBy(rect => rect.X))
+        foreach (var tap in Taps)
         {
             var moved = Moved(bubble, aside, 0);
             if (Lies(moved, tap with { Width = tap.Width + WorldLabels.Gap }))
@@ -134,13 +155,25 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
         return aside;
     }
 
+    // From the lowest up, those as low in the order they came.
     static float Above(Rect bubble, List<Rect> taken)
     {
+        for (var i = 1; i < taken.Count; i++)
+        for (var j = i; j > 0 && taken[j - 1].Y > taken[j].Y; j--)
+            (taken[j - 1], taken[j]) = (taken[j], taken[j - 1]);
         var lift = 0f;
-        foreach (var rect in taken.OrderBy(rect => rect.Y))
+        foreach (var rect in taken)
             if (Lies(bubble with { Y = bubble.Y + lift }, rect with { Height = rect.Height + WorldLabels.Gap }))
                 lift = Math.Max(lift, rect.Top + WorldLabels.Gap - bubble.Y);
         return lift;
+    }
+
+    static bool LiesOnAny(Rect a, List<Rect> others)
+    {
+        foreach (var other in others)
+            if (Lies(a, other))
+                return true;
+        return false;
     }
 
     static bool Lies(Rect a, Rect b) =>

@@ -15,6 +15,13 @@ public static class WorldLabels
 
     static readonly List<(IPassingLabel Owner, Rect Placed)> Passing = [];
     static readonly List<Rect> Staying = [];
+
+    // Kept from call to call, since passing labels are placed in every frame.
+    static readonly List<Rect> Taken = [];
+    static readonly List<(IPassingLabel Owner, Rect Placed)> Yielding = [];
+    static readonly List<float> Moves = [];
+    static readonly List<Graphic> Graphics = [];
+    static readonly List<SceneObject> Timers = [];
     static long _stayingFrame = -1;
 
     static Camera World => TorvakCamera.GetCamera("WORLD");
@@ -26,22 +33,31 @@ public static class WorldLabels
     /// </summary>
     public static float? Clear(IPassingLabel owner, Rect path, float shift, float most)
     {
-        var index = Passing.FindIndex(passing => passing.Owner == owner);
-        var before = Passing.Take(index < 0 ? Passing.Count : index).ToList();
-        var found = Find(path, shift, most, [.. StayingNow(), .. before.Select(passing => passing.Placed)]);
+        var index = IndexOf(owner);
+        var before = index < 0 ? Passing.Count : index;
+        Taken.Clear();
+        Taken.AddRange(StayingNow());
+        for (var i = 0; i < before; i++)
+            Taken.Add(Passing[i].Placed);
+        var found = Find(path, shift, most, Taken);
         if (found == null)
         {
-            var yielding = before.FindAll(passing => passing.Owner.Rank < owner.Rank);
-            List<Rect> firm = [.. StayingNow(), .. before.Except(yielding).Select(passing => passing.Placed)];
-            if ((found = Find(path, shift, most, firm)) is { } made)
-                foreach (var (other, placed) in yielding)
+            Yielding.Clear();
+            Taken.RemoveRange(Staying.Count, Taken.Count - Staying.Count);
+            for (var i = 0; i < before; i++)
+                if (Passing[i].Owner.Rank < owner.Rank)
+                    Yielding.Add(Passing[i]);
+                else
+                    Taken.Add(Passing[i].Placed);
+            if ((found = Find(path, shift, most, Taken)) is { } made)
+                foreach (var (other, placed) in Yielding)
                     if (Overlap(path with { Y = path.Y + made }, placed))
                     {
                         other.Quieten();
                         Leave(other);
                     }
         }
-        index = Passing.FindIndex(passing => passing.Owner == owner);
+        index = IndexOf(owner);
         if (found is not { } clear)
             Leave(owner);
         else if (index < 0)
@@ -51,19 +67,43 @@ public static class WorldLabels
         return found;
     }
 
-    static float? Find(Rect path, float shift, float most, List<Rect> taken) =>
-        IsFree(path, shift, taken)
-            ? shift
-            : taken
-                .Where(other => Overlap(path, other))
-                .SelectMany(other => (float[])[other.Top + Gap - path.Y, other.Y - Gap - path.Top])
-                .Prepend(0)
-                .Where(candidate => Math.Abs(candidate) <= most && IsFree(path, candidate, taken))
-                .OrderBy(Math.Abs)
-                .Select(candidate => (float?)candidate)
-                .FirstOrDefault();
+    // The least move that leaves the path free, if any: none, or one that puts it just above or below another label.
+    static float? Find(Rect path, float shift, float most, List<Rect> taken)
+    {
+        if (IsFree(path, shift, taken))
+            return shift;
+        Moves.Clear();
+        Moves.Add(0);
+        foreach (var other in taken)
+            if (Overlap(path, other))
+            {
+                Moves.Add(other.Top + Gap - path.Y);
+                Moves.Add(other.Y - Gap - path.Top);
+            }
+        float? least = null;
+        foreach (var move in Moves)
+            if (
+                Math.Abs(move) <= most
+                && (least == null || Math.Abs(move) < Math.Abs(least.Value))
+                && IsFree(path, move, taken)
+            )
+                least = move;
+        return least;
+    }
 
-    public static void Leave(IPassingLabel owner) => Passing.RemoveAll(passing => passing.Owner == owner);
+    public static void Leave(IPassingLabel owner)
+    {
+        if (IndexOf(owner) is >= 0 and var index)
+            Passing.RemoveAt(index);
+    }
+
+    static int IndexOf(IPassingLabel owner)
+    {
+        for (var i = 0; i < Passing.Count; i++)
+            if (Passing[i].Owner == owner)
+                return i;
+        return -1;
+    }
 
     /// <summary>Where a text of the world or of a canvas is drawn, in screen pixels.</summary>
     public static Rect OnScreen(Label text) => OnScreen(text.Object, text.TextBounds);
@@ -94,7 +134,9 @@ public static class WorldLabels
         static Rect Drawn(SceneObject item)
         {
             Rect? ink = null;
-            foreach (var graphic in item.AllInChildren<Graphic>())
+            Graphics.Clear();
+            item.AllInChildren(Graphics);
+            foreach (var graphic in Graphics)
             {
                 var rect = graphic switch
                 {
@@ -120,7 +162,10 @@ public static class WorldLabels
     static bool IsFree(Rect path, float shift, List<Rect> taken)
     {
         var moved = path with { Y = path.Y + shift };
-        return !taken.Exists(other => Overlap(moved, other));
+        foreach (var other in taken)
+            if (Overlap(moved, other))
+                return false;
+        return true;
     }
 
     static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
@@ -131,17 +176,20 @@ public static class WorldLabels
             return Staying;
         _stayingFrame = Frame.Count;
         Staying.Clear();
-        foreach (var timer in MemberMiniUIEntity.ShownTimers)
+        // By number, since walking a read-only list would make a new enumerator.
+        Timers.Clear();
+        MemberMiniUIEntity.AddShownTimers(Timers);
+        foreach (var timer in Timers)
             Staying.Add(Ink(timer).Grow(Popping));
-        foreach (var speech in CharMessageEntity.Shown)
-            Staying.Add(speech.Extent);
-        foreach (var bubble in BubbleActionEntity.Shown)
-            Staying.Add(bubble.Extent);
-        foreach (var sign in SignEntity.Shown)
-            if (sign.Board is { Alpha: >= 0.5f } board)
+        for (var i = 0; i < CharMessageEntity.Shown.Count; i++)
+            Staying.Add(CharMessageEntity.Shown[i].Extent);
+        for (var i = 0; i < BubbleActionEntity.Shown.Count; i++)
+            Staying.Add(BubbleActionEntity.Shown[i].Extent);
+        for (var i = 0; i < SignEntity.Shown.Count; i++)
+            if (SignEntity.Shown[i].Board is { Alpha: >= 0.5f } board)
                 Staying.Add(OnScreen(board.Object, board.LocalBounds));
-        foreach (var face in MiniTutorialSlot.Shown)
-            Staying.Add(Ink(face.Object));
+        for (var i = 0; i < MiniTutorialSlot.Shown.Count; i++)
+            Staying.Add(Ink(MiniTutorialSlot.Shown[i].Object));
         Staying.RemoveAll(rect => rect.Width <= 0 || rect.Height <= 0);
         return Staying;
     }

@@ -11,25 +11,31 @@ public class OutOfSightTests
     /// <summary>
     /// A minimised window steps twenty times a second, a burst at a time, and the clock moves on between bursts only.
     /// What the game earns and counts down must not depend on how many steps a burst holds.
+    /// And what rests while nobody sees the gym, such as the order of the figures on a floor, must not change it either.
     /// </summary>
     [Fact]
-    public void A_minimised_game_earns_and_counts_down_alike_in_bursts_of_four_or_of_a_whole_second()
+    public void A_minimised_game_earns_and_counts_down_alike_in_bursts_of_four_or_of_a_whole_second_and_unseen()
     {
-        var inFours = Minimised(burst: 4);
-        var inSeconds = Minimised(burst: StepsPerSecond);
+        var inFours = Minimised(burst: 4, seen: true);
+        var inSeconds = Minimised(burst: StepsPerSecond, seen: true);
+        var unseen = Minimised(burst: StepsPerSecond, seen: false);
 
         Assert.Equal(inFours.Money, inSeconds.Money);
         Assert.True(inSeconds.Earned > 0);
         // The rest of the saved game too: timers, quests, buffs, trucks. Each machine has an id of its own.
         Assert.Equal(inFours.Saved, inSeconds.Saved);
+        Assert.Equal(inSeconds.Money, unseen.Money);
+        Assert.Equal(inSeconds.Saved, unseen.Saved);
     }
 
-    static (string Money, double Earned, string Saved) Minimised(int burst)
+    static (string Money, double Earned, string Saved) Minimised(int burst, bool seen)
     {
         using var machine = new Machine();
-        return machine.Play(burst, static (player, burst) =>
+        return machine.Play((burst, seen), static (player, run) =>
         {
+            var (burst, seen) = run;
             player.StartGame(Preset.Full);
+            Screen.IsSeen = seen;
             player.FrameSeconds = 1f / StepsPerSecond;
             var (start, cash) = (player.Now, PlayData.Money.Get(T_Currency.Cash));
             for (var i = 0; i <= Seconds * StepsPerSecond; i++)

@@ -34,11 +34,13 @@ public sealed partial class MemberMiniUIEntity
     /// <summary>The pay timer, after it has made room for its neighbours.</summary>
     public SceneObject Timer => _moneyPanel.Timer;
 
-    /// <summary>The timers that are shown now, each over its member.</summary>
-    public static IEnumerable<SceneObject> ShownTimers =>
-        from ui in Shown
-        where ui is { IsInitialized: true, CanvasGroup.Alpha: > 0 } && WorldUI.Canvas.Enabled
-        select ui.Timer;
+    /// <summary>Adds the timers that are shown now, each over its member, to a list that the caller keeps.</summary>
+    public static void AddShownTimers(List<SceneObject> timers)
+    {
+        foreach (var ui in Shown)
+            if (ui is { IsInitialized: true, CanvasGroup.Alpha: > 0 } && WorldUI.Canvas.Enabled)
+                timers.Add(ui.Timer);
+    }
 
     /// <summary>Where the pay timer stands, on the game UI.</summary>
     public Rect TimerRect => Timer.WorldRect;

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Stage.Tests;
+
+public class AtlasTests
+{
+    /// <summary>
+    /// The sheet holds ten pictures of this size. Screens of six come one after another while one picture stays in view:
+    /// that one must never leave the sheet, and each screen must find room once the last has been out of use a while.
+    /// </summary>
+    [Fact]
+    public void A_picture_in_use_keeps_its_room_while_screens_that_fill_the_sheet_come_and_go()
+    {
+        using var atlas = new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048)));
+        using var surface = SKSurface.Create(new SKImageInfo(700, 380));
+        surface.Canvas.Clear(SKColors.Orange);
+        using var image = surface.Snapshot();
+        var kept = new Raster(image);
+        const int Screens = 5;
+        const int FramesEach = 400;
+        var screens = Enumerable
+            .Range(0, Screens)
+            .Select(_ => Enumerable.Range(0, 6).Select(_ => new Raster(image)).ToList())
+            .ToList();
+        var (frame, corner) = (0, (SKPointI?)null);
+        foreach (var screen in screens)
+        {
+            var shownFrom = (int?)null;
+            for (var i = 0; i < FramesEach; i++, frame++)
+            {
+                atlas.BeginFrame();
+                if (atlas.Find(kept) is var found && frame > 0)
+                    Assert.Equal(corner ??= found, found);
+                if (screen.Select(atlas.Find).ToList().TrueForAll(place => place != null))
+                    shownFrom ??= i;
+                else
+                    Assert.Null(shownFrom);
+            }
+            Assert.NotNull(shownFrom);
+            Assert.InRange(atlas.Count, 7, 10);
+        }
+        Assert.NotNull(corner);
+    }
+}
