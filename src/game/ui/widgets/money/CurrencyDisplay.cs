@@ -48,7 +48,7 @@ public sealed partial class CurrencyDisplay : Component
         var countsUp = Animate && balance > TargetValue && balance - NowValue >= SmallestCountedGain;
         TargetValue = balance;
         if (countsUp)
-            tween = Tween.Amount(NowValue, balance, AnimatingDuration, Show).Ease(EaseType).For(this);
+            tween = Tween.Amount(NowValue, balance, AnimatingDuration, ShowValue).Ease(EaseType).For(this);
         else
             Show(balance);
     }
@@ -98,6 +98,8 @@ public sealed partial class CurrencyDisplay : Component
     }
 
     Func<object?[]> ValueArguments => field ??= () => [Format(NowValue)];
+
+    Action<double> ShowValue => field ??= Show;
 
     string Format(double amount) =>
         ShowMoneyString ? amount.ToLongUnitString(Blackboard.Language) : amount.ToWholeString();
