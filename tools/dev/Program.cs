@@ -10,7 +10,7 @@ Command[] commands =
     ),
     new(
         "gallery",
-        "DIR [--only NAME] [--lang en|ko|ja] [--full] [--against BEFORE]",
+        "DIR [--only NAME] [--lang en|ko|ja] [--full] [--unbatched] [--against BEFORE]",
         "draws every sample and screen as PNG, and compares them with those in BEFORE",
         Gallery.Run
     ),
@@ -25,6 +25,12 @@ Command[] commands =
         Try.Run
     ),
     new("pacing", "[--seed N] [--purchases]", "plays 30 days, and fails if the pace is off", Pacing.Run),
+    new(
+        "compare",
+        "DIR BEFORE",
+        "compares the pictures in DIR with those in BEFORE as the gallery does, without drawing them again",
+        Comparison.Run
+    ),
     new("sounds", "DIR", "writes the music and every sound effect as WAV", Sounds.Run),
 ];
 

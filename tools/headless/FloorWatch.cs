@@ -11,9 +11,14 @@ public sealed class FloorWatch : IDisposable
 
     public const float SeenShare = 0.9f;
 
+    /// <summary>Passing behind someone takes a moment; a member hidden for longer than this, in seconds, at a stretch stands behind them.</summary>
+    public const float LongestHidden = 1;
+
     readonly Player _player;
     readonly int _every;
     readonly Dictionary<MemberEntity, (int Frames, int Seen)> _figures = [];
+    readonly Dictionary<MemberEntity, double> _hiddenSince = [];
+    readonly Dictionary<MemberEntity, (double Seconds, double Until)> _longestHidden = [];
     readonly List<string> _clashes = [];
     readonly List<string> _illegible = [];
     int _frame;
@@ -39,6 +44,9 @@ public sealed class FloorWatch : IDisposable
         foreach (var (member, (frames, seen)) in _figures)
             if (seen < SeenShare * frames)
                 yield return $"{member.Target} showed a quarter of itself in only {seen} of {frames} frames";
+        foreach (var (member, (seconds, until)) in _longestHidden)
+            if (seconds > LongestHidden)
+                yield return $"{member.Target} was hidden for {seconds:0.00}s until {until:0.0}s";
         foreach (var clash in _clashes.Distinct().Take(8))
             yield return clash;
         foreach (var text in _illegible.Distinct().Take(8))
@@ -49,13 +57,26 @@ public sealed class FloorWatch : IDisposable
 
     void Look()
     {
-        if (_frame++ % _every != 0 || !InView)
+        if (_frame++ % _every != 0)
             return;
+        if (!InView)
+        {
+            _hiddenSince.Clear();
+            return;
+        }
         Frames++;
         foreach (var (member, visible) in FloorSurvey.Figures())
         {
             var (frames, seen) = _figures.GetValueOrDefault(member);
             _figures[member] = (frames + 1, seen + (visible >= Showing ? 1 : 0));
+            if (visible >= Showing)
+                _hiddenSince.Remove(member);
+            else if (!_hiddenSince.TryAdd(member, Frame.Time))
+            {
+                var hidden = Frame.Time - _hiddenSince[member];
+                if (hidden > _longestHidden.GetValueOrDefault(member).Seconds)
+                    _longestHidden[member] = (hidden, Frame.Time);
+            }
         }
         var marks = FloorSurvey.Marks();
         foreach (var mark in marks)
@@ -64,6 +85,6 @@ public sealed class FloorWatch : IDisposable
         _illegible.AddRange(FloorSurvey.Illegible(marks));
     }
 
-    // Whenever the gym and its labels are shown with no popup over them, the tutorial's lines included.
-    static bool InView => TorvakPopup.CurrentPopup == null && TorvakCanvas.GetCanvas(WorldUI.Key) is { Enabled: true };
+    // Whenever the gym is shown with no popup over it: the tutorial's scenes and the shows, which hide the labels, included.
+    static bool InView => TorvakPopup.CurrentPopup == null;
 }

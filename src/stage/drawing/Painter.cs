@@ -15,6 +15,8 @@ public sealed class Painter
     // A box that grows as a popup opens would otherwise make a square for each of its sizes; Skia draws it meanwhile.
     const int NewCornersEachFrame = 4;
 
+    const float PastCentre = 1 / 16f;
+
     readonly SKPaint _paint = new();
     readonly SKPaint _shapePaint = new() { IsAntialias = true };
     readonly SKPaint _textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -164,10 +166,12 @@ public sealed class Painter
             new Vector2(_toDevice.M11, _toDevice.M12).Length(),
             new Vector2(_toDevice.M21, _toDevice.M22).Length()
         );
+        // A box thinner than a pixel would come out as wide as one, as a fill bar that has only just begun.
         if (
             _atlas != null
             && across > 0
             && Math.Abs(across - up) <= across / 100
+            && Math.Min(rect.Width, rect.Height) * across >= 1
             && cornerRadius * across <= RoundCorners.Largest
             && _corners.Find(RoundCorners.Step(cornerRadius * across), ref _newCorners) is { } image
         )
@@ -196,10 +200,12 @@ public sealed class Painter
         var size = rect.Size * scale + new Vector2(2 * margin);
 
         // The corners run on to the middle texels' centres, which filtering leaves unblended as the sides stretch them;
-        // where two corners meet, both stop halfway, within the straight part that every square has.
+        // where two corners meet, both stop halfway, within the straight part that every square has. They run a little
+        // past the centres, which a box at whole pixels puts on pixel centres, where Skia, working in 64ths of a pixel,
+        // would fill the pixel at which four cells meet more than once.
         var (across, up) = (
-            Math.Min(image.Width / 2 - 0.5f, size.X / 2),
-            Math.Min(image.Height / 2 - 0.5f, size.Y / 2)
+            Math.Min(image.Width / 2 - 0.5f + PastCentre, size.X / 2),
+            Math.Min(image.Height / 2 - 0.5f + PastCentre, size.Y / 2)
         );
         CopyCells(
             image,

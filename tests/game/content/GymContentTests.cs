@@ -120,6 +120,28 @@ public class GymContentTests : ContentTest
     }
 
     [Fact]
+    public void Luck_picks_a_buff_or_a_trip_but_moves_little()
+    {
+        var groups = Lib.FacilityBuff.BuffGroups;
+        Every(groups, group => group.List.Max(buff => buff.Stat_Value) <= 2 * group.List.Min(buff => buff.Stat_Value));
+        // The two that set the pace come up most often, and a few draws fill them.
+        var fewest = groups.Min(group => group.List.Count);
+        Every(
+            groups.Where(group =>
+                group.List[0].StatData.Stat_Type is Facility_CashPercentage or Facility_SweatPercentage
+            ),
+            group =>
+                group.List.Count >= 2 * fewest
+                && group.List[0].StatData.MaxValue <= 4 * group.List.Min(buff => buff.Stat_Value)
+        );
+
+        var trips = Lib.SpecialFacility_Car_Trip;
+        Every(Lib.SpecialFacility_Car.DB, car =>
+            trips.Get(car.BusinessTripList[^1]).RewardAmount <= 2 * trips.Get(car.BusinessTripList[0]).RewardAmount
+        );
+    }
+
+    [Fact]
     public void Special_facilities_can_be_bought_to_the_top_and_their_spans_fit_a_clock_face()
     {
         Assert.Equal(

@@ -55,6 +55,19 @@ public class QuestContentTests : ContentTest
         Every(chains, chain =>
             chain.settings.All(link => link is { currency: T_Currency.Gold, amount: > 0 } or { amount: > 0 and < 24 })
         );
+        // Luck picks the day's chain, but not what it is worth.
+        Every(chains.GroupBy(chain => (chain.minConstructLevel, chain.maxConstructLevel)), alike =>
+            alike.Select(Worth).Distinct().Count() == 1
+        );
+
+        static string Worth(DailyGoldPopupSettings chain) =>
+            string.Join(
+                " ",
+                chain
+                    .settings.GroupBy(link => link.currency)
+                    .OrderBy(hours => hours.Key)
+                    .Select(hours => hours.Sum(link => link.amount))
+            );
     }
 
     [Fact]

@@ -136,7 +136,7 @@ public class FacilityScreenTests
             player.Tap(centre.Object.InChildren<PurchaseButton>()!);
             Assert.Contains(TorvakLocalizedText.GetText("TOAST_CONDITION_LESSLANDLEVEL"), player.Texts);
             Assert.Equal((0, 1e12), (centre.Level, Gold));
-            Assert.Contains(player.Texts, text => text.Contains("0:20~0:45") && text.Contains("0:30~1:30"));
+            Assert.Contains(player.Texts, text => text.Contains("0:25~0:40") && text.Contains("0:40~1:10"));
 
             PlayData.Money.Set(T_Currency.Gold, 0);
             player.Tap(centre.Object.InChildren<PurchaseButton>()!);

@@ -11,6 +11,7 @@ public class BatchedDrawingTests : SceneTest
     );
 
     static readonly Color Paper = new(0.96f, 0.93f, 0.85f);
+    static readonly Color Ink = new(0.15f, 0.1f, 0.3f);
 
     [Theory]
     [InlineData(540, 960)]
@@ -27,6 +28,27 @@ public class BatchedDrawingTests : SceneTest
         );
         // A corner is drawn at whole pixels and then moved to its place, which blurs its curve by a little.
         AssertLikeSkia(width, height, mostPerPixel: 200);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0)]
+    [InlineData(540, 960, 12)]
+    [InlineData(1080, 1920, 13)]
+    public void Boxes_at_whole_pixels_or_thinner_than_one_cover_as_much_as_skia_draws(
+        int width,
+        int height,
+        float radius
+    )
+    {
+        // The translucent box's slices meet on pixel centres, and the screen's edges cut its sides.
+        Ui.Holding(
+            new Box(Paper).Filling(),
+            new Box(new Color(0.1f, 0.1f, 0.3f, 0.5f), radius).Filling(),
+            new Box(Ink, radius).Sized(0.6f, 30).At(100.3f, 0),
+            new Box(Ink, 9).Sized(60, 1.2f).At(-100, -300.6f)
+        );
+        // Skia draws those thinner than a pixel.
+        AssertLikeSkia(width, height, mostPerPixel: 24, drawCalls: 4);
     }
 
     [Fact]
@@ -109,7 +131,7 @@ public class BatchedDrawingTests : SceneTest
     /// share of all that is drawn on the paper, far below what a glyph out of place by a pixel or a lost outline gives,
     /// and no pixel may differ by more than <paramref name="mostPerPixel"/> of the 765 that red, green and blue can.
     /// </summary>
-    static void AssertLikeSkia(int width, int height, int mostPerPixel)
+    static void AssertLikeSkia(int width, int height, int mostPerPixel, int drawCalls = 2)
     {
         using var skia = Draw(width, height, null);
         using var atlas = new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048)));
@@ -121,7 +143,7 @@ public class BatchedDrawingTests : SceneTest
             Assert.InRange(worst, 0, mostPerPixel);
         }
         // The black that the frame starts with, and one batch.
-        Assert.Equal(2, Painter.DrawCalls);
+        Assert.Equal(drawCalls, Painter.DrawCalls);
     }
 
     static (double Share, int Worst) Difference(SKBitmap skia, SKBitmap batched)

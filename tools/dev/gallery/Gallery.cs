@@ -32,6 +32,7 @@ static class Gallery
         var only = arguments.Option("--only") ?? "";
         var language = arguments.Option("--lang");
         var scale = arguments.Flag("--full") ? 1 : 0.5f;
+        var batched = !arguments.Flag("--unbatched");
         var before = arguments.Option("--against") is { } path ? Path.GetFullPath(path) : null;
         var folder = Path.GetFullPath(arguments.Word("a folder to write to"));
         arguments.End();
@@ -54,7 +55,7 @@ static class Gallery
             new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
             run =>
             {
-                foreach (var fault in Shoot(run.Name, run.Code, folder, scale))
+                foreach (var fault in Shoot(run.Name, run.Code, folder, scale, batched))
                     faults.Enqueue($"{run.Name} {run.Code}: {fault}");
             }
         );
@@ -75,14 +76,14 @@ static class Gallery
         return faults.IsEmpty && unlike == 0 ? 0 : 1;
     }
 
-    static string[] Shoot(string sample, string code, string folder, float scale)
+    static string[] Shoot(string sample, string code, string folder, float scale, bool batched)
     {
         using var machine = new Machine { Language = Languages.GetValueOrDefault(code, Language.English) };
         try
         {
-            return machine.Play((sample, code, folder, scale), static (player, job) =>
+            return machine.Play((sample, code, folder, scale, batched), static (player, job) =>
             {
-                var studio = new Studio(player, job.folder, job.code, job.scale);
+                var studio = new Studio(player, job.folder, job.code, job.scale, job.batched);
                 Samples[job.sample].CreateDelegate<Action<Studio>>()(studio);
                 return studio.Faults.ToArray();
             });

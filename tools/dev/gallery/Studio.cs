@@ -2,8 +2,11 @@ using Vellmor.Headless;
 
 namespace Vellmor.Dev;
 
-/// <summary>Where a sample sets things up and photographs them.</summary>
-sealed class Studio(Player player, string folder, string languageCode, float scale)
+/// <summary>
+/// Where a sample sets things up and photographs them: <paramref name="batched"/> as a window draws, or else each box,
+/// text and picture through Skia on its own, as the window drew before its batches.
+/// </summary>
+sealed class Studio(Player player, string folder, string languageCode, float scale, bool batched)
 {
     SceneObject? _page;
 
@@ -18,7 +21,7 @@ sealed class Studio(Player player, string folder, string languageCode, float sca
         player.Screenshot(
             Path.Combine(folder, languageCode == "" ? $"{name}.png" : $"{name}.{languageCode}.png"),
             scale,
-            batched: true
+            batched
         );
         Faults.UnionWith(player.TextFaults());
     }

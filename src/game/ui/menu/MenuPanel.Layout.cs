@@ -2,6 +2,9 @@ namespace TorvakGym;
 
 public sealed partial class MenuPanel
 {
+    // The goal box stands this far above the sheet, over the foot of the building.
+    const float QuestBoxRise = 58;
+
     MenuPanel(MenuPanelTabController tabBar, Slider scrollBar)
         : base("MENU")
     {
@@ -12,9 +15,9 @@ public sealed partial class MenuPanel
             .Holding(Kit.Sheet())
             .Holding([.. tabBar.tabButtons.Select(button => button.TabObject)])
             .Holding(
-                Kit.Gate("GUIDEQUEST", new MenuGuideQuestPanel())
+                Kit.Gate("GUIDEQUEST", _questBox = new MenuGuideQuestPanel())
                     .Fitted()
-                    .Pinned(Side.TopLeft, Kit.Margin, 58)
+                    .Pinned(Side.TopLeft, Kit.Margin, QuestBoxRise)
                     .Pivoted(Side.BottomLeft)
             )
             .Holding(_btnMenuClose = Kit.CloseButton().Keyed("MENUTAB_EXIT").CenteredOn(Side.TopRight, -78));

@@ -6,8 +6,12 @@ public sealed partial class MenuPanel : SlideUIParent
     readonly Button _btnMenuClose;
     readonly Slider _fieldScrollBar;
     readonly MenuPanelTabController _tabController;
+    readonly MenuGuideQuestPanel _questBox;
     List<MenuPanelTab> _menuPanels = [];
     Tween? heightTween;
+
+    // Between the goal box and the ground, for the feet and their shadows, in pixels.
+    const float Footing = 24;
     bool _holdsCamera;
 
     public static event Action<T_MenuPanelTab> OpenEvent = delegate { };
@@ -87,12 +91,15 @@ public sealed partial class MenuPanel : SlideUIParent
         onCloseEnd?.Invoke();
     }
 
-    // It starts with the ground one unit above the sheet.
+    // It starts with the ground one unit above the sheet, or a little above the goal box where that is shown, which
+    // would otherwise stand on the members' feet.
     CamCommand ScrollCommand()
     {
         var halfView = TorvakCamera.Get("WORLD").DefaultOrthoSize;
         var ground = GroundEntity.GetGround(T_Ground.Main).Position.Y;
-        var start = new Vector2(0, halfView + ground - 1 - _slideTarget.Size.Y / Sprite.PixelsPerUnit);
+        var questBox = _questBox.Object.Active ? QuestBoxRise + _questBox.Object.Size.Y + Footing : 0;
+        var above = Math.Max(1, questBox / Sprite.PixelsPerUnit);
+        var start = new Vector2(0, halfView + ground - above - _slideTarget.Size.Y / Sprite.PixelsPerUnit);
         return new BuildingScrollCamCommand(BuildingManager.Instance.Current, start, _fieldScrollBar);
     }
 

@@ -34,16 +34,17 @@ public static class FloorCrowd
     static readonly List<(string Slot, Rect Box)> Pieces = [];
 
     /// <summary>
-    /// While a popup, a show or the tutorial has put someone in front, the order stays as they left it; and while a finger is
-    /// down, since the touch goes to whoever is in front under it, and a hold would pass to another; and while nobody sees
-    /// the gym.
+    /// While a finger is down the order stays, since the touch goes to whoever is in front under it, and a hold would pass to
+    /// another; and while nobody sees the gym. Popups, shows and the tutorial's scenes leave the gym in view, so the crowd
+    /// keeps arranging itself under them.
     /// </summary>
-    public static bool Paused =>
-        !Screen.IsSeen
-        || Input.Touches is not []
-        || TorvakPopup.CurrentPopup != null
-        || TorvakCanvas.GetCanvas(WorldUI.Key) is not { Enabled: true }
-        || MemberEntity.SpawnedList.Exists(member => member.SortingOrder >= MemberEntity.SpawnedList.Count);
+    public static bool Paused => !Screen.IsSeen || Input.Touches is not [];
+
+    /// <summary>
+    /// A member whom the tutorial has put in front of everyone, for the hand that points at it, stays there; the rest are
+    /// arranged behind, and make way for it as for anyone.
+    /// </summary>
+    static bool IsPinned(MemberEntity member) => member.SortingOrder >= MemberEntity.SpawnedList.Count;
 
     public static void Arrange(FloorEntity floor)
     {
@@ -53,12 +54,18 @@ public static class FloorCrowd
             if (member.NowFloor == floor)
                 Standing.Add(Figure.Of(member));
         Standing.Sort((a, b) => a.Member.SortingOrder.CompareTo(b.Member.SortingOrder));
+        var pinned = 0;
+        foreach (var figure in Standing)
+            if (IsPinned(figure.Member))
+                pinned++;
         Arranged.Clear();
         while (Standing.Count > 0)
         {
             var (best, shows) = (0, float.MinValue);
             for (var i = 0; i < Standing.Count; i++)
             {
+                if (IsPinned(Standing[i].Member) && Standing.Count > pinned)
+                    continue;
                 var share = Shown(Standing[i], Standing) + (i == 0 ? Keeping : 0);
                 if (share > shows)
                     (best, shows) = (i, share);
@@ -68,7 +75,7 @@ public static class FloorCrowd
             Standing.RemoveAt(best);
         }
         for (var order = 0; order < Arranged.Count; order++)
-            if (Arranged[order].Member.SortingOrder != order)
+            if (Arranged[order].Member.SortingOrder != order && !IsPinned(Arranged[order].Member))
                 Arranged[order].Member.SetSortingOrder(order);
         MakeWay();
     }

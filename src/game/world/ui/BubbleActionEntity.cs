@@ -9,7 +9,6 @@ public sealed class BubbleActionEntity : UIObjectFollowingWorld
 
     readonly SceneObject _button;
     readonly SceneObject _content;
-    readonly CanvasGroup _canvasGroup = new();
 
     readonly SceneObject _pointer = Kit.Stack(Kit.Picture(Sprite.Get("ui/hand")).Sized(130).Bobbing(-22, 0.7f))
         .At(104, 6)
@@ -24,9 +23,7 @@ public sealed class BubbleActionEntity : UIObjectFollowingWorld
         );
         var button = Kit.Pressable(face).Sized(128, 112).Pinned(Side.Center).Pivoted(Side.Bottom).At(0, 8);
         _button = button.Object;
-        Object
-            .With(_canvasGroup)
-            .Holding(_content = Kit.Stack(button.OnClick(() => Action?.InvokeIfFree()).Pulsing(1.12f), _pointer));
+        Object.Holding(_content = Kit.Stack(button.OnClick(() => Action?.InvokeIfFree()).Pulsing(1.12f), _pointer));
     }
 
     public static IReadOnlyList<BubbleActionEntity> Shown => _shown;
@@ -69,16 +66,23 @@ public sealed class BubbleActionEntity : UIObjectFollowingWorld
         Slide(0);
     }
 
-    protected override int UpdateOrder => 10;
+    // Close up, the bubble and its bobbing hand reach the roof's sign; they dip under it, as far as a little of the head.
+    const float MostDip = 40;
 
-    // While a member speaks over it, it waits behind the speech.
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        var hidden = false;
-        for (var i = 0; i < CharMessageEntity.Shown.Count && !hidden; i++)
-            hidden = CharMessageEntity.Shown[i].Hides(this);
-        _canvasGroup.Alpha = hidden ? 0 : 1;
+        _content.SetAnchorPosY(0);
+        var extent = Extent;
+        var dip = 0f;
+        // By number, since walking a read-only list would make a new enumerator.
+        for (var i = 0; i < SignEntity.Shown.Count; i++)
+        {
+            var board = WorldLabels.OnScreen(SignEntity.Shown[i].Board.Object, SignEntity.Shown[i].Board.LocalBounds);
+            if (board.X < extent.Right && extent.X < board.Right && board.Y < extent.Top && extent.Y < board.Y)
+                dip = Math.Max(dip, extent.Top + WorldLabels.Gap - board.Y);
+        }
+        _content.SetAnchorPosY(-WorldLabels.ToLocal(Object, Math.Min(dip, MostDip)));
     }
 
     protected override void OnEnable() => _shown.Add(this);

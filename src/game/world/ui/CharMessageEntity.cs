@@ -16,6 +16,7 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
     static readonly List<Rect> Under = [];
     static readonly List<Rect> Taken = [];
     static readonly List<Rect> Signs = [];
+    static readonly List<Rect> Taps = [];
     static readonly List<SceneObject> Timers = [];
 
     readonly Color _defaultColor = Palette.Ink;
@@ -23,7 +24,6 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
     readonly SceneObject _Rect_MessageParent;
     readonly CanvasGroup _canvasGroup = new();
     Sequence? _sequence;
-    readonly List<BubbleActionEntity> _covering = [];
 
     CharMessageEntity()
     {
@@ -85,15 +85,14 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
         RiseOverTimers();
     }
 
-    /// <summary>Whether this bubble, where it stands now, lies on that "tap me" bubble, which then waits behind it.</summary>
-    public bool Hides(BubbleActionEntity bubble) => _canvasGroup.Alpha > 0 && _covering.Contains(bubble);
-
     // A neighbour who stands taller has its timer higher than the speaker's, and a bubble as wide as a few members would
     // lie on it, so the bubble rises above every timer and earlier bubble under it, and above the "tap me" bubbles too where
-    // the roof leaves room. Where it does not, the line is said over the "tap me" bubbles, which wait for it to end.
+    // the roof leaves room. Where it does not, it steps aside from them, the way that it opens, since a "tap me" bubble
+    // waits for the player and a line is only chatter: where there is no room aside either, or under a roof lower still,
+    // the line goes unsaid.
     void RiseOverTimers()
     {
-        _Rect_MessageParent.SetAnchorPosY(Standing);
+        _Rect_MessageParent.AnchoredPosition = new(0, Standing);
         var bubble = Extent;
         Under.Clear();
         Timers.Clear();
@@ -109,34 +108,64 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
         // By number, since walking a read-only list would make a new enumerator.
         for (var i = 0; i < SignEntity.Shown.Count; i++)
             Signs.Add(WorldLabels.OnScreen(SignEntity.Shown[i].Board.Object, SignEntity.Shown[i].Board.LocalBounds));
+        Taps.Clear();
+        for (var i = 0; i < BubbleActionEntity.Shown.Count; i++)
+            Taps.Add(BubbleActionEntity.Shown[i].Extent);
         Taken.Clear();
         Taken.AddRange(Under);
-        for (var i = 0; i < BubbleActionEntity.Shown.Count; i++)
-            Taken.Add(BubbleActionEntity.Shown[i].Extent);
-        var lift = Above(Taken);
+        Taken.AddRange(Taps);
+        var (aside, lift) = (0f, Above(bubble, Taken));
         if (LiesOnAny(bubble with { Y = bubble.Y + lift }, Signs))
-            lift = Above(Under);
-        var placed = bubble with { Y = bubble.Y + lift };
-        _Rect_MessageParent.SetAnchorPosY(Standing + WorldLabels.ToLocal(Object, lift));
-        _covering.Clear();
-        for (var i = 0; i < BubbleActionEntity.Shown.Count; i++)
-            if (Lies(placed, BubbleActionEntity.Shown[i].Extent))
-                _covering.Add(BubbleActionEntity.Shown[i]);
-        // Under a roof lower still, there is no room at all, and the line goes unsaid.
-        _canvasGroup.Alpha = LiesOnAny(placed, Signs) ? 0 : 1;
-
-        // From the lowest up, those as low in the order they came.
-        float Above(List<Rect> taken)
         {
-            for (var i = 1; i < taken.Count; i++)
-            for (var j = i; j > 0 && taken[j - 1].Y > taken[j].Y; j--)
-                (taken[j - 1], taken[j]) = (taken[j], taken[j - 1]);
-            var lift = 0f;
-            foreach (var rect in taken)
-                if (Lies(bubble with { Y = bubble.Y + lift }, rect with { Height = rect.Height + WorldLabels.Gap }))
-                    lift = Math.Max(lift, rect.Top + WorldLabels.Gap - bubble.Y);
-            return lift;
+            aside = Aside(bubble);
+            lift = Above(Moved(bubble, aside, 0), Under);
         }
+        var placed = Moved(bubble, aside, lift);
+        _Rect_MessageParent.AnchoredPosition = new(
+            WorldLabels.ToLocal(Object, aside),
+            Standing + WorldLabels.ToLocal(Object, lift)
+        );
+        var offScreen = aside > 0 && (placed.X < 0 || placed.Right > Screen.Size.X);
+        _canvasGroup.Alpha = offScreen || LiesOnAny(placed, Signs) || LiesOnAny(placed, Taps) ? 0 : 1;
+    }
+
+    // Screen pixels along the way that the bubble opens, which its mirroring turns into its own rightwards.
+    bool OpensLeft => Object.LocalScale.X < 0;
+
+    Rect Moved(Rect bubble, float aside, float lift) =>
+        bubble with
+        {
+            X = bubble.X + (OpensLeft ? -aside : aside),
+            Y = bubble.Y + lift,
+        };
+
+    // Past each "tap me" bubble in turn, from the nearest along the way that it opens.
+    float Aside(Rect bubble)
+    {
+        for (var i = 1; i < Taps.Count; i++)
+        for (var j = i; j > 0 && (OpensLeft ? Taps[j - 1].Right < Taps[j].Right : Taps[j - 1].X > Taps[j].X); j--)
+            (Taps[j - 1], Taps[j]) = (Taps[j], Taps[j - 1]);
+        var aside = 0f;
+        foreach (var tap in Taps)
+        {
+            var moved = Moved(bubble, aside, 0);
+            if (Lies(moved, tap with { Width = tap.Width + WorldLabels.Gap }))
+                aside += OpensLeft ? moved.Right - tap.X + WorldLabels.Gap : tap.Right + WorldLabels.Gap - moved.X;
+        }
+        return aside;
+    }
+
+    // From the lowest up, those as low in the order they came.
+    static float Above(Rect bubble, List<Rect> taken)
+    {
+        for (var i = 1; i < taken.Count; i++)
+        for (var j = i; j > 0 && taken[j - 1].Y > taken[j].Y; j--)
+            (taken[j - 1], taken[j]) = (taken[j], taken[j - 1]);
+        var lift = 0f;
+        foreach (var rect in taken)
+            if (Lies(bubble with { Y = bubble.Y + lift }, rect with { Height = rect.Height + WorldLabels.Gap }))
+                lift = Math.Max(lift, rect.Top + WorldLabels.Gap - bubble.Y);
+        return lift;
     }
 
     static bool LiesOnAny(Rect a, List<Rect> others)

@@ -13,7 +13,8 @@ public static class WorldLabels
     // A pay timer swells a little at every touch.
     const float Popping = 6;
 
-    static readonly List<(IPassingLabel Owner, Rect Placed)> Passing = [];
+    // Each where it was last placed, with where the world's origin was on the screen then.
+    static readonly List<(IPassingLabel Owner, Rect Placed, Vector2 Origin)> Passing = [];
     static readonly List<Rect> Staying = [];
 
     // Kept from call to call, since passing labels are placed in every frame.
@@ -37,8 +38,9 @@ public static class WorldLabels
         var before = index < 0 ? Passing.Count : index;
         Taken.Clear();
         Taken.AddRange(StayingNow());
+        var origin = Origin;
         for (var i = 0; i < before; i++)
-            Taken.Add(Passing[i].Placed);
+            Taken.Add(Now(Passing[i], origin));
         var found = Find(path, shift, most, Taken);
         if (found == null)
         {
@@ -46,9 +48,9 @@ public static class WorldLabels
             Taken.RemoveRange(Staying.Count, Taken.Count - Staying.Count);
             for (var i = 0; i < before; i++)
                 if (Passing[i].Owner.Rank < owner.Rank)
-                    Yielding.Add(Passing[i]);
+                    Yielding.Add((Passing[i].Owner, Now(Passing[i], origin)));
                 else
-                    Taken.Add(Passing[i].Placed);
+                    Taken.Add(Now(Passing[i], origin));
             if ((found = Find(path, shift, most, Taken)) is { } made)
                 foreach (var (other, placed) in Yielding)
                     if (Overlap(path with { Y = path.Y + made }, placed))
@@ -61,10 +63,20 @@ public static class WorldLabels
         if (found is not { } clear)
             Leave(owner);
         else if (index < 0)
-            Passing.Add((owner, path with { Y = path.Y + clear }));
+            Passing.Add((owner, path with { Y = path.Y + clear }, origin));
         else
-            Passing[index] = (owner, path with { Y = path.Y + clear });
+            Passing[index] = (owner, path with { Y = path.Y + clear }, origin);
         return found;
+    }
+
+    static Vector2 Origin => World.WorldToScreen(Vector2.Zero);
+
+    // A label that has not yet moved in this frame is where it was placed, but the camera may have scrolled since, and the
+    // labels of the world scroll with it.
+    static Rect Now((IPassingLabel Owner, Rect Placed, Vector2 Origin) passing, Vector2 origin)
+    {
+        var (placed, moved) = (passing.Placed, origin - passing.Origin);
+        return placed with { X = placed.X + moved.X, Y = placed.Y + moved.Y };
     }
 
     // The least move that leaves the path free, if any: none, or one that puts it just above or below another label.

@@ -4,18 +4,20 @@ namespace Vellmor.Tests;
 
 public class CrowdedFloorTests
 {
+    // With the kinds of label that each save must show, to tell a quiet floor from a tidy one.
     [Theory]
-    [InlineData(Preset.Early)]
-    [InlineData(Preset.Mid)]
-    [InlineData(Preset.Full)]
-    public void Every_member_shows_and_no_label_of_the_world_lies_on_another(Preset preset) =>
-        Machine.Once(preset, static (player, preset) =>
+    [InlineData(Preset.Early, "timer gain shout speech")]
+    [InlineData(Preset.Mid, "timer gain shout speech")]
+    [InlineData(Preset.Full, "timer gain shout speech")]
+    public void Every_member_shows_and_no_label_of_the_world_lies_on_another(Preset preset, string kinds) =>
+        // Only plain types cross into the game's own copy of our assemblies.
+        Machine.Once($"{preset} {kinds}", static (player, save) =>
         {
-            player.StartGame(preset);
+            player.StartGame(Enum.Parse<Preset>(save.Split(' ')[0]));
             using var watch = new FloorWatch(player);
             player.Bustle(45);
             Assert.True(watch.Frames > 500, $"{watch.Frames} frames surveyed");
-            foreach (var kind in (string[])["timer", "gain", "shout", "speech"])
+            foreach (var kind in save.Split(' ')[1..])
                 Assert.True(watch.Seen.ContainsKey(kind), $"No {kind} among {string.Join(", ", watch.Seen)}");
             AssertNone(watch.Faults());
         });
@@ -27,11 +29,114 @@ public class CrowdedFloorTests
             player.FrameSeconds = 0.05f;
             player.StartGame();
             using var watch = new FloorWatch(player, every: 1);
-            new Pupil(player) { Nickname = "Mina" }.FinishTutorial();
+            // Reading each line as a newcomer does, so that the scenes last as long as they do for one.
+            new Pupil(player) { Nickname = "Mina", ReadingSeconds = 3 }.FinishTutorial();
             player.FrameSeconds = 1 / 60f;
             player.Bustle(30);
             AssertNone(watch.Faults());
         });
+
+    // Scenes that take the gym over: a popup above it, a show that hides its labels, and the tutorial's hand, which holds
+    // whom it points at in front of everyone.
+    [Theory]
+    [InlineData("popup")]
+    [InlineData("show")]
+    [InlineData("hand")]
+    public void Two_members_on_one_spot_both_show_while_a_scene_has_the_gym(string scene) =>
+        Machine.Once(scene, static (player, scene) =>
+        {
+            player.StartGame(Preset.Early);
+            var (back, front) = MemberEntity
+                .SpawnedList.GroupBy(member => member.NowFloor)
+                .First(floor => floor.Count() >= 2)
+                .ToList() switch
+            {
+                [var first, var second, ..] => (first, second),
+                _ => throw new InvalidOperationException(),
+            };
+            switch (scene)
+            {
+                case "popup":
+                    TorvakUIManager.OpenPopup("SETTINGS");
+                    break;
+                case "show":
+                    WorldUI.Canvas.Enabled = false;
+                    break;
+            }
+            (back.Stance, front.Stance) = (Vector2.Zero, Vector2.Zero);
+            back.SetSortingOrder(0);
+            front.SetSortingOrder(scene == "hand" ? MemberEntity.SpawnedList.Count : 1);
+            void Together() => back.Object.LocalPosition = front.Object.LocalPosition;
+            player.Stepped += Together;
+            player.Wait(1.5f);
+            player.Stepped -= Together;
+            Assert.True(Visible(back) >= FloorWatch.Showing, $"{back.Target} shows {Visible(back):0%}");
+            Assert.True(Visible(front) >= FloorWatch.Showing, $"{front.Target} shows {Visible(front):0%}");
+            if (scene == "hand")
+                Assert.Equal(MemberEntity.SpawnedList.Count, front.SortingOrder);
+        });
+
+    // Under the shack's sign there is no room over a "tap me" bubble, which waits for the player and must not wait behind
+    // a line of chatter.
+    [Fact]
+    public void A_line_said_under_the_sign_leaves_the_tap_bubble_in_view() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame();
+            new Pupil(player) { Nickname = "Mina" }.FinishTutorial();
+            var coach = MemberEntity.Get(T_Member.GwanJang)!;
+            coach.BubbleActionModule.Add(new BubbleAction(null));
+            var said = 0;
+            foreach (
+                var line in (string[])["MEMBER_GWANJANG_IDLE_1", "MEMBER_GWANJANG_IDLE_2", "MEMBER_GWANJANG_IDLE_3"]
+            )
+            {
+                coach.ShowMessage(line, 4);
+                for (var frame = 0; frame < 240; frame += 10)
+                {
+                    player.Step(10);
+                    var marks = FloorSurvey.Marks();
+                    Assert.Contains(marks, mark => mark.Kind == "bubble");
+                    AssertNone(FloorSurvey.Clashes(marks));
+                    said += marks.Count(mark =>
+                        mark.Kind == "speech" && mark.Texts.Any(text => text.Text == TorvakLocalizedText.GetText(line))
+                    );
+                }
+            }
+            Assert.True(said > 0, "The coach's lines all went unsaid");
+        });
+
+    // The menu's goal box stands just above the sheet, where the camera puts the foot of the building.
+    [Theory]
+    [InlineData("MEMBERTAB")]
+    [InlineData("GYMEQUIPMENTTAB")]
+    [InlineData("BUILDINGTAB")]
+    public void The_goal_box_over_an_open_tab_leaves_the_members_feet_in_view(string tab) =>
+        Machine.Once(tab, static (player, tab) =>
+        {
+            player.StartGame(Preset.Early);
+            player.TapKeyed(tab);
+            player.Wait(1);
+            var box = WorldLabels.OnScreen(Scene.Find<MenuGuideQuestPanel>()!.Object);
+            var world = TorvakCamera.GetCamera("WORLD");
+            for (var moment = 0; moment < 10; moment++)
+            {
+                player.Wait(0.5f);
+                foreach (var member in MemberEntity.SpawnedList)
+                foreach (var (_, piece) in member.Pieces())
+                {
+                    var drawn = Rect.Between(world.WorldToScreen(piece.Min), world.WorldToScreen(piece.Max));
+                    var both = drawn.Intersect(box);
+                    Assert.False(
+                        drawn.Overlaps(box) && Math.Min(both.Width, both.Height) > FloorSurvey.Touching,
+                        $"The goal box at {box} covers {member.Target} at {drawn}"
+                    );
+                }
+            }
+        });
+
+    static float Visible(MemberEntity member) =>
+        FloorSurvey.Figures().Single(figure => figure.Member == member).Visible;
 
     static void AssertNone(IEnumerable<string> faults)
     {

@@ -13,6 +13,10 @@ static class FloorSamples
     [Sample]
     static void MidFloor(Studio studio) => Bustle(studio, Preset.Mid, "floor-mid");
 
+    // Every member there has a lesson to give, and their faces stand in a column at the left.
+    [Sample]
+    static void LessonsFloor(Studio studio) => Bustle(studio, Preset.Lessons, "floor-lessons");
+
     [Sample]
     static void FullFloor(Studio studio) => Bustle(studio, Preset.Full, "floor-full");
 

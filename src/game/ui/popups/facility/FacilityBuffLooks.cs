@@ -24,13 +24,17 @@ static class FacilityBuffLooks
         /// <summary>How many of the player's facilities carry it.</summary>
         public int AppliedCount => PlayData.Facility.AppliedBuffs.Count(id => id == buff.Target);
 
-        /// <summary>The buffs of a stat share an icon, so the colour behind it tells how strong each is.</summary>
+        /// <summary>
+        /// The buffs of a stat share an icon, so the colour behind it tells how strong each is: the weakest third, the
+        /// middle and the strongest, however many the stat has.
+        /// </summary>
         public Sprite Frame
         {
             get
             {
-                var rank = buff.StatData.Buffs.Count(other => other.Stat_Value < buff.Stat_Value);
-                return Skin.Panel(Color.Lerp(RankColors[Math.Min(rank, RankColors.Length - 1)], Color.White, 0.4f));
+                var group = buff.StatData.Buffs.ToList();
+                var rank = group.Count(other => other.Stat_Value < buff.Stat_Value);
+                return Skin.Panel(Color.Lerp(RankColors[rank * RankColors.Length / group.Count], Color.White, 0.4f));
             }
         }
     }
