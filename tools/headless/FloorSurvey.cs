@@ -58,7 +58,8 @@ public static class FloorSurvey
         foreach (var bubble in Scene.FindAll<BubbleActionEntity>())
             Add("bubble", bubble.Object);
         foreach (var face in Scene.FindAll<MiniTutorialSlot>())
-            Add("face", face.Object);
+            if (!face.IsWaiting)
+                Add("face", face.Object);
         foreach (var sign in Scene.FindAll<SignEntity>())
             if (sign.Object.Get<SpriteRenderer>() is { IsRunning: true, Alpha: >= 0.5f } board)
                 marks.Add(new("sign", ToScreen(World, board.Bounds), []));

@@ -151,6 +151,41 @@ public class RewardJourneyTests
         Assert.InRange((after - before) / due, 0.999, 1.01);
     }
 
+    // A lesson holds saving off until it ends, so a game killed while one waits comes back to the save from before it:
+    // the time since then must be paid as time away, once, and make up for the income that was not saved.
+    [Fact]
+    public void A_game_killed_while_a_lesson_waits_gets_that_time_back_once()
+    {
+        using var machine = new Machine();
+        machine.Write(Preset.Early);
+        var (atKill, rate) = machine.Play(static player =>
+        {
+            player.FrameSeconds = 0.05f;
+            player.StartGame();
+            var pupil = new Pupil(player);
+            pupil.PlayMiniTutorial();
+            player.Wait(0.5f);
+            player.Tap(Scene.Find<MiniTutorialSlot>()!.Object.InChildren<Button>()!);
+            pupil.PlayUntil(() => Scene.Find<GuidePointerEntity>() != null);
+            player.FrameSeconds = 0.25f;
+            player.Wait(19 * 60);
+            Assert.True(DialoguePanel.IsPlaying && !PlayData.AvailableToSave);
+            var account = (PlayData.Money.Get(T_Currency.Cash), Blackboard.Stat.TotalCashPerSecond);
+            player.Dispose();
+            return account;
+        });
+        machine.Now += TimeSpan.FromMinutes(1);
+        var (after, texts) = machine.Play(static player =>
+        {
+            player.StartGame();
+            player.WaitFor<ReconnectRewardPopup>(1);
+            player.Wait(4);
+            return (PlayData.Money.Get(T_Currency.Cash), player.Texts.ToList());
+        });
+        Assert.Contains("20m", texts);
+        Assert.InRange(after - atKill, 0, rate * 120);
+    }
+
     [Fact]
     public void Hours_of_income_follow_the_income() =>
         Machine.Once(static player =>

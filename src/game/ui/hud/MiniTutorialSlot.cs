@@ -8,17 +8,22 @@ public sealed class MiniTutorialSlot : Component
     readonly Image _icon = Kit.Picture().Sized(92).At(0, 4);
     BubbleAction? _bubbleAction;
 
+    /// <summary>The step of the column, tall enough for the first face, which is larger, and for the bobbing.</summary>
+    public const float Step = 160;
+
     public MiniTutorialSlot()
     {
         var button = Kit.Pressable(new Image(Skin.Button(Palette.Sun)).Holding(_icon, Kit.AlertDot()))
             .Sized(116)
             .Sounding(EAudioClip_SFX.Button_Mini)
             .OnClick(() => _bubbleAction?.InvokeIfFree());
-        // The slot's height is the step of the column, tall enough for the first face, which is larger, and for the bobbing.
-        this.Sized(160).Scaled(0).Holding(button.Bobbing(8));
+        this.Sized(Step).Scaled(0).Holding(button.Bobbing(8));
     }
 
     public static IReadOnlyList<MiniTutorialSlot> Shown => _shown;
+
+    /// <summary>Above the faces in sight, waiting for those below to be tapped.</summary>
+    public bool IsWaiting { get; set; }
 
     public void Setup(Sprite? icon, BubbleAction bubbleAction) => (_icon.Sprite, _bubbleAction) = (icon, bubbleAction);
 

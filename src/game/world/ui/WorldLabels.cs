@@ -201,7 +201,8 @@ public static class WorldLabels
             if (SignEntity.Shown[i].Board is { Alpha: >= 0.5f } board)
                 Staying.Add(OnScreen(board.Object, board.LocalBounds));
         for (var i = 0; i < MiniTutorialSlot.Shown.Count; i++)
-            Staying.Add(Ink(MiniTutorialSlot.Shown[i].Object));
+            if (!MiniTutorialSlot.Shown[i].IsWaiting)
+                Staying.Add(Ink(MiniTutorialSlot.Shown[i].Object));
         Staying.RemoveAll(rect => rect.Width <= 0 || rect.Height <= 0);
         return Staying;
     }

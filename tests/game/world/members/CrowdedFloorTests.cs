@@ -4,9 +4,11 @@ namespace Vellmor.Tests;
 
 public class CrowdedFloorTests
 {
-    // With the kinds of label that each save must show, to tell a quiet floor from a tidy one.
+    // With the kinds of label that each save must show, to tell a quiet floor from a tidy one: in the lessons' gym every
+    // member waits with a "tap me" bubble, and their faces stand in a column at the left.
     [Theory]
     [InlineData(Preset.Early, "timer gain shout speech")]
+    [InlineData(Preset.Lessons, "bubble face shout")]
     [InlineData(Preset.Mid, "timer gain shout speech")]
     [InlineData(Preset.Full, "timer gain shout speech")]
     public void Every_member_shows_and_no_label_of_the_world_lies_on_another(Preset preset, string kinds) =>

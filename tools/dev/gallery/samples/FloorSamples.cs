@@ -13,7 +13,7 @@ static class FloorSamples
     [Sample]
     static void MidFloor(Studio studio) => Bustle(studio, Preset.Mid, "floor-mid");
 
-    // Every member there has a lesson to give, and their faces stand in a column at the left.
+    // Every member there has a lesson to give, and their faces stand in a column at the left, as far up as it is in sight.
     [Sample]
     static void LessonsFloor(Studio studio) => Bustle(studio, Preset.Lessons, "floor-lessons");
 
