@@ -250,6 +250,8 @@ public sealed partial class SceneObject(string name = "") : INode
             child.EnterScene();
     }
 
+    static List<Component>? _spareAffected;
+
     bool ShouldBeActive => _active && !_dying && _parent is { ActiveInHierarchy: true };
 
     // Flags first, callbacks after: a callback may rearrange the tree, and each step checks that it is still due.
@@ -257,12 +259,17 @@ public sealed partial class SceneObject(string name = "") : INode
     {
         if (ActiveInHierarchy == ShouldBeActive)
             return;
-        List<Component> affected = [];
+        // Pooled objects come and go all the time, so the list is kept for the next change; one that a callback makes
+        // meanwhile gets a list of its own.
+        var affected = _spareAffected ?? [];
+        _spareAffected = null;
         SpreadActivity(affected);
         foreach (var component in affected)
             component.Create();
         foreach (var component in affected)
             component.SyncRunning();
+        affected.Clear();
+        _spareAffected = affected;
     }
 
     void SpreadActivity(List<Component> affected)

@@ -13,6 +13,7 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
     readonly SceneObject _lift = new("Lift");
     Sequence? _sequence;
     float _shift;
+    double _amount;
 
     const float Rise = 150;
 
@@ -36,11 +37,10 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
 
     public void Setup(T_Currency currency, double total_earn_money)
     {
+        _amount = total_earn_money;
         var data = Data.Lib.Currency.Get(currency);
         _Img_Icon.Sprite = data.Icon;
-        _localizedText
-            .Tinted(data.RepresentativeColor)
-            .SetLocalizedText("COMMON_VALUE_PLUS", () => [total_earn_money.ToShortUnitString(Blackboard.Language)]);
+        _localizedText.Tinted(data.RepresentativeColor).SetLocalizedText("COMMON_VALUE_PLUS", AmountArguments);
         _sequence?.Kill();
         _sequence = new Sequence()
             .Append(Object.TweenScale(1, 0.4f).Ease(Ease.OutBack))
@@ -50,6 +50,9 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
             .OnComplete(Close)
             .For(this);
     }
+
+    // Made once, since a gain is shown at every pay and every drop.
+    Func<object?[]> AmountArguments => field ??= () => [_amount.ToShortUnitString(Blackboard.Language)];
 
     public void Close()
     {

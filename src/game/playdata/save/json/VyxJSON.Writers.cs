@@ -185,6 +185,7 @@ public static partial class VyxJSON
             : type == typeof(float) ? nameof(WriteFloat)
             : type == typeof(double) ? nameof(WriteDouble)
             : type == typeof(int) || type == typeof(long) ? nameof(WriteNumber)
+            : type.IsEnum ? nameof(WriteEnum)
             : null;
         // Where code cannot be emitted the expression would be interpreted, which is slower than boxing.
         if (write == null || !RuntimeFeature.IsDynamicCodeSupported)
@@ -200,6 +201,10 @@ public static partial class VyxJSON
             )
             .Compile();
     }
+
+    // A named value is written by its cached name; only flags or an unnamed number make a string.
+    static void WriteEnum<T>(StringBuilder text, T value)
+        where T : struct, Enum => WriteString(text, Enum.GetName(value) ?? value.ToString());
 
     static void WriteBool(StringBuilder text, bool value) => text.Append(value ? "true" : "false");
 

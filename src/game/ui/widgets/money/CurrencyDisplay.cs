@@ -17,6 +17,9 @@ public sealed partial class CurrencyDisplay : Component
     double TargetValue = double.MaxValue;
     Tween? tween;
 
+    // A count runs for a second at every gain, so its label is set again only when the figure it reads changes.
+    string? _shownFigure;
+
     /// <summary>Shows units (1.2k) and not the whole number.</summary>
     public bool ShowMoneyString { get; init; }
 
@@ -45,7 +48,7 @@ public sealed partial class CurrencyDisplay : Component
         var countsUp = Animate && balance > TargetValue && balance - NowValue >= SmallestCountedGain;
         TargetValue = balance;
         if (countsUp)
-            tween = Tween.Amount(NowValue, balance, AnimatingDuration, Show).Ease(EaseType).For(this);
+            tween = Tween.Amount(NowValue, balance, AnimatingDuration, ShowValue).Ease(EaseType).For(this);
         else
             Show(balance);
     }
@@ -87,8 +90,16 @@ public sealed partial class CurrencyDisplay : Component
     void Show(double value)
     {
         NowValue = value;
-        localizedText.SetLocalizedText("COMMON_VALUE", () => [Format(NowValue)]);
+        var figure = Format(value);
+        if (figure == _shownFigure && localizedText.key == "COMMON_VALUE")
+            return;
+        _shownFigure = figure;
+        localizedText.SetLocalizedText("COMMON_VALUE", ValueArguments);
     }
+
+    Func<object?[]> ValueArguments => field ??= () => [Format(NowValue)];
+
+    Action<double> ShowValue => field ??= Show;
 
     string Format(double amount) =>
         ShowMoneyString ? amount.ToLongUnitString(Blackboard.Language) : amount.ToWholeString();

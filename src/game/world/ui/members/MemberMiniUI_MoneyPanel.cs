@@ -56,6 +56,10 @@ public sealed class MemberMiniUI_MoneyPanel : Component
         Refresh();
     }
 
+    // Made once: the pill is set again every second.
+    Func<object?[]> PerSecondArguments =>
+        field ??= () => [_memberEntity?.TargetRow.MakingMoneyPerSecond.ToShortUnitString(Blackboard.Language)];
+
     public void ResetPanel() => (_memberEntity, _elapsedTime, _goalTime) = (null, 0, 0);
 
     public void Restart()
@@ -66,9 +70,7 @@ public sealed class MemberMiniUI_MoneyPanel : Component
         (_elapsedTime, _goalTime) = (0, perSecond ? 1 : member.MoneyMakingDelay);
         (_standardObject.Active, _minOveredObejct.Active) = (!perSecond, perSecond);
         if (perSecond)
-            _overedText.SetLocalizedText("VALUEFORMAT_VALUEPERSECOND", () =>
-                [member.TargetRow.MakingMoneyPerSecond.ToShortUnitString(Blackboard.Language)]
-            );
+            _overedText.SetLocalizedText("VALUEFORMAT_VALUEPERSECOND", PerSecondArguments);
     }
 
     public void Refresh()
