@@ -4,7 +4,8 @@ namespace Stage;
 
 /// <summary>
 /// One texture that small pictures are copied into after their first frame. The GPU then takes all neighbours in
-/// the drawing order in a single call.
+/// the drawing order in a single call. The tiles of large pictures, the scenery's, have a sheet of their own, which
+/// comes first in the drawing order and so costs one break of the batch.
 /// </summary>
 public sealed class Atlas(SKSurface sheet) : IDisposable
 {
@@ -33,6 +34,8 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     readonly List<Shelf> _shelves = [];
     readonly List<Place> _places = [];
     SKShader? _texture;
+    Atlas? _tileSheet;
+    bool _madeTileSheet;
     int _frame;
     int _nextSweep;
     bool _isFull;
@@ -49,6 +52,22 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         }
     }
 
+    /// <summary>Made when the first tile is drawn, on the same GPU; null when it has no room for it.</summary>
+    internal Atlas? TileSheet
+    {
+        get
+        {
+            if (_tileSheet != null || _madeTileSheet)
+                return _tileSheet;
+            _madeTileSheet = true;
+            var size = new SKImageInfo(Side, Side, SKColorType.Rgba8888);
+            var tiles = sheet.Context is { } gpu
+                ? SKSurface.Create(gpu, budgeted: false, size)
+                : SKSurface.Create(size);
+            return _tileSheet = tiles is null ? null : new(tiles);
+        }
+    }
+
     /// <summary>Pictures that have room on the sheet.</summary>
     internal int Count => _places.Count;
 
@@ -59,6 +78,7 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     /// <summary>Packs between frames, since each turn from the screen to the sheet and back stalls the GPU.</summary>
     internal void BeginFrame()
     {
+        _tileSheet?.BeginFrame();
         _frame++;
         if (_isFull && _frame >= _nextSweep)
             (_isFull, _nextSweep) = (!Sweep(), _frame + FramesBetweenSweeps);
@@ -81,14 +101,18 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
             _places[picture.Packed.Index].LastDrawn = _frame;
             return picture.Packed.Corner;
         }
-        if (picture is { Width: <= Widest, Height: <= Tallest })
+        if (Fits(picture))
             _newcomers.Add(picture);
         return null;
     }
 
+    /// <summary>Whether the picture can have a place of its own; a larger one can be drawn by its tiles.</summary>
+    internal static bool Fits(Raster picture) => picture is { Width: <= Widest, Height: <= Tallest };
+
     public void Dispose()
     {
         _texture?.Dispose();
+        _tileSheet?.Dispose();
         _copy.Dispose();
         sheet.Dispose();
     }
@@ -107,10 +131,11 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         // While a snapshot lives, drawing on the sheet would copy all of it.
         _texture?.Dispose();
         _texture = null;
+        // A tile's gutter holds its neighbours' pixels, so that filtering across a seam reads what the picture holds.
         using var edged = picture.Image.ToShader(
             SKShaderTileMode.Clamp,
             SKShaderTileMode.Clamp,
-            SKMatrix.CreateTranslation(corner.X, corner.Y)
+            SKMatrix.CreateTranslation(corner.X - picture.Part.Left, corner.Y - picture.Part.Top)
         );
         _copy.Shader = edged;
         sheet.Canvas.DrawRect(room, _copy);
@@ -124,13 +149,20 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
             if (shelf.Height >= height && shelf.Height <= shelfHeight * 5 / 4 && shelf.Take(width, height) is { } taken)
                 return (shelf, taken);
         var top = _shelves is [.., var last] ? last.Top + last.Height : 0;
-        if (top + shelfHeight > Side)
+        if (top + shelfHeight <= Side)
         {
-            _isFull = true;
-            return null;
+            _shelves.Add(new(top, shelfHeight));
+            return (_shelves[^1], _shelves[^1].Take(width, height)!.Value);
         }
-        _shelves.Add(new(top, shelfHeight));
-        return (_shelves[^1], _shelves[^1].Take(width, height)!.Value);
+        // Once every row of the sheet is a shelf, a picture takes the lowest taller shelf that has room.
+        Shelf? lowest = null;
+        foreach (var shelf in _shelves)
+            if (shelf.Height > height && shelf.Height < (lowest?.Height ?? int.MaxValue) && shelf.HasRoom(width))
+                lowest = shelf;
+        if (lowest?.Take(width, height) is { } room)
+            return (lowest, room);
+        _isFull = true;
+        return null;
     }
 
     /// <summary>Gives the room of the pictures not drawn of late back to their shelves. Whether any was given.</summary>
@@ -172,6 +204,14 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
 
         public int Top => top;
         public int Height => height;
+
+        public bool HasRoom(int width)
+        {
+            foreach (var (_, room) in _gaps)
+                if (room >= width)
+                    return true;
+            return _used + width <= Side;
+        }
 
         public SKRectI? Take(int width, int tall)
         {

@@ -25,11 +25,18 @@ public sealed class Painter
     readonly QuadBatch _batch = new();
     readonly GlyphPictures _glyphs = new();
     readonly RoundCorners _corners = new();
-    readonly Stack<Rect> _outerViews = [];
+    readonly List<Clip> _clips = [];
     SKCanvas _canvas = null!;
     Atlas? _atlas;
+    Atlas? _batchSheet;
     SKColorFilter? _filter;
     int _savedAt;
+
+    // The device pixels that may be drawn on. An upright rectangular clip cuts the batch's quads on the processor, and
+    // reaches the canvas only once something outside the batch is drawn within it.
+    SKRectI _cut;
+    bool _cutOnCanvas;
+    Color _cover;
     Matrix3x2 _screenToDevice;
     Matrix3x2 _worldToDevice;
     Matrix3x2 _toWorld;
@@ -227,7 +234,8 @@ public sealed class Painter
                 Matrix3x2.CreateScale(1, -1) * _toDevice,
                 extent.Transform(_toDevice).Grow(1),
                 color.WithAlpha(color.A * _alpha).ToSkia(),
-                stroke
+                stroke,
+                _cutOnCanvas ? null : _cut
             )
         );
 
@@ -298,11 +306,12 @@ public sealed class Painter
         _canvas = canvas;
         _savedAt = canvas.Save();
         canvas.ClipRect(new(0, 0, width, height));
+        (_cut, _cutOnCanvas, _cover) = (canvas.DeviceClipBounds, true, default);
         var m = canvas.TotalMatrix;
         _screenToDevice =
             new Matrix3x2(width / Screen.Width, 0, 0, -height / Screen.Height, 0, height)
             * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
-        _outerViews.Clear();
+        _clips.Clear();
         _atlas = atlas;
         _atlas?.BeginFrame();
         SpritesDrawn = 0;
@@ -322,10 +331,17 @@ public sealed class Painter
             Matrix3x2.CreateTranslation(-View.Min) * Matrix3x2.CreateScale(camera.PixelsPerUnit) * _screenToDevice;
     }
 
+    /// <summary>An opaque cover before anything else is drawn hides the covers before it, and waits to be drawn.</summary>
     internal void Cover(Color color)
     {
         if (color.A <= 0)
             return;
+        if (color.A >= 1 && _batch.IsEmpty && _waitingTexts.Count == 0 && _cutOnCanvas && _clips.Count == 0)
+        {
+            _cover = color;
+            return;
+        }
+        ApplyCut();
         Flush();
         DrawCalls++;
         _canvas.DrawColor(color.ToSkia(), SKBlendMode.SrcOver);
@@ -340,9 +356,19 @@ public sealed class Painter
 
     internal void PushClip(Rect rect, float cornerRadius)
     {
-        _outerViews.Push(View);
+        var outer = View;
         View = View.Intersect(rect.Transform(_toWorld));
+        if (cornerRadius <= 0 && IsAxisAligned(_toDevice))
+        {
+            // As Skia clips without antialiasing: to the pixels whose centres lie inside.
+            var area = rect.Transform(_toDevice);
+            _clips.Add(new(outer, _cut, _cutOnCanvas, Saved: false));
+            var pixels = new SKRectI(Round(area.X), Round(area.Y), Round(area.Right), Round(area.Top));
+            (_cut, _cutOnCanvas) = (SKRectI.Intersect(_cut, pixels), false);
+            return;
+        }
         SetMatrix(_toDevice);
+        _clips.Add(new(outer, _cut, _cutOnCanvas, Saved: true));
         _canvas.Save();
         var box = new SKRect(rect.X, rect.Y, rect.Right, rect.Top);
         if (cornerRadius > 0)
@@ -356,27 +382,48 @@ public sealed class Painter
 
     internal void PushClip(SKRectI pixels)
     {
-        _outerViews.Push(View);
+        _clips.Add(new(View, _cut, _cutOnCanvas, Saved: false));
         Matrix3x2.Invert(_worldToDevice, out var toWorld);
         View = new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Transform(toWorld);
-        SetMatrix(Matrix3x2.Identity);
-        _canvas.Save();
-        _canvas.ClipRect(pixels);
+        (_cut, _cutOnCanvas) = (SKRectI.Intersect(_cut, pixels), false);
     }
 
     /// <summary>The pixels that can still be drawn on, and those of them that lie wholly in a part of the world.</summary>
     internal (SKRectI All, SKRectI Inside) PixelsOf(Rect world)
     {
-        var (all, area) = (_canvas.DeviceClipBounds, world.Transform(_worldToDevice));
+        var (all, area) = (SKRectI.Intersect(_canvas.DeviceClipBounds, _cut), world.Transform(_worldToDevice));
         return (all, SKRectI.Intersect(all, SKRectI.Floor(new(area.X, area.Y, area.Right, area.Top), inwards: true)));
     }
 
     internal void PopClip()
     {
-        View = _outerViews.Pop();
-        Flush();
-        _canvas.Restore();
+        var clip = _clips[^1];
+        _clips.RemoveAt(_clips.Count - 1);
+        View = clip.View;
+        if (clip.Saved)
+        {
+            Flush();
+            _canvas.Restore();
+        }
+        (_cut, _cutOnCanvas) = (clip.Cut, clip.CutOnCanvas);
     }
+
+    /// <summary>Clips the canvas to the cut, for what is drawn outside the batch.</summary>
+    void ApplyCut()
+    {
+        if (_cutOnCanvas)
+            return;
+        Flush();
+        _canvas.Save();
+        _canvas.ResetMatrix();
+        _canvas.ClipRect(_cut);
+        _clips[^1] = _clips[^1] with { Saved = true };
+        _cutOnCanvas = true;
+    }
+
+    static int Round(float x) => (int)MathF.Floor(x + 0.5f);
+
+    static bool IsAxisAligned(in Matrix3x2 m) => m.M12 == 0 && m.M21 == 0;
 
     /// <summary>Picks the image and leaves the brush in its pixel space, laid over the rectangle.</summary>
     Raster? Prepare(Sprite sprite, Rect rect, in Matrix3x2 toDevice, Color tint, Color overlay)
@@ -416,27 +463,145 @@ public sealed class Painter
 
     void Copy(Raster image, SKRect from, SKRect to)
     {
-        // A batch can tint, but not blend part of the way towards a colour. Wholly blended, a picture is its silhouette.
-        var overlay = _brush.Overlay;
-        var found =
-            overlay.A <= 0 ? _atlas?.Find(image)
-            : overlay.A >= 1 ? _atlas?.Find(image.Silhouette)
-            : null;
-        if (found is not { } corner)
+        // A batch can tint, but not blend part of the way towards a colour. Wholly blended, a picture is its silhouette;
+        // part of the way, the silhouette is laid over the picture at the overlay's alpha, which is the same where the
+        // picture is opaque, and differs by a little along its antialiased edges.
+        var (tint, overlay) = (_brush.Tint, _brush.Overlay);
+        var drawn =
+            _atlas != null
+            && (
+                overlay.A <= 0 ? Batch(image, image, from, to, tint)
+                : overlay.A >= 1 ? Batch(image, image.Silhouette, from, to, overlay.WithAlpha(tint.A))
+                : tint.A >= 1
+                    && Atlas.Fits(image)
+                    && (_atlas.Find(image) != null & _atlas.Find(image.Silhouette) != null)
+                    && Batch(image, image, from, to, tint)
+                    && Batch(image, image.Silhouette, from, to, overlay)
+            );
+        if (!drawn)
         {
             DrawCalls++;
             _canvas.DrawImage(image.Image, from, to, Smooth, LoadPaint());
-            return;
         }
-        Add(from, corner, to, overlay.A >= 1 ? overlay.WithAlpha(_brush.Tint.A) : _brush.Tint);
+    }
+
+    /// <summary>Whether the picture, which stands for the image in the batch, could be drawn from the atlas.</summary>
+    bool Batch(Raster image, Raster picture, SKRect from, SKRect to, Color tint)
+    {
+        if (Atlas.Fits(picture))
+        {
+            if (_atlas!.Find(picture) is not { } corner)
+                return false;
+            Add(from, corner, to, tint);
+            return true;
+        }
+        if (!IsAxisAligned(_brush.ToDevice))
+            return false;
+        CopyTiles(image, picture, from, to, tint);
+        return true;
+    }
+
+    /// <summary>Copies the tiles of a large picture that are seen; those not yet on the sheet are drawn through Skia.</summary>
+    void CopyTiles(Raster image, Raster picture, SKRect from, SKRect to, Color tint)
+    {
+        const int Side = Raster.TileSide;
+        var tiles = picture.Tiles;
+        var columns = (picture.Width + Side - 1) / Side;
+        var rows = tiles.Length / columns;
+        var scale = new Vector2(to.Width / from.Width, to.Height / from.Height);
+        var (firstColumn, lastColumn) = (Math.Max(0, (int)(from.Left / Side)), Math.Min(columns, Up(from.Right)));
+        var (firstRow, lastRow) = (Math.Max(0, (int)(from.Top / Side)), Math.Min(rows, Up(from.Bottom)));
+        for (var row = firstRow; row < lastRow; row++)
+        for (var column = firstColumn; column < lastColumn; column++)
+        {
+            var tile = tiles[row * columns + column];
+            var part = tile.Part;
+            var cell = SKRect.Intersect(from, new(part.Left, part.Top, part.Right, part.Bottom));
+            if (cell.Width <= 0 || cell.Height <= 0)
+                continue;
+            var target = new SKRect(
+                to.Left + (cell.Left - from.Left) * scale.X,
+                to.Top + (cell.Top - from.Top) * scale.Y,
+                to.Left + (cell.Right - from.Left) * scale.X,
+                to.Top + (cell.Bottom - from.Top) * scale.Y
+            );
+            if (!Cut(ref cell, ref target, _brush.ToDevice))
+                continue;
+            if (_atlas!.TileSheet?.Find(tile) is { } corner)
+            {
+                cell.Offset(-part.Left, -part.Top);
+                Append(_atlas.TileSheet, cell, corner, target, tint);
+            }
+            else
+            {
+                DrawCalls++;
+                _canvas.DrawImage(image.Image, cell, target, Smooth, LoadPaint());
+            }
+        }
+
+        static int Up(float x) => (int)MathF.Ceiling(x / Side);
     }
 
     void Add(SKRect from, SKPointI corner, SKRect to, Color tint)
     {
-        if (_batch.IsFull || LiesOverText(to))
+        // A turned quad cannot be cut exactly, so the canvas clips it.
+        if (!IsAxisAligned(_brush.ToDevice))
+            ApplyCut();
+        else if (!Cut(ref from, ref to, _brush.ToDevice))
+            return;
+        Append(_atlas!, from, corner, to, tint);
+    }
+
+    void Append(Atlas sheet, SKRect from, SKPointI corner, SKRect to, Color tint)
+    {
+        if (_batch.IsFull || (sheet != _batchSheet && !_batch.IsEmpty) || LiesOverText(to))
             Flush();
+        _batchSheet = sheet;
         from.Offset(corner);
         _batch.Add(from, to, _brush.ToDevice, tint.ToSkia());
+    }
+
+    /// <summary>
+    /// Cuts an upright quad to the cut, and its texels with it, so that each pixel left samples the texels it would
+    /// have; false when nothing of it is left.
+    /// </summary>
+    bool Cut(ref SKRect from, ref SKRect to, in Matrix3x2 m)
+    {
+        var (left, right, fromLeft, fromRight) = (to.Left, to.Right, from.Left, from.Right);
+        var (top, bottom, fromTop, fromBottom) = (to.Top, to.Bottom, from.Top, from.Bottom);
+        if (
+            !CutAlong(ref left, ref right, ref fromLeft, ref fromRight, m.M11, m.M31, _cut.Left, _cut.Right)
+            || !CutAlong(ref top, ref bottom, ref fromTop, ref fromBottom, m.M22, m.M32, _cut.Top, _cut.Bottom)
+        )
+            return false;
+        (from, to) = (new(fromLeft, fromTop, fromRight, fromBottom), new(left, top, right, bottom));
+        return true;
+    }
+
+    static bool CutAlong(
+        ref float to0,
+        ref float to1,
+        ref float from0,
+        ref float from1,
+        float scale,
+        float offset,
+        int low,
+        int high
+    )
+    {
+        var (a, b) = (to0 * scale + offset, to1 * scale + offset);
+        if (Math.Max(a, b) <= low || Math.Min(a, b) >= high)
+            return false;
+        var (cutA, cutB) = (Math.Clamp(a, low, high), Math.Clamp(b, low, high));
+        var (t0, t1) = ((cutA - a) / (b - a), (cutB - a) / (b - a));
+        var (to, from) = ((to0, to1), (from0, from1));
+        if (cutA != a)
+            (to0, from0) = (Between(to, t0), Between(from, t0));
+        if (cutB != b)
+            (to1, from1) = (Between(to, t1), Between(from, t1));
+        return true;
+
+        static float Between((float Start, float End) line, float t) => line.Start + (line.End - line.Start) * t;
     }
 
     bool LiesOverText(SKRect to)
@@ -452,13 +617,25 @@ public sealed class Painter
 
     void Flush()
     {
+        if (_cover.A > 0)
+        {
+            DrawCalls++;
+            _canvas.DrawColor(_cover.ToSkia(), SKBlendMode.Src);
+            _cover = default;
+        }
         if (!_batch.IsEmpty)
         {
             DrawCalls++;
-            _batch.Flush(_canvas, _atlas!.Texture);
+            _batch.Flush(_canvas, _batchSheet!.Texture);
         }
         foreach (var text in _waitingTexts)
         {
+            if (text.Cut is { } cut)
+            {
+                _canvas.Save();
+                _canvas.ResetMatrix();
+                _canvas.ClipRect(cut);
+            }
             _canvas.SetMatrix(ToSkia(text.ToDevice));
             (_textPaint.Color, _textPaint.IsStroke, _textPaint.StrokeWidth) = (
                 text.Color,
@@ -467,6 +644,8 @@ public sealed class Painter
             );
             DrawCalls++;
             _canvas.DrawText(text.Blob, 0, 0, _textPaint);
+            if (text.Cut != null)
+                _canvas.Restore();
         }
         _waitingTexts.Clear();
     }
@@ -510,13 +689,23 @@ public sealed class Painter
     /// <summary>Comes before all that is drawn outside the batch, and so also keeps the order.</summary>
     void SetMatrix(in Matrix3x2 m)
     {
+        ApplyCut();
         Flush();
         _canvas.SetMatrix(ToSkia(m));
     }
 
     static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
-    readonly record struct Text(SKTextBlob Blob, Matrix3x2 ToDevice, Rect Area, SKColor Color, float Stroke);
+    readonly record struct Text(
+        SKTextBlob Blob,
+        Matrix3x2 ToDevice,
+        Rect Area,
+        SKColor Color,
+        float Stroke,
+        SKRectI? Cut
+    );
+
+    readonly record struct Clip(Rect View, SKRectI Cut, bool CutOnCanvas, bool Saved);
 
     /// <summary>Walks along one axis of a tiled sprite: its first border, copies of its middle, its last border.</summary>
     struct Tiles(float extent, float size, float first, float last)

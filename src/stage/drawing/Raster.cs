@@ -2,15 +2,26 @@ using SkiaSharp;
 
 namespace Stage;
 
-/// <summary>A picture in pixels, with its size at hand.</summary>
-sealed class Raster(SKImage image) : IDisposable
+/// <summary>A picture in pixels, with its size at hand; or a tile of a larger one, which shares its image.</summary>
+sealed class Raster(SKImage image, SKRectI part) : IDisposable
 {
+    /// <summary>The tiles of a picture too large for one place on the atlas are at most this many pixels each way.</summary>
+    public const int TileSide = 254;
+
     SKShader? _repeated;
     Raster? _silhouette;
+    Raster[]? _tiles;
+
+    public Raster(SKImage image)
+        : this(image, new(0, 0, image.Width, image.Height)) { }
 
     public SKImage Image => image;
-    public int Width { get; } = image.Width;
-    public int Height { get; } = image.Height;
+
+    /// <summary>The pixels of the image that are this picture.</summary>
+    public SKRectI Part => part;
+
+    public int Width { get; } = part.Width;
+    public int Height { get; } = part.Height;
     public int Area => Width * Height;
     public bool IsDisposed => image.Handle == 0;
 
@@ -29,6 +40,9 @@ sealed class Raster(SKImage image) : IDisposable
     /// <summary>The picture in white, which the batch tints to lay an overlay's colour over it.</summary>
     public Raster Silhouette => _silhouette ??= Whitened();
 
+    /// <summary>Row by row, from the upper left, each drawn onto the atlas with its neighbours' pixels around it.</summary>
+    public Raster[] Tiles => _tiles ??= Cut();
+
     public static int StepOf(float scale) => (int)MathF.Ceiling(MathF.Log2(scale) * 2 - 0.25f);
 
     public static float ScaleOf(int step) => MathF.Pow(2, step / 2f);
@@ -37,7 +51,22 @@ sealed class Raster(SKImage image) : IDisposable
     {
         _repeated?.Dispose();
         _silhouette?.Dispose();
-        image.Dispose();
+        if (part.Size == new SKSizeI(image.Width, image.Height))
+            image.Dispose();
+    }
+
+    Raster[] Cut()
+    {
+        var (columns, rows) = ((Width + TileSide - 1) / TileSide, (Height + TileSide - 1) / TileSide);
+        var tiles = new Raster[columns * rows];
+        for (var row = 0; row < rows; row++)
+        for (var column = 0; column < columns; column++)
+        {
+            var (left, top) = (column * TileSide, row * TileSide);
+            var area = new SKRectI(left, top, Math.Min(left + TileSide, Width), Math.Min(top + TileSide, Height));
+            tiles[row * columns + column] = new(image, area);
+        }
+        return tiles;
     }
 
     Raster Whitened()
