@@ -463,20 +463,19 @@ public sealed class Painter
 
     void Copy(Raster image, SKRect from, SKRect to)
     {
-        // A batch can tint, but not blend part of the way towards a colour. Wholly blended, a picture is its silhouette;
-        // part of the way, the silhouette is laid over the picture at the overlay's alpha, which is the same where the
-        // picture is opaque, and differs by a little along its antialiased edges.
+        // A batch can tint, but not blend part of the way towards a colour. Wholly blended, a picture is its silhouette.
+        // Part of the way, the picture is tinted by what the blend leaves of the tint, and its glow, which covers nothing,
+        // adds the overlay's share: the same sum as the colour filter's.
         var (tint, overlay) = (_brush.Tint, _brush.Overlay);
         var drawn =
             _atlas != null
             && (
                 overlay.A <= 0 ? Batch(image, image, from, to, tint)
                 : overlay.A >= 1 ? Batch(image, image.Silhouette, from, to, overlay.WithAlpha(tint.A))
-                : tint.A >= 1
-                    && Atlas.Fits(image)
-                    && (_atlas.Find(image) != null & _atlas.Find(image.Silhouette) != null)
-                    && Batch(image, image, from, to, tint)
-                    && Batch(image, image.Silhouette, from, to, overlay)
+                : Atlas.Fits(image)
+                    && (_atlas.Find(image) != null & _atlas.Find(image.Glow) != null)
+                    && Batch(image, image, from, to, Fade(tint, 1 - overlay.A))
+                    && Batch(image, image.Glow, from, to, Fade(overlay, overlay.A * tint.A).WithAlpha(1))
             );
         if (!drawn)
         {
@@ -484,6 +483,8 @@ public sealed class Painter
             _canvas.DrawImage(image.Image, from, to, Smooth, LoadPaint());
         }
     }
+
+    static Color Fade(Color color, float share) => new(color.R * share, color.G * share, color.B * share, color.A);
 
     /// <summary>Whether the picture, which stands for the image in the batch, could be drawn from the atlas.</summary>
     bool Batch(Raster image, Raster picture, SKRect from, SKRect to, Color tint)

@@ -10,6 +10,7 @@ sealed class Raster(SKImage image, SKRectI part) : IDisposable
 
     SKShader? _repeated;
     Raster? _silhouette;
+    Raster? _glow;
     Raster[]? _tiles;
 
     public Raster(SKImage image)
@@ -40,6 +41,12 @@ sealed class Raster(SKImage image, SKRectI part) : IDisposable
     /// <summary>The picture in white, which the batch tints to lay an overlay's colour over it.</summary>
     public Raster Silhouette => _silhouette ??= Whitened();
 
+    /// <summary>
+    /// The silhouette's light without its cover: white in proportion to the picture's alpha, yet itself of alpha 0, so
+    /// that drawn over something it adds its tint and hides nothing.
+    /// </summary>
+    public Raster Glow => _glow ??= Glowing();
+
     /// <summary>Row by row, from the upper left, each drawn onto the atlas with its neighbours' pixels around it.</summary>
     public Raster[] Tiles => _tiles ??= Cut();
 
@@ -51,8 +58,20 @@ sealed class Raster(SKImage image, SKRectI part) : IDisposable
     {
         _repeated?.Dispose();
         _silhouette?.Dispose();
+        _glow?.Dispose();
         if (part.Size == new SKSizeI(image.Width, image.Height))
             image.Dispose();
+    }
+
+    Raster Glowing()
+    {
+        var white = Silhouette.Image;
+        using var pixels = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        white.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        var bytes = pixels.GetPixelSpan();
+        for (var i = 3; i < bytes.Length; i += 4)
+            bytes[i] = 0;
+        return new(SKImage.FromPixelCopy(pixels.Info, pixels.GetPixels(), pixels.RowBytes));
     }
 
     Raster[] Cut()

@@ -66,6 +66,95 @@ public class BatchedDrawingTests : SceneTest
         AssertLikeSkia(540, 960, mostPerPixel: 40);
     }
 
+    [Fact]
+    public void A_partly_overlaid_picture_is_the_picture_and_its_silhouette_in_the_batch()
+    {
+        // The star is opaque but for its antialiased edge, where the two quads differ by a little.
+        Ui.Holding(
+            new Box(Paper).Filling(),
+            new Image(Star) { Overlay = Color.White.WithAlpha(0.7f) }
+                .Sized(300)
+                .At(200, 300),
+            new Image(Star) { Color = new(0.5f, 0.8f, 1), Overlay = new(0.9f, 0.1f, 0.2f, 0.35f) }
+                .Sized(300)
+                .At(-200, -200)
+                .Rotated(30)
+        );
+        AssertLikeSkia(540, 960, mostPerPixel: 40);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(423, 752)]
+    public void Pictures_cut_to_a_rectangular_mask_look_as_skia_clips_them(int width, int height)
+    {
+        // Across each edge, wholly outside, stretched so that the cuts fall inside texels, and text, all in one batch.
+        Ui.Holding(
+            new Box(Paper).Filling(),
+            new SceneObject("Mask")
+                .With(new Mask())
+                .Sized(601.3f, 777.7f)
+                .At(20.4f, 50.6f)
+                .Holding(
+                    new Image(Star).Sized(200).At(-300, 0),
+                    new Image(Star).Sized(200).At(300, 100),
+                    new Image(Star).Sized(200).At(0, 390),
+                    new Image(Star).Sized(200).At(-100, -390),
+                    new Image(Star).Sized(200).At(-300, 390),
+                    new Image(Star).Sized(100).At(500, 0),
+                    new Image(Star) { Color = new(0.4f, 0.6f, 1), Mode = ImageMode.Stretched }
+                        .Sized(1500, 37)
+                        .At(0, -100),
+                    new Image(Star) { Mode = ImageMode.Stretched }
+                        .Sized(23, 2000)
+                        .At(-50, 0),
+                    new Label("Cut 몸 運動") { FontSize = 60, Color = Ink }
+                        .Sized(400, 80)
+                        .At(200, -380)
+                )
+        );
+        AssertLikeSkia(width, height, mostPerPixel: 40);
+    }
+
+    [Fact]
+    public void A_turned_picture_in_a_rectangular_mask_is_clipped_by_the_canvas()
+    {
+        Ui.Holding(
+            new Box(Paper).Filling(),
+            new SceneObject("Mask")
+                .With(new Mask())
+                .Sized(500, 500)
+                .Holding(new Image(Star).Sized(300).At(200, 200).Rotated(20), new Image(Star).Sized(300).At(-200, -200))
+        );
+        AssertLikeSkia(540, 960, mostPerPixel: 40, drawCalls: 3);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void A_picture_too_large_for_the_atlas_is_drawn_by_tiles_that_meet_without_seams(int width, int height)
+    {
+        // Thin stripes of every colour show any seam where the tiles meet, and the picture lies at a fraction of a pixel.
+        var stripes = string.Concat(
+            Enumerable
+                .Range(0, 90)
+                .Select(i =>
+                    $"""<rect x="{i * 11 + i % 3}" y="0" width="{3 + i % 5}" height="900" fill="hsl({i * 37 % 360},80%,{30 + i % 4 * 10}%)"/>"""
+                )
+        );
+        var large = new Sprite(
+            "large",
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 900"><rect width="1000" height="900" fill="#357"/>{stripes}<circle cx="500" cy="450" r="400" fill="none" stroke="#fd4" stroke-width="7"/></svg>"""
+        );
+        Ui.Holding(
+            new Box(Paper).Filling(),
+            new Image(large).Sized(1000, 900).At(3.3f, 400.7f),
+            new Image(large).Sized(777, 701).At(-100.4f, -500.2f)
+        );
+        AssertLikeSkia(width, height, mostPerPixel: 40, drawCalls: 3);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]
@@ -183,7 +272,7 @@ public class BatchedDrawingTests : SceneTest
             Assert.InRange(share, 0, 0.01);
             Assert.InRange(worst, 0, mostPerPixel);
         }
-        // The black that the frame starts with, and one batch.
+        // The cover that the frame starts with, and one batch.
         Assert.Equal(drawCalls, Painter.DrawCalls);
     }
 
