@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Stage;
@@ -33,22 +34,35 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     readonly List<Raster> _packing = [];
     readonly List<Shelf> _shelves = [];
     readonly List<Place> _places = [];
-    SKShader? _texture;
+    nint _texture;
     Atlas? _tileSheet;
     bool _madeTileSheet;
     int _frame;
     int _nextSweep;
     bool _isFull;
 
-    /// <summary>Good until the next frame.</summary>
-    internal SKShader Texture
+    /// <summary>
+    /// A shader of the sheet, good until the next frame. Skia's own wrappers of it and of its snapshot would be new
+    /// objects after every frame that packs, so it is held by its handle.
+    /// </summary>
+    internal nint Texture
     {
         get
         {
-            if (_texture != null)
+            if (_texture != 0)
                 return _texture;
-            using var snapshot = sheet.Snapshot();
-            return _texture = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+            var snapshot = sk_surface_new_image_snapshot(sheet.Handle);
+            var (sampling, identity) = (Sampling.Linear, SKMatrix.Identity);
+            _texture = sk_image_make_shader(
+                snapshot,
+                SKShaderTileMode.Clamp,
+                SKShaderTileMode.Clamp,
+                sampling,
+                identity
+            );
+            sk_image_unref(snapshot);
+            GC.KeepAlive(sheet);
+            return _texture;
         }
     }
 
@@ -111,7 +125,7 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
 
     public void Dispose()
     {
-        _texture?.Dispose();
+        DropTexture();
         _tileSheet?.Dispose();
         _copy.Dispose();
         sheet.Dispose();
@@ -129,17 +143,24 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         _places.Add(new(picture, shelf, room) { LastDrawn = _frame });
 
         // While a snapshot lives, drawing on the sheet would copy all of it.
-        _texture?.Dispose();
-        _texture = null;
+        DropTexture();
         // A tile's gutter holds its neighbours' pixels, so that filtering across a seam reads what the picture holds.
-        using var edged = picture.Image.ToShader(
-            SKShaderTileMode.Clamp,
-            SKShaderTileMode.Clamp,
+        var (sampling, placed) = (
+            Sampling.Nearest,
             SKMatrix.CreateTranslation(corner.X - picture.Part.Left, corner.Y - picture.Part.Top)
         );
-        _copy.Shader = edged;
+        var edged = sk_image_make_shader(
+            picture.Image.Handle,
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            sampling,
+            placed
+        );
+        sk_paint_set_shader(_copy.Handle, edged);
         sheet.Canvas.DrawRect(room, _copy);
-        _copy.Shader = null;
+        sk_paint_set_shader(_copy.Handle, 0);
+        sk_shader_unref(edged);
+        GC.KeepAlive(picture.Image);
     }
 
     (Shelf, SKRectI)? Reserve(int width, int height)
@@ -189,6 +210,49 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         var freed = _places.Count - kept;
         _places.RemoveRange(kept, freed);
         return freed > 0;
+    }
+
+    void DropTexture()
+    {
+        if (_texture != 0)
+            sk_shader_unref(_texture);
+        _texture = 0;
+    }
+
+    [DllImport(QuadBatch.Skia)]
+    static extern nint sk_surface_new_image_snapshot(nint surface);
+
+    [DllImport(QuadBatch.Skia)]
+    static extern nint sk_image_make_shader(
+        nint image,
+        SKShaderTileMode x,
+        SKShaderTileMode y,
+        in Sampling sampling,
+        in SKMatrix matrix
+    );
+
+    [DllImport(QuadBatch.Skia)]
+    static extern void sk_image_unref(nint image);
+
+    [DllImport(QuadBatch.Skia)]
+    static extern void sk_shader_unref(nint shader);
+
+    [DllImport(QuadBatch.Skia)]
+    internal static extern void sk_paint_set_shader(nint paint, nint shader);
+
+    /// <summary>Skia's sampling options, as its C interface lays them out.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct Sampling(SKFilterMode filter)
+    {
+        public static readonly Sampling Nearest = new(SKFilterMode.Nearest);
+        public static readonly Sampling Linear = new(SKFilterMode.Linear);
+
+        readonly int _maxAnisotropy;
+        readonly byte _useCubic;
+        readonly float _cubicB;
+        readonly float _cubicC;
+        readonly SKFilterMode _filter = filter;
+        readonly SKMipmapMode _mipmap;
     }
 
     sealed record Place(Raster Picture, Shelf Shelf, SKRectI Room)

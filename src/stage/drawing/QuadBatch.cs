@@ -9,7 +9,7 @@ sealed class QuadBatch
     // A busy frame of the gym has well over a thousand, counting the slices of boxes and the letters; the indices are
     // 16 bits, which allows up to 16,384.
     const int Quads = 4096;
-    const string Skia = "libSkiaSharp";
+    internal const string Skia = "libSkiaSharp";
 
     static readonly int[] TwoTriangles = [0, 1, 2, 2, 1, 3];
     static readonly ushort[] Indices =
@@ -41,9 +41,9 @@ sealed class QuadBatch
     }
 
     /// <summary>Draws what has been gathered, in device pixels, and starts again.</summary>
-    public void Flush(SKCanvas canvas, SKShader texture)
+    public void Flush(SKCanvas canvas, nint texture)
     {
-        _paint.Shader = texture;
+        Atlas.sk_paint_set_shader(_paint.Handle, texture);
         canvas.ResetMatrix();
         // Skia's own SKVertices takes whole arrays only, and would be a new object for each batch of each frame.
         var vertices = sk_vertices_make_copy(
@@ -58,7 +58,7 @@ sealed class QuadBatch
         sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
         sk_vertices_unref(vertices);
         GC.KeepAlive(canvas);
-        _paint.Shader = null;
+        Atlas.sk_paint_set_shader(_paint.Handle, 0);
         _corners = 0;
     }
 
