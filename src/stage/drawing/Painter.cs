@@ -496,7 +496,7 @@ public sealed class Painter
             Add(from, corner, to, tint);
             return true;
         }
-        if (!IsAxisAligned(_brush.ToDevice))
+        if (!IsAxisAligned(_brush.ToDevice) || _atlas!.TileSheet == null)
             return false;
         CopyTiles(image, picture, from, to, tint);
         return true;

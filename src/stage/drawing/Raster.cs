@@ -59,6 +59,7 @@ sealed class Raster(SKImage image, SKRectI part) : IDisposable
         _repeated?.Dispose();
         _silhouette?.Dispose();
         _glow?.Dispose();
+        // A tile's image is its picture's.
         if (part.Size == new SKSizeI(image.Width, image.Height))
             image.Dispose();
     }

@@ -41,4 +41,29 @@ public class AtlasTests
         }
         Assert.NotNull(corner);
     }
+
+    [Fact]
+    public void Once_every_row_is_a_shelf_a_picture_of_a_new_height_takes_room_on_a_taller_shelf()
+    {
+        using var atlas = new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048)));
+        // Five shelves of two leave 128 rows: room for a shelf of 104, but not for one of 208.
+        var tall = Enumerable.Range(0, 10).Select(_ => Picture(700, 380)).ToList();
+        var (small, tiny) = (Picture(40, 200), Picture(30, 100));
+        atlas.BeginFrame();
+        tall.ForEach(picture => atlas.Find(picture));
+        atlas.BeginFrame();
+        Assert.All(tall, picture => Assert.NotNull(atlas.Find(picture)));
+        Assert.Null(atlas.Find(small));
+        Assert.Null(atlas.Find(tiny));
+        atlas.BeginFrame();
+        Assert.InRange(atlas.Find(small)!.Value.Y, 0, 1920 - 200);
+        Assert.InRange(atlas.Find(tiny)!.Value.Y, 1920, 2048 - 100);
+    }
+
+    static Raster Picture(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear(SKColors.Teal);
+        return new(surface.Snapshot());
+    }
 }
