@@ -11,7 +11,11 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
     readonly CanvasGroup _CanvasGroup = new();
     readonly SceneObject _Panel;
     readonly SceneObject _lift = new("Lift");
+
+    // Made once for each pooled display, since a gain is shown at every pay and every drop. Each spawn starts from the
+    // same scale, place and alpha, so that the run played again is the run that a new one would be.
     Sequence? _sequence;
+    Tween<Vector2>? _closing;
     float _shift;
     double _amount;
 
@@ -41,14 +45,22 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
         var data = Data.Lib.Currency.Get(currency);
         _Img_Icon.Sprite = data.Icon;
         _localizedText.Tinted(data.RepresentativeColor).SetLocalizedText("COMMON_VALUE_PLUS", AmountArguments);
-        _sequence?.Kill();
-        _sequence = new Sequence()
+        (_sequence ??= Run()).Play();
+    }
+
+    Sequence Run()
+    {
+        var fade = _CanvasGroup.TweenFade(0, 0.8f);
+        // A display silenced before it fades stays silent: the fade takes the alpha it finds, and not that of the first run.
+        fade.OnStart(() => fade.From(_CanvasGroup.Alpha));
+        return new Sequence()
             .Append(Object.TweenScale(1, 0.4f).Ease(Ease.OutBack))
             .AppendInterval(0.3f)
             .Append(_Panel.TweenAnchoredY(Rise, 0.8f).Relative().Ease(Ease.Linear))
-            .Join(_CanvasGroup.TweenFade(0, 0.8f))
+            .Join(fade)
             .OnComplete(Close)
-            .For(this);
+            .For(this)
+            .Keep();
     }
 
     // Made once, since a gain is shown at every pay and every drop.
@@ -57,10 +69,15 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
     public void Close()
     {
         Tween.KillAll(Object);
-        Object.TweenScale(0, 0.3f).Ease(Ease.InSine).OnComplete(Remove);
+        // Its target is the display, so that the line above leaves it be.
+        _closing ??= Object.TweenScale(0, 0.3f).Ease(Ease.InSine).OnComplete(Remove).For(this).Keep();
+        _closing.From(Object.LocalScale).Restart();
     }
 
-    public override void OnSpawn() =>
+    public override void OnSpawn()
+    {
+        // Winding back puts the start values of the last run in place; those of a new display follow.
+        _sequence?.Rewind();
         (Object.LocalScale, _CanvasGroup.Alpha, _Panel.AnchoredPosition, _lift.LocalPosition, _shift) = (
             Vector2.Zero,
             1,
@@ -68,10 +85,12 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
             Vector2.Zero,
             0
         );
+    }
 
     public override void ResetObject()
     {
-        _sequence?.Kill();
+        _sequence?.Pause();
+        _closing?.Pause();
         WorldLabels.Leave(this);
     }
 
