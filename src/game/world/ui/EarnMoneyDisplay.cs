@@ -15,7 +15,6 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
     // Made once for each pooled display, since a gain is shown at every pay and every drop. Each spawn starts from the
     // same scale, place and alpha, so that the run played again is the run that a new one would be.
     Sequence? _sequence;
-    Tween<Vector2>? _closing;
     float _shift;
     double _amount;
 
@@ -32,11 +31,12 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
             .Holding(_lift.Holding(_Panel = Kit.IconText(_Img_Icon, _localizedText).Spaced(4).Fitted()));
     }
 
-    public static void Show(string poolKey, Vector2 worldPos, T_Currency currency, double amount)
+    public static EarnMoneyDisplay Show(string poolKey, Vector2 worldPos, T_Currency currency, double amount)
     {
         var display = (EarnMoneyDisplay)SpawnManager.Spawn_GameUI(poolKey);
         display.SetWorldPos(worldPos);
         display.Setup(currency, amount);
+        return display;
     }
 
     public void Setup(T_Currency currency, double total_earn_money)
@@ -69,9 +69,8 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
     public void Close()
     {
         Tween.KillAll(Object);
-        // Its target is the display, so that the line above leaves it be.
-        _closing ??= Object.TweenScale(0, 0.3f).Ease(Ease.InSine).OnComplete(Remove).For(this).Keep();
-        _closing.From(Object.LocalScale).Restart();
+        // Made anew: the sequence calls this in the middle of the tweens' step, which a new tween sits out.
+        Object.TweenScale(0, 0.3f).Ease(Ease.InSine).OnComplete(Remove);
     }
 
     public override void OnSpawn()
@@ -90,7 +89,6 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
     public override void ResetObject()
     {
         _sequence?.Pause();
-        _closing?.Pause();
         WorldLabels.Leave(this);
     }
 
