@@ -15,6 +15,8 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
     // Made once for each pooled display, since a gain is shown at every pay and every drop. Each spawn starts from the
     // same scale, place and alpha, so that the run played again is the run that a new one would be.
     Sequence? _sequence;
+    Tween<Vector2>? _closing;
+    bool _closes;
     float _shift;
     double _amount;
 
@@ -69,14 +71,24 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
     public void Close()
     {
         Tween.KillAll(Object);
-        // Made anew: the sequence calls this in the middle of the tweens' step, which a new tween sits out.
-        Object.TweenScale(0, 0.3f).Ease(Ease.InSine).OnComplete(Remove);
+        // The sequence calls this in the middle of the tweens' step, which a new tween would sit out; so the kept one
+        // starts after it, in the late update.
+        _closes = true;
+    }
+
+    void StartClosing()
+    {
+        _closes = false;
+        // Its target is the display, so that closing again leaves it be.
+        _closing ??= Object.TweenScale(0, 0.3f).Ease(Ease.InSine).OnComplete(Remove).For(this).Keep();
+        _closing.From(Object.LocalScale).Restart();
     }
 
     public override void OnSpawn()
     {
         // Winding back puts the start values of the last run in place; those of a new display follow.
         _sequence?.Rewind();
+        _closes = false;
         (Object.LocalScale, _CanvasGroup.Alpha, _Panel.AnchoredPosition, _lift.LocalPosition, _shift) = (
             Vector2.Zero,
             1,
@@ -89,6 +101,8 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
     public override void ResetObject()
     {
         _sequence?.Pause();
+        _closing?.Pause();
+        _closes = false;
         WorldLabels.Leave(this);
     }
 
@@ -103,6 +117,8 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
+        if (_closes)
+            StartClosing();
         if (_CanvasGroup.Alpha <= 0)
             return;
         var now = WorldLabels.Ink(_Panel, Object);
