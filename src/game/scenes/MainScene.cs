@@ -16,6 +16,8 @@ public static class MainScene
         Resources.Register("members/member", () => MemberEntity.Template);
         Resources.Register("members/temporary", () => TempMemberEntity.Template);
         Hints.RegisterTemplates();
+        // The scene is built while the loading screen waits, and so are the members' pictures read.
+        MemberRig.ReadAhead();
 
         screens.World.Holding(
             backgrounds,
