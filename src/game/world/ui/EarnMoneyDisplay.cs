@@ -86,7 +86,7 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        if (_CanvasGroup.Alpha <= 0)
+        if (_CanvasGroup.Alpha <= 0 || !Screen.IsSeen)
             return;
         var now = WorldLabels.Ink(_Panel, Object);
         var ahead = (Rise - _Panel.AnchoredPosition.Y) * now.Height / _Panel.Size.Y;
