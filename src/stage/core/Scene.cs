@@ -16,7 +16,8 @@ public static class Scene
 
     /// <summary>
     /// Switches at the end of the frame, or with <paramref name="hold"/> once the result is released. A held scene is
-    /// built at the end of this frame and waits loose, so that its release has only to put it in place.
+    /// built at the end of the next frame, while its caller waits, and then waits loose, so that its release has only to
+    /// put it in place.
     /// </summary>
     public static SceneLoad Load(string name, bool hold = false)
     {
@@ -87,7 +88,7 @@ public static class Scene
             return;
         if (load.Held)
         {
-            load.Prepare(Definitions[load.Name]);
+            load.Hold(Definitions[load.Name]);
             return;
         }
         pending = null;
@@ -118,25 +119,25 @@ public sealed class SceneLoad(string name)
     public string Name => name;
 
     SceneObject? _built;
-    bool _tried;
+    int _framesHeld;
 
     /// <summary>While true, the old scene stays.</summary>
     public bool Held { get; set; }
 
     public bool IsDone { get; internal set; }
 
+    bool IsBuilt => _framesHeld >= 2;
+
     // Built loose, so nothing on it has run yet. A failure is logged here, and the switch then leaves the scene empty.
-    internal void Prepare(Template template)
+    internal void Hold(Template template)
     {
-        if (_tried)
-            return;
-        _tried = true;
-        Engine.Guard(() => _built = template.Build());
+        if (!IsBuilt && ++_framesHeld == 2)
+            Engine.Guard(() => _built = template.Build());
     }
 
     internal SceneObject? Take(Template template)
     {
-        var root = _tried ? _built : template.Build();
+        var root = IsBuilt ? _built : template.Build();
         _built = null;
         return root;
     }

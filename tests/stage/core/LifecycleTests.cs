@@ -79,8 +79,10 @@ public class LifecycleTests : SceneTest
         Scene.Define("Next", new("Next", () => Probe($"new{++builds}")));
         var load = Scene.Load("Next", hold: true);
         Step();
+        Assert.Equal(0, builds);
+        Step();
         Assert.False(load.IsDone);
-        // Built while held, and loose: nothing on it has run, nor can it be found.
+        // Built while held, at the end of the frame after the request, and loose: nothing on it has run, nor can it be found.
         Assert.Equal(1, builds);
         Assert.DoesNotContain("new", Calls());
         Assert.Equal(2, Scene.FindAll<Spy>().Count);
@@ -93,7 +95,7 @@ public class LifecycleTests : SceneTest
 
         // A held load that another replaces is dropped unrun.
         Scene.Load("Next", hold: true);
-        Step();
+        Step(2);
         var next = Scene.Load("Next");
         Step();
         var calls = Calls();
