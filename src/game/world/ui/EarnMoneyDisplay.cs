@@ -119,7 +119,7 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
         base.OnLateUpdate();
         if (_closes)
             StartClosing();
-        if (_CanvasGroup.Alpha <= 0)
+        if (_CanvasGroup.Alpha <= 0 || !Screen.IsSeen)
             return;
         var now = WorldLabels.Ink(_Panel, Object);
         var ahead = (Rise - _Panel.AnchoredPosition.Y) * now.Height / _Panel.Size.Y;
