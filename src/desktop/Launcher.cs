@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static SDL.SDL3;
 
 namespace Vellmor.Desktop;
@@ -42,6 +43,9 @@ public static class Launcher
         DataFolder.Open(folder);
         if (Resources.Missing is { } missing)
             throw new StartupException(missing);
+        // The system's fonts are looked up, and the game reads what it can, while the window opens.
+        ThreadPool.QueueUserWorkItem(_ => LookUpFonts());
+        GameApp.Prepare();
         // The first picture is by far the slowest to read, so the workshop does that while all else starts.
         Scene.Keep(new SpriteWorkshop());
         var icon = Sprite.Get("ui/appicon");
@@ -68,6 +72,16 @@ public static class Launcher
             saved = Preferences.Close();
         }
         return saved ? 0 : Fail("The latest progress could not be saved; is the disk full or read-only?");
+    }
+
+    // A failure here is the main thread's to meet, when it first asks for a font.
+    static void LookUpFonts()
+    {
+        try
+        {
+            RuntimeHelpers.RunClassConstructor(typeof(Fonts).TypeHandle);
+        }
+        catch (TypeInitializationException) { }
     }
 
     static unsafe int Fail(string sentence)

@@ -5,6 +5,9 @@ public static class GameApp
 {
     public const string Title = "Vellmor! Gym";
 
+    /// <summary>What a host may start on other threads before it opens its window: reading that needs neither.</summary>
+    public static void Prepare() => MemberRig.ReadRigAhead();
+
     public static void Start()
     {
         OnlineHost.Start();

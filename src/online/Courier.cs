@@ -46,8 +46,10 @@ sealed class Courier : IDisposable
 
     public void WaitUntilIdle()
     {
-        foreach (IAsyncResult job in _undelivered.Where(job => !job.IsCompleted))
-            job.AsyncWaitHandle.WaitOne();
+        // Without a query, since in lockstep this runs at every frame.
+        foreach (IAsyncResult job in _undelivered)
+            if (!job.IsCompleted)
+                job.AsyncWaitHandle.WaitOne();
     }
 
     public void Dispose()

@@ -16,6 +16,9 @@ public static class MainScene
         Resources.Register("members/member", () => MemberEntity.Template);
         Resources.Register("members/temporary", () => TempMemberEntity.Template);
         Hints.RegisterTemplates();
+        // The scene is built while the loading screen waits, and so are the HUD and the members' pictures.
+        screens.UIManager.PrepareAwakeGroups();
+        MemberRig.ReadAhead();
 
         screens.World.Holding(
             backgrounds,

@@ -44,7 +44,7 @@ public sealed class ScreenStack
             )
             .With(
                 new EventSystemManager(),
-                new TorvakUIManager
+                UIManager = new TorvakUIManager
                 {
                     Parent_GUIRoot = rootCanvas,
                     Prefab_GUIRoot = GuiRoot,
@@ -69,6 +69,7 @@ public sealed class ScreenStack
     }
 
     public SceneObject Root { get; }
+    public TorvakUIManager UIManager { get; }
     public TorvakCamera WorldCamera { get; }
     public TorvakCamera EmphasisCamera { get; }
     public TorvakCamera UICamera { get; }

@@ -11,6 +11,7 @@ public static class Resources
         [typeof(RigData)] = RigData.Read,
     };
     static readonly OrderedDictionary<string, Lazy<object>> Registered = [];
+    static readonly Dictionary<(string, Type), Task<object?>> Reading = [];
 
     /// <summary>The "content" folder beside the program, in its bundle's resources or above it, unless the host names another.</summary>
     public static string Root { get; set; } = Find(AppContext.BaseDirectory) ?? "content";
@@ -28,9 +29,24 @@ public static class Resources
     {
         if (Registered.TryGetValue(path, out var registered) && registered.Value is T made)
             return made;
-        if (!Loaded.TryGetValue((path, typeof(T)), out var resource))
-            Loaded[(path, typeof(T))] = resource = Readers.GetValueOrDefault(typeof(T))?.Invoke(path);
+        var key = (path, typeof(T));
+        if (!Loaded.TryGetValue(key, out var resource))
+            Loaded[key] = resource = Reading.Remove(key, out var reading)
+                ? reading.GetAwaiter().GetResult()
+                : Readers.GetValueOrDefault(typeof(T))?.Invoke(path);
         return (T?)resource;
+    }
+
+    /// <summary>
+    /// Starts reading a content file on another thread, for a <see cref="Load"/> of it soon after, which then waits for
+    /// it. Each reader only reads and parses its files, and so may run anywhere.
+    /// </summary>
+    public static void ReadAhead<T>(string path)
+        where T : class
+    {
+        var key = (path, typeof(T));
+        if (Readers.GetValueOrDefault(typeof(T)) is { } read && !Loaded.ContainsKey(key) && !Reading.ContainsKey(key))
+            Reading[key] = Task.Run(() => read(path));
     }
 
     /// <summary>Every registered object of that type under the folder, in the order of registration.</summary>

@@ -14,11 +14,18 @@ public static class Scene
 
     public static void Define(string name, Template content) => Definitions[name] = content;
 
-    /// <summary>Switches at the end of the frame, or with <paramref name="hold"/> once the result is released.</summary>
-    public static SceneLoad Load(string name, bool hold = false) =>
-        pending = Definitions.ContainsKey(name)
-            ? new SceneLoad(name) { Held = hold }
-            : throw new ArgumentException($"There is no scene '{name}'.");
+    /// <summary>
+    /// Switches at the end of the frame, or with <paramref name="hold"/> once the result is released. A held scene is
+    /// built at the end of the next frame, while its caller waits, and then waits loose, so that its release has only to
+    /// put it in place.
+    /// </summary>
+    public static SceneLoad Load(string name, bool hold = false)
+    {
+        if (!Definitions.ContainsKey(name))
+            throw new ArgumentException($"There is no scene '{name}'.");
+        pending?.Abandon();
+        return pending = new SceneLoad(name) { Held = hold };
+    }
 
     /// <summary>Puts a loose object at the top of the scene.</summary>
     public static T Add<T>(T node)
@@ -77,15 +84,20 @@ public static class Scene
     internal static void EndFrame()
     {
         DestroyDoomed();
-        if (pending is not { Held: false } load)
+        if (pending is not { } load)
             return;
+        if (load.Held)
+        {
+            load.Hold(Definitions[load.Name]);
+            return;
+        }
         pending = null;
         Survivors.RemoveWhere(item => item.IsDestroyed);
         foreach (var item in Root.Children.Except(Survivors).ToArray())
             item.DestroyNow();
         DestroyDoomed();
         Name = load.Name;
-        Engine.Guard(() => Definitions[Name].Create());
+        Engine.Guard(() => load.Take(Definitions[Name])?.SetParent(null));
         load.IsDone = true;
     }
 
@@ -106,8 +118,34 @@ public sealed class SceneLoad(string name)
 {
     public string Name => name;
 
+    SceneObject? _built;
+    int _framesHeld;
+
     /// <summary>While true, the old scene stays.</summary>
     public bool Held { get; set; }
 
     public bool IsDone { get; internal set; }
+
+    bool IsBuilt => _framesHeld >= 2;
+
+    // Built loose, so nothing on it has run yet. A failure is logged here, and the switch then leaves the scene empty.
+    internal void Hold(Template template)
+    {
+        if (!IsBuilt && ++_framesHeld == 2)
+            Engine.Guard(() => _built = template.Build());
+    }
+
+    internal SceneObject? Take(Template template)
+    {
+        var root = IsBuilt ? _built : template.Build();
+        _built = null;
+        return root;
+    }
+
+    /// <summary>Another load took its place.</summary>
+    internal void Abandon()
+    {
+        _built?.DestroyNow();
+        _built = null;
+    }
 }

@@ -11,6 +11,9 @@ public sealed class SpriteWorkshop : Component
     const int FilesPerFrame = 4;
     const double KeepSeconds = 4;
 
+    // A new scene asks for scores of pictures at once, and one thread would still be reading them when it is shown.
+    static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+
     readonly ConcurrentQueue<Action> _urgent = [];
     readonly ConcurrentQueue<Action> _ahead = [];
     readonly SemaphoreSlim _jobs = new(0);
@@ -44,7 +47,8 @@ public sealed class SpriteWorkshop : Component
     protected override void OnCreate()
     {
         Current = this;
-        new Thread(Work) { Name = "Sprites", IsBackground = true }.Start();
+        for (var i = 0; i < Workers; i++)
+            new Thread(Work) { Name = "Sprites", IsBackground = true }.Start();
     }
 
     protected override void OnUpdate()
@@ -64,7 +68,7 @@ public sealed class SpriteWorkshop : Component
     protected override void OnDestroy()
     {
         Current = null;
-        _jobs.Release();
+        _jobs.Release(Workers);
     }
 
     void Work()

@@ -13,6 +13,12 @@ public static class Settings
         AllowTrailingCommas = true,
     };
 
+    static readonly JsonDocumentOptions LenientDocument = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
     static Dictionary<string, JsonElement>? values;
 
     static Dictionary<string, JsonElement> Values => values ??= Shipped();
@@ -37,9 +43,15 @@ public static class Settings
     /// <summary>The value of a shipped setting.</summary>
     public static T Get<T>(string name)
     {
+        var value = Values[name];
+        // The serializer takes a good part of the start to learn a type, and the start reads only flags and texts.
+        if (typeof(T) == typeof(bool) && value.ValueKind is JsonValueKind.True or JsonValueKind.False)
+            return (T)(object)value.GetBoolean();
+        if (typeof(T) == typeof(string) && value.ValueKind == JsonValueKind.String)
+            return (T)(object)value.GetString()!;
         try
         {
-            return Values[name].Deserialize<T>(Lenient)!;
+            return value.Deserialize<T>(Lenient)!;
         }
         catch (JsonException error)
         {
@@ -72,8 +84,13 @@ public static class Settings
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text, Lenient)
-                ?? throw new JsonException();
+            using var document = JsonDocument.Parse(text, LenientDocument);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException();
+            var values = new Dictionary<string, JsonElement>();
+            foreach (var property in document.RootElement.EnumerateObject())
+                values[property.Name] = property.Value.Clone();
+            return values;
         }
         catch (JsonException error)
         {

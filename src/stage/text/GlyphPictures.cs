@@ -25,6 +25,9 @@ sealed class GlyphPictures
     readonly SKSurface _scratch = SKSurface.Create(new SKImageInfo(ScratchSide, ScratchSide));
     readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint _whitening = new() { Color = SKColors.White, BlendMode = SKBlendMode.SrcIn };
+
+    // Building a blob empties the builder for the next one.
+    readonly SKTextBlobBuilder _builder = new();
     readonly Dictionary<SKColor, SKColor> _inkSteps = [];
     byte[][]? _greyLetters;
 
@@ -93,9 +96,8 @@ sealed class GlyphPictures
         box.Right++;
         box.Bottom++;
 
-        using var builder = new SKTextBlobBuilder();
-        builder.AddRun([id], font);
-        using var blob = builder.Build();
+        _builder.AddRun([id], font);
+        using var blob = _builder.Build();
         (_paint.IsStroke, _paint.StrokeWidth, _paint.Color) = (outline > 0, 2 * outline * font.Size, ink);
         var fits = box.Width <= ScratchSide && box.Height <= ScratchSide;
         using var own = fits ? null : SKSurface.Create(new SKImageInfo(box.Width, box.Height));

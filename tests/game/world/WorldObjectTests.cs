@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Vellmor.Headless;
 
 namespace Vellmor.Tests;
@@ -23,6 +25,41 @@ public class WorldObjectTests
             Assert.Equal(7, PlayData.Money.Get(T_Currency.Gold));
             Assert.Empty(PlayData.Common.PostBoxRows);
             Assert.False(box.IsActivated);
+        });
+
+    /// <summary>A pooled gain plays its rise again from the start, and one silenced before it fades stays silent.</summary>
+    [Fact]
+    public void A_gain_rises_alike_each_time_its_display_is_used_and_stays_silent_once_quietened() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Early);
+            foreach (var setting in (string[])["Performance_CashAmount", "Performance_SweatAmount"])
+                PlayData.Common.SetSettingsValue(setting, "False");
+            var far = MainCameraManager.Instance.Position + new Vector2(0, 40);
+            var first = Rise(null, out var display);
+            HashSet<EarnMoneyDisplay> seen = [display];
+            // The pool hands out its oldest idle display, so a used one comes back after the others.
+            do Assert.Equal(first, Rise(null, out display));
+            while (seen.Add(display));
+            Rise(quietened => quietened.Quieten(), out var quiet);
+            Assert.Contains(quiet, seen);
+
+            // Every frame of one gain, from its spawn until it is back in its pool.
+            string Rise(Action<EarnMoneyDisplay>? quieten, out EarnMoneyDisplay shown)
+            {
+                shown = EarnMoneyDisplay.Show("GAMEUI_GETSWEAT", far, T_Currency.Sweat, 5);
+                quieten?.Invoke(shown);
+                var frames = new StringBuilder();
+                for (var i = 0; shown.Object.Active; i++, player.Step())
+                {
+                    Assert.InRange(i, 0, 300);
+                    var (scale, alpha) = (shown.Object.LocalScale.X, shown.Object.Get<CanvasGroup>()!.Alpha);
+                    var text = shown.Object.InChildren<Label>()!.Object.Position;
+                    Assert.True(quieten == null || alpha == 0, $"A silenced gain shows again at frame {i}.");
+                    frames.Append(CultureInfo.InvariantCulture, $"{scale:F3} {alpha:F3} {text.X:F3} {text.Y:F3};");
+                }
+                return frames.ToString();
+            }
         });
 
     [Fact]

@@ -75,15 +75,34 @@ public class LifecycleTests : SceneTest
         var kept = World.AddChild(Probe("kept"));
         World.AddChild(Probe("old"));
         Scene.Keep(kept);
-        Scene.Define("Next", new("Next", () => Probe("new")));
+        var builds = 0;
+        Scene.Define("Next", new("Next", () => Probe($"new{++builds}")));
         var load = Scene.Load("Next", hold: true);
         Step();
+        Assert.Equal(0, builds);
+        Step();
         Assert.False(load.IsDone);
+        // Built while held, at the end of the frame after the request, and loose: nothing on it has run, nor can it be found.
+        Assert.Equal(1, builds);
+        Assert.DoesNotContain("new", Calls());
+        Assert.Equal(2, Scene.FindAll<Spy>().Count);
 
         load.Held = false;
         Step();
-        Assert.EndsWith("old.disable old.destroy new.create new.enable new.start", Calls());
+        Assert.EndsWith("old.disable old.destroy new1.create new1.enable new1.start", Calls());
+        Assert.Equal(1, builds);
         Assert.True(kept.IsRunning);
+
+        // A held load that another replaces is dropped unrun.
+        Scene.Load("Next", hold: true);
+        Step(2);
+        var next = Scene.Load("Next");
+        Step();
+        var calls = Calls();
+        Assert.True(next.IsDone);
+        Assert.Equal(3, builds);
+        Assert.DoesNotContain("new2", calls);
+        Assert.EndsWith("new1.disable new1.destroy new3.create new3.enable new3.start", calls);
         Scene.FindAll<Spy>().ForEach(spy => spy.Object.DestroyNow());
     }
 

@@ -15,5 +15,22 @@ public static class MemberRig
     /// <summary>Room to exercise and cheer; only the tallest loads poke out at the top.</summary>
     public static readonly Rect Exercising = new(-125, -10, 250, 310);
 
-    public static RigData Data => RigData.Get("member");
+    const string Name = "member";
+
+    public static RigData Data => RigData.Get(Name);
+
+    /// <summary>Starts reading the rig on another thread, for the loading screen's figure.</summary>
+    public static void ReadRigAhead() => Resources.ReadAhead<RigData>(Name);
+
+    /// <summary>
+    /// Asks for the pictures of every enrolled member as they look now. Each is a recoloured copy, read on the art's
+    /// own thread once asked for, so that the gym's first frame need not read them itself.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        foreach (var row in PlayData.Member.AcquiredList)
+        foreach (var key in row.NowSkin.SkinKeys)
+            if (Data.FindSkin(key._SkinRoot) is { } skin)
+                foreach (var _ in skin.Sprites) { }
+    }
 }

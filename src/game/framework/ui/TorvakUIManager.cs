@@ -3,6 +3,7 @@ namespace Torvak.Engine;
 /// <summary>Creates the screens, popups and overlays of the registry, and gives Escape to the newest popup.</summary>
 public sealed class TorvakUIManager : TorvakSingleton<TorvakUIManager>
 {
+    readonly Dictionary<Template, SceneObject> _prepared = [];
     TorvakUIRootObject? _guiRoot;
     bool _isInitialze;
 
@@ -55,11 +56,23 @@ public sealed class TorvakUIManager : TorvakSingleton<TorvakUIManager>
         _isInitialze = true;
     }
 
+    /// <summary>
+    /// Builds the screens that <see cref="Initialize"/> creates, loose, for it to put in place: nothing on them runs
+    /// until then. The main scene does this while the loading screen still waits.
+    /// </summary>
+    public void PrepareAwakeGroups()
+    {
+        foreach (var group in UIRegistry.GetAwakeInstanceList())
+        foreach (var template in group.List)
+            _prepared.TryAdd(template, template.Build());
+    }
+
     public void InstantiateUIGroup(DataStructure group)
     {
         foreach (var template in group.List)
         {
-            var created = template.Create(_guiRoot!.Get(group.Flag));
+            var created = _prepared.Remove(template, out var built) ? built : template.Build();
+            created.SetParent(_guiRoot!.Get(group.Flag));
             created.Get<Canvas>()?.Filling().Scaled(1).Enabled = group.CanvasEnableOnAwake;
         }
     }

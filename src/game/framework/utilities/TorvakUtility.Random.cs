@@ -30,9 +30,13 @@ public static partial class TorvakUtility
         return [.. Enumerable.Range(0, count).Select(_ => left.Pick())];
     }
 
-    public static T PickByWeight<T>(this (T Item, float Weight)[] target)
+    public static T PickByWeight<T>(this Span<(T Item, float Weight)> target)
     {
-        var threshold = target.Sum(pair => pair.Weight) * Rng.Value;
+        // Summed as Enumerable.Sum sums floats, in double.
+        var sum = 0.0;
+        foreach (var (_, weight) in target)
+            sum += weight;
+        var threshold = (float)sum * Rng.Value;
         var total = 0f;
         foreach (var (item, weight) in target)
             if ((total += weight) >= threshold)

@@ -51,6 +51,8 @@ public sealed class WorkEffectEntity : EffectEntity, IPassingLabel
     // Beside a wall the line would leave the screen, so it moves over by as much as its hop needs.
     protected override void OnLateUpdate()
     {
+        if (!Screen.IsSeen)
+            return;
         var view = TorvakCamera.GetCamera("WORLD").View;
         var (at, half) = (Object.Position, _text.RichText.TextBounds.Width / 2 / Sprite.PixelsPerUnit + Margin);
         if (!view.Contains(at))

@@ -76,9 +76,14 @@ public abstract class CharacterEntity : PlacableEntity
     public void SetSortingOrder(int order)
     {
         _sortingGroup.SortingOrder = order;
-        foreach (var particles in Object.AllInChildren<ParticleRenderer>(includeInactive: true))
+        // The floors' order changes this every few frames.
+        Object.AllInChildren(ParticleRenderers, includeInactive: true);
+        foreach (var particles in ParticleRenderers)
             particles.SortingOrder = order;
+        ParticleRenderers.Clear();
     }
+
+    static readonly List<ParticleRenderer> ParticleRenderers = [];
 
     protected static T Create<T>(Template template, T_Member member)
         where T : CharacterEntity

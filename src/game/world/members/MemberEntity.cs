@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace TorvakGym;
 
 public enum T_BodyPart
@@ -82,20 +84,38 @@ public sealed partial class MemberEntity : CharacterEntity
         };
 
     /// <summary>An even draw from what the ranges leave free, or from the whole span when they leave nothing.</summary>
-    public static float GetRandomEmptyPoint(float start, float end, (float From, float To)[]? ignoreRanges)
+    public static float GetRandomEmptyPoint(float start, float end, ReadOnlySpan<(float From, float To)> ignoreRanges)
     {
-        List<((float From, float To), float Weight)> gaps = [];
+        // Kept from draw to draw: a member draws a spot at every set.
+        var (ranges, gaps) = (SortedRanges, FreeGaps);
+        ranges.Clear();
+        gaps.Clear();
+        foreach (var range in ignoreRanges)
+            InsertInOrder(ranges, range);
+        InsertInOrder(ranges, (end, end));
         var free = start;
-        foreach (var (from, to) in (ignoreRanges ?? []).Append((From: end, To: end)).OrderBy(range => range.From))
+        foreach (var (from, to) in ranges)
         {
             var limit = Math.Min(from, end);
             if (limit >= free)
                 gaps.Add(((free, limit), limit - free));
             free = Math.Max(free, to);
         }
-        var (low, high) = gaps is [] ? (start, end) : gaps.ToArray().PickByWeight();
+        var (low, high) = gaps is [] ? (start, end) : CollectionsMarshal.AsSpan(gaps).PickByWeight();
         return Rng.Range(low, high);
+
+        // After those that begin no later, as a stable sort would put it.
+        static void InsertInOrder(List<(float From, float To)> ranges, (float From, float To) range)
+        {
+            var at = ranges.Count;
+            while (at > 0 && ranges[at - 1].From > range.From)
+                at--;
+            ranges.Insert(at, range);
+        }
     }
+
+    static readonly List<(float From, float To)> SortedRanges = [];
+    static readonly List<((float From, float To), float Weight)> FreeGaps = [];
 
     public override void Setup(T_Member member)
     {

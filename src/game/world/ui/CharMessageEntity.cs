@@ -79,6 +79,9 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
+        // Out of sight the bubble need not keep clear of anything.
+        if (!Screen.IsSeen)
+            return;
         var opensLeft = Object.AnchoredPosition.X + _Rect_MessageParent.Size.X > Object.Parent!.Size.X / 2;
         // Mirrored twice, the text still reads the right way.
         Object.LocalScale = _messageText.Object.LocalScale = new(opensLeft ? -1 : 1, 1);

@@ -11,7 +11,12 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
     readonly CanvasGroup _CanvasGroup = new();
     readonly SceneObject _Panel;
     readonly SceneObject _lift = new("Lift");
+
+    // Made once for each pooled display, since a gain is shown at every pay and every drop. Each spawn starts from the
+    // same scale, place and alpha, so that the run played again is the run that a new one would be.
     Sequence? _sequence;
+    Tween<Vector2>? _closing;
+    bool _closes;
     float _shift;
     double _amount;
 
@@ -28,11 +33,12 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
             .Holding(_lift.Holding(_Panel = Kit.IconText(_Img_Icon, _localizedText).Spaced(4).Fitted()));
     }
 
-    public static void Show(string poolKey, Vector2 worldPos, T_Currency currency, double amount)
+    public static EarnMoneyDisplay Show(string poolKey, Vector2 worldPos, T_Currency currency, double amount)
     {
         var display = (EarnMoneyDisplay)SpawnManager.Spawn_GameUI(poolKey);
         display.SetWorldPos(worldPos);
         display.Setup(currency, amount);
+        return display;
     }
 
     public void Setup(T_Currency currency, double total_earn_money)
@@ -41,14 +47,22 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
         var data = Data.Lib.Currency.Get(currency);
         _Img_Icon.Sprite = data.Icon;
         _localizedText.Tinted(data.RepresentativeColor).SetLocalizedText("COMMON_VALUE_PLUS", AmountArguments);
-        _sequence?.Kill();
-        _sequence = new Sequence()
+        (_sequence ??= Run()).Play();
+    }
+
+    Sequence Run()
+    {
+        var fade = _CanvasGroup.TweenFade(0, 0.8f);
+        // A display silenced before it fades stays silent: the fade takes the alpha it finds, and not that of the first run.
+        fade.OnStart(() => fade.From(_CanvasGroup.Alpha));
+        return new Sequence()
             .Append(Object.TweenScale(1, 0.4f).Ease(Ease.OutBack))
             .AppendInterval(0.3f)
             .Append(_Panel.TweenAnchoredY(Rise, 0.8f).Relative().Ease(Ease.Linear))
-            .Join(_CanvasGroup.TweenFade(0, 0.8f))
+            .Join(fade)
             .OnComplete(Close)
-            .For(this);
+            .For(this)
+            .Keep();
     }
 
     // Made once, since a gain is shown at every pay and every drop.
@@ -57,10 +71,24 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
     public void Close()
     {
         Tween.KillAll(Object);
-        Object.TweenScale(0, 0.3f).Ease(Ease.InSine).OnComplete(Remove);
+        // The sequence calls this in the middle of the tweens' step, which a new tween would sit out; so the kept one
+        // starts after it, in the late update.
+        _closes = true;
     }
 
-    public override void OnSpawn() =>
+    void StartClosing()
+    {
+        _closes = false;
+        // Its target is the display, so that closing again leaves it be.
+        _closing ??= Object.TweenScale(0, 0.3f).Ease(Ease.InSine).OnComplete(Remove).For(this).Keep();
+        _closing.From(Object.LocalScale).Restart();
+    }
+
+    public override void OnSpawn()
+    {
+        // Winding back puts the start values of the last run in place; those of a new display follow.
+        _sequence?.Rewind();
+        _closes = false;
         (Object.LocalScale, _CanvasGroup.Alpha, _Panel.AnchoredPosition, _lift.LocalPosition, _shift) = (
             Vector2.Zero,
             1,
@@ -68,10 +96,13 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
             Vector2.Zero,
             0
         );
+    }
 
     public override void ResetObject()
     {
-        _sequence?.Kill();
+        _sequence?.Pause();
+        _closing?.Pause();
+        _closes = false;
         WorldLabels.Leave(this);
     }
 
@@ -86,7 +117,9 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        if (_CanvasGroup.Alpha <= 0)
+        if (_closes)
+            StartClosing();
+        if (_CanvasGroup.Alpha <= 0 || !Screen.IsSeen)
             return;
         var now = WorldLabels.Ink(_Panel, Object);
         var ahead = (Rise - _Panel.AnchoredPosition.Y) * now.Height / _Panel.Size.Y;

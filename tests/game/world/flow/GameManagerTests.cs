@@ -27,6 +27,24 @@ public class GameManagerTests
             Assert.Single(Scene.FindAll<GameManager_EventController>());
         });
 
+    /// <summary>
+    /// What a busy gym does in every frame, such as a gain that rises, a drop that is picked up or a member who looks for
+    /// a spot, makes next to no garbage once its pools are full. The bound lies far above that, so that only something
+    /// made anew for each of them reaches it.
+    /// </summary>
+    [Fact]
+    public void A_steady_frame_of_the_full_gym_makes_little_garbage() =>
+        Machine.Once(static player =>
+        {
+            const int Frames = 1800;
+            player.StartGame(Preset.Full);
+            player.Wait(60);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            player.Step(Frames);
+            var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+            Assert.InRange(perFrame, 0, 1600);
+        });
+
     [Fact]
     public void Escape_closes_the_open_popup_and_only_without_one_asks_to_quit() =>
         Machine.Once(static player =>

@@ -46,12 +46,20 @@ public class LoadingTests
             player.FrameSeconds = 0.33f;
             var bar = player.Find<TorvakFillBar>();
             SortedSet<float> seen = [];
+            var mainEntered = false;
             player.WaitUntil(() =>
             {
                 seen.Add(MathF.Round(bar.fillAmount, 1));
-                return LoadingManager.IsLoaded;
+                if (LoadingManager.IsLoaded)
+                    return true;
+                // The gym is built while the loading screen waits, but nothing of it may run before the switch.
+                mainEntered |=
+                    Scene.Find<GameManager>(includeInactive: true) != null
+                    || Scene.Find<MainUI_Base>(includeInactive: true) != null;
+                return false;
             });
             Assert.Equal(run.steps, string.Join(' ', seen.GetViewBetween(0.1f, 0.6f)));
+            Assert.False(mainEntered);
 
             player.PassTitle();
             Assert.True(GameManager.IsLoaded);

@@ -8,12 +8,17 @@ namespace TorvakGym;
 
 public static partial class VyxJSON
 {
-    sealed record FieldSerializer(
-        string nameAndColon,
-        FieldInfo fieldInfo,
-        Serializer serializer,
-        Action<StringBuilder, object>? unboxed
-    );
+    sealed record FieldSerializer(string nameAndColon, FieldInfo fieldInfo, Serializer serializer)
+    {
+        // Compiled on another thread, since the first save comes while the game starts; till then the value is boxed.
+        volatile Action<StringBuilder, object>? _unboxed;
+
+        public Action<StringBuilder, object>? unboxed
+        {
+            get => _unboxed;
+            set => _unboxed = value;
+        }
+    }
 
     const string EscapedCharacters = "\"\\/\b\f\n\r\t";
     const string EscapeLetters = "\"\\/bfnrt";
@@ -151,6 +156,7 @@ public static partial class VyxJSON
     {
         var type = value.GetType();
         if (!FieldSerializerCache.TryGetValue(type, out var fields))
+        {
             FieldSerializerCache[type] = fields = [
                 .. FieldsOf(type)
                     .Where(field =>
@@ -161,11 +167,12 @@ public static partial class VyxJSON
                             new FieldSerializer(
                                 $"{(index > 0 ? "," : "")}\"{field.Name}\":",
                                 field,
-                                WriterOf(field.FieldType)!,
-                                UnboxedWriterOf(field)
+                                WriterOf(field.FieldType)!
                             )
                     ),
             ];
+            CompileUnboxed(fields);
+        }
 
         text.Append('{');
         foreach (var field in fields)
@@ -174,6 +181,17 @@ public static partial class VyxJSON
             else
                 field.serializer(text.Append(field.nameAndColon), field.fieldInfo.GetValue(value));
         text.Append('}');
+    }
+
+    static void CompileUnboxed(FieldSerializer[] fields)
+    {
+        // Where code cannot be emitted the expression would be interpreted, which is slower than boxing.
+        if (RuntimeFeature.IsDynamicCodeSupported)
+            Task.Run(() =>
+            {
+                foreach (var field in fields)
+                    field.unboxed = UnboxedWriterOf(field.fieldInfo);
+            });
     }
 
     /// <summary>Reads a field of a plain type without boxing it, as reflection would several times a second.</summary>
@@ -187,8 +205,7 @@ public static partial class VyxJSON
             : type == typeof(int) || type == typeof(long) ? nameof(WriteNumber)
             : type.IsEnum ? nameof(WriteEnum)
             : null;
-        // Where code cannot be emitted the expression would be interpreted, which is slower than boxing.
-        if (write == null || !RuntimeFeature.IsDynamicCodeSupported)
+        if (write == null)
             return null;
         var method = typeof(VyxJSON).GetMethod(write, BindingFlags.Static | BindingFlags.NonPublic)!;
         var (text, owner) = (Expression.Parameter(typeof(StringBuilder)), Expression.Parameter(typeof(object)));

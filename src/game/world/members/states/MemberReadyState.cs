@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace TorvakGym;
 
 /// <summary>Strolls until tapped, or with a keepsake until the rest runs out, and then walks to a free spot.</summary>
@@ -6,6 +8,9 @@ public sealed class MemberReadyState(MemberEntity member) : MemberActingState(me
     const float WalkShare = 0.25f;
     const float ShortestRest = 0.1f;
     const int WarmUps = 4;
+
+    static readonly string[] WarmUpAnimations = [.. Enumerable.Range(1, WarmUps).Select(n => $"readytowork/{n}")];
+    static readonly List<(float From, float To)> TakenSpots = [];
 
     float _readyStartTime;
     Tween? _readyTween;
@@ -62,7 +67,7 @@ public sealed class MemberReadyState(MemberEntity member) : MemberActingState(me
         var speed = Math.Abs(spot - memberEntity.Object.LocalPosition.X) / _readyStartTime;
         memberEntity.MoveCtrl.MoveTo(spot, Math.Max(speed, 1), () => PlayIdle(speed));
         PlayWalk(speed);
-        memberEntity.AnimCtrl.SetAnimation(1, $"readytowork/{Rng.Range(1, WarmUps + 1)}", 1, loop: true);
+        memberEntity.AnimCtrl.SetAnimation(1, WarmUpAnimations[Rng.Range(1, WarmUps + 1) - 1], 1, loop: true);
         _readyTween = Tween.Delay(_readyStartTime, () => memberEntity.SetActing(T_MemberActingState.Working));
         ReadyToWorkEvent?.Invoke(memberEntity);
     }
@@ -80,11 +85,10 @@ public sealed class MemberReadyState(MemberEntity member) : MemberActingState(me
     {
         var (low, high) = StandingRoom(floor);
         var room = Blackboard.Member.WorkingRangeSize;
-        var taken =
-            from other in MemberEntity.SpawnedList
-            where other != memberEntity && other.NowFloor == floor && other.workingDestination != null
-            let spot = other.workingDestination!.Value
-            select (spot - room, spot + room);
-        return MemberEntity.GetRandomEmptyPoint(low, high, [.. taken]);
+        TakenSpots.Clear();
+        foreach (var other in MemberEntity.SpawnedList)
+            if (other != memberEntity && other.NowFloor == floor && other.workingDestination is { } spot)
+                TakenSpots.Add((spot - room, spot + room));
+        return MemberEntity.GetRandomEmptyPoint(low, high, CollectionsMarshal.AsSpan(TakenSpots));
     }
 }

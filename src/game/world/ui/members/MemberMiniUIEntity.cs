@@ -52,7 +52,8 @@ public sealed partial class MemberMiniUIEntity : UIObjectFollowingWorld
     // The first of them in a frame lays out all, since where one timer goes depends on its neighbours.
     protected override void OnLateUpdate()
     {
-        if (_laidOutFrame == Frame.Count)
+        // Out of sight the timers are only counted, not placed.
+        if (_laidOutFrame == Frame.Count || !Screen.IsSeen)
             return;
         _laidOutFrame = Frame.Count;
         foreach (var ui in Shown)
