@@ -91,6 +91,12 @@ public static class Scene
             load.Hold(Definitions[load.Name]);
             return;
         }
+        // Apart, since the switch's closure would otherwise be made at every frame's end.
+        Switch(load);
+    }
+
+    static void Switch(SceneLoad load)
+    {
         pending = null;
         Survivors.RemoveWhere(item => item.IsDestroyed);
         foreach (var item in Root.Children.Except(Survivors).ToArray())

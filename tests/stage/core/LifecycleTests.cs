@@ -107,6 +107,16 @@ public class LifecycleTests : SceneTest
     }
 
     [Fact]
+    public void A_steady_frame_makes_no_garbage()
+    {
+        World.AddChild(new Spy(_ => { }, 0));
+        Step(10);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(100);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void A_routine_begins_at_once_waits_as_told_and_ends_with_a_deactivation()
     {
         var owner = World.AddChild(new CanvasGroup());
