@@ -10,13 +10,19 @@ public class BatchedDrawingTests : SceneTest
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><path d="M20 2l5 13h13l-10 9 4 14-12-8-12 8 4-14-10-9h13z" fill="#fb0"/></svg>"""
     );
 
+    // The default window, the full-size screen, and one whose scale is far from any round number.
+    public static readonly TheoryData<int, int> WindowSizes = new()
+    {
+        { 540, 960 },
+        { 1080, 1920 },
+        { 423, 752 },
+    };
+
     static readonly Color Paper = new(0.96f, 0.93f, 0.85f);
     static readonly Color Ink = new(0.15f, 0.1f, 0.3f);
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1080, 1920)]
-    [InlineData(423, 752)]
+    [MemberData(nameof(WindowSizes))]
     public void Boxes_keep_their_corners_at_every_window_size(int width, int height)
     {
         Ui.Holding(
@@ -84,9 +90,7 @@ public class BatchedDrawingTests : SceneTest
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1080, 1920)]
-    [InlineData(423, 752)]
+    [MemberData(nameof(WindowSizes))]
     public void Pictures_cut_to_a_rectangular_mask_look_as_skia_clips_them(int width, int height)
     {
         // Across each edge, wholly outside, stretched so that the cuts fall inside texels, and text, all in one batch.
@@ -156,9 +160,7 @@ public class BatchedDrawingTests : SceneTest
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1080, 1920)]
-    [InlineData(423, 752)]
+    [MemberData(nameof(WindowSizes))]
     public void Text_from_the_atlas_looks_as_skia_draws_it(int width, int height)
     {
         var sprites = Markup.InlineSprites;
