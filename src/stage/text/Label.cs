@@ -20,12 +20,15 @@ public sealed class Label(string text = "") : Graphic, IMeasured
     readonly List<Line> _lines = [];
     readonly List<CharacterQuad> _quads = [];
     readonly List<(SKTextBlob Blob, Color? Color)> _runs = [];
+    readonly GlyphRun _glyphRun = new();
+    (int Layout, Color Color, Color Outline, float Reach, int Shown) _glyphRunLook;
     Dictionary<int, (Vector2 Offset, float Degrees)>? _poses;
     Rect? _laidOutIn;
     Rect _bounds;
     Vector2 _caret;
     Vector4 _drawnShape;
     float _size;
+    int _layouts;
     bool _clipped;
     bool _parsed;
     bool _built;
@@ -162,15 +165,28 @@ public sealed class Label(string text = "") : Graphic, IMeasured
 
     void DrawGlyphs(Painter painter, bool crisp)
     {
+        if (!crisp)
+        {
+            EachLetter(painter, run: null);
+            return;
+        }
+        var look = (_layouts, Color, OutlineColor, Outline, MaxVisibleCharacters);
+        if (look == _glyphRunLook && painter.DrawAgain(_glyphRun))
+            return;
+        _glyphRun.Forget();
         // Until the painter has made the pictures of all its letters, or where it cannot, Skia draws the label.
-        if (crisp && !EachLetter(painter, crisp, draw: false))
+        if (!EachLetter(painter, _glyphRun))
+        {
+            _glyphRun.Forget();
             DrawRuns(painter);
-        else
-            EachLetter(painter, crisp, draw: true);
+            return;
+        }
+        _glyphRunLook = look;
+        painter.DrawFilled(_glyphRun);
     }
 
-    /// <summary>Draws the letters, outlines first, or asks whether they can be drawn.</summary>
-    bool EachLetter(Painter painter, bool crisp, bool draw)
+    /// <summary>Draws the letters stretched, outlines first, or gathers their crisp pictures into the run.</summary>
+    bool EachLetter(Painter painter, GlyphRun? run)
     {
         var count = Math.Min(_letters.Count, MaxVisibleCharacters);
         for (var i = 0; i < count && Outline > 0; i++)
@@ -186,9 +202,9 @@ public sealed class Label(string text = "") : Graphic, IMeasured
             if (_letters[i] is not { Icon: null } letter)
                 return true;
             var (origin, size) = (new Vector2(_quads[i].Rect.X, _quads[i].Baseline), letter.Scale * _size);
-            if (!draw)
-                return painter.HasGlyph(letter.Glyph, origin, size, color, outline);
-            painter.DrawGlyph(letter.Glyph, origin, size, color, outline, crisp);
+            if (run != null)
+                return painter.AddGlyph(run, letter.Glyph, origin, size, color, outline);
+            painter.DrawGlyph(letter.Glyph, origin, size, color, outline);
             return true;
         }
     }
@@ -225,6 +241,7 @@ public sealed class Label(string text = "") : Graphic, IMeasured
         if (_laidOutIn == rect)
             return this;
         (_laidOutIn, _built) = (rect, false);
+        _layouts++;
         var extent = ShrinkToFit(rect.Size);
         _bounds = new(rect.Min + (rect.Size - extent) * Align, extent);
 
