@@ -44,7 +44,7 @@ static class SceneDrawer
                 return;
             }
             drawsItsChildren |= component is Canvas;
-            if (component is Renderer { IsRunning: true, Alpha: > 0 } renderer)
+            if (component is Renderer { IsRunning: true, Alpha: > 0, IsBlank: false } renderer)
                 Entries.Add(new(renderer, Entries.Count, layer));
         }
         if (drawsItsChildren)
