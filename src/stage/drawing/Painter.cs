@@ -286,23 +286,13 @@ public sealed class Painter
         return true;
     }
 
-    /// <summary>Draws the run if it was filled in this very space; false, drawing nothing, when it was not.</summary>
-    internal bool DrawAgain(GlyphRun run)
-    {
-        if (!run.IsFor((_toDevice, _alpha, _glyphs.Generation)))
-            return false;
-        Draw(run);
-        return true;
-    }
+    /// <summary>What decides the pictures of crisp glyphs and their places, besides the glyphs themselves.</summary>
+    internal (Matrix3x2, float, int) GlyphSpace => (_toDevice, _alpha, _glyphs.Generation);
 
-    /// <summary>Draws the run that has just been filled, and keeps it for the frames in which nothing moves.</summary>
-    internal void DrawFilled(GlyphRun run)
-    {
-        run.Filled((_toDevice, _alpha, _glyphs.Generation));
-        Draw(run);
-    }
+    /// <summary>For the letters of a label that does not keep its own, because it moves or changes.</summary>
+    internal GlyphRun PassingRun { get; } = new();
 
-    void Draw(GlyphRun run)
+    internal void Draw(GlyphRun run)
     {
         foreach (var (picture, corner, tint) in run.Glyphs)
         {

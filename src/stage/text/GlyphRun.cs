@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Stage;
 
 /// <summary>
@@ -7,21 +9,22 @@ namespace Stage;
 sealed class GlyphRun
 {
     readonly List<(Raster Picture, Vector2 Corner, Color Tint)> _glyphs = [];
-    (Matrix3x2 ToDevice, float Alpha, int Pictures)? _drawnFor;
+    (Matrix3x2 ToDevice, float Alpha, int Pictures)? _filledIn;
 
-    public ReadOnlySpan<(Raster Picture, Vector2 Corner, Color Tint)> Glyphs =>
-        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_glyphs);
+    public ReadOnlySpan<(Raster Picture, Vector2 Corner, Color Tint)> Glyphs => CollectionsMarshal.AsSpan(_glyphs);
 
-    public bool IsFor((Matrix3x2, float, int) painter) => _drawnFor == painter;
+    /// <summary>Whether it was filled in this space of a painter's.</summary>
+    public bool IsFor((Matrix3x2, float, int) space) => _filledIn == space;
 
-    /// <summary>Empties the run, which then stands for nothing until it is filled for a painter.</summary>
-    public void Forget()
+    /// <summary>Empties the run, with room for so many glyphs, and it stands for nothing until it is filled again.</summary>
+    public void Forget(int room = 0)
     {
         _glyphs.Clear();
-        _drawnFor = null;
+        _glyphs.EnsureCapacity(room);
+        _filledIn = null;
     }
 
     public void Add(Raster picture, Vector2 corner, Color tint) => _glyphs.Add((picture, corner, tint));
 
-    public void Filled((Matrix3x2, float, int) painter) => _drawnFor = painter;
+    public void Filled((Matrix3x2, float, int) space) => _filledIn = space;
 }

@@ -20,8 +20,9 @@ public sealed class Label(string text = "") : Graphic, IMeasured
     readonly List<Line> _lines = [];
     readonly List<CharacterQuad> _quads = [];
     readonly List<(SKTextBlob Blob, Color? Color)> _runs = [];
-    readonly GlyphRun _glyphRun = new();
+    GlyphRun? _glyphRun;
     (int Layout, Color Color, Color Outline, float Reach, int Shown) _glyphRunLook;
+    ((int, Color, Color, float, int) Look, (Matrix3x2, float, int) Space) _drawnGlyphs;
     Dictionary<int, (Vector2 Offset, float Degrees)>? _poses;
     Rect? _laidOutIn;
     Rect _bounds;
@@ -170,19 +171,29 @@ public sealed class Label(string text = "") : Graphic, IMeasured
             EachLetter(painter, run: null);
             return;
         }
-        var look = (_layouts, Color, OutlineColor, Outline, MaxVisibleCharacters);
-        if (look == _glyphRunLook && painter.DrawAgain(_glyphRun))
-            return;
-        _glyphRun.Forget();
-        // Until the painter has made the pictures of all its letters, or where it cannot, Skia draws the label.
-        if (!EachLetter(painter, _glyphRun))
+        var drawn = (Look: (_layouts, Color, OutlineColor, Outline, MaxVisibleCharacters), Space: painter.GlyphSpace);
+        var atRest = drawn == _drawnGlyphs;
+        _drawnGlyphs = drawn;
+        if (_glyphRun != null && drawn.Look == _glyphRunLook && _glyphRun.IsFor(drawn.Space))
         {
-            _glyphRun.Forget();
+            painter.Draw(_glyphRun);
+            return;
+        }
+        // A label keeps its letters' pictures once it is seen to rest; until then it borrows the painter's run.
+        var run = atRest ? (_glyphRun ??= new()) : painter.PassingRun;
+        var count = Math.Min(_letters.Count, MaxVisibleCharacters);
+        run.Forget(Outline > 0 ? 2 * count : count);
+        // Until the painter has made the pictures of all its letters, or where it cannot, Skia draws the label.
+        if (!EachLetter(painter, run))
+        {
+            run.Forget();
             DrawRuns(painter);
             return;
         }
-        _glyphRunLook = look;
-        painter.DrawFilled(_glyphRun);
+        run.Filled(drawn.Space);
+        if (run == _glyphRun)
+            _glyphRunLook = drawn.Look;
+        painter.Draw(run);
     }
 
     /// <summary>Draws the letters stretched, outlines first, or gathers their crisp pictures into the run.</summary>
