@@ -699,14 +699,22 @@ public sealed class Painter
         ReadOnlySpan<float> toY
     )
     {
+        // Plain cells from a picture on the atlas go straight into the batch, all from the same corner.
+        var corner = _brush.Overlay.A <= 0 && _atlas != null && Atlas.Fits(image) ? _atlas.Find(image) : null;
         for (var y = 0; y < 3; y++)
         for (var x = 0; x < 3; x++)
-            if (toX[x] < toX[x + 1] && toY[y] < toY[y + 1])
-                Copy(
-                    image,
-                    new(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]),
-                    new(toX[x], toY[y], toX[x + 1], toY[y + 1])
-                );
+        {
+            if (!(toX[x] < toX[x + 1] && toY[y] < toY[y + 1]))
+                continue;
+            var (from, to) = (
+                new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]),
+                new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1])
+            );
+            if (corner is { } found)
+                Add(from, found, to, _brush.Tint);
+            else
+                Copy(image, from, to);
+        }
     }
 
     /// <summary>Comes before all that is drawn outside the batch, and so also keeps the order.</summary>
