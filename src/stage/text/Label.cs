@@ -11,6 +11,9 @@ public sealed class Label(string text = "") : Graphic, IMeasured
     // Where the middle of a capital lies above the baseline, in font sizes.
     const float Midline = 0.35f;
 
+    // A label keeps its letters' pictures once it has rested this long; a gain that pauses on its way up does not.
+    const int FramesToRest = 30;
+
     // A run is put together on the stack, and a text from a server may be of any length.
     const int LongestRun = 512;
 
@@ -23,6 +26,7 @@ public sealed class Label(string text = "") : Graphic, IMeasured
     GlyphRun? _glyphRun;
     (int Layout, Color Color, Color Outline, float Reach, int Shown) _glyphRunLook;
     ((int, Color, Color, float, int) Look, (Matrix3x2, float, int) Space) _drawnGlyphs;
+    int _framesAtRest;
     Dictionary<int, (Vector2 Offset, float Degrees)>? _poses;
     Rect? _laidOutIn;
     Rect _bounds;
@@ -172,15 +176,15 @@ public sealed class Label(string text = "") : Graphic, IMeasured
             return;
         }
         var drawn = (Look: (_layouts, Color, OutlineColor, Outline, MaxVisibleCharacters), Space: painter.GlyphSpace);
-        var atRest = drawn == _drawnGlyphs;
+        _framesAtRest = drawn == _drawnGlyphs ? Math.Min(_framesAtRest + 1, FramesToRest) : 0;
         _drawnGlyphs = drawn;
         if (_glyphRun != null && drawn.Look == _glyphRunLook && _glyphRun.IsFor(drawn.Space))
         {
             painter.Draw(_glyphRun);
             return;
         }
-        // A label keeps its letters' pictures once it is seen to rest; until then it borrows the painter's run.
-        var run = atRest ? (_glyphRun ??= new()) : painter.PassingRun;
+        // Until a label is seen to rest, it borrows the painter's run.
+        var run = _framesAtRest >= FramesToRest ? (_glyphRun ??= new()) : painter.PassingRun;
         var count = Math.Min(_letters.Count, MaxVisibleCharacters);
         run.Forget(Outline > 0 ? 2 * count : count);
         // Until the painter has made the pictures of all its letters, or where it cannot, Skia draws the label.

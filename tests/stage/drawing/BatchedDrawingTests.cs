@@ -212,8 +212,9 @@ public class BatchedDrawingTests : SceneTest
             OutlineColor = new(0.95f, 0.8f, 0.2f),
         };
         Ui.Holding(new Box(Paper).Filling(), label.Sized(600, 80).At(10, 100));
+        // Long enough at rest for the label to keep its letters' pictures.
         using (var atlas = new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048))))
-            for (var frame = 0; frame < 3; frame++)
+            for (var frame = 0; frame < 40; frame++)
                 Draw(540, 960, atlas).Dispose();
 
         if (change == "text")
