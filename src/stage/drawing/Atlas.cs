@@ -16,7 +16,7 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     const int ShelfStep = 8;
 
     // Filtering reads a texel beyond a picture's edge, so the edge is repeated there.
-    const int Gutter = 1;
+    internal const int Gutter = 1;
 
     // Once the sheet is full, a picture that has not been drawn for this long gives up its room to a newcomer; a digit of a
     // timer may wait for seconds before it is shown again. Those still in use keep theirs, so a screen that needs more than
@@ -121,7 +121,9 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     }
 
     /// <summary>Whether the picture can have a place of its own; a larger one can be drawn by its tiles.</summary>
-    internal static bool Fits(Raster picture) => picture is { Width: <= Widest, Height: <= Tallest };
+    internal static bool Fits(Raster picture) => Fits(picture.Width, picture.Height);
+
+    internal static bool Fits(int width, int height) => width <= Widest && height <= Tallest;
 
     public void Dispose()
     {
@@ -149,8 +151,9 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
             Sampling.Nearest,
             SKMatrix.CreateTranslation(corner.X - picture.Part.Left, corner.Y - picture.Part.Top)
         );
+        var image = picture.Image;
         var edged = sk_image_make_shader(
-            picture.Image.Handle,
+            image.Handle,
             SKShaderTileMode.Clamp,
             SKShaderTileMode.Clamp,
             sampling,
@@ -160,7 +163,9 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         sheet.Canvas.DrawRect(room, _copy);
         sk_paint_set_shader(_copy.Handle, 0);
         sk_shader_unref(edged);
-        GC.KeepAlive(picture.Image);
+        GC.KeepAlive(image);
+        // The copy being drawn holds the pixels it needs.
+        picture.LetGo();
     }
 
     (Shelf, SKRectI)? Reserve(int width, int height)
