@@ -29,6 +29,9 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     // Each copy onto the sheet is a draw of the GPU's: a new screen's pictures are spread over a few frames.
     const int PacksEachFrame = 128;
 
+    // A picture lets go of its pixels once copied here only while less than this much of the sheet is taken.
+    const long RoomToSpare = Side * Side * 3 / 4;
+
     readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     readonly HashSet<Raster> _newcomers = [];
     readonly List<Raster> _packing = [];
@@ -40,6 +43,7 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     int _frame;
     int _nextSweep;
     bool _isFull;
+    long _areaTaken;
 
     /// <summary>
     /// A shader of the sheet, good until the next frame. Skia's own wrappers of it and of its snapshot would be new
@@ -143,6 +147,7 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         var corner = new SKPointI(room.Left + Gutter, room.Top + Gutter);
         picture.Packed = (this, corner, _places.Count);
         _places.Add(new(picture, shelf, room) { LastDrawn = _frame });
+        _areaTaken += (long)room.Width * room.Height;
 
         // While a snapshot lives, drawing on the sheet would copy all of it.
         DropTexture();
@@ -164,8 +169,10 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         sk_paint_set_shader(_copy.Handle, 0);
         sk_shader_unref(edged);
         GC.KeepAlive(image);
-        // The copy being drawn holds the pixels it needs.
-        picture.LetGo();
+        // The copy being drawn holds the pixels it needs, so the picture may let go of its own; but a nearly full sheet
+        // soon sweeps pictures that come back, and a tile's pixels are costly to draw again.
+        if (_areaTaken < RoomToSpare)
+            picture.LetGo();
     }
 
     (Shelf, SKRectI)? Reserve(int width, int height)
@@ -203,6 +210,7 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
             if (!mine || place.Picture.IsDisposed || _frame - place.LastDrawn > FramesUnused)
             {
                 place.Shelf.Free(place.Room.Left, place.Room.Width);
+                _areaTaken -= (long)place.Room.Width * place.Room.Height;
                 if (mine)
                     place.Picture.Packed = default;
             }
