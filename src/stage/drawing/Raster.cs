@@ -5,7 +5,8 @@ namespace Stage;
 /// <summary>
 /// A picture in pixels, with its size at hand; or a tile of a larger one. A picture that can be drawn again, such as a
 /// glyph's or a tile of a sprite too large for the atlas, lets go of its pixels once the atlas has a copy, and draws them
-/// again if they are ever needed. A large sprite keeps no whole picture: each tile holds its own part.
+/// again if they are ever needed. Each tile of a large sprite holds its own part, and the whole picture is let go of
+/// unless something draws it whole.
 /// </summary>
 sealed class Raster : IDisposable
 {
@@ -21,6 +22,9 @@ sealed class Raster : IDisposable
     bool _isDisposed;
     bool _isLent;
 
+    // A large picture's whole image, while no drawing but its tiles' copies has needed it since it was made.
+    bool _isOnlyForTiles;
+
     Raster(SKImage? image, SKRectI part, SKRectI spot, Func<SKImage>? redraw)
     {
         (_image, Part, Spot, _redraw) = (image, part, spot, redraw);
@@ -35,7 +39,16 @@ sealed class Raster : IDisposable
         : this(image, new(0, 0, image.Width, image.Height), new(0, 0, image.Width, image.Height), redraw) { }
 
     /// <summary>Drawn again when it has let go of its pixels.</summary>
-    public SKImage Image => _image ??= _redraw!();
+    public SKImage Image
+    {
+        get
+        {
+            _isOnlyForTiles = false;
+            return Pixels;
+        }
+    }
+
+    SKImage Pixels => _image ??= _redraw!();
 
     /// <summary>The image for a holder outside the drawing, which may keep it: it is not let go of from then on.</summary>
     public SKImage Lent
@@ -98,8 +111,18 @@ sealed class Raster : IDisposable
         large._tiles = large.Cut(
             (spot, region) => new(large.Copy(region), Within(spot, region), spot, () => large.Copy(region))
         );
-        large.LetGo();
+        large._isOnlyForTiles = true;
         return large;
+    }
+
+    /// <summary>
+    /// Lets go of a large picture's whole image if nothing has drawn it whole since it was made, as a window that draws
+    /// by tiles never does. One drawn whole, such as without an atlas, keeps it.
+    /// </summary>
+    public void Trim()
+    {
+        if (_isOnlyForTiles)
+            LetGo();
     }
 
     /// <summary>Frees the pixels of a picture that can draw them again, such as a tile once the atlas has a copy.</summary>
@@ -158,8 +181,10 @@ sealed class Raster : IDisposable
 
     SKImage Copy(SKRectI region)
     {
-        using var pixels = new SKBitmap(Image.Info.WithSize(region.Width, region.Height));
-        Image.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, region.Left, region.Top);
+        _isOnlyForTiles |= _image == null;
+        var whole = Pixels;
+        using var pixels = new SKBitmap(whole.Info.WithSize(region.Width, region.Height));
+        whole.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, region.Left, region.Top);
         return SKImage.FromBitmap(pixels);
     }
 

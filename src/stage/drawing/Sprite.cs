@@ -97,7 +97,7 @@ public sealed partial class Sprite
             if (_rasters[i] is { IsValueCreated: true, Value: var raster } && raster.Area > LargeArea)
             {
                 if ((raster.LastDrawn ?? raster.Made) >= since || StandInFor(i) == null)
-                    raster.LetGo();
+                    raster.Trim();
                 else
                 {
                     raster.Dispose();
