@@ -43,12 +43,14 @@ public static class Launcher
         DataFolder.Open(folder);
         if (Resources.Missing is { } missing)
             throw new StartupException(missing);
-        // The system's fonts are looked up, and the game reads what it can, while the window opens.
+        // The system's fonts are looked up, and the game reads what it can (the rig, the tables and then the saved game),
+        // while the window opens.
         ThreadPool.QueueUserWorkItem(_ => LookUpFonts());
         GameApp.Prepare();
         // The first picture is by far the slowest to read, so the workshop does that while all else starts.
         Scene.Keep(new SpriteWorkshop());
         var icon = Sprite.Get("ui/appicon");
+        var iconPicture = Task.Run(() => GameWindow.IconOf(icon));
         Settings.Load(folder);
         if (!Fonts.AnyInstalled)
             throw new StartupException(Fonts.NoneInstalled);
@@ -62,7 +64,11 @@ public static class Launcher
         {
             using var speaker = Speaker.TryOpen();
             start();
-            window.SetIcon(icon);
+            // The window takes its icon in the first frame after it is drawn, which waits for nothing.
+            iconPicture.ContinueWith(
+                drawn => Dispatcher.Post(() => window.SetIcon(drawn.GetAwaiter().GetResult())),
+                TaskScheduler.Default
+            );
             new GameLoop(window, host, speaker).Run(until: () => signals.Received || Device.QuitRequested);
             Engine.Quit();
         }

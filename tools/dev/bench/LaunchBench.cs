@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics;
+using System.Globalization;
 using Vellmor.Desktop;
 
 namespace Vellmor.Dev;
@@ -34,10 +35,11 @@ sealed class LaunchBench : Component
         // By the next frame it has been drawn.
         yield return null;
         var busy = Environment.CpuUsage.TotalTime.TotalMilliseconds;
+        var main = MainThreadMilliseconds() is { } ms ? $", {ms:F0} on the main thread" : "";
         Bench.Print(
             "start_to_title_ms",
             (DateTime.Now - process.StartTime).TotalMilliseconds,
-            $"({busy:F0} of processor time)"
+            $"({busy:F0} of processor time{main})"
         );
 
         yield return Wait.RealSeconds(SettleSeconds);
@@ -66,6 +68,20 @@ sealed class LaunchBench : Component
             Bench.Print("minimised_cpu_percent", 100 * _use);
         }
         Device.Quit();
+    }
+
+    /// <summary>The calling thread's processor time, where the system tells it: Linux counts it in hundredths of a second.</summary>
+    static double? MainThreadMilliseconds()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        var stat = File.ReadAllText("/proc/thread-self/stat");
+        // The fields after the program's name, from the state on; user and system time are the 12th and 13th.
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return (
+                long.Parse(fields[11], CultureInfo.InvariantCulture)
+                + long.Parse(fields[12], CultureInfo.InvariantCulture)
+            ) * 10.0;
     }
 
     /// <summary>The process's processor time, over the time on the clock.</summary>
