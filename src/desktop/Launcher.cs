@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.CompilerServices;
 using static SDL.SDL3;
 
@@ -6,6 +7,9 @@ namespace Vellmor.Desktop;
 /// <summary>One run of the program, from its arguments to its exit code.</summary>
 public static class Launcher
 {
+    /// <summary>The file in the data folder that lists what the last start compiled.</summary>
+    public const string JitProfile = "start.jitprofile";
+
     public static int Run(string[] arguments, Action start, Action stop)
     {
         try
@@ -41,6 +45,9 @@ public static class Launcher
         using var heap = new NativeHeap();
         using var signals = new QuitSignals();
         DataFolder.Open(folder);
+        // What the runtime compiled at the last start it compiles on another thread at this one, ahead of need.
+        ProfileOptimization.SetProfileRoot(DataFolder.Path);
+        ProfileOptimization.StartProfile(JitProfile);
         if (Resources.Missing is { } missing)
             throw new StartupException(missing);
         // The system's fonts are looked up, and the game reads what it can (the rig, the tables and then the saved game),

@@ -8,15 +8,16 @@ namespace Vellmor.Dev;
 /// <summary>Rides along in an ordinary start of the program: to the title, into the gym, and out of sight.</summary>
 sealed class LaunchBench : Component
 {
-    public static int Run(string folder)
+    /// <summary>A <paramref name="first"/> start is measured only to the title, which is all that it differs in.</summary>
+    public static int Run(string folder, bool first)
     {
         Http.Transport = (_, _) => throw new HttpRequestException("No network.");
         return Launcher.Run(["--data-dir", folder], Start, GameApp.Stop);
 
-        static void Start()
+        void Start()
         {
             GameApp.Start();
-            Scene.Keep(new LaunchBench());
+            Scene.Keep(new LaunchBench { _first = first });
         }
     }
 
@@ -24,6 +25,7 @@ sealed class LaunchBench : Component
     const float SettleSeconds = 3;
     const float UseSeconds = 5;
 
+    bool _first;
     double _use;
 
     protected override void OnStart() => StartRoutine(Measure());
@@ -37,10 +39,15 @@ sealed class LaunchBench : Component
         var busy = Environment.CpuUsage.TotalTime.TotalMilliseconds;
         var main = MainThreadMilliseconds() is { } ms ? $", {ms:F0} on the main thread" : "";
         Bench.Print(
-            "start_to_title_ms",
+            _first ? "first_start_to_title_ms" : "start_to_title_ms",
             (DateTime.Now - process.StartTime).TotalMilliseconds,
             $"({busy:F0} of processor time{main})"
         );
+        if (_first)
+        {
+            Device.Quit();
+            yield break;
+        }
 
         yield return Wait.RealSeconds(SettleSeconds);
         yield return MeasureUse();
