@@ -37,6 +37,9 @@ public sealed partial class SceneObject(string name = "") : INode
     /// <summary>Counts deactivations, so that routines can tell that they were interrupted.</summary>
     internal int Life { get; private set; }
 
+    /// <summary>Null until <see cref="Layer"/> is set.</summary>
+    internal int? OwnLayer => _layer;
+
     /// <summary>From 0 to 31, for cameras and physics. Until it is set, the parent's.</summary>
     public int Layer
     {

@@ -116,7 +116,8 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     {
         if (picture.Packed.Filling == this)
         {
-            _places[picture.Packed.Index].LastDrawn = _frame;
+            // Kept on the picture, which is at hand, rather than on its place on the sheet.
+            picture.LastPacked = _frame;
             return picture.Packed.Corner;
         }
         if (Fits(picture))
@@ -146,7 +147,8 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
             return;
         var corner = new SKPointI(room.Left + Gutter, room.Top + Gutter);
         picture.Packed = (this, corner, _places.Count);
-        _places.Add(new(picture, shelf, room) { LastDrawn = _frame });
+        _places.Add(new(picture, shelf, room));
+        picture.LastPacked = _frame;
         _areaTaken += (long)room.Width * room.Height;
 
         // While a snapshot lives, drawing on the sheet would copy all of it.
@@ -207,7 +209,7 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
             var place = _places[i];
             // A picture may have moved on to another atlas, or come back to a new place on this one.
             var mine = place.Picture.Packed is var (atlas, _, index) && atlas == this && index == i;
-            if (!mine || place.Picture.IsDisposed || _frame - place.LastDrawn > FramesUnused)
+            if (!mine || place.Picture.IsDisposed || _frame - place.Picture.LastPacked > FramesUnused)
             {
                 place.Shelf.Free(place.Room.Left, place.Room.Width);
                 _areaTaken -= (long)place.Room.Width * place.Room.Height;
@@ -268,10 +270,7 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         readonly SKMipmapMode _mipmap;
     }
 
-    sealed record Place(Raster Picture, Shelf Shelf, SKRectI Room)
-    {
-        public int LastDrawn { get; set; }
-    }
+    sealed record Place(Raster Picture, Shelf Shelf, SKRectI Room);
 
     /// <summary>A row of pictures of about one height, filled from the left, with the gaps that pictures gave back.</summary>
     sealed class Shelf(int top, int height)

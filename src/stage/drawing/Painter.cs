@@ -254,22 +254,11 @@ public sealed class Painter
     internal bool Batches => _atlas != null;
 
     /// <summary>
-    /// Draws a kept picture of the glyph. A <paramref name="crisp"/> one, made at the very size and place it is seen, comes
-    /// out as <see cref="DrawText"/> would draw it; otherwise a picture of a nearby size is stretched.
+    /// Draws the glyph from a kept picture of a nearby size, stretched. What is still growing towards its place shares
+    /// the picture for its full size.
     /// </summary>
-    internal void DrawGlyph(Glyph glyph, Vector2 origin, float size, Color color, float outline, bool crisp)
+    internal void DrawGlyph(Glyph glyph, Vector2 origin, float size, Color color, float outline)
     {
-        if (crisp && IsUpright)
-        {
-            var (pixel, quarters) = Snapped(origin);
-            var found = _glyphs.Find(glyph, size, _toDevice.M11, outline, quarters, color.ToSkia(), ref _newGlyphs);
-            if (found is not ({ } picture, var corner))
-                return;
-            _brush = (Matrix3x2.CreateTranslation(pixel + corner), color.WithAlpha(color.A * _alpha), default);
-            Copy(picture);
-            return;
-        }
-        // What is still growing towards its place shares the picture for its full size.
         var scale = Math.Max(new Vector2(_toDevice.M11, _toDevice.M12).Length(), _screenToDevice.M11);
         if (_glyphs.Find(glyph, size * scale, outline) is not ({ } image, var bounds))
             return;
@@ -278,14 +267,39 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// Whether <see cref="DrawGlyph"/> can draw the glyph crisp in this frame, which makes only so many new pictures: a
-    /// screen's first frame would otherwise make those of all its letters at once. Turned text never can: stretched and
-    /// turned pictures close thin gaps within letters, so text that rests turned, as a stamp does, is Skia's to draw.
+    /// Adds to the run the glyph's picture made at the very size and place it is seen, which comes out as
+    /// <see cref="DrawText"/> would draw it. False when it cannot be had in this frame, which makes only so many new
+    /// pictures: a screen's first frame would otherwise make those of all its letters at once. Turned text never can:
+    /// stretched and turned pictures close thin gaps within letters, so text that rests turned, as a stamp does, is
+    /// Skia's to draw.
     /// </summary>
-    internal bool HasGlyph(Glyph glyph, Vector2 origin, float size, Color color, float outline) =>
-        IsUpright
-        && _glyphs.Find(glyph, size, _toDevice.M11, outline, Snapped(origin).Quarters, color.ToSkia(), ref _newGlyphs)
-            != null;
+    internal bool AddGlyph(GlyphRun run, Glyph glyph, Vector2 origin, float size, Color color, float outline)
+    {
+        if (!IsUpright)
+            return false;
+        var (pixel, quarters) = Snapped(origin);
+        var found = _glyphs.Find(glyph, size, _toDevice.M11, outline, quarters, color.ToSkia(), ref _newGlyphs);
+        if (found is not var (picture, corner))
+            return false;
+        if (picture != null)
+            run.Add(picture, pixel + corner, color.WithAlpha(color.A * _alpha));
+        return true;
+    }
+
+    /// <summary>What decides the pictures of crisp glyphs and their places, besides the glyphs themselves.</summary>
+    internal (Matrix3x2, float, int) GlyphSpace => (_toDevice, _alpha, _glyphs.Generation);
+
+    /// <summary>For the letters of a label that does not keep its own, because it moves or changes.</summary>
+    internal GlyphRun PassingRun { get; } = new();
+
+    internal void Draw(GlyphRun run)
+    {
+        foreach (var (picture, corner, tint) in run.Glyphs)
+        {
+            _brush = (Matrix3x2.CreateTranslation(corner), tint, default);
+            Copy(picture);
+        }
+    }
 
     bool IsUpright => _toDevice is { M12: 0, M21: 0, M11: > 0 } m && Math.Abs(m.M11 + m.M22) <= m.M11 / 1000;
 
@@ -548,9 +562,17 @@ public sealed class Painter
 
     void Add(SKRect from, SKPointI corner, SKRect to, Color tint)
     {
-        // A turned quad cannot be cut exactly, so the canvas clips it.
+        // A turned quad cannot be cut exactly, so the canvas clips it, unless it lies wholly inside or outside.
         if (!IsAxisAligned(_brush.ToDevice))
-            ApplyCut();
+        {
+            var area = new Rect(to.Left, to.Top, to.Width, to.Height).Transform(_brush.ToDevice);
+            if (area.X >= _cut.Right || area.Right <= _cut.Left || area.Y >= _cut.Bottom || area.Top <= _cut.Top)
+                return;
+            var inside =
+                area.X >= _cut.Left && area.Right <= _cut.Right && area.Y >= _cut.Top && area.Top <= _cut.Bottom;
+            if (!inside)
+                ApplyCut();
+        }
         else if (!Cut(ref from, ref to, _brush.ToDevice))
             return;
         Append(_atlas!, from, corner, to, tint);
@@ -680,14 +702,22 @@ public sealed class Painter
         ReadOnlySpan<float> toY
     )
     {
+        // Plain cells from a picture on the atlas go straight into the batch, all from the same corner.
+        var corner = _brush.Overlay.A <= 0 && _atlas != null && Atlas.Fits(image) ? _atlas.Find(image) : null;
         for (var y = 0; y < 3; y++)
         for (var x = 0; x < 3; x++)
-            if (toX[x] < toX[x + 1] && toY[y] < toY[y + 1])
-                Copy(
-                    image,
-                    new(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]),
-                    new(toX[x], toY[y], toX[x + 1], toY[y + 1])
-                );
+        {
+            if (!(toX[x] < toX[x + 1] && toY[y] < toY[y + 1]))
+                continue;
+            var (from, to) = (
+                new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]),
+                new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1])
+            );
+            if (corner is { } found)
+                Add(from, found, to, _brush.Tint);
+            else
+                Copy(image, from, to);
+        }
     }
 
     /// <summary>Comes before all that is drawn outside the batch, and so also keeps the order.</summary>

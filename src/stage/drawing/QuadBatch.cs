@@ -46,14 +46,15 @@ sealed class QuadBatch
         Atlas.sk_paint_set_shader(_paint.Handle, texture);
         canvas.ResetMatrix();
         // Skia's own SKVertices takes whole arrays only, and would be a new object for each batch of each frame.
+        // By reference, the arrays are pinned where they are; as arrays, they would be marshalled whole.
         var vertices = sk_vertices_make_copy(
             SKVertexMode.Triangles,
             _corners,
-            _points,
-            _texels,
-            _tints,
+            in MemoryMarshal.GetArrayDataReference(_points),
+            in MemoryMarshal.GetArrayDataReference(_texels),
+            in MemoryMarshal.GetArrayDataReference(_tints),
             _corners / 4 * 6,
-            Indices
+            in MemoryMarshal.GetArrayDataReference(Indices)
         );
         sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
         sk_vertices_unref(vertices);
@@ -66,11 +67,11 @@ sealed class QuadBatch
     static extern nint sk_vertices_make_copy(
         SKVertexMode mode,
         int vertexCount,
-        SKPoint[] positions,
-        SKPoint[] texels,
-        SKColor[] colors,
+        in SKPoint positions,
+        in SKPoint texels,
+        in SKColor colors,
         int indexCount,
-        ushort[] indices
+        in ushort indices
     );
 
     [DllImport(Skia)]

@@ -86,6 +86,9 @@ sealed class Raster : IDisposable
     /// <summary>Which <see cref="Atlas"/> it has been copied to, where, and under which number there.</summary>
     public (Atlas? Filling, SKPointI Corner, int Index) Packed { get; set; }
 
+    /// <summary>The frame of its <see cref="Atlas"/> in which it was last drawn from there.</summary>
+    public int LastPacked { get; set; }
+
     /// <summary>Half-octave steps: sharp at rest, yet a picture that grows or shrinks is redrawn only a few times.</summary>
     /// <summary>The picture in white, which the batch tints to lay an overlay's colour over it.</summary>
     public Raster Silhouette => _silhouette ??= Whitened();

@@ -30,6 +30,9 @@ public abstract class Renderer : Sorted
 
     public Rect Bounds => LocalBounds.Transform(Object.ToWorld);
 
+    /// <summary>Has nothing to draw at all, and so need not even be sorted.</summary>
+    internal virtual bool IsBlank => false;
+
     /// <summary>Draws in its object's space, in world units.</summary>
     protected internal abstract void Draw(Painter painter);
 }

@@ -14,7 +14,7 @@ static class SceneDrawer
     {
         Layout.Flush();
         Entries.Clear();
-        Gather(Scene.Root, null);
+        Gather(Scene.Root, null, 0);
         CollectionsMarshal.AsSpan(Entries).Sort();
 
         Painter.Begin(canvas, width, height, atlas);
@@ -28,26 +28,30 @@ static class SceneDrawer
         Painter.End();
     }
 
-    static void Gather(SceneObject item, SortingGroup? opened)
+    /// <param name="layer">The layer that the object inherits, which it passes on to its children unless it has its own.</param>
+    static void Gather(SceneObject item, SortingGroup? opened, int layer)
     {
-        foreach (var component in item.ComponentSpan)
-            if (component is SortingGroup { IsRunning: true } group && group != opened)
-            {
-                Entries.Add(new(group, Entries.Count));
-                return;
-            }
+        layer = item.OwnLayer ?? layer;
+        var start = Entries.Count;
         var drawsItsChildren = false;
         foreach (var component in item.ComponentSpan)
         {
+            if (component is SortingGroup { IsRunning: true } group && group != opened)
+            {
+                // The group stands for all that is on and below its object.
+                Entries.RemoveRange(start, Entries.Count - start);
+                Entries.Add(new(group, start, layer));
+                return;
+            }
             drawsItsChildren |= component is Canvas;
-            if (component is Renderer { IsRunning: true, Alpha: > 0 } renderer)
-                Entries.Add(new(renderer, Entries.Count));
+            if (component is Renderer { IsRunning: true, Alpha: > 0, IsBlank: false } renderer)
+                Entries.Add(new(renderer, Entries.Count, layer));
         }
         if (drawsItsChildren)
             return;
         foreach (var child in item.ChildSpan)
             if (child.Active)
-                Gather(child, null);
+                Gather(child, null, layer);
     }
 
     static void DrawRange(int start, Camera camera)
@@ -62,7 +66,7 @@ static class SceneDrawer
                 continue;
             }
             var group = (SortingGroup)Entries[i].Item;
-            Gather(group.Object, group);
+            Gather(group.Object, group, Entries[i].Layer);
             CollectionsMarshal.AsSpan(Entries)[end..].Sort();
             if (group.Covered?.Invoke() is { } covered)
                 DrawAround(covered, end, camera);
@@ -125,15 +129,17 @@ static class SceneDrawer
     }
 
     /// <summary>Holds all that sorting and the cameras ask, so that neither has to visit the object.</summary>
-    readonly struct Entry(Sorted item, int sequence) : IComparable<Entry>
+    readonly struct Entry(Sorted item, int sequence, int layer) : IComparable<Entry>
     {
         readonly (int, int, int) _rank = (item.SortingLayer, item.SortingOrder, sequence);
-        readonly int _layer = item.Object.Layer;
         readonly Camera? _ownCamera = (item as Canvas)?.Camera;
 
         public Sorted Item { get; } = item;
 
-        public bool IsFor(Camera camera) => _ownCamera == null ? camera.Sees(_layer) : _ownCamera == camera;
+        /// <summary>The layer of the item's object.</summary>
+        public int Layer { get; } = layer;
+
+        public bool IsFor(Camera camera) => _ownCamera == null ? camera.Sees(Layer) : _ownCamera == camera;
 
         public int CompareTo(Entry other) => _rank.CompareTo(other._rank);
     }

@@ -32,6 +32,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// <summary>The share of a simple sprite that is shown, from its left edge.</summary>
     public float Reveal { get; set; } = 1;
 
+    internal override bool IsBlank => Sprite == null;
+
     public override Rect LocalBounds => Sprite == null ? default : new(-Sprite.Pivot * Size, Size);
 
     protected internal override void Draw(Painter painter)

@@ -5,5 +5,7 @@ public sealed class ParticleRenderer(ParticleSystem system) : Renderer
 {
     public override Rect LocalBounds => system.Bounds;
 
+    internal override bool IsBlank => system.Particles.IsEmpty;
+
     protected internal override void Draw(Painter painter) => system.Paint(painter, Color);
 }

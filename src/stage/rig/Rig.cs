@@ -6,6 +6,11 @@ public sealed class Rig
     readonly Bone[] _bones;
     readonly Slot[] _slots;
     readonly RigSkin? _defaultSkin;
+
+    // What each slot showed when last posed, so that a pose looks up only the pictures that changed, and the skins'
+    // changes then.
+    readonly (string? Name, Attachment? Attachment, Rect Bounds)[] _shown;
+    (int, int) _skinChanges;
     bool _isPosed;
     Rect _bounds;
 
@@ -15,6 +20,7 @@ public sealed class Rig
         Tracks = new(this);
         _bones = [.. data.Bones.Select(bone => new Bone(this, bone))];
         _slots = [.. data.Slots.Select(slot => new Slot(slot))];
+        _shown = new (string?, Attachment?, Rect)[_slots.Length];
         foreach (var slot in _slots)
             slot.TintSource = FindSlot(slot.Data.TintSlot) ?? slot;
         _defaultSkin = data.FindSkin(RigData.DefaultSkinName);
@@ -49,6 +55,7 @@ public sealed class Rig
                     value?.Fits.TryGetValue(i, out var fit) == true
                         ? fit
                         : _defaultSkin?.Fits.GetValueOrDefault(i, Placement.Identity) ?? Placement.Identity;
+            Array.Clear(_shown);
             Invalidate();
         }
     }
@@ -153,18 +160,30 @@ public sealed class Rig
         foreach (var bone in _bones)
             bone.Place(_bones);
 
+        var changes = (Skin?.Changes ?? 0, _defaultSkin?.Changes ?? 0);
+        if (changes != _skinChanges)
+        {
+            _skinChanges = changes;
+            Array.Clear(_shown);
+        }
         Rect? bounds = null;
         for (var i = 0; i < _slots.Length; i++)
         {
             var slot = _slots[i];
-            var attachment = slot.Shown is { } name ? Find(Skin, i, name) ?? Find(_defaultSkin, i, name) : null;
+            ref var shown = ref _shown[i];
+            if (!ReferenceEquals(shown.Name, slot.Shown))
+            {
+                var found = slot.Shown is { } name ? Find(Skin, i, name) ?? Find(_defaultSkin, i, name) : null;
+                shown = (slot.Shown, found, found == null ? default : PixelBounds(found.Sprite));
+            }
+            var attachment = shown.Attachment;
             slot.Sprite = attachment?.Sprite;
             if (attachment == null)
                 continue;
             slot.Matrix = attachment.Matrix * _bones[slot.Data.Bone].Matrix;
             if (slot.Data.IsShadow)
                 continue;
-            var box = PixelBounds(attachment.Sprite).Transform(slot.Matrix);
+            var box = shown.Bounds.Transform(slot.Matrix);
             bounds = bounds?.Union(box) ?? box;
         }
         _bounds = bounds ?? default;

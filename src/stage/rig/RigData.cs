@@ -39,10 +39,18 @@ readonly record struct Placement(Vector2 Position, float Rotation, Vector2 Scale
 {
     public static readonly Placement Identity = new(Vector2.Zero, 0, Vector2.One);
 
-    public Matrix3x2 Matrix =>
-        Matrix3x2.CreateScale(Scale)
-        * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation))
-        * Matrix3x2.CreateTranslation(Position);
+    public Matrix3x2 Matrix
+    {
+        get
+        {
+            // Most bones are not turned; leaving out their turn and multiplying in no shift gives the same matrix.
+            var matrix = Matrix3x2.CreateScale(Scale);
+            if (Rotation != 0)
+                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
+            matrix.Translation = Position;
+            return matrix;
+        }
+    }
 
     public Placement Plus(Placement other) =>
         new(Position + other.Position, Rotation + other.Rotation, Scale * other.Scale);

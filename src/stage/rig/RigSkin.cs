@@ -10,9 +10,13 @@ public sealed class RigSkin(string name)
     internal Dictionary<(int Slot, string Name), Attachment> Attachments { get; } = [];
     internal Dictionary<int, Placement> Fits { get; } = [];
 
+    /// <summary>Counts the times that another skin was added, so that a figure wearing it looks its pictures up again.</summary>
+    internal int Changes { get; private set; }
+
     /// <summary>Takes over all that the other skin holds; where both have something, the other wins.</summary>
     public void Add(RigSkin other)
     {
+        Changes++;
         foreach (var (key, attachment) in other.Attachments)
             Attachments[key] = attachment;
         foreach (var (bone, fit) in other.Fits)

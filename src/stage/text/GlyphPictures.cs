@@ -31,6 +31,9 @@ sealed class GlyphPictures
     readonly Dictionary<SKColor, SKColor> _inkSteps = [];
     byte[][]? _greyLetters;
 
+    /// <summary>Counts the times that the exact pictures were let go, so that nothing draws one that is gone.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>The outline and the bounds are in font sizes. A blank has no picture.</summary>
     public (Raster? Picture, Rect Bounds) Find(Glyph glyph, float pixels, float outline)
     {
@@ -188,5 +191,6 @@ sealed class GlyphPictures
         foreach (var (picture, _) in _exact.Values)
             picture?.Dispose();
         _exact.Clear();
+        Generation++;
     }
 }

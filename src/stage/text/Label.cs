@@ -11,6 +11,9 @@ public sealed class Label(string text = "") : Graphic, IMeasured
     // Where the middle of a capital lies above the baseline, in font sizes.
     const float Midline = 0.35f;
 
+    // A label keeps its letters' pictures once it has rested this long; a gain that pauses on its way up does not.
+    const int FramesToRest = 30;
+
     // A run is put together on the stack, and a text from a server may be of any length.
     const int LongestRun = 512;
 
@@ -20,12 +23,17 @@ public sealed class Label(string text = "") : Graphic, IMeasured
     readonly List<Line> _lines = [];
     readonly List<CharacterQuad> _quads = [];
     readonly List<(SKTextBlob Blob, Color? Color)> _runs = [];
+    GlyphRun? _glyphRun;
+    (int Layout, Color Color, Color Outline, float Reach, int Shown) _glyphRunLook;
+    ((int, Color, Color, float, int) Look, (Matrix3x2, float, int) Space) _drawnGlyphs;
+    int _framesAtRest;
     Dictionary<int, (Vector2 Offset, float Degrees)>? _poses;
     Rect? _laidOutIn;
     Rect _bounds;
     Vector2 _caret;
     Vector4 _drawnShape;
     float _size;
+    int _layouts;
     bool _clipped;
     bool _parsed;
     bool _built;
@@ -162,15 +170,38 @@ public sealed class Label(string text = "") : Graphic, IMeasured
 
     void DrawGlyphs(Painter painter, bool crisp)
     {
+        if (!crisp)
+        {
+            EachLetter(painter, run: null);
+            return;
+        }
+        var drawn = (Look: (_layouts, Color, OutlineColor, Outline, MaxVisibleCharacters), Space: painter.GlyphSpace);
+        _framesAtRest = drawn == _drawnGlyphs ? Math.Min(_framesAtRest + 1, FramesToRest) : 0;
+        _drawnGlyphs = drawn;
+        if (_glyphRun != null && drawn.Look == _glyphRunLook && _glyphRun.IsFor(drawn.Space))
+        {
+            painter.Draw(_glyphRun);
+            return;
+        }
+        // Until a label is seen to rest, it borrows the painter's run.
+        var run = _framesAtRest >= FramesToRest ? (_glyphRun ??= new()) : painter.PassingRun;
+        var count = Math.Min(_letters.Count, MaxVisibleCharacters);
+        run.Forget(Outline > 0 ? 2 * count : count);
         // Until the painter has made the pictures of all its letters, or where it cannot, Skia draws the label.
-        if (crisp && !EachLetter(painter, crisp, draw: false))
+        if (!EachLetter(painter, run))
+        {
+            run.Forget();
             DrawRuns(painter);
-        else
-            EachLetter(painter, crisp, draw: true);
+            return;
+        }
+        run.Filled(drawn.Space);
+        if (run == _glyphRun)
+            _glyphRunLook = drawn.Look;
+        painter.Draw(run);
     }
 
-    /// <summary>Draws the letters, outlines first, or asks whether they can be drawn.</summary>
-    bool EachLetter(Painter painter, bool crisp, bool draw)
+    /// <summary>Draws the letters stretched, outlines first, or gathers their crisp pictures into the run.</summary>
+    bool EachLetter(Painter painter, GlyphRun? run)
     {
         var count = Math.Min(_letters.Count, MaxVisibleCharacters);
         for (var i = 0; i < count && Outline > 0; i++)
@@ -186,9 +217,9 @@ public sealed class Label(string text = "") : Graphic, IMeasured
             if (_letters[i] is not { Icon: null } letter)
                 return true;
             var (origin, size) = (new Vector2(_quads[i].Rect.X, _quads[i].Baseline), letter.Scale * _size);
-            if (!draw)
-                return painter.HasGlyph(letter.Glyph, origin, size, color, outline);
-            painter.DrawGlyph(letter.Glyph, origin, size, color, outline, crisp);
+            if (run != null)
+                return painter.AddGlyph(run, letter.Glyph, origin, size, color, outline);
+            painter.DrawGlyph(letter.Glyph, origin, size, color, outline);
             return true;
         }
     }
@@ -225,6 +256,7 @@ public sealed class Label(string text = "") : Graphic, IMeasured
         if (_laidOutIn == rect)
             return this;
         (_laidOutIn, _built) = (rect, false);
+        _layouts++;
         var extent = ShrinkToFit(rect.Size);
         _bounds = new(rect.Min + (rect.Size - extent) * Align, extent);
 

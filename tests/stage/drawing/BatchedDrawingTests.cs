@@ -200,6 +200,43 @@ public class BatchedDrawingTests : SceneTest
         }
     }
 
+    [Theory]
+    [InlineData("text")]
+    [InlineData("colour")]
+    [InlineData("alpha")]
+    [InlineData("outline")]
+    [InlineData("shown")]
+    [InlineData("place")]
+    public void A_label_that_changes_or_moves_after_frames_at_rest_looks_as_skia_draws_it(string change)
+    {
+        var label = new Label("Ag 몸을 運動 12")
+        {
+            FontSize = 44,
+            Color = Ink,
+            Outline = 0.1f,
+            OutlineColor = new(0.95f, 0.8f, 0.2f),
+        };
+        Ui.Holding(new Box(Paper).Filling(), label.Sized(600, 80).At(10, 100));
+        // Long enough at rest for the label to keep its letters' pictures.
+        using (var atlas = new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048))))
+            for (var frame = 0; frame < 40; frame++)
+                Draw(540, 960, atlas).Dispose();
+
+        if (change == "text")
+            label.Text = "Ag 몸을 運動 13";
+        else if (change == "colour")
+            label.Color = new(0.7f, 0.1f, 0.2f);
+        else if (change == "alpha")
+            label.Alpha = 0.5f;
+        else if (change == "outline")
+            label.OutlineColor = new(0.2f, 0.5f, 0.9f);
+        else if (change == "shown")
+            label.MaxVisibleCharacters = 4;
+        else
+            label.Object.LocalPosition += new Vector2(1.37f, 0.61f);
+        AssertLikeSkia(540, 960, mostPerPixel: 40);
+    }
+
     [Fact]
     public void Inks_that_share_glyph_pictures_still_look_as_skia_draws_them()
     {

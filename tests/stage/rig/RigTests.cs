@@ -49,6 +49,11 @@ public class RigTests
         _rig.Wear("missing");
         Assert.Equal(("stick", null), (_rig.SpriteIn("arm")?.Name, _rig.SpriteIn("hat")?.Name));
         Assert.Equal(new Rect(8, 30, 4, 20), _rig.Bounds);
+
+        // A skin added to the one worn shows from the next pose on.
+        _rig.Skin!.Add(_rig.Data.FindSkin("hatted")!);
+        _rig.Tracks.Play(0, "wave", loop: true);
+        Assert.Equal(("stick", "log"), (_rig.SpriteIn("arm")?.Name, _rig.SpriteIn("hat")?.Name));
     }
 
     [Fact]
