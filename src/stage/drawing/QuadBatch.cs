@@ -63,19 +63,19 @@ sealed class QuadBatch
     }
 
     [DllImport(Skia)]
-    static extern nint sk_vertices_make_copy(
+    internal static extern nint sk_vertices_make_copy(
         SKVertexMode mode,
         int vertexCount,
         SKPoint[] positions,
-        SKPoint[] texels,
+        SKPoint[]? texels,
         SKColor[] colors,
         int indexCount,
-        ushort[] indices
+        ushort[]? indices
     );
 
     [DllImport(Skia)]
-    static extern void sk_canvas_draw_vertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
+    internal static extern void sk_canvas_draw_vertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
 
     [DllImport(Skia)]
-    static extern void sk_vertices_unref(nint vertices);
+    internal static extern void sk_vertices_unref(nint vertices);
 }
