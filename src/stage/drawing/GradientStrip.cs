@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Stage;
@@ -23,17 +24,27 @@ sealed class GradientStrip
             (_points[2 * i], _points[2 * i + 1]) = (new(rect.X, y), new(rect.Right, y));
             (_colors[2 * i], _colors[2 * i + 1]) = (tint, tint);
         }
-        var vertices = QuadBatch.sk_vertices_make_copy(
-            SKVertexMode.TriangleStrip,
-            2 * count,
-            _points,
-            null,
-            _colors,
-            0,
-            null
-        );
-        QuadBatch.sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
-        QuadBatch.sk_vertices_unref(vertices);
+        var vertices = sk_vertices_make_copy(SKVertexMode.TriangleStrip, 2 * count, _points, 0, _colors, 0, 0);
+        sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
+        sk_vertices_unref(vertices);
         GC.KeepAlive(canvas);
     }
+
+    // Colours without texels, which Skia's own vertices would take only as whole arrays, made anew for each draw.
+    [DllImport(QuadBatch.Skia)]
+    static extern nint sk_vertices_make_copy(
+        SKVertexMode mode,
+        int vertexCount,
+        SKPoint[] positions,
+        nint texels,
+        SKColor[] colors,
+        int indexCount,
+        nint indices
+    );
+
+    [DllImport(QuadBatch.Skia)]
+    static extern void sk_canvas_draw_vertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
+
+    [DllImport(QuadBatch.Skia)]
+    static extern void sk_vertices_unref(nint vertices);
 }

@@ -63,19 +63,19 @@ sealed class QuadBatch
     }
 
     [DllImport(Skia)]
-    internal static extern nint sk_vertices_make_copy(
+    static extern nint sk_vertices_make_copy(
         SKVertexMode mode,
         int vertexCount,
         SKPoint[] positions,
-        SKPoint[]? texels,
+        SKPoint[] texels,
         SKColor[] colors,
         int indexCount,
-        ushort[]? indices
+        ushort[] indices
     );
 
     [DllImport(Skia)]
-    internal static extern void sk_canvas_draw_vertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
+    static extern void sk_canvas_draw_vertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
 
     [DllImport(Skia)]
-    internal static extern void sk_vertices_unref(nint vertices);
+    static extern void sk_vertices_unref(nint vertices);
 }
