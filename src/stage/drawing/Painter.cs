@@ -530,8 +530,8 @@ public sealed class Painter
         for (var column = firstColumn; column < lastColumn; column++)
         {
             var tile = tiles[row * columns + column];
-            var part = tile.Part;
-            var cell = SKRect.Intersect(from, new(part.Left, part.Top, part.Right, part.Bottom));
+            var spot = tile.Spot;
+            var cell = SKRect.Intersect(from, new(spot.Left, spot.Top, spot.Right, spot.Bottom));
             if (cell.Width <= 0 || cell.Height <= 0)
                 continue;
             var target = new SKRect(
@@ -544,13 +544,16 @@ public sealed class Painter
                 continue;
             if (_atlas!.TileSheet?.Find(tile) is { } corner)
             {
-                cell.Offset(-part.Left, -part.Top);
+                cell.Offset(-spot.Left, -spot.Top);
                 Append(_atlas.TileSheet, cell, corner, target, tint);
             }
             else
             {
+                // Through Skia, the image's own tile is drawn, which holds its neighbours' edges for filtering to read.
+                var own = image.Tiles[row * columns + column];
+                cell.Offset(own.Part.Left - spot.Left, own.Part.Top - spot.Top);
                 DrawCalls++;
-                _canvas.DrawImage(image.Image, cell, target, Smooth, LoadPaint());
+                _canvas.DrawImage(own.Image, cell, target, Smooth, LoadPaint());
             }
         }
 

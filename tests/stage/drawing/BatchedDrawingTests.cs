@@ -157,6 +157,11 @@ public class BatchedDrawingTests : SceneTest
             new Image(large).Sized(777, 701).At(-100.4f, -500.2f)
         );
         AssertLikeSkia(width, height, mostPerPixel: 40, drawCalls: 3);
+
+        // Once on the sheet, a tile keeps no pixels; a new sheet has them drawn again, part by part.
+        var tiles = large.RasterAt(width / 1080f).Tiles;
+        Assert.All(tiles.Where(tile => tile.Packed.Filling != null), tile => Assert.False(tile.HasPixels));
+        AssertLikeSkia(width, height, mostPerPixel: 40, drawCalls: 3);
     }
 
     [Theory]
