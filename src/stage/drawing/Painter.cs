@@ -25,6 +25,7 @@ public sealed class Painter
     readonly QuadBatch _batch = new();
     readonly GlyphPictures _glyphs = new();
     readonly RoundCorners _corners = new();
+    readonly GradientStrip _gradient = new();
     readonly List<Clip> _clips = [];
     SKCanvas _canvas = null!;
     Atlas? _atlas;
@@ -190,6 +191,19 @@ public sealed class Painter
         _shapePaint.Color = color.WithAlpha(color.A * _alpha).ToSkia();
         DrawCalls++;
         _canvas.DrawRoundRect(rect.X, rect.Y, rect.Width, rect.Height, cornerRadius, cornerRadius, _shapePaint);
+    }
+
+    /// <summary>
+    /// A rectangle of one colour whose alpha runs straight from stop to stop down its height, from the top (0) to the
+    /// bottom (1). Its colours are the corners', so the driver fills it without reading any picture.
+    /// </summary>
+    public void FillGradient(Rect rect, Color color, ReadOnlySpan<(float At, float Alpha)> stops)
+    {
+        if (color.A * _alpha <= 0 || rect.Width <= 0 || rect.Height <= 0 || stops.Length < 2)
+            return;
+        SetMatrix(_toDevice);
+        DrawCalls++;
+        _gradient.Draw(_canvas, rect, color.WithAlpha(color.A * _alpha), stops);
     }
 
     /// <summary>Slices a rounded square made at the box's radius in device pixels, whose texels are device pixels.</summary>

@@ -49,6 +49,71 @@ public class DrawingTests : SceneTest
         Assert.Equal(SKColors.Red, MiddlePixel(atlas));
     }
 
+    /// <summary>The same stops as a picture, stretched as a picture of a gradient used to be.</summary>
+    static readonly Sprite Ramp = new(
+        "ramp",
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 256 256">
+          <linearGradient id="g" x1="0" y1="0" x2="0" y2="1">
+            <stop offset="0" stop-color="#fff" stop-opacity="0"/>
+            <stop offset="0.55" stop-color="#fff" stop-opacity="0.6"/>
+            <stop offset="1" stop-color="#fff" stop-opacity="0.95"/>
+          </linearGradient>
+          <rect width="256" height="256" fill="url(#g)"/>
+        </svg>
+        """
+    );
+
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(180, 1, false)]
+    [InlineData(0, 0.5f, false)]
+    [InlineData(180, 0.5f, true)]
+    public void A_gradient_looks_as_the_stretched_picture_of_it_and_keeps_its_place_among_batched_sprites(
+        float turn,
+        float alpha,
+        bool batched
+    )
+    {
+        using var atlas = batched ? new Atlas(SKSurface.Create(new SKImageInfo(512, 512))) : null;
+        using var gradient = Drawn(new Gradient((0, 0), (0.55f, 0.6f), (1, 0.95f)));
+        using var picture = Drawn(new Image(Ramp) { Mode = ImageMode.Stretched });
+        var worst = 0;
+        for (var y = 0; y < gradient.Height; y++)
+        for (var x = 0; x < gradient.Width; x++)
+        {
+            var (a, b) = (gradient.GetPixel(x, y), picture.GetPixel(x, y));
+            worst = Math.Max(worst, Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)));
+            worst = Math.Max(worst, Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
+        }
+        Assert.InRange(worst, 0, 2);
+
+        // Over a red square and under a blue one, whatever the batch has gathered by then.
+        SKBitmap Drawn(Graphic shade)
+        {
+            shade.Color = new(0.2f, 0.6f, 1);
+            var scene = new SceneObject("Case").Holding(
+                new Image(Square) { Color = Color.Red }
+                    .Sized(800)
+                    .At(0, 400),
+                new SceneObject("Shade")
+                    .With(new CanvasGroup { Alpha = alpha })
+                    .Holding(shade.Sized(1080, 1500).Rotated(turn)),
+                new Image(Square) { Color = Color.Blue }
+                    .Sized(300)
+                    .At(0, -500)
+            );
+            Ui.Holding(scene);
+            var bitmap = new SKBitmap(540, 960);
+            using (var canvas = new SKCanvas(bitmap))
+                // The first frame fills the atlas, and the second draws from it.
+                for (var frame = 0; frame < 2; frame++)
+                    Engine.Draw(canvas, bitmap.Width, bitmap.Height, atlas);
+            scene.DestroyNow();
+            return bitmap;
+        }
+    }
+
     static SKColor MiddlePixel(Atlas? atlas = null)
     {
         using var bitmap = new SKBitmap(108, 192);

@@ -30,7 +30,8 @@ public sealed partial class LogoTitlePopup
         );
     }
 
-    static Image Shade(Color color) => new(Sprite.Get("ui/shade")) { Mode = ImageMode.Stretched, Color = color };
+    // Clear where it meets the middle of the screen, nearly opaque at the screen's edge.
+    static Gradient Shade(Color color) => new((0, 0), (0.55f, 0.6f), (1, 0.95f)) { Color = color };
 
     /// <summary>A member at the peak of its powers, whatever the saved game says.</summary>
     static RigGraphic Star(T_Member member, string animation)
