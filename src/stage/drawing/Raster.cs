@@ -9,6 +9,7 @@ sealed class Raster(SKImage image, SKRectI part) : IDisposable
     public const int TileSide = 254;
 
     SKShader? _repeated;
+    SKShader? _clamped;
     Raster? _silhouette;
     Raster? _glow;
     Raster[]? _tiles;
@@ -28,6 +29,10 @@ sealed class Raster(SKImage image, SKRectI part) : IDisposable
 
     public SKShader Repeated =>
         _repeated ??= image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth);
+
+    /// <summary>The image as the batch samples its sheet, for drawing it the batch's way while it has no room there.</summary>
+    public SKShader Clamped =>
+        _clamped ??= image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
 
     /// <summary>In <see cref="Frame.RealTime"/>, like <see cref="LastDrawn"/>.</summary>
     public double Made { get; } = Frame.RealTime;
@@ -57,6 +62,7 @@ sealed class Raster(SKImage image, SKRectI part) : IDisposable
     public void Dispose()
     {
         _repeated?.Dispose();
+        _clamped?.Dispose();
         _silhouette?.Dispose();
         _glow?.Dispose();
         // A tile's image is its picture's.
