@@ -26,10 +26,12 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     // Looking for pictures to give up their room walks all of them.
     const int FramesBetweenSweeps = 30;
 
-    // While newcomers wait for room on a full sheet, as when screens follow each other quickly, the pictures of those
-    // that have closed give theirs up sooner; one that is shown again is copied back when it is next drawn.
+    // While a screen's worth of newcomers wait for room on a full sheet, as when screens follow each other quickly,
+    // the pictures of those that have closed give theirs up sooner; one that is shown again is copied back when it is
+    // next drawn. The odd newcomer of the gym in play waits for the usual sweep, drawn alone meanwhile.
     const int FramesUnusedWhileWaiting = 30;
     const int FramesBetweenWaitingSweeps = 4;
+    const int NewcomersOfAScreen = 16;
 
     // Each copy onto the sheet is a draw of the GPU's: a new screen's pictures are spread over a few frames.
     const int PacksEachFrame = 128;
@@ -102,14 +104,17 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         _tileSheet?.BeginFrame();
         _frame++;
         if (_isFull && _frame >= _nextSweep)
-            Sweep(_newcomers.Count > 0 ? FramesUnusedWhileWaiting : FramesUnused);
+            Sweep(_newcomers.Count >= NewcomersOfAScreen ? FramesUnusedWhileWaiting : FramesUnused);
         foreach (var picture in _newcomers)
             if (_packing.Count < PacksEachFrame)
                 _packing.Add(picture);
+        // On a full sheet they go on waiting, and are counted among those that want the room of others.
         foreach (var picture in _packing)
         {
-            _newcomers.Remove(picture);
-            Pack(picture);
+            if (!_isFull && picture.Packed.Filling != this)
+                Pack(picture);
+            if (picture.Packed.Filling == this || picture.IsDisposed)
+                _newcomers.Remove(picture);
         }
         _packsLeft = PacksEachFrame - _packing.Count;
         _packing.Clear();
@@ -125,7 +130,7 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     {
         if (picture.Packed.Filling != this && Fits(picture))
         {
-            if (_isFull && _frame >= _lastSweep + FramesBetweenWaitingSweeps)
+            if (_isFull && _newcomers.Count >= NewcomersOfAScreen && _frame >= _lastSweep + FramesBetweenWaitingSweeps)
                 Sweep(FramesUnusedWhileWaiting);
             if (_packsLeft > 0 && !_isFull && !picture.IsDisposed)
             {
@@ -134,6 +139,8 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
             }
             if (picture.Packed.Filling != this)
                 _newcomers.Add(picture);
+            else
+                _newcomers.Remove(picture);
         }
         if (picture.Packed.Filling != this)
             return null;
