@@ -108,13 +108,11 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         foreach (var picture in _newcomers)
             if (_packing.Count < PacksEachFrame)
                 _packing.Add(picture);
-        // On a full sheet they go on waiting, and are counted among those that want the room of others.
         foreach (var picture in _packing)
         {
-            if (!_isFull && picture.Packed.Filling != this)
+            _newcomers.Remove(picture);
+            if (picture.Packed.Filling != this)
                 Pack(picture);
-            if (picture.Packed.Filling == this || picture.IsDisposed)
-                _newcomers.Remove(picture);
         }
         _packsLeft = PacksEachFrame - _packing.Count;
         _packing.Clear();
@@ -128,24 +126,36 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     /// </summary>
     internal SKPointI? Find(Raster picture)
     {
-        if (picture.Packed.Filling != this && Fits(picture))
+        if (picture.Packed.Filling != this && Fits(picture) && !picture.IsDisposed)
         {
-            if (_isFull && _newcomers.Count >= NewcomersOfAScreen && _frame >= _lastSweep + FramesBetweenWaitingSweeps)
-                Sweep(FramesUnusedWhileWaiting);
-            if (_packsLeft > 0 && !_isFull && !picture.IsDisposed)
-            {
-                _packsLeft--;
-                Pack(picture);
-            }
+            TryPack(picture);
             if (picture.Packed.Filling != this)
                 _newcomers.Add(picture);
-            else
+            if (
+                picture.Packed.Filling != this
+                && _isFull
+                && _newcomers.Count >= NewcomersOfAScreen
+                && _frame >= _lastSweep + FramesBetweenWaitingSweeps
+            )
+            {
+                Sweep(FramesUnusedWhileWaiting);
+                TryPack(picture);
+            }
+            if (picture.Packed.Filling == this)
                 _newcomers.Remove(picture);
         }
         if (picture.Packed.Filling != this)
             return null;
         _places[picture.Packed.Index].LastDrawn = _frame;
         return picture.Packed.Corner;
+    }
+
+    void TryPack(Raster picture)
+    {
+        if (_packsLeft <= 0 || _isFull)
+            return;
+        _packsLeft--;
+        Pack(picture);
     }
 
     /// <summary>Whether the picture can have a place of its own; a larger one can be drawn by its tiles.</summary>

@@ -91,9 +91,9 @@ public class AtlasTests
             if (frame == 20)
                 Assert.Null(atlas.Find(newcomer));
         }
-        // Alone, it waits for the usual sweep; with a screen's worth of others, it waits a frame.
+        // Alone, it waits for the usual sweep; the last of a screen's worth has room at once, the others a frame later.
         atlas.BeginFrame();
-        Assert.All(screen, picture => Assert.Null(atlas.Find(picture)));
+        Assert.Equal(15, screen.Select(atlas.Find).Count(corner => corner == null));
         atlas.BeginFrame();
         Assert.All(screen.Concat(kept), picture => Assert.NotNull(atlas.Find(picture)));
     }
