@@ -81,13 +81,17 @@ sealed unsafe class GameWindow : IDisposable
         _showsHand = show;
     }
 
-    public void SetIcon(Sprite sprite)
+    const int IconSide = 128;
+
+    /// <summary>The picture for <see cref="SetIcon"/>, which any thread may draw.</summary>
+    public static SKImage IconOf(Sprite sprite) => sprite.ImageAt(IconSide / sprite.PixelSize.X);
+
+    public void SetIcon(SKImage picture)
     {
-        const int Side = 128;
-        var icon = SDL_CreateSurface(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        var format = new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var icon = SDL_CreateSurface(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        var format = new SKImageInfo(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var pixels = new SKPixmap(format, icon->pixels, icon->pitch);
-        sprite.ImageAt(Side / sprite.PixelSize.X).ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        picture.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }

@@ -10,7 +10,7 @@ sealed unsafe class GpuSurface(SDL_Window* window, SDL_GLContextState* gl, GRCon
     const int StencilBits = 8;
 
     // How long a texture that is no longer drawn stays on the GPU.
-    const int KeepMilliseconds = 5000;
+    const int KeepMilliseconds = 1000;
 
     SKSurface? _surface;
     SKSizeI _size;

@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.CompilerServices;
 using static SDL.SDL3;
 
@@ -6,6 +7,9 @@ namespace Vellmor.Desktop;
 /// <summary>One run of the program, from its arguments to its exit code.</summary>
 public static class Launcher
 {
+    /// <summary>The file in the data folder that lists what the last start compiled.</summary>
+    public const string JitProfile = "start.jitprofile";
+
     public static int Run(string[] arguments, Action start, Action stop)
     {
         try
@@ -41,14 +45,19 @@ public static class Launcher
         using var heap = new NativeHeap();
         using var signals = new QuitSignals();
         DataFolder.Open(folder);
+        // What the runtime compiled at the last start it compiles on another thread at this one, ahead of need.
+        ProfileOptimization.SetProfileRoot(DataFolder.Path);
+        ProfileOptimization.StartProfile(JitProfile);
         if (Resources.Missing is { } missing)
             throw new StartupException(missing);
-        // The system's fonts are looked up, and the game reads what it can, while the window opens.
+        // The system's fonts are looked up, and the game reads what it can (the rig, the tables and then the saved game),
+        // while the window opens.
         ThreadPool.QueueUserWorkItem(_ => LookUpFonts());
         GameApp.Prepare();
         // The first picture is by far the slowest to read, so the workshop does that while all else starts.
         Scene.Keep(new SpriteWorkshop());
         var icon = Sprite.Get("ui/appicon");
+        var iconPicture = Task.Run(() => GameWindow.IconOf(icon));
         Settings.Load(folder);
         if (!Fonts.AnyInstalled)
             throw new StartupException(Fonts.NoneInstalled);
@@ -62,7 +71,11 @@ public static class Launcher
         {
             using var speaker = Speaker.TryOpen();
             start();
-            window.SetIcon(icon);
+            // The window takes its icon in the first frame after it is drawn, which waits for nothing.
+            iconPicture.ContinueWith(
+                drawn => Dispatcher.Post(() => window.SetIcon(drawn.GetAwaiter().GetResult())),
+                TaskScheduler.Default
+            );
             new GameLoop(window, host, speaker).Run(until: () => signals.Received || Device.QuitRequested);
             Engine.Quit();
         }

@@ -6,10 +6,15 @@ public static class GameApp
     public const string Title = "Vellmor! Gym";
 
     /// <summary>What a host may start on other threads before it opens its window: reading that needs neither.</summary>
-    public static void Prepare() => MemberRig.ReadRigAhead();
+    public static void Prepare()
+    {
+        MemberRig.ReadRigAhead();
+        Data.ReadAhead();
+    }
 
     public static void Start()
     {
+        PlayData.ReadAhead();
         OnlineHost.Start();
         BackgroundController.RegisterTemplates();
         Scene.Define(SceneNames.Loading, LoadingScene.Template);

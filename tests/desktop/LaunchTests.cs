@@ -2,9 +2,11 @@ namespace Vellmor.Desktop.Tests;
 
 public sealed class LaunchTests : DesktopTest
 {
+    // A quit also leaves the list of what the start compiled, which the next start compiles ahead.
     [LinuxFact]
     public void ASignalSavesFirstAndASecondGameIsTurnedAway()
     {
+        var compiled = Path.Combine(Folder, Launcher.JitProfile);
         foreach (var (quits, signal) in new[] { "TERM", "HUP", "TERM" }.Index())
         {
             var probe = StartProbe();
@@ -13,6 +15,7 @@ public sealed class LaunchTests : DesktopTest
             probe.Signal(signal);
             Assert.Equal(0, probe.WaitForExit());
         }
+        Assert.True(File.Exists(compiled));
     }
 
     [LinuxFact]

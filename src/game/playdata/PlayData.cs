@@ -51,6 +51,32 @@ public static class PlayData
     static IPlayDataPart[] LoadOrder { get; set; } = [];
     static IPlayDataPart[] SaveOrder { get; set; } = [];
 
+    /// <summary>
+    /// While the tables are read ahead, the stored parts are decrypted and parsed after them on the same side, for the
+    /// next load to take.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        if (Data.ReadingAhead is { } tables)
+            VyxSaveLoad.ReadAhead(
+                [
+                    (CommonPlayData.Key, typeof(CommonPlayData.SaveModule)),
+                    (ProfilePlayData.Key, typeof(ProfilePlayData.SaveModule)),
+                    (MoneyPlayData.Key, typeof(MoneyPlayData.SaveModule)),
+                    (AdPlayData.Key, typeof(AdPlayData.SaveModule)),
+                    (GuideQuestPlayData.Key, typeof(GuideQuestPlayData.SaveModule)),
+                    (QuestPlayData.Key, typeof(QuestPlayData.SaveModule)),
+                    (BuffPlayData.Key, typeof(BuffPlayData.SaveModule)),
+                    (BuildingPlayData.Key, typeof(BuildingPlayData.SaveModule)),
+                    (MemberPlayData.Key, typeof(MemberPlayData.SaveModule)),
+                    (GymEquipmentPlayData.Key, typeof(GymEquipmentPlayData.SaveModule)),
+                    (FacilityPlayData.Key, typeof(FacilityPlayData.SaveModule)),
+                    (ShopPlayData.Key, typeof(ShopPlayData.SaveModule)),
+                ],
+                after: tables
+            );
+    }
+
     public static void Load(Action? callback = null)
     {
         if (Common is { IsLoaded: true })

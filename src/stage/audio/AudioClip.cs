@@ -15,7 +15,7 @@ public sealed class AudioClip
     {
         Name = name;
         _recipe = new(() => RecipeReader.Read(name, recipe, instruments));
-        _samples = new(() => Sample.Pack(Synthesiser.Render(_recipe.Value)));
+        _samples = new(() => Synthesiser.Render(_recipe.Value));
     }
 
     public string Name { get; }
@@ -38,7 +38,8 @@ public sealed class AudioClip
             {
                 try
                 {
-                    // Making music leaves tens of megabytes that the collector would sit on for minutes.
+                    // The start leaves tens of megabytes that the collector would sit on for minutes; once the music is
+                    // made, they go.
                     if (_samples.Value.Length > LongClip)
                         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 }

@@ -1,8 +1,12 @@
 namespace Stage;
 
-/// <summary>Files of the content folder and objects registered by code, both found by a '/'-separated path.</summary>
+/// <summary>
+/// Files of the content folder and objects registered by code, both found by a '/'-separated path. Any thread may ask:
+/// the tables are read on another thread while the window opens.
+/// </summary>
 public static class Resources
 {
+    static readonly Lock Gate = new();
     static readonly Dictionary<(string, Type), object?> Loaded = [];
     static readonly Dictionary<Type, Func<string, object?>> Readers = new()
     {
@@ -27,14 +31,24 @@ public static class Resources
     public static T? Load<T>(string path)
         where T : class
     {
-        if (Registered.TryGetValue(path, out var registered) && registered.Value is T made)
+        Lazy<object>? registered;
+        lock (Gate)
+            Registered.TryGetValue(path, out registered);
+        if (registered?.Value is T made)
             return made;
         var key = (path, typeof(T));
-        if (!Loaded.TryGetValue(key, out var resource))
-            Loaded[key] = resource = Reading.Remove(key, out var reading)
-                ? reading.GetAwaiter().GetResult()
-                : Readers.GetValueOrDefault(typeof(T))?.Invoke(path);
-        return (T?)resource;
+        Task<object?>? reading;
+        lock (Gate)
+        {
+            if (Loaded.TryGetValue(key, out var loaded))
+                return (T?)loaded;
+            Reading.Remove(key, out reading);
+        }
+        // Read outside the gate, so that a long read holds up no other thread; the first one kept is the one given.
+        var resource =
+            reading != null ? reading.GetAwaiter().GetResult() : Readers.GetValueOrDefault(typeof(T))?.Invoke(path);
+        lock (Gate)
+            return (T?)(Loaded.TryAdd(key, resource) ? resource : Loaded[key]);
     }
 
     /// <summary>
@@ -45,21 +59,35 @@ public static class Resources
         where T : class
     {
         var key = (path, typeof(T));
-        if (Readers.GetValueOrDefault(typeof(T)) is { } read && !Loaded.ContainsKey(key) && !Reading.ContainsKey(key))
-            Reading[key] = Task.Run(() => read(path));
+        lock (Gate)
+            if (
+                Readers.GetValueOrDefault(typeof(T)) is { } read
+                && !Loaded.ContainsKey(key)
+                && !Reading.ContainsKey(key)
+            )
+                Reading[key] = Task.Run(() => read(path));
     }
 
     /// <summary>Every registered object of that type under the folder, in the order of registration.</summary>
-    public static T[] LoadAll<T>(string folder) =>
-        [
-            .. Registered
-                .Where(entry => entry.Key.StartsWith(folder + "/", StringComparison.Ordinal))
-                .Select(entry => entry.Value.Value)
-                .OfType<T>(),
-        ];
+    public static T[] LoadAll<T>(string folder)
+    {
+        Lazy<object>[] found;
+        lock (Gate)
+            found =
+            [
+                .. Registered
+                    .Where(entry => entry.Key.StartsWith(folder + "/", StringComparison.Ordinal))
+                    .Select(entry => entry.Value),
+            ];
+        return [.. found.Select(entry => entry.Value).OfType<T>()];
+    }
 
     /// <summary>Puts an object built by code, such as a template or a settings asset, at a path.</summary>
-    public static void Register(string path, Func<object> make) => Registered[path] = new(make);
+    public static void Register(string path, Func<object> make)
+    {
+        lock (Gate)
+            Registered[path] = new(make);
+    }
 
     /// <summary>The text of a content file, named with its ending; null when there is none.</summary>
     public static string? ReadText(string file) =>

@@ -16,7 +16,7 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     const int ShelfStep = 8;
 
     // Filtering reads a texel beyond a picture's edge, so the edge is repeated there.
-    const int Gutter = 1;
+    internal const int Gutter = 1;
 
     // Once the sheet is full, a picture that has not been drawn for this long gives up its room to a newcomer; a digit of a
     // timer may wait for seconds before it is shown again. Those still in use keep theirs, so a screen that needs more than
@@ -36,6 +36,9 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     // Each copy onto the sheet is a draw of the GPU's: a new screen's pictures are spread over a few frames.
     const int PacksEachFrame = 128;
 
+    // A picture lets go of its pixels once copied here only while less than this much of the sheet is taken.
+    const long RoomToSpare = Side * Side * 3 / 4;
+
     readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     readonly HashSet<Raster> _newcomers = [];
     readonly List<Raster> _packing = [];
@@ -49,6 +52,7 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     int _nextSweep;
     int _lastSweep = -FramesBetweenWaitingSweeps;
     bool _isFull;
+    long _areaTaken;
 
     /// <summary>
     /// A shader of the sheet, good until the next frame. Skia's own wrappers of it and of its snapshot would be new
@@ -159,7 +163,9 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     }
 
     /// <summary>Whether the picture can have a place of its own; a larger one can be drawn by its tiles.</summary>
-    internal static bool Fits(Raster picture) => picture is { Width: <= Widest, Height: <= Tallest };
+    internal static bool Fits(Raster picture) => Fits(picture.Width, picture.Height);
+
+    internal static bool Fits(int width, int height) => width <= Widest && height <= Tallest;
 
     public void Dispose()
     {
@@ -179,6 +185,7 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         var corner = new SKPointI(room.Left + Gutter, room.Top + Gutter);
         picture.Packed = (this, corner, _places.Count);
         _places.Add(new(picture, shelf, room) { LastDrawn = _frame });
+        _areaTaken += (long)room.Width * room.Height;
 
         // While a snapshot lives, drawing on the sheet would copy all of it.
         DropTexture();
@@ -187,8 +194,9 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
             Sampling.Nearest,
             SKMatrix.CreateTranslation(corner.X - picture.Part.Left, corner.Y - picture.Part.Top)
         );
+        var image = picture.Image;
         var edged = sk_image_make_shader(
-            picture.Image.Handle,
+            image.Handle,
             SKShaderTileMode.Clamp,
             SKShaderTileMode.Clamp,
             sampling,
@@ -198,7 +206,11 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         sheet.Canvas.DrawRect(room, _copy);
         sk_paint_set_shader(_copy.Handle, 0);
         sk_shader_unref(edged);
-        GC.KeepAlive(picture.Image);
+        GC.KeepAlive(image);
+        // The copy being drawn holds the pixels it needs, so the picture may let go of its own; but a nearly full sheet
+        // soon sweeps pictures that come back, and a tile's pixels are costly to draw again.
+        if (_areaTaken < RoomToSpare)
+            picture.LetGo();
     }
 
     (Shelf, SKRectI)? Reserve(int width, int height)
@@ -239,6 +251,7 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
             if (!mine || place.Picture.IsDisposed || _frame - place.LastDrawn > unused)
             {
                 place.Shelf.Free(place.Room.Left, place.Room.Width);
+                _areaTaken -= (long)place.Room.Width * place.Room.Height;
                 if (mine)
                     place.Picture.Packed = default;
             }

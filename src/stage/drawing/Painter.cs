@@ -527,8 +527,8 @@ public sealed class Painter
         for (var column = firstColumn; column < lastColumn; column++)
         {
             var tile = tiles[row * columns + column];
-            var part = tile.Part;
-            var cell = SKRect.Intersect(from, new(part.Left, part.Top, part.Right, part.Bottom));
+            var spot = tile.Spot;
+            var cell = SKRect.Intersect(from, new(spot.Left, spot.Top, spot.Right, spot.Bottom));
             if (cell.Width <= 0 || cell.Height <= 0)
                 continue;
             var target = new SKRect(
@@ -541,11 +541,15 @@ public sealed class Painter
                 continue;
             if (_atlas!.TileSheet?.Find(tile) is { } corner)
             {
-                cell.Offset(-part.Left, -part.Top);
+                cell.Offset(-spot.Left, -spot.Top);
                 Append(_atlas.TileSheet, cell, corner, target, tint);
             }
             else
-                DrawAlone(picture, cell, target, tint);
+            {
+                // The tile's own pixels hold its neighbours' edges, for filtering to read.
+                cell.Offset(tile.Part.Left - spot.Left, tile.Part.Top - spot.Top);
+                DrawAlone(tile, cell, target, tint);
+            }
         }
 
         static int Up(float x) => (int)MathF.Ceiling(x / Side);

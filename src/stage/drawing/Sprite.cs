@@ -74,7 +74,7 @@ public sealed partial class Sprite
     }
 
     /// <summary>The picture with at least about that many device pixels to each of its own, drawn when first asked for.</summary>
-    public SKImage ImageAt(float scale) => RasterAt(scale).Image;
+    public SKImage ImageAt(float scale) => RasterAt(scale).Lent;
 
     /// <summary>While the workshop is drawing the right size, a size that is ready stands in for it.</summary>
     internal Raster RasterAt(float scale)
@@ -87,19 +87,22 @@ public sealed partial class Sprite
         return raster;
     }
 
-    /// <summary>Lets go of the large sizes not drawn since then, as long as another could stand in.</summary>
+    /// <summary>
+    /// Lets go of the large sizes not drawn since then, as long as another could stand in, and of the whole pictures
+    /// that tiles were drawn again from.
+    /// </summary>
     internal void Trim(double since)
     {
         for (var i = _rasters.Length - 1; i >= 0; i--)
-            if (
-                _rasters[i] is { IsValueCreated: true, Value: var raster }
-                && raster.Area > LargeArea
-                && (raster.LastDrawn ?? raster.Made) < since
-                && StandInFor(i) != null
-            )
+            if (_rasters[i] is { IsValueCreated: true, Value: var raster } && raster.Area > LargeArea)
             {
-                raster.Dispose();
-                _rasters[i] = null;
+                if ((raster.LastDrawn ?? raster.Made) >= since || StandInFor(i) == null)
+                    raster.Trim();
+                else
+                {
+                    raster.Dispose();
+                    _rasters[i] = null;
+                }
             }
     }
 
@@ -150,10 +153,16 @@ public sealed partial class Sprite
     {
         var picture = _drawing.Value;
         var size = Vector2.Clamp(Vector2.Round(PixelSize * scale), Vector2.One, new(LargestSide));
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-        surface.Canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
-        surface.Canvas.DrawPicture(picture);
-        return new(surface.Snapshot());
+        var image = Draw();
+        return Atlas.Fits(image.Width, image.Height) ? new(image) : Raster.Cut(image, Draw);
+
+        SKImage Draw()
+        {
+            using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+            surface.Canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+            return surface.Snapshot();
+        }
     }
 
     static float[] Numbers(string element, string attribute)

@@ -80,9 +80,25 @@ sealed class GlyphPictures
 
     /// <summary>
     /// Draws the font's glyph <paramref name="scale"/> times larger, as Skia would through a canvas's matrix: a font made
-    /// at the larger size would be emboldened otherwise.
+    /// at the larger size would be emboldened otherwise. Once on the atlas, the picture lets go of its pixels, and is
+    /// drawn the same way again if they are ever needed.
     /// </summary>
     (Raster?, SKRectI) Draw(ushort id, SKFont font, float scale, float outline, Vector2 phase, SKColor ink)
+    {
+        var (image, box) = DrawImage(id, font, scale, outline, phase, ink);
+        return image == null
+            ? default
+            : (new(image, () => DrawImage(id, font, scale, outline, phase, ink).Image!), box);
+    }
+
+    (SKImage? Image, SKRectI Box) DrawImage(
+        ushort id,
+        SKFont font,
+        float scale,
+        float outline,
+        Vector2 phase,
+        SKColor ink
+    )
     {
         font.MeasureText([id], out var bounds);
         if (bounds.IsEmpty)
@@ -112,8 +128,7 @@ sealed class GlyphPictures
         surface.Canvas.DrawText(blob, 0, 0, _paint);
         surface.Canvas.Restore();
         surface.Canvas.DrawRect(0, 0, box.Width, box.Height, _whitening);
-        var picture = fits ? surface.Snapshot(new SKRectI(0, 0, box.Width, box.Height)) : surface.Snapshot();
-        return (new(picture), box);
+        return (fits ? surface.Snapshot(new SKRectI(0, 0, box.Width, box.Height)) : surface.Snapshot(), box);
     }
 
     /// <summary>

@@ -159,6 +159,41 @@ public class SaveTests
             Assert.DoesNotContain(player.LogLines, line => line.Contains("secret"));
         });
 
+    // The desktop reads the tables and the stored parts on other threads while its window opens. A part whose entry
+    // changed since is read again, and a damaged one is found out as it would have been.
+    [Fact]
+    public void A_game_read_ahead_loads_as_the_entries_stand_when_it_is_loaded()
+    {
+        using var machine = new Machine();
+        machine.Write(Preset.Mid);
+        var (seed, now) = (machine.Seed, machine.Now);
+        string[] loaded =
+        [
+            .. new[] { false, true }.Select(readAhead =>
+            {
+                // The daily offer is drawn afresh at every load, from the seed and the day.
+                (machine.Seed, machine.Now) = (seed, now);
+                return machine.Play(readAhead, static (player, readAhead) =>
+                {
+                    Preferences.SetString("Buff", "damaged");
+                    VyxSaveLoad.SaveString("Profile", """{"Nickname":"Sam"}""");
+                    if (readAhead)
+                    {
+                        Data.ReadAhead();
+                        PlayData.ReadAhead();
+                    }
+                    VyxSaveLoad.SaveString("Profile", """{"Nickname":"Joe"}""");
+                    player.ExpectError("[VyxSaveData_Buff] unreadable");
+                    SavedGame.Load();
+                    Assert.Equal("Joe", Blackboard.Nickname);
+                    Assert.True(PlayData.Buff.WasUnreadable);
+                    return PlayData.ConvertToParserJson();
+                });
+            }),
+        ];
+        Assert.Equal(loaded[0], loaded[1]);
+    }
+
     // What the player meets once the part is back to a new game's: the story's first line, the first guide quest, the
     // shack, no members in the building's seven slots, and an empty store room.
     [Theory]

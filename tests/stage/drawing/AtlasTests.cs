@@ -98,10 +98,39 @@ public class AtlasTests
         Assert.All(screen.Concat(kept), picture => Assert.NotNull(atlas.Find(picture)));
     }
 
-    static Raster Picture(int width, int height)
+    [Fact]
+    public void A_picture_that_can_be_drawn_again_lets_go_of_its_pixels_on_the_sheet_until_it_is_nearly_full()
+    {
+        using var atlas = new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048)));
+        var redrawn = 0;
+        // The sheet holds 90 of them.
+        var pictures = Enumerable
+            .Range(0, 85)
+            .Select(_ => new Raster(Pixels(200, 200), () =>
+            {
+                redrawn++;
+                return Pixels(200, 200);
+            }))
+            .ToList();
+        atlas.BeginFrame();
+        pictures.ForEach(picture => atlas.Find(picture));
+        atlas.BeginFrame();
+        Assert.All(pictures, picture => Assert.NotNull(atlas.Find(picture)));
+        Assert.InRange(pictures.Count(picture => !picture.HasPixels), 70, 80);
+        Assert.True(pictures[^1].HasPixels);
+
+        Assert.Equal(0, redrawn);
+        using (var pixels = pictures[0].Image.PeekPixels())
+            Assert.Equal(SKColors.Teal, pixels.GetPixelColor(100, 100));
+        Assert.Equal(1, redrawn);
+    }
+
+    static Raster Picture(int width, int height) => new(Pixels(width, height));
+
+    static SKImage Pixels(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Clear(SKColors.Teal);
-        return new(surface.Snapshot());
+        return surface.Snapshot();
     }
 }

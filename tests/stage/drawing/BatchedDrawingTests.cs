@@ -200,6 +200,11 @@ public class BatchedDrawingTests : SceneTest
             new Image(large).Sized(777, 701).At(-100.4f, -500.2f)
         );
         AssertLikeSkia(width, height, mostPerPixel: 40, drawCalls: 3);
+
+        // Once on the sheet, a tile keeps no pixels; a new sheet has them drawn again, part by part.
+        var tiles = large.RasterAt(width / 1080f).Tiles;
+        Assert.All(tiles.Where(tile => tile.Packed.Filling != null), tile => Assert.False(tile.HasPixels));
+        AssertLikeSkia(width, height, mostPerPixel: 40, drawCalls: 3);
     }
 
     [Theory]
@@ -326,10 +331,11 @@ public class BatchedDrawingTests : SceneTest
     static Atlas FullAtlas()
     {
         var atlas = new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048)));
-        using var surface = SKSurface.Create(new SKImageInfo(254, 382));
-        using var image = surface.Snapshot();
+        using var tall = SKSurface.Create(new SKImageInfo(254, 382));
+        using var low = SKSurface.Create(new SKImageInfo(254, 126));
+        var (tallImage, lowImage) = (tall.Snapshot(), low.Snapshot());
         for (var i = 0; i < 48; i++)
-            atlas.Find(new(image, new(0, 0, 254, i < 40 ? 382 : 126)));
+            atlas.Find(new(i < 40 ? tallImage : lowImage));
         Assert.Equal(48, atlas.Count);
         return atlas;
     }

@@ -38,6 +38,27 @@ public sealed class SpriteWorkshopTests : IDisposable
         WaitForWidth(sprite, 1, 1000);
     }
 
+    [Fact]
+    public void A_picture_drawn_by_tiles_lets_go_of_its_whole_image_but_one_drawn_whole_keeps_it()
+    {
+        var (byTiles, whole) = (Square(1000), Square(1000));
+        // A large picture reaches the screen in a frame of its own.
+        foreach (var sprite in new[] { byTiles, whole })
+        {
+            Engine.Step(1 / 60f);
+            Assert.True(SpinWait.SpinUntil(() => sprite.RasterAt(1).Width == 1000, TimeSpan.FromSeconds(60)));
+        }
+        var image = whole.RasterAt(1).Image;
+        for (var second = 0; second < 10; second++)
+        {
+            Engine.Step(1);
+            _ = byTiles.RasterAt(1).Tiles;
+            Assert.True(ReferenceEquals(image, whole.RasterAt(1).Image));
+        }
+        Assert.False(byTiles.RasterAt(1).HasPixels);
+        Assert.All(byTiles.RasterAt(1).Tiles, tile => Assert.True(tile.HasPixels));
+    }
+
     static Sprite Square(int side) =>
         new("square", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}"><circle r="9"/></svg>""");
 

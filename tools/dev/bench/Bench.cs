@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Vellmor.Desktop;
 using Vellmor.Headless;
 
 namespace Vellmor.Dev;
@@ -13,11 +14,12 @@ static class Bench
     {
         var only = arguments.Option("--only");
         var folder = arguments.Option("--data-dir");
+        var first = arguments.Flag("--first");
         arguments.End();
         if (only != null && !Parts.Contains(only))
             throw new UsageException($"--only takes one of {string.Join(", ", Parts)}.");
         if (only != null && folder != null)
-            return RunHere(only, folder);
+            return RunHere(only, folder, first);
 
         if (File.Exists("/proc/loadavg"))
             Console.WriteLine(
@@ -51,10 +53,10 @@ static class Bench
             frame();
     }
 
-    static int RunHere(string part, string folder)
+    static int RunHere(string part, string folder, bool first)
     {
         if (part == "launch")
-            return LaunchBench.Run(folder);
+            return LaunchBench.Run(folder, first);
         if (part == "update")
             UpdateBench.Run(folder);
         else if (part == "window")
@@ -66,11 +68,35 @@ static class Bench
 
     static int RunApart(string part, VirtualDisplay? display, string shaders)
     {
-        using var machine = new Machine { Now = DateTimeOffset.Now };
+        if (part != "launch")
+        {
+            using var machine = NewMachine();
+            return RunOn(machine, part, display, shaders);
+        }
+        // A player's first start has no list of what the last one compiled, and every later start has one. Each start
+        // is on a saved game of its own, just written.
+        using var first = NewMachine();
+        if (RunOn(first, part, display, shaders, "--first") is not 0 and var failed)
+            return failed;
+        using var later = NewMachine();
+        var compiled = Path.Combine(first.Folder, Launcher.JitProfile);
+        if (File.Exists(compiled))
+            File.Copy(compiled, Path.Combine(later.Folder, Launcher.JitProfile));
+        return RunOn(later, part, display, shaders);
+    }
+
+    static Machine NewMachine()
+    {
+        var machine = new Machine { Now = DateTimeOffset.Now };
         machine.Write(Preset.Full);
+        return machine;
+    }
+
+    static int RunOn(Machine machine, string part, VirtualDisplay? display, string shaders, params string[] more)
+    {
         var start = new ProcessStartInfo(
             "dotnet",
-            [typeof(Bench).Assembly.Location, "bench", "--only", part, "--data-dir", machine.Folder]
+            [typeof(Bench).Assembly.Location, "bench", "--only", part, "--data-dir", machine.Folder, .. more]
         );
         display?.Serve(start, shaders);
         using var process = Process.Start(start)!;

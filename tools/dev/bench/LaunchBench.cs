@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics;
+using System.Globalization;
 using Vellmor.Desktop;
 
 namespace Vellmor.Dev;
@@ -7,15 +8,16 @@ namespace Vellmor.Dev;
 /// <summary>Rides along in an ordinary start of the program: to the title, into the gym, and out of sight.</summary>
 sealed class LaunchBench : Component
 {
-    public static int Run(string folder)
+    /// <summary>A <paramref name="first"/> start is measured only to the title, which is all that it differs in.</summary>
+    public static int Run(string folder, bool first)
     {
         Http.Transport = (_, _) => throw new HttpRequestException("No network.");
         return Launcher.Run(["--data-dir", folder], Start, GameApp.Stop);
 
-        static void Start()
+        void Start()
         {
             GameApp.Start();
-            Scene.Keep(new LaunchBench());
+            Scene.Keep(new LaunchBench { _first = first });
         }
     }
 
@@ -23,6 +25,7 @@ sealed class LaunchBench : Component
     const float SettleSeconds = 3;
     const float UseSeconds = 5;
 
+    bool _first;
     double _use;
 
     protected override void OnStart() => StartRoutine(Measure());
@@ -34,11 +37,17 @@ sealed class LaunchBench : Component
         // By the next frame it has been drawn.
         yield return null;
         var busy = Environment.CpuUsage.TotalTime.TotalMilliseconds;
+        var main = MainThreadMilliseconds() is { } ms ? $", {ms:F0} on the main thread" : "";
         Bench.Print(
-            "start_to_title_ms",
+            _first ? "first_start_to_title_ms" : "start_to_title_ms",
             (DateTime.Now - process.StartTime).TotalMilliseconds,
-            $"({busy:F0} of processor time)"
+            $"({busy:F0} of processor time{main})"
         );
+        if (_first)
+        {
+            Device.Quit();
+            yield break;
+        }
 
         yield return Wait.RealSeconds(SettleSeconds);
         yield return MeasureUse();
@@ -66,6 +75,20 @@ sealed class LaunchBench : Component
             Bench.Print("minimised_cpu_percent", 100 * _use);
         }
         Device.Quit();
+    }
+
+    /// <summary>The calling thread's processor time, where the system tells it: Linux counts it in hundredths of a second.</summary>
+    static double? MainThreadMilliseconds()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        var stat = File.ReadAllText("/proc/thread-self/stat");
+        // The fields after the program's name, from the state on; user and system time are the 12th and 13th.
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return (
+                long.Parse(fields[11], CultureInfo.InvariantCulture)
+                + long.Parse(fields[12], CultureInfo.InvariantCulture)
+            ) * 10.0;
     }
 
     /// <summary>The process's processor time, over the time on the clock.</summary>

@@ -78,8 +78,8 @@ public abstract class VyxSaveData<T, SAVEMODULE> : VyxSaveLoad, IPlayDataPart
 
     void ReadEntry()
     {
-        var json = LoadString(SaveKey);
-        var stored = json == "" ? null : VyxJSON.Deserialize<SAVEMODULE>(json);
+        var (json, module) = ReadStored(SaveKey, typeof(SAVEMODULE));
+        var stored = (SAVEMODULE?)module;
         saveModule = new();
         if (stored != null)
             saveModule.Load(stored);

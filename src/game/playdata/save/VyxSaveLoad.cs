@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.ExceptionServices;
 using System.Text;
 
 namespace Vyx.Engine;
@@ -9,6 +10,9 @@ public abstract class VyxSaveLoad
     static readonly StringBuilder Json = new();
     static char[] encrypted = [];
 
+    // Entries decrypted and parsed on another thread for the next load, with the stored text that each was read from.
+    static Task<Dictionary<string, Entry>>? readingAhead;
+
     /// <summary>Some part has changed since the root last saved.</summary>
     public static bool StaticDirty { get; set; }
 
@@ -16,6 +20,65 @@ public abstract class VyxSaveLoad
         Preferences.SetString(key, SimpleEncryption.Encrypt(json, ref encrypted));
 
     public static string LoadString(string key) => SimpleEncryption.Decrypt(Preferences.GetString(key));
+
+    /// <summary>
+    /// Decrypts and parses these entries on another thread once <paramref name="after"/> is done, for the next load of
+    /// each to take if its entry is unchanged by then. The stored texts are read here, and the parser is the other
+    /// thread's until the first part takes its entry.
+    /// </summary>
+    public static void ReadAhead(IEnumerable<(string Key, Type Module)> entries, Task after)
+    {
+        var stored = entries
+            .Select(entry => (entry.Key, entry.Module, Text: Preferences.GetString(entry.Key)))
+            .ToList();
+        // A fault of the task before is its own to report; the entries are read all the same.
+        readingAhead = after.ContinueWith(
+            _ =>
+                stored.ToDictionary(
+                    entry => entry.Key,
+                    entry =>
+                    {
+                        try
+                        {
+                            return Read(entry.Text, entry.Module);
+                        }
+                        catch (Exception error)
+                        {
+                            return new Entry(entry.Text, "", null, ExceptionDispatchInfo.Capture(error));
+                        }
+                    }
+                ),
+            TaskScheduler.Default
+        );
+    }
+
+    /// <summary>The stored entry's JSON and the module parsed from it: null for an empty entry. Any fault in it throws.</summary>
+    protected static (string Json, object? Module) ReadStored(string key, Type module)
+    {
+        var stored = Preferences.GetString(key);
+        if (TakeReadAhead(key, stored) is not { } entry)
+            entry = Read(stored, module);
+        entry.Fault?.Throw();
+        return (entry.Json, entry.Module);
+    }
+
+    static Entry Read(string stored, Type module)
+    {
+        var json = SimpleEncryption.Decrypt(stored);
+        return new(stored, json, json == "" ? null : VyxJSON.Deserialize(json, module), null);
+    }
+
+    static Entry? TakeReadAhead(string key, string stored)
+    {
+        if (readingAhead == null)
+            return null;
+        var entries = readingAhead.GetAwaiter().GetResult();
+        if (!entries.Remove(key, out var entry))
+            return null;
+        if (entries.Count == 0)
+            readingAhead = null;
+        return entry.Stored == stored ? entry : null;
+    }
 
     /// <summary>Copies an entry, as stored, to a side key that no other entry holds, and returns that key.</summary>
     public static string KeepAside(string key, string reason)
@@ -38,4 +101,6 @@ public abstract class VyxSaveLoad
         SaveString(key, text.AsSpan(0, length));
         ArrayPool<char>.Shared.Return(text);
     }
+
+    readonly record struct Entry(string Stored, string Json, object? Module, ExceptionDispatchInfo? Fault);
 }

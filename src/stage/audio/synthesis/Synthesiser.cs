@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Stage;
 
 /// <summary>Turns a recipe into samples, the same ones every time.</summary>
@@ -5,28 +7,34 @@ static class Synthesiser
 {
     const float HighestPeak = 0.8f;
 
-    public static ReadOnlySpan<Vector2> Render(Recipe recipe)
+    /// <summary>The samples, packed.</summary>
+    public static Sample[] Render(Recipe recipe)
     {
-        var samples = new Vector2[Count(MathF.Max(recipe.Silence, recipe.End)) + 1];
-        var toReverb = new float[samples.Length];
+        // A minute of music takes tens of megabytes to add up, outside the collector's heap: there they would set off
+        // collections of the whole heap while the game starts, and then sit in it for minutes.
+        var length = Count(MathF.Max(recipe.Silence, recipe.End)) + 1;
+        using var mixed = new Scratch<Vector2>(length);
+        using var sent = new Scratch<float>(length);
         // Music plays the same few notes again and again, so each is made once, and all in one buffer.
-        var buffer = new float[recipe.Notes.Select(LengthOf).DefaultIfEmpty().Max()];
+        using var played = new Scratch<float>(recipe.Notes.Select(LengthOf).DefaultIfEmpty().Max());
+        Span<Vector2> samples = mixed.Span;
+        Span<float> toReverb = sent.Span;
         foreach (var alike in recipe.Notes.GroupBy(note => (note.Instrument, note.Key, Count(note.Held))))
         {
-            var wave = Play(alike.First(), buffer);
+            var wave = Play(alike.First(), played.Span);
             foreach (var note in alike)
                 Mix(note, wave, samples, toReverb);
         }
         Reverb.AddTo(samples, toReverb);
-        FadeOut(samples.AsSpan(0, Count(recipe.Silence)));
+        FadeOut(samples[..Count(recipe.Silence)]);
 
         // What rings on past the end of a loop belongs over its beginning.
-        var clip = samples.AsSpan(..Count(recipe.Length));
+        var clip = samples[..Count(recipe.Length)];
         if (recipe.Loops)
             for (var i = clip.Length; i < samples.Length; i++)
                 clip[i % clip.Length] += samples[i];
         SetLevel(clip, recipe.Level);
-        return clip;
+        return Sample.Pack(clip);
     }
 
     static int Count(float seconds) => (int)Math.Round((double)seconds * AudioMixer.SampleRate);
@@ -85,5 +93,16 @@ static class Synthesiser
         );
         foreach (ref var sample in samples)
             sample *= gain;
+    }
+
+    /// <summary>Zeroed memory of the system's, given back when disposed.</summary>
+    sealed unsafe class Scratch<T>(int length) : IDisposable
+        where T : unmanaged
+    {
+        readonly void* _memory = NativeMemory.AllocZeroed((nuint)Math.Max(length, 1), (nuint)sizeof(T));
+
+        public Span<T> Span => new(_memory, length);
+
+        public void Dispose() => NativeMemory.Free(_memory);
     }
 }

@@ -24,7 +24,8 @@ public sealed class AdPlayData : VyxSaveData<AdPlayData, AdPlayData.SaveModule>,
 
     Dictionary<string, AdPlayRow> _byId = [];
 
-    public override string SaveKey => "Ad";
+    public const string Key = "Ad";
+    public override string SaveKey => Key;
     public IReadOnlyList<AdPlayRow> Rows { get; private set; } = [];
 
     /// <summary>Only the catalogue's ids have rows.</summary>

@@ -24,7 +24,8 @@ public sealed class BuffPlayData : VyxSaveData<BuffPlayData, BuffPlayData.SaveMo
 
     Dictionary<T_Buff, BuffPlayRow> _byBuff = [];
 
-    public override string SaveKey => "Buff";
+    public const string Key = "Buff";
+    public override string SaveKey => Key;
     public IReadOnlyList<BuffPlayRow> Rows { get; private set; } = [];
 
     public BuffPlayRow Get(T_Buff target) => _byBuff[target];

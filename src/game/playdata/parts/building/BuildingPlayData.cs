@@ -25,7 +25,8 @@ public sealed partial class BuildingPlayData : VyxSaveData<BuildingPlayData, Bui
     public static event Action? RedevelopTimeCompleteEvent;
     public static event Action<bool>? ReadyToRedevelopChangeEvent;
 
-    public override string SaveKey => "Building";
+    public const string Key = "Building";
+    public override string SaveKey => Key;
 
     /// <summary>Every slot that the building can have; the first <see cref="BuildingSlot"/> of them are built.</summary>
     public IReadOnlyList<BuildingSlotRow> BuildingSlots { get; private set; } = [];

@@ -20,7 +20,8 @@ public sealed partial class CommonPlayData : VyxSaveData<CommonPlayData, CommonP
     public static event Action? DailyRewardSettingsChangeEvent = delegate { };
     public static event Action<SettingsKeyValueRow>? SettingsValueChangeEvent;
 
-    public override string SaveKey => "Common";
+    public const string Key = "Common";
+    public override string SaveKey => Key;
     public int PlayDataVersion { get; private set; }
 
     /// <summary>The backend's id of the account that this game belongs to; empty before the first login.</summary>

@@ -54,7 +54,8 @@ public sealed class GymEquipmentPlayData : VyxSaveData<GymEquipmentPlayData, Gym
     public static event Action<int>? NewEquipmentUnlockEvent;
     public static event Action? NewEquipmentsToNotifyListChangedEvent;
 
-    public override string SaveKey => "GymEquipment";
+    public const string Key = "GymEquipment";
+    public override string SaveKey => Key;
 
     /// <summary>The id of the next piece.</summary>
     public int IdIndexer { get; private set; }

@@ -49,7 +49,8 @@ public sealed class FacilityPlayData : VyxSaveData<FacilityPlayData, FacilityPla
     readonly StatBundle _stat = new();
     Dictionary<int, FacilityPlayRow> _dictionary = [];
 
-    public override string SaveKey => "Facility";
+    public const string Key = "Facility";
+    public override string SaveKey => Key;
     public IReadOnlyList<FacilityPlayRow> Rows { get; private set; } = [];
 
     /// <summary>The buffs on offer at the next pick. They are saved, so that a restart is no free redraw.</summary>

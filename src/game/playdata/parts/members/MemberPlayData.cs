@@ -30,7 +30,8 @@ public sealed class MemberPlayData : VyxSaveData<MemberPlayData, MemberPlayData.
 
     public static event Action? OnMemberAdded;
 
-    public override string SaveKey => "Character";
+    public const string Key = "Character";
+    public override string SaveKey => Key;
     public IReadOnlyList<MemberPlayRow> Rows { get; private set; } = [];
 
     /// <summary>The enrolled members, in the order of <see cref="Rows"/>.</summary>

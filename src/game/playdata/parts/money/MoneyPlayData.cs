@@ -46,7 +46,8 @@ public sealed class MoneyPlayData : VyxSaveData<MoneyPlayData, MoneyPlayData.Sav
     /// <summary>Carries the new balance; the other events carry the amount moved.</summary>
     public static event Action<T_Currency, double>? OnChangedMoney;
 
-    public override string SaveKey => "Money";
+    public const string Key = "Money";
+    public override string SaveKey => Key;
 
     /// <summary>The most cash ever held straight after earning some.</summary>
     public double CashHighRecord { get; set; }

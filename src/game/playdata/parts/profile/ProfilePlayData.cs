@@ -19,7 +19,8 @@ public sealed class ProfilePlayData : VyxSaveData<ProfilePlayData, ProfilePlayDa
 
     public static event Action<string>? OnNicknameChanged;
 
-    public override string SaveKey => "Profile";
+    public const string Key = "Profile";
+    public override string SaveKey => Key;
 
     /// <summary>Empty until the player chooses one.</summary>
     public string? Nickname { get; private set; }

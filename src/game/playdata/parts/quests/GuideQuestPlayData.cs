@@ -43,7 +43,8 @@ public sealed class GuideQuestPlayData : VyxSaveData<GuideQuestPlayData, GuideQu
     public static event Action? GuideQuestChangeEvent;
     public static event Action? CountChangeEvent;
 
-    public override string SaveKey => "GuideQuest";
+    public const string Key = "GuideQuest";
+    public override string SaveKey => Key;
     public T_GuideQuest NowGuideQuest { get; private set; }
     public int NowCount { get; private set; }
     public IReadOnlyList<GuideQuestPlayRow> Rows { get; private set; } = [];

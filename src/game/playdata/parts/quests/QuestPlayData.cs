@@ -28,7 +28,8 @@ public sealed class QuestPlayData : VyxSaveData<QuestPlayData, QuestPlayData.Sav
 
     Dictionary<string, QuestPlayRow> _dictionary = [];
 
-    public override string SaveKey => "Quest";
+    public const string Key = "Quest";
+    public override string SaveKey => Key;
     public IReadOnlyList<QuestPlayRow> Rows { get; private set; } = [];
 
     public QuestPlayRow GetRow(string target) => _dictionary[target];

@@ -34,7 +34,8 @@ public sealed class ShopPlayData : VyxSaveData<ShopPlayData, ShopPlayData.SaveMo
     readonly StatBundle _statBundle = new();
     Dictionary<int, MarketPlayRow> _dictionary = [];
 
-    public override string SaveKey => "Shop";
+    public const string Key = "Shop";
+    public override string SaveKey => Key;
 
     /// <summary>Counted from 1.</summary>
     public int GoldBarToGoldLevel { get; private set; }

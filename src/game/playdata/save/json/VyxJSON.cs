@@ -6,7 +6,8 @@ namespace TorvakGym;
 
 /// <summary>
 /// The JSON of saved games. It departs from the standard (bare number keys, raw control characters, 15-digit doubles),
-/// and stored games depend on every such detail. Main thread only.
+/// and stored games depend on every such detail. One thread at a time: the main one, or the one that reads the saved
+/// game ahead before the main one first loads it.
 /// </summary>
 public static partial class VyxJSON
 {
