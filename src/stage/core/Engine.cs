@@ -27,6 +27,12 @@ public static class Engine
     public static void Draw(SKCanvas canvas, float width, float height, Atlas? atlas = null) =>
         SceneDrawer.Draw(canvas, width, height, atlas);
 
+    /// <summary>
+    /// Has the coming frames draw, where nothing shows, each way of drawing that a driver may compile only when it first
+    /// meets it; best asked for while the player looks at a screen that hardly moves.
+    /// </summary>
+    public static void RehearseDrawing() => SceneDrawer.RehearseDrawing();
+
     public static void Pause() => Broadcast(Steps.Pause);
 
     public static void Resume() => Broadcast(Steps.Resume);

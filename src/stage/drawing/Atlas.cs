@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Stage;
 
 /// <summary>
-/// One texture that small pictures are copied into after their first frame. The GPU then takes all neighbours in
+/// One texture that small pictures are copied into the first time they are drawn. The GPU then takes all neighbours in
 /// the drawing order in a single call. The tiles of large pictures, the scenery's, have a sheet of their own, which
 /// comes first in the drawing order and so costs one break of the batch.
 /// </summary>
@@ -26,6 +26,13 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     // Looking for pictures to give up their room walks all of them.
     const int FramesBetweenSweeps = 30;
 
+    // While a screen's worth of newcomers wait for room on a full sheet, as when screens follow each other quickly,
+    // the pictures of those that have closed give theirs up sooner; one that is shown again is copied back when it is
+    // next drawn. The odd newcomer of the gym in play waits for the usual sweep, drawn alone meanwhile.
+    const int FramesUnusedWhileWaiting = 30;
+    const int FramesBetweenWaitingSweeps = 4;
+    const int NewcomersOfAScreen = 16;
+
     // Each copy onto the sheet is a draw of the GPU's: a new screen's pictures are spread over a few frames.
     const int PacksEachFrame = 128;
 
@@ -41,7 +48,9 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     Atlas? _tileSheet;
     bool _madeTileSheet;
     int _frame;
+    int _packsLeft = PacksEachFrame;
     int _nextSweep;
+    int _lastSweep = -FramesBetweenWaitingSweeps;
     bool _isFull;
     long _areaTaken;
 
@@ -93,36 +102,65 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     public static Atlas? TryCreate(GRContext gpu) =>
         SKSurface.Create(gpu, budgeted: false, new(Side, Side, SKColorType.Rgba8888)) is { } sheet ? new(sheet) : null;
 
-    /// <summary>Packs between frames, since each turn from the screen to the sheet and back stalls the GPU.</summary>
+    /// <summary>Packs the pictures that waited for room before anything of the frame is drawn.</summary>
     internal void BeginFrame()
     {
         _tileSheet?.BeginFrame();
         _frame++;
         if (_isFull && _frame >= _nextSweep)
-            (_isFull, _nextSweep) = (!Sweep(), _frame + FramesBetweenSweeps);
+            Sweep(_newcomers.Count >= NewcomersOfAScreen ? FramesUnusedWhileWaiting : FramesUnused);
         foreach (var picture in _newcomers)
             if (_packing.Count < PacksEachFrame)
                 _packing.Add(picture);
         foreach (var picture in _packing)
         {
             _newcomers.Remove(picture);
-            Pack(picture);
+            if (picture.Packed.Filling != this)
+                Pack(picture);
         }
+        _packsLeft = PacksEachFrame - _packing.Count;
         _packing.Clear();
     }
 
-    /// <summary>The picture's upper left corner in the texture; null when it is new, too large or finds no room.</summary>
+    /// <summary>
+    /// The picture's upper left corner in the texture; null when it is too large, finds no room or has to wait for the
+    /// next frame. A newcomer is copied at once, so that it joins the batch in its very first frame: the turn from the
+    /// screen to the sheet and back costs less than a picture drawn apart. The pictures of the batch being gathered keep
+    /// their places, since a sweep leaves those drawn in this frame alone.
+    /// </summary>
     internal SKPointI? Find(Raster picture)
     {
-        if (picture.Packed.Filling == this)
+        if (picture.Packed.Filling != this && Fits(picture) && !picture.IsDisposed)
         {
-            // Kept on the picture, which is at hand, rather than on its place on the sheet.
-            picture.LastPacked = _frame;
-            return picture.Packed.Corner;
+            TryPack(picture);
+            if (picture.Packed.Filling != this)
+                _newcomers.Add(picture);
+            if (
+                picture.Packed.Filling != this
+                && _isFull
+                && _newcomers.Count >= NewcomersOfAScreen
+                && _frame >= _lastSweep + FramesBetweenWaitingSweeps
+            )
+            {
+                Sweep(FramesUnusedWhileWaiting);
+                TryPack(picture);
+            }
+            if (picture.Packed.Filling == this)
+                _newcomers.Remove(picture);
         }
-        if (Fits(picture))
-            _newcomers.Add(picture);
-        return null;
+        if (picture.Packed.Filling != this)
+            return null;
+        // Kept on the picture, which is at hand, rather than on its place on the sheet.
+        picture.LastPacked = _frame;
+        return picture.Packed.Corner;
+    }
+
+    void TryPack(Raster picture)
+    {
+        if (_packsLeft <= 0 || _isFull)
+            return;
+        _packsLeft--;
+        Pack(picture);
     }
 
     /// <summary>Whether the picture can have a place of its own; a larger one can be drawn by its tiles.</summary>
@@ -200,8 +238,11 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         return null;
     }
 
-    /// <summary>Gives the room of the pictures not drawn of late back to their shelves. Whether any was given.</summary>
-    bool Sweep()
+    /// <summary>
+    /// Gives the room of the pictures not drawn for more than the given frames back to their shelves; the sheet is no
+    /// longer full if any was given. Those drawn in this frame keep theirs, so a batch being gathered stays whole.
+    /// </summary>
+    void Sweep(int unused)
     {
         var kept = 0;
         for (var i = 0; i < _places.Count; i++)
@@ -209,7 +250,7 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
             var place = _places[i];
             // A picture may have moved on to another atlas, or come back to a new place on this one.
             var mine = place.Picture.Packed is var (atlas, _, index) && atlas == this && index == i;
-            if (!mine || place.Picture.IsDisposed || _frame - place.Picture.LastPacked > FramesUnused)
+            if (!mine || place.Picture.IsDisposed || _frame - place.Picture.LastPacked > unused)
             {
                 place.Shelf.Free(place.Room.Left, place.Room.Width);
                 _areaTaken -= (long)place.Room.Width * place.Room.Height;
@@ -224,7 +265,7 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         }
         var freed = _places.Count - kept;
         _places.RemoveRange(kept, freed);
-        return freed > 0;
+        (_isFull, _nextSweep, _lastSweep) = (freed == 0, _frame + FramesBetweenSweeps, _frame);
     }
 
     void DropTexture()

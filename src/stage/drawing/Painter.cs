@@ -23,6 +23,8 @@ public sealed class Painter
     readonly List<Text> _waitingTexts = [];
     readonly TintFilters _filters = new();
     readonly QuadBatch _batch = new();
+    readonly QuadBatch _alone = new(1);
+    readonly Rehearsal _rehearsal = new();
     readonly GlyphPictures _glyphs = new();
     readonly RoundCorners _corners = new();
     readonly GradientStrip _gradient = new();
@@ -93,7 +95,7 @@ public sealed class Painter
             Math.Max(top + 1, image.Height - (int)(border.Bottom * texels.Y))
         );
         var target = rect.Size / pixel * texels;
-        if (_atlas?.Find(image) != null)
+        if (_atlas != null)
             CopyNinePatch(image, middle, target);
         else
         {
@@ -328,6 +330,9 @@ public sealed class Painter
         return (pixel, (int)phase.X + 4 * (int)phase.Y);
     }
 
+    /// <summary>Has the coming frames rehearse, unseen, each way of drawing that a driver may compile on first use.</summary>
+    internal void RehearseDrawing() => _rehearsal.Begin();
+
     internal void Begin(SKCanvas canvas, float width, float height, Atlas? atlas)
     {
         (_newGlyphs, _newCorners) = (NewGlyphsEachFrame, NewCornersEachFrame);
@@ -349,6 +354,8 @@ public sealed class Painter
     internal void End()
     {
         Flush();
+        if (_atlas != null && _rehearsal.IsUnderway)
+            _rehearsal.Next(_canvas, _atlas, _batch, _alone);
         _canvas.RestoreToCount(_savedAt);
     }
 
@@ -501,7 +508,6 @@ public sealed class Painter
                 overlay.A <= 0 ? Batch(image, image, from, to, tint)
                 : overlay.A >= 1 ? Batch(image, image.Silhouette, from, to, overlay.WithAlpha(tint.A))
                 : Atlas.Fits(image)
-                    && (_atlas.Find(image) != null & _atlas.Find(image.Glow) != null)
                     && Batch(image, image, from, to, Fade(tint, 1 - overlay.A))
                     && Batch(image, image.Glow, from, to, Fade(overlay, overlay.A * tint.A).WithAlpha(1))
             );
@@ -514,23 +520,28 @@ public sealed class Painter
 
     static Color Fade(Color color, float share) => new(color.R * share, color.G * share, color.B * share, color.A);
 
-    /// <summary>Whether the picture, which stands for the image in the batch, could be drawn from the atlas.</summary>
+    /// <summary>
+    /// Whether the picture, which stands for the image in the batch, could be drawn the batch's way: from the atlas, or
+    /// alone while it has no room there.
+    /// </summary>
     bool Batch(Raster image, Raster picture, SKRect from, SKRect to, Color tint)
     {
         if (Atlas.Fits(picture))
         {
-            if (_atlas!.Find(picture) is not { } corner)
-                return false;
-            Add(from, corner, to, tint);
+            if (_atlas!.Find(picture) is { } corner)
+                Add(from, corner, to, tint);
+            else
+                DrawAlone(picture, from, to, tint);
             return true;
         }
-        if (!IsAxisAligned(_brush.ToDevice) || _atlas!.TileSheet == null)
-            return false;
-        CopyTiles(image, picture, from, to, tint);
+        if (IsAxisAligned(_brush.ToDevice) && _atlas!.TileSheet != null)
+            CopyTiles(image, picture, from, to, tint);
+        else
+            DrawAlone(picture, from, to, tint);
         return true;
     }
 
-    /// <summary>Copies the tiles of a large picture that are seen; those not yet on the sheet are drawn through Skia.</summary>
+    /// <summary>Copies the tiles of a large picture that are seen; those not yet on the sheet are drawn alone.</summary>
     void CopyTiles(Raster image, Raster picture, SKRect from, SKRect to, Color tint)
     {
         const int Side = Raster.TileSide;
@@ -563,15 +574,30 @@ public sealed class Painter
             }
             else
             {
-                // Through Skia, the image's own tile is drawn, which holds its neighbours' edges for filtering to read.
-                var own = image.Tiles[row * columns + column];
-                cell.Offset(own.Part.Left - spot.Left, own.Part.Top - spot.Top);
-                DrawCalls++;
-                _canvas.DrawImage(own.Image, cell, target, Smooth, LoadPaint());
+                // The tile's own pixels hold its neighbours' edges, for filtering to read.
+                cell.Offset(tile.Part.Left - spot.Left, tile.Part.Top - spot.Top);
+                DrawAlone(tile, cell, target, tint);
             }
         }
 
         static int Up(float x) => (int)MathF.Ceiling(x / Side);
+    }
+
+    /// <summary>
+    /// Draws a picture that has no room on a sheet as the batch would, one quad with a texture of its own: drawn through
+    /// Skia with a colour filter, each new shape of picture, filter and clip would make the driver compile its programs
+    /// again, which costs a new screen's first frame most of its time.
+    /// </summary>
+    void DrawAlone(Raster picture, SKRect from, SKRect to, Color tint)
+    {
+        if (!IsAxisAligned(_brush.ToDevice))
+            ApplyCut();
+        else if (!Cut(ref from, ref to, _brush.ToDevice))
+            return;
+        Flush();
+        DrawCalls++;
+        _alone.Add(from, to, _brush.ToDevice, tint.ToSkia());
+        _alone.Flush(_canvas, picture.Clamped.Handle);
     }
 
     void Add(SKRect from, SKPointI corner, SKRect to, Color tint)

@@ -17,11 +17,14 @@ sealed class QuadBatch
         .. Enumerable.Range(0, 6 * Quads).Select(i => (ushort)(i / 6 * 4 + TwoTriangles[i % 6])),
     ];
 
-    readonly SKPoint[] _points = new SKPoint[4 * Quads];
-    readonly SKPoint[] _texels = new SKPoint[4 * Quads];
-    readonly SKColor[] _tints = new SKColor[4 * Quads];
+    readonly SKPoint[] _points;
+    readonly SKPoint[] _texels;
+    readonly SKColor[] _tints;
     readonly SKPaint _paint = new();
     int _corners;
+
+    public QuadBatch(int quads = Quads) =>
+        (_points, _texels, _tints) = (new SKPoint[4 * quads], new SKPoint[4 * quads], new SKColor[4 * quads]);
 
     public bool IsEmpty => _corners == 0;
     public bool IsFull => _corners == _points.Length;

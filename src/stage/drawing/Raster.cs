@@ -16,6 +16,7 @@ sealed class Raster : IDisposable
     readonly Func<SKImage>? _redraw;
     SKImage? _image;
     SKShader? _repeated;
+    SKShader? _clamped;
     Raster? _silhouette;
     Raster? _glow;
     Raster[]? _tiles;
@@ -78,6 +79,10 @@ sealed class Raster : IDisposable
     public SKShader Repeated =>
         _repeated ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth);
 
+    /// <summary>The image as the batch samples its sheet, for drawing it the batch's way while it has no room there.</summary>
+    public SKShader Clamped =>
+        _clamped ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+
     /// <summary>In <see cref="Frame.RealTime"/>, like <see cref="LastDrawn"/>.</summary>
     public double Made { get; } = Frame.RealTime;
 
@@ -133,6 +138,9 @@ sealed class Raster : IDisposable
     {
         if (_redraw == null || _image == null || _isLent || _repeated != null)
             return;
+        // Made again with the pixels, if the picture is ever drawn alone once more.
+        _clamped?.Dispose();
+        _clamped = null;
         _image.Dispose();
         _image = null;
     }
@@ -145,6 +153,7 @@ sealed class Raster : IDisposable
     {
         _isDisposed = true;
         _repeated?.Dispose();
+        _clamped?.Dispose();
         _silhouette?.Dispose();
         _glow?.Dispose();
         if (_redraw != null)

@@ -10,6 +10,8 @@ static class SceneDrawer
     static readonly List<Entry> Entries = [];
     static readonly Painter Painter = new();
 
+    public static void RehearseDrawing() => Painter.RehearseDrawing();
+
     public static void Draw(SKCanvas canvas, float width, float height, Atlas? atlas)
     {
         Layout.Flush();

@@ -50,14 +50,52 @@ public class AtlasTests
         var tall = Enumerable.Range(0, 10).Select(_ => Picture(700, 380)).ToList();
         var (small, tiny) = (Picture(40, 200), Picture(30, 100));
         atlas.BeginFrame();
-        tall.ForEach(picture => atlas.Find(picture));
-        atlas.BeginFrame();
         Assert.All(tall, picture => Assert.NotNull(atlas.Find(picture)));
-        Assert.Null(atlas.Find(small));
-        Assert.Null(atlas.Find(tiny));
-        atlas.BeginFrame();
         Assert.InRange(atlas.Find(small)!.Value.Y, 0, 1920 - 200);
         Assert.InRange(atlas.Find(tiny)!.Value.Y, 1920, 2048 - 100);
+    }
+
+    [Fact]
+    public void A_newcomer_has_its_room_in_the_frame_it_is_first_drawn_in_up_to_a_frames_worth()
+    {
+        using var atlas = new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048)));
+        var pictures = Enumerable.Range(0, 130).Select(_ => Picture(20, 20)).ToList();
+        atlas.BeginFrame();
+        var found = pictures.Select(atlas.Find).ToList();
+        Assert.Equal(128, found.Count(corner => corner != null));
+        Assert.Equal(found.Take(128), pictures.Take(128).Select(atlas.Find));
+        atlas.BeginFrame();
+        Assert.All(pictures, picture => Assert.NotNull(atlas.Find(picture)));
+        Assert.Equal(130, pictures.Select(atlas.Find).Distinct().Count());
+    }
+
+    /// <summary>
+    /// Screens that follow each other quickly, as a player taps through the menu: the pictures of one closed half a
+    /// second ago give up their room to the next within a frame, not after the five seconds that the odd newcomer waits.
+    /// </summary>
+    [Fact]
+    public void On_a_full_sheet_a_new_screens_pictures_soon_take_the_room_of_pictures_out_of_use()
+    {
+        using var atlas = new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048)));
+        // Eight to a shelf of 384 rows, five shelves, and eight to the last 128 rows: no room is left.
+        var closed = Enumerable.Range(0, 40).Select(_ => Picture(254, 382)).ToList();
+        var kept = Enumerable.Range(0, 8).Select(_ => Picture(254, 126)).ToList();
+        var screen = Enumerable.Range(0, 16).Select(_ => Picture(100, 100)).ToList();
+        var newcomer = screen[0];
+        atlas.BeginFrame();
+        Assert.All(closed.Concat(kept), picture => Assert.NotNull(atlas.Find(picture)));
+        for (var frame = 0; frame < 40; frame++)
+        {
+            atlas.BeginFrame();
+            kept.ForEach(picture => atlas.Find(picture));
+            if (frame == 20)
+                Assert.Null(atlas.Find(newcomer));
+        }
+        // Alone, it waits for the usual sweep; the last of a screen's worth has room at once, the others a frame later.
+        atlas.BeginFrame();
+        Assert.Equal(15, screen.Select(atlas.Find).Count(corner => corner == null));
+        atlas.BeginFrame();
+        Assert.All(screen.Concat(kept), picture => Assert.NotNull(atlas.Find(picture)));
     }
 
     [Fact]

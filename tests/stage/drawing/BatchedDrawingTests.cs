@@ -89,6 +89,49 @@ public class BatchedDrawingTests : SceneTest
         AssertLikeSkia(540, 960, mostPerPixel: 40);
     }
 
+    [Fact]
+    public void While_the_sheet_is_full_pictures_drawn_alone_look_as_skia_draws_them()
+    {
+        Ui.Holding(
+            new Box(Paper).Filling(),
+            new Image(Star) { Color = new(0.5f, 0.8f, 1, 0.8f) }
+                .Sized(300)
+                .At(200, 300),
+            new Image(Star) { Overlay = Color.Red }
+                .Sized(200)
+                .At(-200, 300),
+            new Image(Star) { Color = new(0.5f, 0.8f, 1), Overlay = new(0.9f, 0.1f, 0.2f, 0.35f) }
+                .Sized(300)
+                .At(-200, -200)
+                .Rotated(30),
+            new SceneObject("Mask")
+                .With(new Mask())
+                .Sized(300, 300)
+                .At(200, -300)
+                .Holding(new Image(Star).Sized(300).At(100, 100))
+        );
+        AssertLikeSkia(540, 960, mostPerPixel: 40, drawCalls: null, atlas: FullAtlas());
+    }
+
+    [Fact]
+    public void Rehearsing_the_ways_of_drawing_changes_no_pixel()
+    {
+        Ui.Holding(
+            new Box(Paper).Filling(),
+            new Image(Star) { Color = Ink }
+                .Sized(300)
+                .At(-300, 700)
+        );
+        using var atlas = new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048)));
+        using var unrehearsed = Draw(540, 960, atlas);
+        Engine.RehearseDrawing();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            using var rehearsed = Draw(540, 960, atlas);
+            Assert.True(unrehearsed.GetPixelSpan().SequenceEqual(rehearsed.GetPixelSpan()), $"frame {frame}");
+        }
+    }
+
     [Theory]
     [MemberData(nameof(WindowSizes))]
     public void Pictures_cut_to_a_rectangular_mask_look_as_skia_clips_them(int width, int height)
@@ -305,19 +348,33 @@ public class BatchedDrawingTests : SceneTest
     /// share of all that is drawn on the paper, far below what a glyph out of place by a pixel or a lost outline gives,
     /// and no pixel may differ by more than <paramref name="mostPerPixel"/> of the 765 that red, green and blue can.
     /// </summary>
-    static void AssertLikeSkia(int width, int height, int mostPerPixel, int drawCalls = 2)
+    static void AssertLikeSkia(int width, int height, int mostPerPixel, int? drawCalls = 2, Atlas? atlas = null)
     {
         using var skia = Draw(width, height, null);
-        using var atlas = new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048)));
+        using var sheet = atlas ?? new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048)));
         for (var frame = 0; frame < 5; frame++)
         {
-            using var batched = Draw(width, height, atlas);
+            using var batched = Draw(width, height, sheet);
             var (share, worst) = Difference(skia, batched);
             Assert.InRange(share, 0, 0.01);
             Assert.InRange(worst, 0, mostPerPixel);
         }
         // The cover that the frame starts with, and one batch.
-        Assert.Equal(drawCalls, Painter.DrawCalls);
+        if (drawCalls != null)
+            Assert.Equal(drawCalls, Painter.DrawCalls);
+    }
+
+    /// <summary>A sheet without room, whose pictures were all drawn a moment ago and so keep theirs for a while.</summary>
+    static Atlas FullAtlas()
+    {
+        var atlas = new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048)));
+        using var tall = SKSurface.Create(new SKImageInfo(254, 382));
+        using var low = SKSurface.Create(new SKImageInfo(254, 126));
+        var (tallImage, lowImage) = (tall.Snapshot(), low.Snapshot());
+        for (var i = 0; i < 48; i++)
+            atlas.Find(new(i < 40 ? tallImage : lowImage));
+        Assert.Equal(48, atlas.Count);
+        return atlas;
     }
 
     static (double Share, int Worst) Difference(SKBitmap skia, SKBitmap batched)
