@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Stage;
@@ -24,27 +23,14 @@ sealed class GradientStrip
             (_points[2 * i], _points[2 * i + 1]) = (new(rect.X, y), new(rect.Right, y));
             (_colors[2 * i], _colors[2 * i + 1]) = (tint, tint);
         }
-        var vertices = sk_vertices_make_copy(SKVertexMode.TriangleStrip, 2 * count, _points, 0, _colors, 0, 0);
-        sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
-        sk_vertices_unref(vertices);
-        GC.KeepAlive(canvas);
+        SkiaVertices.Draw(
+            canvas,
+            SKVertexMode.TriangleStrip,
+            _points.AsSpan(0, 2 * count),
+            [],
+            _colors.AsSpan(0, 2 * count),
+            [],
+            _paint
+        );
     }
-
-    // Colours without texels, which Skia's own vertices would take only as whole arrays, made anew for each draw.
-    [DllImport(QuadBatch.Skia)]
-    static extern nint sk_vertices_make_copy(
-        SKVertexMode mode,
-        int vertexCount,
-        SKPoint[] positions,
-        nint texels,
-        SKColor[] colors,
-        int indexCount,
-        nint indices
-    );
-
-    [DllImport(QuadBatch.Skia)]
-    static extern void sk_canvas_draw_vertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
-
-    [DllImport(QuadBatch.Skia)]
-    static extern void sk_vertices_unref(nint vertices);
 }

@@ -48,38 +48,16 @@ sealed class QuadBatch
     {
         Atlas.sk_paint_set_shader(_paint.Handle, texture);
         canvas.ResetMatrix();
-        // Skia's own SKVertices takes whole arrays only, and would be a new object for each batch of each frame.
-        // By reference, the arrays are pinned where they are; as arrays, they would be marshalled whole.
-        var vertices = sk_vertices_make_copy(
+        SkiaVertices.Draw(
+            canvas,
             SKVertexMode.Triangles,
-            _corners,
-            in MemoryMarshal.GetArrayDataReference(_points),
-            in MemoryMarshal.GetArrayDataReference(_texels),
-            in MemoryMarshal.GetArrayDataReference(_tints),
-            _corners / 4 * 6,
-            in MemoryMarshal.GetArrayDataReference(Indices)
+            _points.AsSpan(0, _corners),
+            _texels.AsSpan(0, _corners),
+            _tints.AsSpan(0, _corners),
+            Indices.AsSpan(0, _corners / 4 * 6),
+            _paint
         );
-        sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
-        sk_vertices_unref(vertices);
-        GC.KeepAlive(canvas);
         Atlas.sk_paint_set_shader(_paint.Handle, 0);
         _corners = 0;
     }
-
-    [DllImport(Skia)]
-    static extern nint sk_vertices_make_copy(
-        SKVertexMode mode,
-        int vertexCount,
-        in SKPoint positions,
-        in SKPoint texels,
-        in SKColor colors,
-        int indexCount,
-        in ushort indices
-    );
-
-    [DllImport(Skia)]
-    static extern void sk_canvas_draw_vertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
-
-    [DllImport(Skia)]
-    static extern void sk_vertices_unref(nint vertices);
 }
