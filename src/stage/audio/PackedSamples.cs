@@ -5,27 +5,28 @@ namespace Stage;
 
 /// <summary>
 /// A clip's samples, held without loss in about a third of their room. They are cut into blocks, each of which starts
-/// with its first sample whole. The rest of a block is what a straight line through the two samples before did not
-/// foresee, of the left channel and of right minus left, in Rice codes: for sound made of tones, mostly a few bits.
+/// with its first sample whole. The rest of a block is what a curve through the samples before did not foresee, of the
+/// left channel and of right minus left, in Rice codes: for sound made of tones, mostly a few bits.
 /// </summary>
 sealed class PackedSamples
 {
-    public const int BlockShift = 12;
+    public const int BlockShift = 10;
     public const int BlockLength = 1 << BlockShift;
 
-    // A code of more ones than this is cut short and followed by the value whole. Right minus left, foreseen from two
+    // A code of more ones than this is cut short and followed by the value whole. Right minus left, foreseen from three
     // samples, never needs more than 20 bits.
     const int MostOnes = 24;
     const int WholeBits = 20;
     const int MostShift = 15;
+    const int HighestOrder = 3;
 
     readonly Sample[] _firsts;
     readonly long[] _starts;
-    readonly byte[] _shifts;
+    readonly ushort[] _codings;
     readonly byte[] _bits;
 
-    PackedSamples(int length, Sample[] firsts, long[] starts, byte[] shifts, byte[] bits) =>
-        (Length, _firsts, _starts, _shifts, _bits) = (length, firsts, starts, shifts, bits);
+    PackedSamples(int length, Sample[] firsts, long[] starts, ushort[] codings, byte[] bits) =>
+        (Length, _firsts, _starts, _codings, _bits) = (length, firsts, starts, codings, bits);
 
     public int Length { get; }
 
@@ -33,16 +34,16 @@ sealed class PackedSamples
     public static PackedSamples Pack(ReadOnlySpan<Vector2> values)
     {
         var blocks = (values.Length + BlockLength - 1) >> BlockShift;
-        var (firsts, starts, shifts) = (new Sample[blocks], new long[blocks], new byte[blocks]);
-        var left = new uint[BlockLength];
-        var side = new uint[BlockLength];
+        var (firsts, starts, codings) = (new Sample[blocks], new long[blocks], new ushort[blocks]);
+        var (left, side, folded) = (new int[BlockLength], new int[BlockLength], new uint[BlockLength]);
         long size = 0;
         for (var block = 0; block < blocks; block++)
         {
-            var count = Foresee(values, block, left, side, out firsts[block]);
-            var (leftShift, leftSize) = Shift(left.AsSpan(1, count - 1));
-            var (sideShift, sideSize) = Shift(side.AsSpan(1, count - 1));
-            (starts[block], shifts[block]) = (size, (byte)(leftShift | sideShift << 4));
+            var count = Split(values, block, left, side);
+            firsts[block] = new((short)left[0], (short)(left[0] + side[0]));
+            var (leftCoding, leftSize) = Choose(left.AsSpan(0, count), folded);
+            var (sideCoding, sideSize) = Choose(side.AsSpan(0, count), folded);
+            (starts[block], codings[block]) = (size, (ushort)(leftCoding | sideCoding << 8));
             size += leftSize + sideSize;
         }
 
@@ -50,12 +51,12 @@ sealed class PackedSamples
         var bits = new byte[(size + 7) / 8 + sizeof(ulong)];
         for (var block = 0; block < blocks; block++)
         {
-            var count = Foresee(values, block, left, side, out _);
+            var count = Split(values, block, left, side);
             var position = starts[block];
-            Write(bits, ref position, left.AsSpan(1, count - 1), shifts[block] & 0xF);
-            Write(bits, ref position, side.AsSpan(1, count - 1), shifts[block] >> 4);
+            Write(bits, ref position, left.AsSpan(0, count), codings[block] & 0xFF, folded);
+            Write(bits, ref position, side.AsSpan(0, count), codings[block] >> 8, folded);
         }
-        return new(values.Length, firsts, starts, shifts, bits);
+        return new(values.Length, firsts, starts, codings, bits);
     }
 
     /// <summary>The first sample of a block, which needs no decoding.</summary>
@@ -66,12 +67,12 @@ sealed class PackedSamples
     {
         var count = Math.Min(BlockLength, Length - (block << BlockShift));
         var first = _firsts[block];
-        var codes = new Codes(_bits, _starts[block], first.Left, _shifts[block] & 0xF);
+        var codes = new Codes(_bits, _starts[block], first.Left, _codings[block] & 0xFF);
         Span<short> left = stackalloc short[count];
         left[0] = first.Left;
         for (var i = 1; i < count; i++)
             left[i] = (short)codes.Next();
-        codes = new(_bits, codes.Position, first.Right - first.Left, _shifts[block] >> 4);
+        codes = new(_bits, codes.Position, first.Right - first.Left, _codings[block] >> 8);
         samples[0] = first;
         for (var i = 1; i < count; i++)
             samples[i] = new(left[i], (short)(left[i] + codes.Next()));
@@ -85,24 +86,53 @@ sealed class PackedSamples
         return samples;
     }
 
-    // What the line foresaw wrong, folded to have no sign: 0, -1, 1, -2… become 0, 1, 2, 3….
-    static int Foresee(ReadOnlySpan<Vector2> values, int block, Span<uint> left, Span<uint> side, out Sample first)
+    /// <summary>The block's samples as they will be heard: the left channel, and right minus left.</summary>
+    static int Split(ReadOnlySpan<Vector2> values, int block, Span<int> left, Span<int> side)
     {
         var start = block << BlockShift;
         var count = Math.Min(BlockLength, values.Length - start);
-        first = new(values[start]);
-        var (lastLeft, lastSide) = ((int)first.Left, first.Right - first.Left);
-        var (beforeLeft, beforeSide) = (lastLeft, lastSide);
-        for (var i = 1; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             var sample = new Sample(values[start + i]);
-            var (nowLeft, nowSide) = ((int)sample.Left, sample.Right - sample.Left);
-            left[i] = Fold(nowLeft - (2 * lastLeft - beforeLeft));
-            side[i] = Fold(nowSide - (2 * lastSide - beforeSide));
-            (beforeLeft, lastLeft, beforeSide, lastSide) = (lastLeft, nowLeft, lastSide, nowSide);
+            (left[i], side[i]) = (sample.Left, sample.Right - sample.Left);
         }
         return count;
     }
+
+    /// <summary>The order and shift that code a channel of a block shortest: the shift in the low four bits.</summary>
+    static (int Coding, long Size) Choose(ReadOnlySpan<int> channel, Span<uint> folded)
+    {
+        (int Coding, long Size) best = (0, long.MaxValue);
+        for (var order = 1; order <= HighestOrder; order++)
+        {
+            Foresee(channel, order, folded);
+            var (shift, size) = Shift(folded[..(channel.Length - 1)]);
+            if (size < best.Size)
+                best = (shift | order << 4, size);
+        }
+        return best;
+    }
+
+    // What the foresight missed, folded to have no sign: 0, -1, 1, -2… become 0, 1, 2, 3….
+    static void Foresee(ReadOnlySpan<int> channel, int order, Span<uint> folded)
+    {
+        for (var i = 1; i < channel.Length; i++)
+            folded[i - 1] = Fold(
+                channel[i] - Foresight(order, channel[i - 1], channel[Math.Max(i - 2, 0)], channel[Math.Max(i - 3, 0)])
+            );
+    }
+
+    /// <summary>
+    /// The last value again, a straight line through the last two, or a parabola through the last three. Before a
+    /// block's start, its first value stands in.
+    /// </summary>
+    static int Foresight(int order, int last, int before, int earlier) =>
+        order switch
+        {
+            1 => last,
+            2 => 2 * last - before,
+            _ => 3 * (last - before) + earlier,
+        };
 
     static uint Fold(int error) => (uint)((error << 1) ^ (error >> 31));
 
@@ -130,9 +160,11 @@ sealed class PackedSamples
         return best;
     }
 
-    static void Write(byte[] bits, ref long position, ReadOnlySpan<uint> folded, int shift)
+    static void Write(byte[] bits, ref long position, ReadOnlySpan<int> channel, int coding, Span<uint> folded)
     {
-        foreach (var value in folded)
+        var shift = coding & 0xF;
+        Foresee(channel, coding >> 4, folded);
+        foreach (var value in folded[..(channel.Length - 1)])
         {
             var ones = (int)(value >> shift);
             // The ones, a zero and the low bits; or, for a value far from foreseen, the most ones and the value whole.
@@ -150,10 +182,13 @@ sealed class PackedSamples
     }
 
     /// <summary>Reads one channel of a block, value by value.</summary>
-    ref struct Codes(byte[] bits, long position, int first, int shift)
+    ref struct Codes(byte[] bits, long position, int first, int coding)
     {
+        readonly int _shift = coding & 0xF;
+        readonly int _order = coding >> 4;
         int _last = first;
         int _before = first;
+        int _earlier = first;
 
         public long Position { get; private set; } = position;
 
@@ -165,16 +200,16 @@ sealed class PackedSamples
             uint folded;
             if (ones < MostOnes)
             {
-                folded = (uint)ones << shift | (uint)(word >> (ones + 1)) & ((1u << shift) - 1);
-                Position += ones + 1 + shift;
+                folded = (uint)ones << _shift | (uint)(word >> (ones + 1)) & ((1u << _shift) - 1);
+                Position += ones + 1 + _shift;
             }
             else
             {
                 folded = (uint)(word >> MostOnes) & ((1u << WholeBits) - 1);
                 Position += MostOnes + WholeBits;
             }
-            var now = 2 * _last - _before + Unfold(folded);
-            (_before, _last) = (_last, now);
+            var now = Foresight(_order, _last, _before, _earlier) + Unfold(folded);
+            (_earlier, _before, _last) = (_before, _last, now);
             return now;
         }
     }
