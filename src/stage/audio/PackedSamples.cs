@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Stage;
 
@@ -19,6 +20,7 @@ sealed class PackedSamples
     const int WholeBits = 20;
     const int MostShift = 15;
     const int HighestOrder = 3;
+    const int Channels = 2;
 
     readonly Sample[] _firsts;
     readonly long[] _starts;
@@ -31,32 +33,38 @@ sealed class PackedSamples
     public int Length { get; }
 
     /// <summary>The values must lie between -1 and 1.</summary>
-    public static PackedSamples Pack(ReadOnlySpan<Vector2> values)
+    public static unsafe PackedSamples Pack(ReadOnlySpan<Vector2> values)
     {
         var blocks = (values.Length + BlockLength - 1) >> BlockShift;
         var (firsts, starts, codings) = (new Sample[blocks], new long[blocks], new ushort[blocks]);
         var (left, side, folded) = (new int[BlockLength], new int[BlockLength], new uint[BlockLength]);
-        long size = 0;
-        for (var block = 0; block < blocks; block++)
+        // The codes are written into room for the longest of them, in the system's memory, which gives pages of zeros
+        // only as they are first touched. A reader takes eight bytes at a time, so eight more follow the last code.
+        var room = checked((int)((long)values.Length * Channels * (MostOnes + WholeBits) / 8 + 2 * sizeof(ulong)));
+        var scratch = NativeMemory.AllocZeroed((nuint)room);
+        try
         {
-            var count = Split(values, block, left, side);
-            firsts[block] = new((short)left[0], (short)(left[0] + side[0]));
-            var (leftCoding, leftSize) = Choose(left.AsSpan(0, count), folded);
-            var (sideCoding, sideSize) = Choose(side.AsSpan(0, count), folded);
-            (starts[block], codings[block]) = (size, (ushort)(leftCoding | sideCoding << 8));
-            size += leftSize + sideSize;
+            var bits = new Span<byte>(scratch, room);
+            long position = 0;
+            for (var block = 0; block < blocks; block++)
+            {
+                var count = Split(values, block, left, side);
+                (firsts[block], starts[block]) = (new((short)left[0], (short)(left[0] + side[0])), position);
+                var leftCoding = Write(bits, ref position, left.AsSpan(0, count), folded);
+                codings[block] = (ushort)(leftCoding | Write(bits, ref position, side.AsSpan(0, count), folded) << 8);
+            }
+            return new(
+                values.Length,
+                firsts,
+                starts,
+                codings,
+                bits[..(int)((position + 7) / 8 + sizeof(ulong))].ToArray()
+            );
         }
-
-        // A reader takes eight bytes at a time, so eight more follow the last code.
-        var bits = new byte[(size + 7) / 8 + sizeof(ulong)];
-        for (var block = 0; block < blocks; block++)
+        finally
         {
-            var count = Split(values, block, left, side);
-            var position = starts[block];
-            Write(bits, ref position, left.AsSpan(0, count), codings[block] & 0xFF, folded);
-            Write(bits, ref position, side.AsSpan(0, count), codings[block] >> 8, folded);
+            NativeMemory.Free(scratch);
         }
-        return new(values.Length, firsts, starts, codings, bits);
     }
 
     /// <summary>The first sample of a block, which needs no decoding.</summary>
@@ -99,18 +107,32 @@ sealed class PackedSamples
         return count;
     }
 
-    /// <summary>The order and shift that code a channel of a block shortest: the shift in the low four bits.</summary>
-    static (int Coding, long Size) Choose(ReadOnlySpan<int> channel, Span<uint> folded)
+    /// <summary>
+    /// The order whose misses add up least, and the shift that codes them shortest, in the low four bits; the misses
+    /// are left in <paramref name="folded"/>.
+    /// </summary>
+    static int Choose(ReadOnlySpan<int> channel, Span<uint> folded)
     {
-        (int Coding, long Size) best = (0, long.MaxValue);
-        for (var order = 1; order <= HighestOrder; order++)
+        long first = 0,
+            second = 0,
+            third = 0;
+        for (var i = 1; i < channel.Length; i++)
         {
-            Foresee(channel, order, folded);
-            var (shift, size) = Shift(folded[..(channel.Length - 1)]);
-            if (size < best.Size)
-                best = (shift | order << 4, size);
+            var (last, before, earlier) = (channel[i - 1], channel[Math.Max(i - 2, 0)], channel[Math.Max(i - 3, 0)]);
+            // Each order's miss is the one below's less what that order adds to the foresight.
+            var missed = channel[i] - last;
+            first += Fold(missed);
+            missed -= last - before;
+            second += Fold(missed);
+            missed -= last - 2 * before + earlier;
+            third += Fold(missed);
         }
-        return best;
+        var order =
+            first <= second && first <= third ? 1
+            : second <= third ? 2
+            : 3;
+        Foresee(channel, order, folded);
+        return Shift(folded[..(channel.Length - 1)]) | order << 4;
     }
 
     // What the foresight missed, folded to have no sign: 0, -1, 1, -2… become 0, 1, 2, 3….
@@ -141,29 +163,34 @@ sealed class PackedSamples
     static long SizeOf(uint folded, int shift) =>
         (folded >> shift) is var ones && ones < MostOnes ? ones + 1 + shift : MostOnes + WholeBits;
 
-    // The best shift is near the logarithm of the mean.
-    static (int Shift, long Size) Shift(ReadOnlySpan<uint> folded)
+    // The best shift is near the logarithm of the mean; the three around it are measured together.
+    static int Shift(ReadOnlySpan<uint> folded)
     {
+        if (folded.IsEmpty)
+            return 0;
         long sum = 0;
         foreach (var value in folded)
             sum += value;
-        var guess = folded.IsEmpty ? 0 : Math.Min(MostShift, BitOperations.Log2((ulong)(sum / folded.Length) + 1));
-        (int Shift, long Size) best = (0, long.MaxValue);
-        for (var shift = Math.Max(0, guess - 1); shift <= Math.Min(MostShift, guess + 1); shift++)
+        var lowest = Math.Clamp(BitOperations.Log2((ulong)(sum / folded.Length) + 1) - 1, 0, MostShift - 2);
+        long low = 0,
+            middle = 0,
+            high = 0;
+        foreach (var value in folded)
         {
-            long size = 0;
-            foreach (var value in folded)
-                size += SizeOf(value, shift);
-            if (size < best.Size)
-                best = (shift, size);
+            low += SizeOf(value, lowest);
+            middle += SizeOf(value, lowest + 1);
+            high += SizeOf(value, lowest + 2);
         }
-        return best;
+        return low <= middle && low <= high ? lowest
+            : middle <= high ? lowest + 1
+            : lowest + 2;
     }
 
-    static void Write(byte[] bits, ref long position, ReadOnlySpan<int> channel, int coding, Span<uint> folded)
+    /// <summary>Codes a channel of a block, and returns how.</summary>
+    static int Write(Span<byte> bits, ref long position, ReadOnlySpan<int> channel, Span<uint> folded)
     {
+        var coding = Choose(channel, folded);
         var shift = coding & 0xF;
-        Foresee(channel, coding >> 4, folded);
         foreach (var value in folded[..(channel.Length - 1)])
         {
             var ones = (int)(value >> shift);
@@ -172,13 +199,14 @@ sealed class PackedSamples
                 ones < MostOnes
                     ? ((1ul << ones) - 1 | (ulong)(value & ((1u << shift) - 1)) << (ones + 1), ones + 1 + shift)
                     : ((1ul << MostOnes) - 1 | (ulong)value << MostOnes, MostOnes + WholeBits);
-            var at = bits.AsSpan((int)(position >> 3));
+            var at = bits[(int)(position >> 3)..];
             BinaryPrimitives.WriteUInt64LittleEndian(
                 at,
                 BinaryPrimitives.ReadUInt64LittleEndian(at) | code << (int)(position & 7)
             );
             position += size;
         }
+        return coding;
     }
 
     /// <summary>Reads one channel of a block, value by value.</summary>
