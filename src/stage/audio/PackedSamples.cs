@@ -5,7 +5,7 @@ using System.Runtime.InteropServices;
 namespace Stage;
 
 /// <summary>
-/// A clip's samples, held without loss in about a third of their room. They are cut into blocks, each of which starts
+/// A clip's samples, held without loss in about a quarter of their room. They are cut into blocks, each of which starts
 /// with its first sample whole. The rest of a block is what a curve through the samples before did not foresee, of the
 /// left channel and of right minus left, in Rice codes: for sound made of tones, mostly a few bits.
 /// </summary>
@@ -20,7 +20,6 @@ sealed class PackedSamples
     const int WholeBits = 20;
     const int MostShift = 15;
     const int HighestOrder = 3;
-    const int Channels = 2;
 
     readonly Sample[] _firsts;
     readonly long[] _starts;
@@ -40,7 +39,9 @@ sealed class PackedSamples
         var (left, side, folded) = (new int[BlockLength], new int[BlockLength], new uint[BlockLength]);
         // The codes are written into room for the longest of them, in the system's memory, which gives pages of zeros
         // only as they are first touched. A reader takes eight bytes at a time, so eight more follow the last code.
-        var room = checked((int)((long)values.Length * Channels * (MostOnes + WholeBits) / 8 + 2 * sizeof(ulong)));
+        var room = checked(
+            (int)((long)values.Length * AudioMixer.Channels * (MostOnes + WholeBits) / 8 + 2 * sizeof(ulong))
+        );
         var scratch = NativeMemory.AllocZeroed((nuint)room);
         try
         {
