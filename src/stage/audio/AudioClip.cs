@@ -6,7 +6,7 @@ public sealed class AudioClip
     const int LongClip = 30 * AudioMixer.SampleRate;
 
     readonly Lazy<Recipe> _recipe;
-    readonly Lazy<Sample[]> _samples;
+    readonly Lazy<PackedSamples> _samples;
     int _requested;
 
     /// <param name="recipe">Text in the form that content/sound/README.md describes.</param>
@@ -24,9 +24,9 @@ public sealed class AudioClip
     public float Length => _recipe.Value.Length;
 
     /// <summary>Left (X) and right (Y), at the mixer's rate. The first call synthesises them; each makes a copy.</summary>
-    public ReadOnlySpan<Vector2> Samples => Array.ConvertAll(_samples.Value, sample => sample.Value);
+    public ReadOnlySpan<Vector2> Samples => Array.ConvertAll(_samples.Value.Unpack(), sample => sample.Value);
 
-    internal ReadOnlySpan<Sample> Packed => _samples.Value;
+    internal PackedSamples Packed => _samples.Value;
 
     internal bool IsReady => _samples.IsValueCreated;
 

@@ -19,6 +19,7 @@ public sealed class AudioMixer
 
     readonly Lock _gate = new();
     readonly Voice[] _voices = new Voice[48];
+    readonly SampleReader?[] _readers = new SampleReader?[48];
     readonly Dictionary<string, AudioMixerGroup> _groups = [];
     readonly Queue<AudioClip> _wanted = [];
     bool _hasDevice;
@@ -64,8 +65,8 @@ public sealed class AudioMixer
             _hasDevice = true;
             if (_wanted.TryDequeue(out var clip))
                 clip.Prepare();
-            foreach (ref var voice in _voices.AsSpan())
-                voice.AddTo(output);
+            for (var i = 0; i < _voices.Length; i++)
+                _voices[i].AddTo(output, ref _readers[i]);
             Limit(output);
         }
     }
@@ -129,12 +130,13 @@ public sealed class AudioMixer
                 this = default;
         }
 
-        public void AddTo(Span<Vector2> output)
+        public void AddTo(Span<Vector2> output, ref SampleReader? reader)
         {
             Clip?.Prepare();
             if (Clip is not { IsReady: true })
                 return;
             var samples = Clip.Packed;
+            reader ??= new();
             var target = _source?.Gain ?? 0;
             if (_source != null)
                 (_pitch, _loop) = (_source.Pitch, _source.Loop);
@@ -146,7 +148,7 @@ public sealed class AudioMixer
             {
                 if (_position >= samples.Length)
                 {
-                    if (!_loop || samples.IsEmpty)
+                    if (!_loop || samples.Length == 0)
                     {
                         this = default;
                         return;
@@ -154,13 +156,40 @@ public sealed class AudioMixer
                     _position %= samples.Length;
                 }
                 var index = (int)_position;
-                var next = samples[index + 1 < samples.Length ? index + 1 : 0];
+                var (now, next) = reader.Read(samples, index);
                 _gain += Math.Clamp(target - _gain, -GainStep, GainStep);
-                sample += Vector2.Lerp(samples[index].Value, next.Value, (float)(_position - index)) * _gain;
+                sample += Vector2.Lerp(now.Value, next.Value, (float)(_position - index)) * _gain;
                 _position += _pitch;
             }
             if (_source == null && _gain == 0)
                 this = default;
+        }
+    }
+
+    /// <summary>A voice's way into a clip: it decodes the block that the voice is in.</summary>
+    sealed class SampleReader
+    {
+        readonly Sample[] _block = new Sample[PackedSamples.BlockLength];
+        PackedSamples? _samples;
+        int _index = -1;
+
+        /// <summary>The sample at the index, and the one after it, which for the last is the first.</summary>
+        public (Sample Now, Sample Next) Read(PackedSamples samples, int index)
+        {
+            var block = index >> PackedSamples.BlockShift;
+            if (block != _index || samples != _samples)
+            {
+                samples.Unpack(block, _block);
+                (_samples, _index) = (samples, block);
+            }
+            var next = index + 1 < samples.Length ? index + 1 : 0;
+            // The next block's first sample needs no decoding, so a voice at a block's end never turns back.
+            return (
+                _block[index & (PackedSamples.BlockLength - 1)],
+                (next & (PackedSamples.BlockLength - 1)) == 0
+                    ? samples.First(next >> PackedSamples.BlockShift)
+                    : _block[next & (PackedSamples.BlockLength - 1)]
+            );
         }
     }
 }

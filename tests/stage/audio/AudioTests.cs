@@ -113,6 +113,62 @@ public class AudioTests
         Assert.All(expected.Zip(heard), pair => Assert.Equal(pair.First, pair.Second, 0.0001));
     }
 
+    public static TheoryData<string, Vector2[]> Signals()
+    {
+        var random = new Random(7);
+        var block = PackedSamples.BlockLength;
+        return new()
+        {
+            { "nothing", [] },
+            { "one sample", [new(0.5f, -0.5f)] },
+            { "a block and one", [.. Enumerable.Range(0, block + 1).Select(i => new Vector2(MathF.Sin(i * 0.01f)))] },
+            // Every value far from what a line foresees, in both channels, at full scale.
+            { "full scale", [.. Enumerable.Range(0, 3 * block).Select(i => new Vector2(i % 2 * 2 - 1, i % 3 - 1))] },
+            { "noise", [.. Enumerable.Range(0, 2 * block + 5).Select(_ => new Vector2(Noise(), Noise()))] },
+            {
+                "one side",
+                [.. Enumerable.Range(0, block - 1).Select(i => new Vector2(0, i < block / 2 ? 1 : MathF.Cos(i)))]
+            },
+        };
+
+        float Noise() => random.NextSingle() * 2 - 1;
+    }
+
+    [Theory]
+    [MemberData(nameof(Signals))]
+    public void PackedSamplesComeBackAsTheyWent(string signal, Vector2[] values)
+    {
+        var unpacked = PackedSamples.Pack(values).Unpack().Select(sample => sample.Value);
+
+        Assert.True(values.Select(value => new Sample(value).Value).SequenceEqual(unpacked), signal);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.7)]
+    [InlineData(1.9)]
+    public void AVoicePlaysAcrossBlocksAndAroundTheLoopAsTheWholeSamples(float pitch)
+    {
+        var clip = new AudioClip("riff", "step 0.1\nloop\ntone | A4 C5 E5", Instruments);
+        var whole = clip.Packed.Unpack();
+        Assert.True(whole.Length > 3 * PackedSamples.BlockLength);
+        Play("step 0.1\nloop\ntone | A4 C5 E5", loop: true).Pitch = pitch;
+
+        var heard = Listen(1);
+
+        double position = 0;
+        for (var i = 0; i < heard.Length / 2; i++, position = (position + pitch) % whole.Length)
+        {
+            var index = (int)position;
+            var expected = Vector2.Lerp(
+                whole[index].Value,
+                whole[(index + 1) % whole.Length].Value,
+                (float)(position - index)
+            );
+            Assert.Equal(expected, new Vector2(heard[2 * i], heard[2 * i + 1]));
+        }
+    }
+
     [Theory]
     [InlineData("tone | H4", "'H4' is not a note")]
     [InlineData("tuba | C4", "there is no 'tuba'")]

@@ -8,7 +8,7 @@ static class Synthesiser
     const float HighestPeak = 0.8f;
 
     /// <summary>The samples, packed.</summary>
-    public static Sample[] Render(Recipe recipe)
+    public static PackedSamples Render(Recipe recipe)
     {
         // A minute of music takes tens of megabytes to add up, outside the collector's heap: there they would set off
         // collections of the whole heap while the game starts, and then sit in it for minutes.
@@ -34,7 +34,7 @@ static class Synthesiser
             for (var i = clip.Length; i < samples.Length; i++)
                 clip[i % clip.Length] += samples[i];
         SetLevel(clip, recipe.Level);
-        return Sample.Pack(clip);
+        return PackedSamples.Pack(clip);
     }
 
     static int Count(float seconds) => (int)Math.Round((double)seconds * AudioMixer.SampleRate);
