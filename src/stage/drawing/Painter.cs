@@ -702,6 +702,8 @@ public sealed class Painter
         {
             DrawCalls++;
             _canvas.DrawColor(_cover.ToSkia(), SKBlendMode.Src);
+            if (_atlas != null)
+                _rehearsal.AfterCover(_canvas, _cover.ToSkia());
             _cover = default;
         }
         if (!_batch.IsEmpty)
