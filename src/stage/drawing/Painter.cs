@@ -406,7 +406,18 @@ public sealed class Painter
         _clips.Add(new(outer, _cut, _cutOnCanvas, Saved: true));
         _canvas.Save();
         var box = new SKRect(rect.X, rect.Y, rect.Right, rect.Top);
-        if (cornerRadius > 0)
+        if (cornerRadius > 0 && IsUniformlyScaled(_toDevice))
+        {
+            // Mapped by Skia, the corners come out a hair apart from side to side, which it clips with a program of
+            // its own; mapped here, they are one circle, as the rehearsal clips.
+            var area = rect.Transform(_toDevice);
+            var device = new SKRect(area.X, area.Y, area.Right, area.Top);
+            var radius = Math.Min(cornerRadius * Math.Abs(_toDevice.M11), Math.Min(device.Width, device.Height) / 2);
+            using var rounded = new SKRoundRect(device, radius);
+            _canvas.ResetMatrix();
+            _canvas.ClipRoundRect(rounded, antialias: true);
+        }
+        else if (cornerRadius > 0)
         {
             using var rounded = new SKRoundRect(box, cornerRadius);
             _canvas.ClipRoundRect(rounded, antialias: true);
@@ -459,6 +470,10 @@ public sealed class Painter
     static int Round(float x) => (int)MathF.Floor(x + 0.5f);
 
     static bool IsAxisAligned(in Matrix3x2 m) => m.M12 == 0 && m.M21 == 0;
+
+    // Equal each way within rounding, which leaves a circle's radius within a thousandth of a pixel.
+    static bool IsUniformlyScaled(in Matrix3x2 m) =>
+        IsAxisAligned(m) && m.M11 != 0 && Math.Abs(Math.Abs(m.M11) - Math.Abs(m.M22)) <= Math.Abs(m.M11) / 10_000;
 
     /// <summary>Picks the image and leaves the brush in its pixel space, laid over the rectangle.</summary>
     Raster? Prepare(Sprite sprite, Rect rect, in Matrix3x2 toDevice, Color tint, Color overlay)
@@ -687,6 +702,8 @@ public sealed class Painter
         {
             DrawCalls++;
             _canvas.DrawColor(_cover.ToSkia(), SKBlendMode.Src);
+            if (_atlas != null)
+                _rehearsal.AfterCover(_canvas, _cover.ToSkia());
             _cover = default;
         }
         if (!_batch.IsEmpty)

@@ -116,8 +116,9 @@ public class BatchedDrawingTests : SceneTest
     [Fact]
     public void Rehearsing_the_ways_of_drawing_changes_no_pixel()
     {
+        // The corners are left to the frame's cover, where the see-through fill is rehearsed.
         Ui.Holding(
-            new Box(Paper).Filling(),
+            new Box(Paper).Sized(1000, 1800),
             new Image(Star) { Color = Ink }
                 .Sized(300)
                 .At(-300, 700)
