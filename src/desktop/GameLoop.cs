@@ -40,7 +40,7 @@ sealed class GameLoop(GameWindow window, DesktopHost host, Speaker? speaker)
             // The game still takes its steps of a twentieth of a second, on which its earnings depend.
             var steps = outOfSight ? Math.Max(1, (int)Math.Round(elapsed / step)) : 1;
             for (var i = 0; i < steps; i++)
-                Engine.Step((float)(elapsed / steps).TotalSeconds);
+                Engine.Step((float)(elapsed / steps).TotalSeconds, catchingUp: i < steps - 1);
             if (!outOfSight)
             {
                 window.ShowHand(UiEvents.IsOverButton(Input.PointerPosition));
