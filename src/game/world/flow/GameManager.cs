@@ -54,7 +54,7 @@ public sealed class GameManager : Component
     {
         if (!IsLoaded)
             return;
-        // Out of sight, a second's steps come together, and the last of them saves for all.
+        // Out of sight, the steps of a rest come together, and the last of them saves for all.
         if (MaySave && !Frame.IsCatchingUp)
             PlayData.Save();
         if (Input.WasPressed(Key.Escape) && TorvakPopup.CurrentPopup == null && !DialoguePanel.IsPlaying)

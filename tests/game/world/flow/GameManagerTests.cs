@@ -61,7 +61,7 @@ public class GameManagerTests
             Assert.True(Device.QuitRequested);
         });
 
-    // Out of sight, a second's steps come at once, and only the last of them saves.
+    // Out of sight, the steps of a rest come at once, and only the last of them saves.
     [Theory]
     [InlineData(1)]
     [InlineData(20)]
