@@ -34,6 +34,9 @@ public static class Engine
     /// </summary>
     public static void RehearseDrawing() => SceneDrawer.RehearseDrawing();
 
+    /// <summary>Until the rehearsal that <see cref="RehearseDrawing"/> asked for is over, in frames that are drawn.</summary>
+    public static bool IsRehearsingDrawing => SceneDrawer.IsRehearsingDrawing;
+
     public static void Pause() => Broadcast(Steps.Pause);
 
     public static void Resume() => Broadcast(Steps.Resume);

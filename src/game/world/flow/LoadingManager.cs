@@ -9,6 +9,9 @@ public sealed partial class LoadingManager : Component
 {
     const float FillSeconds = 0.3f;
 
+    // A slow software driver may take this long beyond the bar's filling; the rest is rehearsed over the title.
+    const float LongestRehearsal = 2;
+
     readonly CharacterDisplay _charDisplay;
     readonly TorvakFillBar _loadingBar;
     readonly TorvakLocalizedText _loadingText;
@@ -96,9 +99,14 @@ public sealed partial class LoadingManager : Component
         Announce(0.8f, "LOADING_PROGRESS_GETINBUILDING");
         yield return null;
         var main = Scene.Load(SceneNames.Main, hold: true);
+        // While the gym is built and the bar fills, the driver compiles, unseen, what the gym's screens will draw, so
+        // that neither the title nor a first opening waits for it.
+        Engine.RehearseDrawing();
         yield return null;
         SetFillAmount(1);
         yield return Wait.Seconds(FillSeconds);
+        var giveUp = Frame.RealTime + LongestRehearsal;
+        yield return Wait.Until(() => !Engine.IsRehearsingDrawing || Frame.RealTime > giveUp);
         main.Held = false;
         IsLoaded = true;
     }
