@@ -9,8 +9,9 @@ public sealed partial class LoadingManager : Component
 {
     const float FillSeconds = 0.3f;
 
-    // A slow software driver may take this long beyond the bar's filling; the rest is rehearsed over the title.
-    const float LongestRehearsal = 2;
+    // At a first start a software driver compiles for longer than the bar takes to fill. The start waits for it this
+    // much more at most, and what is left is rehearsed over the title.
+    const float LongestRehearsal = 0.5f;
 
     readonly CharacterDisplay _charDisplay;
     readonly TorvakFillBar _loadingBar;
