@@ -9,7 +9,7 @@ public sealed partial class LoadingManager : Component
 {
     const float FillSeconds = 0.3f;
 
-    // At a first start a software driver compiles for longer than the bar takes to fill. The start waits for it this
+    // At a first start a software driver may compile for longer than the loading takes. The start waits for it this
     // much more at most, and what is left is rehearsed over the title.
     const float LongestRehearsal = 0.5f;
 
@@ -60,6 +60,9 @@ public sealed partial class LoadingManager : Component
         _loadingBar.SetFillAmount(0);
         _loadingText.SetText("");
         ShowGauge(0);
+        // While the loading waits for the services and builds the gym, the driver compiles, unseen, what the gym's
+        // screens will draw, so that neither the title nor a first opening waits for it.
+        Engine.RehearseDrawing();
         StartRoutine(Loading());
     }
 
@@ -100,9 +103,6 @@ public sealed partial class LoadingManager : Component
         Announce(0.8f, "LOADING_PROGRESS_GETINBUILDING");
         yield return null;
         var main = Scene.Load(SceneNames.Main, hold: true);
-        // While the gym is built and the bar fills, the driver compiles, unseen, what the gym's screens will draw, so
-        // that neither the title nor a first opening waits for it.
-        Engine.RehearseDrawing();
         yield return null;
         SetFillAmount(1);
         yield return Wait.Seconds(FillSeconds);
