@@ -7,9 +7,11 @@ sealed class GameLoop(GameWindow window, DesktopHost host, Speaker? speaker)
 {
     const int MinimisedRate = 20;
 
-    // Out of sight, a step after a long rest costs several times one after another, so a second's steps come together.
-    const int MinimisedBurst = MinimisedRate;
+    // Out of sight, a step after a long rest costs several times one after another, and each commit of the saved game
+    // wakes the disk, so two seconds' steps come together.
+    const int MinimisedBurst = 2 * MinimisedRate;
 
+    static readonly TimeSpan MinimisedStep = TimeSpan.FromSeconds(1.0 / MinimisedRate);
     static readonly TimeSpan Stall = TimeSpan.FromSeconds(5);
 
     readonly WindowEvents _events = new(window);
@@ -23,12 +25,14 @@ sealed class GameLoop(GameWindow window, DesktopHost host, Speaker? speaker)
             var (now, nowAt) = (Stopwatch.GetTimestamp(), DateTimeOffset.Now);
             var elapsed = Stopwatch.GetElapsedTime(began, now);
             var outOfSight = window.IsOutOfSight;
+            // How the time since the last step was spent, which decides how it is stepped.
+            var restedOutOfSight = wasOutOfSight;
             if (outOfSight != wasOutOfSight)
             {
                 speaker?.Hold(wasOutOfSight = outOfSight);
                 Screen.IsSeen = !outOfSight;
             }
-            var step = TimeSpan.FromSeconds(1.0 / (outOfSight ? MinimisedRate : Frame.TargetRate));
+            var step = outOfSight ? MinimisedStep : TimeSpan.FromSeconds(1.0 / Frame.TargetRate);
             // The stopwatch may stand still while the machine sleeps; the calendar does not.
             if (elapsed > Stall || nowAt - beganAt > Stall)
             {
@@ -37,10 +41,11 @@ sealed class GameLoop(GameWindow window, DesktopHost host, Speaker? speaker)
             }
             (began, beganAt) = (now, nowAt);
 
-            // The game still takes its steps of a twentieth of a second, on which its earnings depend.
-            var steps = outOfSight ? Math.Max(1, (int)Math.Round(elapsed / step)) : 1;
+            // The game still takes its steps of a twentieth of a second, on which its earnings depend; back in sight, it
+            // first takes those of the time since its last burst.
+            var steps = restedOutOfSight ? Math.Max(1, (int)Math.Round(elapsed / MinimisedStep)) : 1;
             for (var i = 0; i < steps; i++)
-                Engine.Step((float)(elapsed / steps).TotalSeconds);
+                Engine.Step((float)(elapsed / steps).TotalSeconds, catchingUp: i < steps - 1);
             if (!outOfSight)
             {
                 window.ShowHand(UiEvents.IsOverButton(Input.PointerPosition));

@@ -6,10 +6,40 @@ using static SDL.SDL3;
 namespace Vellmor.Desktop;
 
 /// <summary>Plays the main mixer on the system's default sound device.</summary>
-sealed unsafe class Speaker(SDL_AudioStream* stream) : IDisposable
+sealed unsafe class Speaker : IDisposable
 {
+    SDL_AudioStream* _stream;
+
+    Speaker(SDL_AudioStream* stream) => _stream = stream;
+
     /// <summary>Null without a sound device; the game then plays in silence.</summary>
     public static Speaker? TryOpen()
+    {
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? Open() : null;
+        if (stream == null)
+        {
+            Log.Warning($"[Desktop] Playing without sound: {SDL_GetError()}");
+            return null;
+        }
+        return new(stream);
+    }
+
+    /// <summary>
+    /// Out of sight the game is silent. A paused device's thread would still wake for every buffer, so the device is
+    /// closed meanwhile and opened again on the way back.
+    /// </summary>
+    public void Hold(bool held)
+    {
+        AudioMixer.Main.Hold(held);
+        if (held)
+            Close();
+        else if (_stream == null && (_stream = Open()) == null)
+            Log.Warning($"[Desktop] The sound device did not open again: {SDL_GetError()}");
+    }
+
+    public void Dispose() => Close();
+
+    static SDL_AudioStream* Open()
     {
         var format = new SDL_AudioSpec
         {
@@ -17,26 +47,19 @@ sealed unsafe class Speaker(SDL_AudioStream* stream) : IDisposable
             channels = AudioMixer.Channels,
             freq = AudioMixer.SampleRate,
         };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
-            : null;
-        if (stream == null)
-        {
-            Log.Warning($"[Desktop] Playing without sound: {SDL_GetError()}");
-            return null;
-        }
-        SDL_ResumeAudioStreamDevice(stream);
-        return new(stream);
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+        if (stream != null)
+            SDL_ResumeAudioStreamDevice(stream);
+        return stream;
     }
 
-    /// <summary>Out of sight the game is silent, and the device's thread rests.</summary>
-    public void Hold(bool held)
+    // Closing the stream closes its device, and waits for the device's thread to end.
+    void Close()
     {
-        AudioMixer.Main.Hold(held);
-        _ = held ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+        if (_stream != null)
+            SDL_DestroyAudioStream(_stream);
+        _stream = null;
     }
-
-    public void Dispose() => SDL_DestroyAudioStream(stream);
 
     // On the sound device's thread.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

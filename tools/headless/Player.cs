@@ -55,12 +55,22 @@ public sealed partial class Player : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-        {
-            Host.Clock += TimeSpan.FromSeconds(FrameSeconds);
-            Engine.Step(FrameSeconds);
-            CheckLog();
-            Stepped?.Invoke();
-        }
+            StepOnce(catchingUp: false);
+    }
+
+    /// <summary>Steps as a minimised window does after a rest: all but the last step know that another follows.</summary>
+    public void CatchUp(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            StepOnce(catchingUp: i < frames - 1);
+    }
+
+    void StepOnce(bool catchingUp)
+    {
+        Host.Clock += TimeSpan.FromSeconds(FrameSeconds);
+        Engine.Step(FrameSeconds, catchingUp);
+        CheckLog();
+        Stepped?.Invoke();
     }
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));

@@ -102,6 +102,8 @@ public abstract class Component : INode
         IsRunning = shouldRun;
         if (shouldRun)
             Scheduler.Enlist(this, _started);
+        else
+            Scheduler.Stopped(this);
         Run(shouldRun ? Steps.Enable : Steps.Disable);
     }
 

@@ -5,9 +5,10 @@ namespace Stage;
 /// <summary>What a host calls: one step and one drawing for each frame.</summary>
 public static class Engine
 {
-    public static void Step(float seconds)
+    /// <summary>One frame; <paramref name="catchingUp"/> when another follows at once (see <see cref="Frame.IsCatchingUp"/>).</summary>
+    public static void Step(float seconds, bool catchingUp = false)
     {
-        Frame.Advance(seconds);
+        Frame.Advance(seconds, catchingUp);
         Dispatcher.RunPosted();
         Scheduler.RunStarts();
         Physics.Step(Frame.DeltaTime);
@@ -32,6 +33,9 @@ public static class Engine
     /// meets it; best asked for while the player looks at a screen that hardly moves.
     /// </summary>
     public static void RehearseDrawing() => SceneDrawer.RehearseDrawing();
+
+    /// <summary>Until the rehearsal that <see cref="RehearseDrawing"/> asked for is over, in frames that are drawn.</summary>
+    public static bool IsRehearsingDrawing => SceneDrawer.IsRehearsingDrawing;
 
     public static void Pause() => Broadcast(Steps.Pause);
 

@@ -252,12 +252,19 @@ public sealed partial class SceneObject
         Resized();
     }
 
+    /// <summary>
+    /// Changes when the object, or anything above it, has moved, turned, scaled or changed size since its place in the
+    /// world was last read.
+    /// </summary>
+    internal int PlacementVersion { get; private set; }
+
     // A stale object has only stale descendants, so the walk can stop there.
     void Moved()
     {
         if (_matrixStale)
             return;
         _matrixStale = true;
+        PlacementVersion++;
         foreach (var child in _children)
             child.Moved();
     }

@@ -59,42 +59,83 @@ static class Scheduler
                 : step;
     }
 
+    /// <summary>A listed component stopped running; the rosters let go of it before their next run.</summary>
+    public static void Stopped(Component component)
+    {
+        Updates.Stopped(component);
+        LateUpdates.Stopped(component);
+    }
+
+    /// <summary>
+    /// The running components of one step, by order and then by their entry into the scene. Pooled objects come and go
+    /// every few frames, so newcomers are sorted among themselves and merged in, and the list is swept only after a stop.
+    /// </summary>
     public sealed class Roster(Steps step)
     {
-        readonly List<Component> _components = [];
-        bool _unsorted;
+        static readonly Comparison<Component> ByOrder = static (a, b) =>
+            (a.UpdateOrder, a.Serial).CompareTo((b.UpdateOrder, b.Serial));
+
+        List<Component> _components = [];
+        List<Component> _spare = [];
+        readonly List<Component> _newcomers = [];
+        bool _anyStopped;
 
         public void Offer(Component component, Steps steps)
         {
             if ((steps & ~component.ListedFor & step) == 0)
                 return;
             component.ListedFor |= step;
-            _components.Add(component);
-            _unsorted = true;
+            _newcomers.Add(component);
         }
+
+        public void Stopped(Component component) => _anyStopped |= (component.ListedFor & step) != 0;
 
         public void Run()
         {
-            DropStopped();
-            if (_unsorted)
-                _components.Sort(static (a, b) => (a.UpdateOrder, a.Serial).CompareTo((b.UpdateOrder, b.Serial)));
-            _unsorted = false;
+            if (_anyStopped || _newcomers.Count > 0)
+                Rearrange();
             for (int i = 0, count = _components.Count; i < count; i++)
                 _components[i].Tick(step);
         }
 
-        void DropStopped()
+        // One pass that drops the stopped and merges in the newcomers. What comes during the run waits for the next.
+        void Rearrange()
+        {
+            _anyStopped = false;
+            Sweep(_newcomers);
+            _newcomers.Sort(ByOrder);
+            var (old, next) = (_components, 0);
+            _spare.Clear();
+            foreach (var component in old)
+            {
+                if (!Keeps(component))
+                    continue;
+                for (; next < _newcomers.Count && ByOrder(_newcomers[next], component) < 0; next++)
+                    _spare.Add(_newcomers[next]);
+                _spare.Add(component);
+            }
+            for (; next < _newcomers.Count; next++)
+                _spare.Add(_newcomers[next]);
+            _newcomers.Clear();
+            old.Clear();
+            (_components, _spare) = (_spare, old);
+        }
+
+        void Sweep(List<Component> components)
         {
             var kept = 0;
-            for (var i = 0; i < _components.Count; i++)
-            {
-                var component = _components[i];
-                if (component.IsRunning)
-                    _components[kept++] = component;
-                else
-                    component.ListedFor &= ~step;
-            }
-            _components.RemoveRange(kept, _components.Count - kept);
+            for (var i = 0; i < components.Count; i++)
+                if (Keeps(components[i]))
+                    components[kept++] = components[i];
+            components.RemoveRange(kept, components.Count - kept);
+        }
+
+        bool Keeps(Component component)
+        {
+            if (component.IsRunning)
+                return true;
+            component.ListedFor &= ~step;
+            return false;
         }
     }
 }

@@ -34,6 +34,7 @@ public sealed class Painter
     Atlas? _batchSheet;
     SKColorFilter? _filter;
     int _savedAt;
+    long _drawnInFrame = -1;
 
     // The device pixels that may be drawn on. An upright rectangular clip cuts the batch's quads on the processor, and
     // reaches the canvas only once something outside the batch is drawn within it.
@@ -333,6 +334,12 @@ public sealed class Painter
     /// <summary>Has the coming frames rehearse, unseen, each way of drawing that a driver may compile on first use.</summary>
     internal void RehearseDrawing() => _rehearsal.Begin();
 
+    /// <summary>
+    /// Whether a rehearsal is under way in frames that are being drawn, one way a frame: with no sheet to draw the ways
+    /// with, or no frame drawn of late, as without a window, there is none to wait for.
+    /// </summary>
+    internal bool IsRehearsing => _rehearsal.IsUnderway && _atlas != null && Frame.Count - _drawnInFrame <= 1;
+
     internal void Begin(SKCanvas canvas, float width, float height, Atlas? atlas)
     {
         (_newGlyphs, _newCorners) = (NewGlyphsEachFrame, NewCornersEachFrame);
@@ -347,6 +354,7 @@ public sealed class Painter
         _clips.Clear();
         _atlas = atlas;
         _atlas?.BeginFrame();
+        _drawnInFrame = Frame.Count;
         SpritesDrawn = 0;
         DrawCalls = 0;
     }

@@ -12,8 +12,8 @@ namespace Stage;
 /// </summary>
 sealed class Rehearsal
 {
-    // Frames to let pass after the request: a screen's entrance is more often watched than what follows it.
-    const int FramesFirst = 15;
+    // Frames to let pass after the request, in which the screen that asked may draw what it has just put up.
+    const int FramesFirst = 1;
 
     // Each side a power of two or not; one is a power of two.
     static readonly SKSizeI[] Shapes = [new(1, 1), new(3, 1), new(1, 3), new(3, 3)];

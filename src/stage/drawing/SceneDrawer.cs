@@ -12,6 +12,8 @@ static class SceneDrawer
 
     public static void RehearseDrawing() => Painter.RehearseDrawing();
 
+    public static bool IsRehearsingDrawing => Painter.IsRehearsing;
+
     public static void Draw(SKCanvas canvas, float width, float height, Atlas? atlas)
     {
         Layout.Flush();

@@ -13,6 +13,9 @@ public abstract class Collider : Component
     Fixture? _fixture;
     (Vector2 Size, Vector2 Offset, int Mask) _built;
 
+    // What the shape last followed: the object's placement, and the collider's own size and offset.
+    (int Placement, Vector2 Size, Vector2 Offset) _followed = (-1, default, default);
+
     public Vector2 Offset { get; set; }
 
     /// <summary>Off for a touch area that nothing should bump into, whatever its layer.</summary>
@@ -50,6 +53,9 @@ public abstract class Collider : Component
             Dismantle();
             return;
         }
+        // Most colliders stand still: a floor, a drop at rest, a member's touch area.
+        if (_holder != null && mask == _built.Mask && _followed == (Object.PlacementVersion, LocalSize, Offset))
+            return;
         var scale = Object.WorldScale;
         var size = Vector2.Max(Vector2.Abs(LocalSize * scale), new(SmallestSide));
         var offset = Offset * scale;
@@ -61,6 +67,7 @@ public abstract class Collider : Component
         var (position, rotation) = (Object.Position.ToAether(), float.DegreesToRadians(Object.WorldRotation));
         if (Body == null && (_holder!.Position != position || _holder.Rotation != rotation))
             _holder.SetTransform(position, rotation);
+        _followed = (Object.PlacementVersion, LocalSize, Offset);
     }
 
     void Build(Vector2 size, Vector2 offset, int mask)

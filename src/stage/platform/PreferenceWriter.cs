@@ -11,7 +11,9 @@ sealed class PreferenceWriter
     readonly PreferenceFile file;
     readonly Thread thread;
     readonly Lock gate = new();
-    readonly ManualResetEventSlim finishing = new();
+
+    // Its rests are long, so it sleeps at once rather than spinning first.
+    readonly ManualResetEventSlim finishing = new(initialState: false, spinCount: 0);
     Dictionary<string, object?> pending = [];
     Dictionary<string, object?> batch = [];
 

@@ -23,7 +23,15 @@ public abstract partial class Tween
     }
 
     /// <summary>What <see cref="KillAll"/> finds this tween by.</summary>
-    public object? Target { get; internal set; }
+    public object? Target
+    {
+        get;
+        internal set
+        {
+            field = value;
+            (_targetObject, _targetComponent) = (value as SceneObject, value as Component);
+        }
+    }
 
     /// <summary>False once killed, or completed without being kept. A dead tween ignores every call.</summary>
     public bool IsAlive { get; private set; } = true;
@@ -52,7 +60,11 @@ public abstract partial class Tween
     /// <summary>Changes on a kill or rewind, which is how a step notices that a callback has pulled the rug.</summary>
     private protected int Run { get; private set; }
 
-    bool IsTargetDestroyed => Target is INode { IsDestroyed: true };
+    // Asked of every tween at every step, so the target's kind is found once; the two kinds of node are all there are.
+    SceneObject? _targetObject;
+    Component? _targetComponent;
+
+    bool IsTargetDestroyed => _targetObject?.IsDestroyed ?? _targetComponent?.IsDestroyed ?? false;
 
     public void Pause() => _paused = true;
 

@@ -38,6 +38,28 @@ public class LifecycleTests : SceneTest
     }
 
     [Fact]
+    public void Components_that_come_and_go_update_by_order_and_then_by_their_entry_into_the_scene()
+    {
+        var random = new Random(7);
+        var orders = Enumerable.Range(0, 40).Select(_ => random.Next(-1, 2)).ToArray();
+        var spies = orders.Select((order, i) => World.AddChild(Probe($"{i}", order))).ToArray();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            foreach (var spy in spies)
+                if (random.Next(4) == 0)
+                    spy.Enabled = !spy.Enabled;
+            // One that stops and comes back between two frames keeps its place.
+            spies[frame].Enabled = !spies[frame].Enabled;
+            spies[frame].Enabled = !spies[frame].Enabled;
+            Calls();
+            Step();
+            var updated = _calls.Where(call => call.EndsWith(".update")).Select(call => int.Parse(call.Split('.')[0]));
+            var expected = Enumerable.Range(0, spies.Length).Where(i => spies[i].Enabled).OrderBy(i => orders[i]);
+            Assert.Equal(expected, updated);
+        }
+    }
+
+    [Fact]
     public void Destroying_waits_for_the_frame_end_and_a_failing_callback_stops_nothing_else()
     {
         var doomed = World.AddChild(Probe("a").Holding(Probe("b")));

@@ -126,11 +126,19 @@ public class BatchedDrawingTests : SceneTest
         using var atlas = new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048)));
         using var unrehearsed = Draw(540, 960, atlas);
         Engine.RehearseDrawing();
+        Step(2);
+        // With no frame drawn of late, as without a window, there is nothing to wait for.
+        Assert.False(Engine.IsRehearsingDrawing);
+        var framesRehearsing = 0;
         for (var frame = 0; frame < 60; frame++)
         {
+            Step();
+            framesRehearsing += Engine.IsRehearsingDrawing ? 1 : 0;
             using var rehearsed = Draw(540, 960, atlas);
             Assert.True(unrehearsed.GetPixelSpan().SequenceEqual(rehearsed.GetPixelSpan()), $"frame {frame}");
         }
+        Assert.InRange(framesRehearsing, 1, 40);
+        Assert.False(Engine.IsRehearsingDrawing);
     }
 
     [Theory]

@@ -88,6 +88,34 @@ public sealed class PhysicsTests : SceneTest
     }
 
     [Fact]
+    public void AFloorFollowsWhatMovesItsParentAndItsOwnSize()
+    {
+        var stand = World.AddChild(new SceneObject());
+        _floor.Object.SetParent(stand);
+        // The floor's top, and so where a ball of half a unit stops, after each change.
+        (Action Change, float Top)[] changes =
+        [
+            (() => stand.Position = new(0, 5), 5),
+            (() => _floor.Size = new(20, 3), 6),
+            (() => stand.Rotation = 180, 7),
+            (() => stand.LocalScale = new(0.5f), 6),
+        ];
+        foreach (var (change, top) in changes)
+        {
+            change();
+            var ball = Drop(new CircleCollider(), 12);
+            var height = 0f;
+            ball.Collided += _ =>
+            {
+                height = ball.Object.Position.Y;
+                ball.Object.DestroyNow();
+            };
+            Step(120);
+            Assert.Equal(top + 0.5f, height, 0.1f);
+        }
+    }
+
+    [Fact]
     public void PointQueriesFollowPlacementAndLayers()
     {
         var area = World.AddChild(

@@ -71,8 +71,9 @@ sealed class LaunchBench : Component
             // Without a window manager, this is all that minimising comes to.
             Process.Start("xdotool", ["search", "--name", GameApp.Title, "windowunmap"]).Dispose();
             yield return Wait.RealSeconds(5);
+            var threads = ThreadTimes();
             yield return MeasureUse(seconds: 10);
-            Bench.Print("minimised_cpu_percent", 100 * _use);
+            Bench.Print("minimised_cpu_percent", 100 * _use, ThreadShares(threads, 100 * _use, seconds: 10));
         }
         Device.Quit();
     }
@@ -89,6 +90,40 @@ sealed class LaunchBench : Component
                 long.Parse(fields[11], CultureInfo.InvariantCulture)
                 + long.Parse(fields[12], CultureInfo.InvariantCulture)
             ) * 10.0;
+    }
+
+    /// <summary>Each thread's processor time in nanoseconds, by its id, with its name; the main thread's id is the process's.</summary>
+    static Dictionary<int, (string Name, long Nanoseconds)> ThreadTimes()
+    {
+        var times = new Dictionary<int, (string, long)>();
+        foreach (var folder in Directory.EnumerateDirectories("/proc/self/task"))
+            try
+            {
+                var id = int.Parse(Path.GetFileName(folder), CultureInfo.InvariantCulture);
+                var name = id == Environment.ProcessId ? "main" : File.ReadAllText($"{folder}/comm").Trim();
+                // Time on a processor is its first field, in nanoseconds.
+                var run = File.ReadAllText($"{folder}/schedstat").Split(' ')[0];
+                times[id] = (name, long.Parse(run, CultureInfo.InvariantCulture));
+            }
+            catch (IOException) { } // it ended meanwhile
+        return times;
+    }
+
+    /// <summary>
+    /// The threads' shares of a core since <paramref name="before"/>, in percent, by name, largest first; what the
+    /// process used besides is that of threads that ended meanwhile.
+    /// </summary>
+    static string ThreadShares(Dictionary<int, (string Name, long Nanoseconds)> before, double percent, float seconds)
+    {
+        var shares = ThreadTimes()
+            .GroupBy(
+                thread => thread.Value.Name,
+                thread => thread.Value.Nanoseconds - before.GetValueOrDefault(thread.Key).Nanoseconds
+            )
+            .Select(name => (name.Key, Percent: name.Sum() / (seconds * 1e7)))
+            .ToList();
+        shares.Add(("ended", percent - shares.Sum(name => name.Percent)));
+        return $"({string.Join(", ", shares.Where(name => name.Percent >= 0.005).OrderByDescending(name => name.Percent).Select(name => $"{name.Key} {name.Percent.ToString("0.00", CultureInfo.InvariantCulture)}"))})";
     }
 
     /// <summary>The process's processor time, over the time on the clock.</summary>

@@ -54,7 +54,8 @@ public sealed class GameManager : Component
     {
         if (!IsLoaded)
             return;
-        if (MaySave)
+        // Out of sight, the steps of a rest come together, and the last of them saves for all.
+        if (MaySave && !Frame.IsCatchingUp)
             PlayData.Save();
         if (Input.WasPressed(Key.Escape) && TorvakPopup.CurrentPopup == null && !DialoguePanel.IsPlaying)
             StartRoutine(AskToExit());

@@ -9,6 +9,10 @@ public sealed partial class LoadingManager : Component
 {
     const float FillSeconds = 0.3f;
 
+    // At a first start a software driver may compile for longer than the loading takes. The start waits for it this
+    // much more at most, and what is left is rehearsed over the title.
+    const float LongestRehearsal = 0.5f;
+
     readonly CharacterDisplay _charDisplay;
     readonly TorvakFillBar _loadingBar;
     readonly TorvakLocalizedText _loadingText;
@@ -56,6 +60,9 @@ public sealed partial class LoadingManager : Component
         _loadingBar.SetFillAmount(0);
         _loadingText.SetText("");
         ShowGauge(0);
+        // While the loading waits for the services and builds the gym, the driver compiles, unseen, what the gym's
+        // screens will draw, so that neither the title nor a first opening waits for it.
+        Engine.RehearseDrawing();
         StartRoutine(Loading());
     }
 
@@ -99,6 +106,8 @@ public sealed partial class LoadingManager : Component
         yield return null;
         SetFillAmount(1);
         yield return Wait.Seconds(FillSeconds);
+        var giveUp = Frame.RealTime + LongestRehearsal;
+        yield return Wait.Until(() => !Engine.IsRehearsingDrawing || Frame.RealTime > giveUp);
         main.Held = false;
         IsLoaded = true;
     }

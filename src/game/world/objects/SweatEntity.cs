@@ -38,8 +38,11 @@ public sealed partial class SweatEntity : TorvakSpawnableObject
     {
         _isEnd = true;
         var total = Math.Max(_amount * multiplier, 1);
-        SpawnManager.Spawn(vapor ? "SWEATVAPOR" : "GETSWEAT").Object.Position = Object.Position;
-        if (PlayData.Common.IsSettingOn("Performance_SweatAmount"))
+        // Out of sight the splash and the gain would play to nobody; the setting is asked all the same, since its first
+        // asking writes its default into the save.
+        if (Screen.IsSeen)
+            SpawnManager.Spawn(vapor ? "SWEATVAPOR" : "GETSWEAT").Object.Position = Object.Position;
+        if (PlayData.Common.IsSettingOn("Performance_SweatAmount") && Screen.IsSeen)
             EarnMoneyDisplay.Show("GAMEUI_GETSWEAT", Object.Position + new Vector2(0, 0.7f), T_Currency.Sweat, total);
         PlayData.Money.Add(T_Currency.Sweat, total);
     }

@@ -61,15 +61,18 @@ public class GameManagerTests
             Assert.True(Device.QuitRequested);
         });
 
-    [Fact]
-    public void A_change_survives_a_crash_one_frame_later()
+    // Out of sight, the steps of a rest come at once, and only the last of them saves.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void A_change_survives_a_crash_one_frame_later(int stepsTogether)
     {
         using var machine = new Machine();
-        machine.Play(static player =>
+        machine.Play(stepsTogether, static (player, steps) =>
         {
             player.StartGame(Preset.Mid);
             PlayData.Money.Set(T_Currency.Gold, 4321);
-            player.Step();
+            player.CatchUp(steps);
             player.Dispose();
         });
         machine.Play(static player =>

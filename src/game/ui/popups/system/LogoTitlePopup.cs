@@ -22,8 +22,6 @@ public sealed partial class LogoTitlePopup : Component
         // Marks in the log how long the start took, and tells a driving tool when to click.
         Log.Info("[LogoTitlePopup] The title is up.");
         _button.Clicked += Continue;
-        // The title waits for a tap: the time to have the driver compile what the gym's screens will draw.
-        Engine.RehearseDrawing();
         WorldUI.Canvas.Enabled = false;
         TorvakUIManager.HideCanvas(EUIGroup.Base);
         _currentSequence = new Sequence()

@@ -106,22 +106,26 @@ public sealed class MemberMiniUI_MoneyPanel : Component
             Restart();
             Pay(member);
         }
-        Refresh();
+        // Out of sight nobody reads the bar; the first frame back in sight brings it up to date.
+        if (Screen.IsSeen)
+            Refresh();
     }
 
     void Pay(MemberEntity member)
     {
         var amount = IsOverMinDelay ? member.TargetRow.MakingMoneyPerSecond : member.EarningCashPerWork;
+        // Out of sight the gain would rise unseen, and the mixer drops the sound. The settings are asked all the same,
+        // since the first asking writes a setting's default into the save.
         if (!IsOverMinDelay)
         {
-            if (PlayData.Common.IsSettingOn("Performance_CashAmount"))
+            if (PlayData.Common.IsSettingOn("Performance_CashAmount") && Screen.IsSeen)
                 EarnMoneyDisplay.Show(
                     "GAMEUI_MAKEMONEY",
                     member.UIPivot.Position + new Vector2(0, 1),
                     T_Currency.Cash,
                     amount
                 );
-            if (PlayData.Common.IsSettingOn("SFX_CashEarn"))
+            if (PlayData.Common.IsSettingOn("SFX_CashEarn") && Screen.IsSeen)
                 AudioManager.PlaySFX(EAudioClip_SFX.Member_EarnCash);
         }
         PlayData.Money.Add(T_Currency.Cash, amount);
