@@ -8,6 +8,7 @@ static class SceneDrawer
 {
     // The top level comes first; each sorting group borrows the room behind it while it is drawn.
     static readonly List<Entry> Entries = [];
+    static readonly KeptGather Kept = new();
     static readonly Painter Painter = new();
 
     public static void RehearseDrawing() => Painter.RehearseDrawing();
@@ -16,7 +17,10 @@ static class SceneDrawer
     {
         Layout.Flush();
         Entries.Clear();
-        Gather(Scene.Root, null, 0);
+        Kept.Gather(Scene.Root);
+        foreach (var (item, layer) in Kept.Items)
+            if (item is not Renderer renderer || IsDrawn(renderer))
+                Entries.Add(new(item, Entries.Count, layer));
         CollectionsMarshal.AsSpan(Entries).Sort();
 
         Painter.Begin(canvas, width, height, atlas);
@@ -30,6 +34,10 @@ static class SceneDrawer
         Painter.End();
     }
 
+    /// <summary>Empty particle systems and sprite renderers without a sprite stay out of the sort.</summary>
+    static bool IsDrawn(Renderer renderer) => renderer is { Alpha: > 0, IsBlank: false };
+
+    /// <summary>Gathers what is on and below a group's object, for the group's place in the order.</summary>
     /// <param name="layer">The layer that the object inherits, which it passes on to its children unless it has its own.</param>
     static void Gather(SceneObject item, SortingGroup? opened, int layer)
     {
@@ -46,7 +54,7 @@ static class SceneDrawer
                 return;
             }
             drawsItsChildren |= component is Canvas;
-            if (component is Renderer { IsRunning: true, Alpha: > 0, IsBlank: false } renderer)
+            if (component is Renderer { IsRunning: true } renderer && IsDrawn(renderer))
                 Entries.Add(new(renderer, Entries.Count, layer));
         }
         if (drawsItsChildren)
