@@ -15,7 +15,10 @@ sealed class KeptGather
     List<Item> _last = [];
     static int _walks;
 
-    /// <summary>In hierarchy order; what is blank or transparent in this frame is still among them.</summary>
+    /// <summary>
+    /// In hierarchy order. What is blank or transparent in this frame may be among them, but not what stays blank until
+    /// its object is regathered.
+    /// </summary>
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(_list);
 
     public void Gather(SceneObject root)
@@ -44,13 +47,13 @@ sealed class KeptGather
             {
                 // The group stands for all that is on and below its object.
                 _list.RemoveRange(start, _list.Count - start);
-                _list.Add(new(group, layer));
+                _list.Add(new(group, null, layer));
                 mark.Length = 1;
                 return;
             }
             drawsItsChildren |= component is Canvas;
-            if (component is Renderer { IsRunning: true } renderer)
-                _list.Add(new(renderer, layer));
+            if (component is Renderer { IsRunning: true, IsBlankUntilRegathered: false } renderer)
+                _list.Add(new(renderer, renderer, layer));
         }
         if (!drawsItsChildren)
             foreach (var child in item.ChildSpan)
@@ -68,7 +71,8 @@ sealed class KeptGather
         mark.Length = _list.Count - start;
     }
 
-    public readonly record struct Item(Sorted Sorted, int Layer);
+    /// <param name="Renderer">The same as <paramref name="Sorted"/>, unless that is a sorting group.</param>
+    public readonly record struct Item(Sorted Sorted, Renderer? Renderer, int Layer);
 }
 
 /// <summary>What the kept gather knows of an object's block.</summary>

@@ -18,9 +18,9 @@ static class SceneDrawer
         Layout.Flush();
         Entries.Clear();
         Kept.Gather(Scene.Root);
-        foreach (var (item, layer) in Kept.Items)
-            if (item is not Renderer renderer || IsDrawn(renderer))
-                Entries.Add(new(item, Entries.Count, layer));
+        foreach (var (item, renderer, layer) in Kept.Items)
+            if (renderer == null || IsDrawn(renderer))
+                Entries.Add(new(item, renderer, Entries.Count, layer));
         CollectionsMarshal.AsSpan(Entries).Sort();
 
         Painter.Begin(canvas, width, height, atlas);
@@ -50,12 +50,12 @@ static class SceneDrawer
             {
                 // The group stands for all that is on and below its object.
                 Entries.RemoveRange(start, Entries.Count - start);
-                Entries.Add(new(group, start, layer));
+                Entries.Add(new(group, null, start, layer));
                 return;
             }
             drawsItsChildren |= component is Canvas;
             if (component is Renderer { IsRunning: true } renderer && IsDrawn(renderer))
-                Entries.Add(new(renderer, Entries.Count, layer));
+                Entries.Add(new(renderer, renderer, Entries.Count, layer));
         }
         if (drawsItsChildren)
             return;
@@ -70,7 +70,7 @@ static class SceneDrawer
         {
             if (!Entries[i].IsFor(camera))
                 continue;
-            if (Entries[i].Item is Renderer renderer)
+            if (Entries[i].Renderer is { } renderer)
             {
                 DrawIfSeen(renderer);
                 continue;
@@ -139,12 +139,15 @@ static class SceneDrawer
     }
 
     /// <summary>Holds all that sorting and the cameras ask, so that neither has to visit the object.</summary>
-    readonly struct Entry(Sorted item, int sequence, int layer) : IComparable<Entry>
+    readonly struct Entry(Sorted item, Renderer? renderer, int sequence, int layer) : IComparable<Entry>
     {
         readonly (int, int, int) _rank = (item.SortingLayer, item.SortingOrder, sequence);
         readonly Camera? _ownCamera = (item as Canvas)?.Camera;
 
         public Sorted Item { get; } = item;
+
+        /// <summary>The item, unless it is a sorting group.</summary>
+        public Renderer? Renderer { get; } = renderer;
 
         /// <summary>The layer of the item's object.</summary>
         public int Layer { get; } = layer;

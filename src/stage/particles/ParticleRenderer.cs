@@ -7,5 +7,7 @@ public sealed class ParticleRenderer(ParticleSystem system) : Renderer
 
     internal override bool IsBlank => system.Particles.IsEmpty;
 
+    internal override bool IsBlankUntilRegathered => system.Particles.IsEmpty;
+
     protected internal override void Draw(Painter painter) => system.Paint(painter, Color);
 }

@@ -90,8 +90,12 @@ public sealed class ParticleSystem : Component
     public void Emit(int count)
     {
         _changes++;
+        var wasEmpty = _particles.Count == 0;
         for (var i = 0; i < count && _particles.Count < Effect.MaxParticles; i++)
             _particles.Add(NewParticle());
+        // An empty system's renderer is left out of the drawing's gather until then.
+        if (wasEmpty && _particles.Count > 0)
+            Object.Regather();
     }
 
     internal void Paint(Painter painter, Color tint)
