@@ -18,6 +18,9 @@ public sealed partial class SceneObject(string name = "") : INode
     /// <summary>For <see cref="KeptGather"/>.</summary>
     internal GatherMark Gathered;
 
+    /// <summary>What a canvas asks of the object's components, kept as they come and go.</summary>
+    internal Canvas.Roles UiRoles;
+
     public string Name { get; set; } = name;
     public bool IsDestroyed { get; private set; }
     public bool IsInScene { get; private set; }
@@ -114,6 +117,7 @@ public sealed partial class SceneObject(string name = "") : INode
         if (component is Sorted)
             Regather();
         NoteLayoutRole(component);
+        UiRoles.Note(component);
         if (IsInScene)
             SceneIndex.Add(component);
         component.Create();
@@ -249,6 +253,9 @@ public sealed partial class SceneObject(string name = "") : INode
         if (component is Sorted)
             Regather();
         ForgetLayoutRole(component);
+        UiRoles = default;
+        foreach (var kept in _components)
+            UiRoles.Note(kept);
     }
 
     void Collect<T>(List<T> found, bool includeInactive)
