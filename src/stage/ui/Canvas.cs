@@ -166,30 +166,23 @@ public sealed class Canvas(Camera? camera = null) : Renderer
         /// <summary>Two of a kind, of which the first that runs counts: only a look at each one can tell.</summary>
         public bool Doubled;
 
-        public void Note(Component component)
-        {
-            switch (component)
+        public void Note(Component component) =>
+            Doubled |= component switch
             {
-                case Graphic graphic:
-                    Take(ref Graphic, graphic);
-                    break;
-                case Canvas canvas:
-                    Take(ref Canvas, canvas);
-                    break;
-                case CanvasGroup group:
-                    Take(ref Group, group);
-                    break;
-                case Mask mask:
-                    Take(ref Mask, mask);
-                    break;
-            }
-        }
+                Graphic graphic => Take(ref Graphic, graphic),
+                Canvas canvas => Take(ref Canvas, canvas),
+                CanvasGroup group => Take(ref Group, group),
+                Mask mask => Take(ref Mask, mask),
+                _ => false,
+            };
 
-        void Take<T>(ref T? role, T component)
+        /// <summary>Whether there was one already.</summary>
+        static bool Take<T>(ref T? role, T component)
             where T : Component
         {
-            Doubled |= role != null;
+            var had = role != null;
             role ??= component;
+            return had;
         }
     }
 }
