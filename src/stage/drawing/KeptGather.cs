@@ -13,7 +13,8 @@ sealed class KeptGather
 {
     List<Item> _list = [];
     List<Item> _last = [];
-    static int _walks;
+    // Never wraps round, so that no walk is taken for another.
+    static long _walks;
 
     /// <summary>
     /// In hierarchy order. What is blank or transparent in this frame may be among them, but not what stays blank until
@@ -82,10 +83,10 @@ struct GatherMark
     public bool Stale;
 
     /// <summary>Its latest walk, 0 before the first; a child's block lies in the list of its parent's.</summary>
-    public int Walk;
+    public long Walk;
 
     /// <summary>The walk of the parent whose block held this one's.</summary>
-    public int Parent;
+    public long Parent;
 
     /// <summary>From the start of the parent's block.</summary>
     public int Offset;
