@@ -11,11 +11,12 @@ public sealed class ParticleSystem : Component
     // Not the shared source: how many sparks fly must not change the game's luck.
     static readonly Random random = new(1);
 
-    readonly List<Particle> _particles = [];
+    // The culling asks where a system's particles are, and straight after that the drawing: both take the placements
+    // made for the first. One list serves all systems, so that none keeps room of its own.
+    static readonly List<Matrix3x2> placed = [];
+    static (ParticleSystem? System, int Changes, float WorldRotation, Matrix3x2 ToWorld) placedFor;
 
-    // The culling asks where the particles are, and then the drawing: both take the placements made for the first.
-    readonly List<Matrix3x2> _placements = [];
-    (int Changes, float WorldRotation, Matrix3x2 ToWorld) _placedFor = (-1, 0, default);
+    readonly List<Particle> _particles = [];
     int _changes;
     float _time;
     float _owed;
@@ -131,22 +132,25 @@ public sealed class ParticleSystem : Component
             EmitFor(Frame.DeltaTime);
     }
 
-    /// <summary>Each particle's, in the object's space, made again only once the particles or the object have moved.</summary>
+    /// <summary>
+    /// Each particle's, in the object's space, made again once the particles or the object have moved, or another
+    /// system's have been made.
+    /// </summary>
     ReadOnlySpan<Matrix3x2> Placements
     {
         get
         {
-            var key = (_changes, Object.WorldRotation, Object.ToWorld);
-            if (key != _placedFor)
+            var key = (System: this, _changes, Object.WorldRotation, Object.ToWorld);
+            if (key != placedFor)
             {
-                _placedFor = key;
-                _placements.Clear();
+                placedFor = key;
+                placed.Clear();
                 var upright = Matrix3x2.CreateRotation(float.DegreesToRadians(-key.WorldRotation));
                 var hasLocal = Matrix3x2.Invert(key.ToWorld, out var toLocal);
                 foreach (ref readonly var particle in Particles)
-                    _placements.Add(PlacementOf(particle, upright, hasLocal ? toLocal : null));
+                    placed.Add(PlacementOf(particle, upright, hasLocal ? toLocal : null));
             }
-            return CollectionsMarshal.AsSpan(_placements);
+            return CollectionsMarshal.AsSpan(placed);
         }
     }
 
