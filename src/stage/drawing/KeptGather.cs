@@ -13,6 +13,7 @@ sealed class KeptGather
 {
     List<Item> _list = [];
     List<Item> _last = [];
+
     // Never wraps round, so that no walk is taken for another.
     static long _walks;
 
