@@ -100,6 +100,8 @@ public abstract class Component : INode
         if (shouldRun == IsRunning)
             return;
         IsRunning = shouldRun;
+        if (this is Sorted)
+            _object!.Regather();
         if (shouldRun)
             Scheduler.Enlist(this, _started);
         else

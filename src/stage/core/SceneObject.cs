@@ -15,6 +15,12 @@ public sealed partial class SceneObject(string name = "") : INode
     bool _active = true;
     bool _dying;
 
+    /// <summary>For <see cref="KeptGather"/>.</summary>
+    internal GatherMark Gathered;
+
+    /// <summary>What a canvas asks of the object's components, kept as they come and go.</summary>
+    internal Canvas.Roles UiRoles;
+
     public string Name { get; set; } = name;
     public bool IsDestroyed { get; private set; }
     public bool IsInScene { get; private set; }
@@ -44,7 +50,11 @@ public sealed partial class SceneObject(string name = "") : INode
     public int Layer
     {
         get => _layer ?? _parent?.Layer ?? 0;
-        set => _layer = value;
+        set
+        {
+            _layer = value;
+            Regather();
+        }
     }
 
     public string? Tag
@@ -67,6 +77,7 @@ public sealed partial class SceneObject(string name = "") : INode
             if (_active == value)
                 return;
             _active = value;
+            _parent?.Regather();
             Layout.ChildrenChanged(_parent);
             SyncActivity();
         }
@@ -82,6 +93,7 @@ public sealed partial class SceneObject(string name = "") : INode
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            _parent.Regather();
             Layout.ChildrenChanged(_parent);
         }
     }
@@ -102,7 +114,10 @@ public sealed partial class SceneObject(string name = "") : INode
     {
         component.AttachTo(this);
         _components.Add(component);
+        if (component is Sorted)
+            Regather();
         NoteLayoutRole(component);
+        UiRoles.Note(component);
         if (IsInScene)
             SceneIndex.Add(component);
         component.Create();
@@ -137,6 +152,7 @@ public sealed partial class SceneObject(string name = "") : INode
         LeaveParent();
         _parent = target;
         target._children.Add(this);
+        target.Regather();
         Layout.ChildrenChanged(target);
         Resized();
         if (keepWorld)
@@ -220,11 +236,26 @@ public sealed partial class SceneObject(string name = "") : INode
 
     public override string ToString() => Path;
 
+    /// <summary>
+    /// Tells the drawing that what it gathers on or below this object may have changed: its renderers, sorting groups,
+    /// children or layer.
+    /// </summary>
+    internal void Regather()
+    {
+        for (var item = this; item != null; item = item._parent)
+            item.Gathered.Stale = true;
+    }
+
     internal void Remove(Component component)
     {
         component.Destroy();
         _components.Remove(component);
+        if (component is Sorted)
+            Regather();
         ForgetLayoutRole(component);
+        UiRoles = default;
+        foreach (var kept in _components)
+            UiRoles.Note(kept);
     }
 
     void Collect<T>(List<T> found, bool includeInactive)
@@ -240,6 +271,7 @@ public sealed partial class SceneObject(string name = "") : INode
     void LeaveParent()
     {
         _parent?._children.Remove(this);
+        _parent?.Regather();
         Layout.ChildrenChanged(_parent);
     }
 

@@ -33,6 +33,9 @@ public abstract class Renderer : Sorted
     /// <summary>Has nothing to draw at all, and so need not even be sorted.</summary>
     internal virtual bool IsBlank => false;
 
+    /// <summary>Is blank, and will regather its object once it is not, and so need not even be gathered.</summary>
+    internal virtual bool IsBlankUntilRegathered => false;
+
     /// <summary>Draws in its object's space, in world units.</summary>
     protected internal abstract void Draw(Painter painter);
 }

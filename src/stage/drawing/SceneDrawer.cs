@@ -8,6 +8,7 @@ static class SceneDrawer
 {
     // The top level comes first; each sorting group borrows the room behind it while it is drawn.
     static readonly List<Entry> Entries = [];
+    static readonly KeptGather Kept = new();
     static readonly Painter Painter = new();
 
     public static void RehearseDrawing() => Painter.RehearseDrawing();
@@ -18,7 +19,10 @@ static class SceneDrawer
     {
         Layout.Flush();
         Entries.Clear();
-        Gather(Scene.Root, null, 0);
+        Kept.Gather(Scene.Root);
+        foreach (var (item, renderer, layer) in Kept.Items)
+            if (renderer == null || IsDrawn(renderer))
+                Entries.Add(new(item, renderer, Entries.Count, layer));
         CollectionsMarshal.AsSpan(Entries).Sort();
 
         Painter.Begin(canvas, width, height, atlas);
@@ -32,6 +36,10 @@ static class SceneDrawer
         Painter.End();
     }
 
+    /// <summary>Empty particle systems and sprite renderers without a sprite stay out of the sort.</summary>
+    static bool IsDrawn(Renderer renderer) => renderer is { Alpha: > 0, IsBlank: false };
+
+    /// <summary>Gathers what is on and below a group's object, for the group's place in the order.</summary>
     /// <param name="layer">The layer that the object inherits, which it passes on to its children unless it has its own.</param>
     static void Gather(SceneObject item, SortingGroup? opened, int layer)
     {
@@ -44,12 +52,12 @@ static class SceneDrawer
             {
                 // The group stands for all that is on and below its object.
                 Entries.RemoveRange(start, Entries.Count - start);
-                Entries.Add(new(group, start, layer));
+                Entries.Add(new(group, null, start, layer));
                 return;
             }
             drawsItsChildren |= component is Canvas;
-            if (component is Renderer { IsRunning: true, Alpha: > 0, IsBlank: false } renderer)
-                Entries.Add(new(renderer, Entries.Count, layer));
+            if (component is Renderer { IsRunning: true } renderer && IsDrawn(renderer))
+                Entries.Add(new(renderer, renderer, Entries.Count, layer));
         }
         if (drawsItsChildren)
             return;
@@ -64,7 +72,7 @@ static class SceneDrawer
         {
             if (!Entries[i].IsFor(camera))
                 continue;
-            if (Entries[i].Item is Renderer renderer)
+            if (Entries[i].Renderer is { } renderer)
             {
                 DrawIfSeen(renderer);
                 continue;
@@ -133,12 +141,15 @@ static class SceneDrawer
     }
 
     /// <summary>Holds all that sorting and the cameras ask, so that neither has to visit the object.</summary>
-    readonly struct Entry(Sorted item, int sequence, int layer) : IComparable<Entry>
+    readonly struct Entry(Sorted item, Renderer? renderer, int sequence, int layer) : IComparable<Entry>
     {
         readonly (int, int, int) _rank = (item.SortingLayer, item.SortingOrder, sequence);
         readonly Camera? _ownCamera = (item as Canvas)?.Camera;
 
         public Sorted Item { get; } = item;
+
+        /// <summary>The item, unless it is a sorting group.</summary>
+        public Renderer? Renderer { get; } = renderer;
 
         /// <summary>The layer of the item's object.</summary>
         public int Layer { get; } = layer;

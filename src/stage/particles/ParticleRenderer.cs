@@ -1,11 +1,18 @@
 namespace Stage;
 
-/// <summary>Draws a particle system in the world.</summary>
-public sealed class ParticleRenderer(ParticleSystem system) : Renderer
+/// <summary>Draws a particle system in the world, from the system's own object (see <see cref="ParticleSystem.InWorld"/>).</summary>
+public sealed class ParticleRenderer : Renderer
 {
-    public override Rect LocalBounds => system.Bounds;
+    readonly ParticleSystem _system;
 
-    internal override bool IsBlank => system.Particles.IsEmpty;
+    // On another object, it would not be regathered when the system starts emitting.
+    internal ParticleRenderer(ParticleSystem system) => _system = system;
 
-    protected internal override void Draw(Painter painter) => system.Paint(painter, Color);
+    public override Rect LocalBounds => _system.Bounds;
+
+    internal override bool IsBlank => _system.Particles.IsEmpty;
+
+    internal override bool IsBlankUntilRegathered => _system.Particles.IsEmpty;
+
+    protected internal override void Draw(Painter painter) => _system.Paint(painter, Color);
 }

@@ -11,7 +11,13 @@ public sealed class ParticleSystem : Component
     // Not the shared source: how many sparks fly must not change the game's luck.
     static readonly Random random = new(1);
 
+    // The culling asks where a system's particles are, and straight after that the drawing: both take the placements
+    // made for the first. One list serves all systems, so that none keeps room of its own.
+    static readonly List<Matrix3x2> placed = [];
+    static (ParticleSystem? System, int Changes, float WorldRotation, Matrix3x2 ToWorld) placedFor;
+
     readonly List<Particle> _particles = [];
+    int _changes;
     float _time;
     float _owed;
 
@@ -36,9 +42,10 @@ public sealed class ParticleSystem : Component
         get
         {
             Rect? bounds = null;
-            foreach (ref readonly var particle in Particles)
+            var placements = Placements;
+            for (var i = 0; i < placements.Length; i++)
             {
-                var covered = particle.Sprite.Bounds.Transform(PlacementOf(particle));
+                var covered = Particles[i].Sprite.Bounds.Transform(placements[i]);
                 bounds = bounds?.Union(covered) ?? covered;
             }
             return bounds ?? default;
@@ -75,21 +82,32 @@ public sealed class ParticleSystem : Component
         Play();
     }
 
-    public void Clear() => _particles.Clear();
+    public void Clear()
+    {
+        _particles.Clear();
+        _changes++;
+    }
 
     public void Emit(int count)
     {
+        _changes++;
+        var wasEmpty = _particles.Count == 0;
         for (var i = 0; i < count && _particles.Count < Effect.MaxParticles; i++)
             _particles.Add(NewParticle());
+        // An empty system's renderer is left out of the drawing's gather until then.
+        if (wasEmpty && _particles.Count > 0)
+            Object.Regather();
     }
 
     internal void Paint(Painter painter, Color tint)
     {
-        foreach (ref readonly var particle in Particles)
+        var placements = Placements;
+        for (var i = 0; i < placements.Length; i++)
         {
+            ref readonly var particle = ref Particles[i];
             var color = particle.Color * tint;
             var alpha = color.A * Effect.AlphaOverLife.Evaluate(particle.Age);
-            painter.DrawSprite(particle.Sprite, PlacementOf(particle), color.WithAlpha(alpha));
+            painter.DrawSprite(particle.Sprite, placements[i], color.WithAlpha(alpha));
         }
     }
 
@@ -114,21 +132,47 @@ public sealed class ParticleSystem : Component
             EmitFor(Frame.DeltaTime);
     }
 
-    Matrix3x2 PlacementOf(in Particle particle)
+    /// <summary>
+    /// Each particle's, in the object's space, made again once the particles or the object have moved, or another
+    /// system's have been made.
+    /// </summary>
+    ReadOnlySpan<Matrix3x2> Placements
+    {
+        get
+        {
+            var key = (System: this, _changes, Object.WorldRotation, Object.ToWorld);
+            if (key != placedFor)
+            {
+                placedFor = key;
+                placed.Clear();
+                var upright = Matrix3x2.CreateRotation(float.DegreesToRadians(-key.WorldRotation));
+                var hasLocal = Matrix3x2.Invert(key.ToWorld, out var toLocal);
+                foreach (ref readonly var particle in Particles)
+                    placed.Add(PlacementOf(particle, upright, hasLocal ? toLocal : null));
+            }
+            return CollectionsMarshal.AsSpan(placed);
+        }
+    }
+
+    Matrix3x2 PlacementOf(in Particle particle, in Matrix3x2 upright, Matrix3x2? toLocal)
     {
         var heading = Effect.FacesMotion ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : 0;
-        var origin = Effect.LeavesTrail ? Object.ToLocalPoint(particle.Origin) : Vector2.Zero;
+        var origin =
+            !Effect.LeavesTrail ? Vector2.Zero
+            : toLocal is { } inverse ? Vector2.Transform(particle.Origin, inverse)
+            : default;
         return Matrix3x2.CreateScale(
                 particle.Size * Effect.SizeOverLife.Evaluate(particle.Age) / particle.Sprite.Size.X
             )
             * Matrix3x2.CreateRotation(heading + float.DegreesToRadians(particle.Rotation))
             * Matrix3x2.CreateTranslation(particle.Position)
-            * Matrix3x2.CreateRotation(float.DegreesToRadians(-Object.WorldRotation))
+            * upright
             * Matrix3x2.CreateTranslation(origin);
     }
 
     void Age(float seconds)
     {
+        _changes++;
         var slowing = MathF.Exp(-Effect.Drag * seconds);
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {

@@ -129,6 +129,17 @@ public sealed class Canvas(Camera? camera = null) : Renderer
 
         public Parts(SceneObject item)
         {
+            ref readonly var roles = ref item.UiRoles;
+            if (!roles.Doubled)
+            {
+                (Graphic, Canvas, Group, Mask) = (
+                    Running(roles.Graphic),
+                    roles.Canvas,
+                    Running(roles.Group),
+                    Running(roles.Mask)
+                );
+                return;
+            }
             foreach (var component in item.ComponentSpan)
             {
                 Canvas ??= component as Canvas;
@@ -138,6 +149,40 @@ public sealed class Canvas(Camera? camera = null) : Renderer
                 Group ??= component as CanvasGroup;
                 Mask ??= component as Mask;
             }
+        }
+
+        static T? Running<T>(T? component)
+            where T : Component => component is { IsRunning: true } ? component : null;
+    }
+
+    /// <summary>The first component of each kind that <see cref="Parts"/> looks for.</summary>
+    internal struct Roles
+    {
+        public Graphic? Graphic;
+        public Canvas? Canvas;
+        public CanvasGroup? Group;
+        public Mask? Mask;
+
+        /// <summary>Two of a kind, of which the first that runs counts: only a look at each one can tell.</summary>
+        public bool Doubled;
+
+        public void Note(Component component) =>
+            Doubled |= component switch
+            {
+                Graphic graphic => Take(ref Graphic, graphic),
+                Canvas canvas => Take(ref Canvas, canvas),
+                CanvasGroup group => Take(ref Group, group),
+                Mask mask => Take(ref Mask, mask),
+                _ => false,
+            };
+
+        /// <summary>Whether there was one already.</summary>
+        static bool Take<T>(ref T? role, T component)
+            where T : Component
+        {
+            var had = role != null;
+            role ??= component;
+            return had;
         }
     }
 }

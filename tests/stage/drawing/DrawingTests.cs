@@ -49,6 +49,32 @@ public class DrawingTests : SceneTest
         Assert.Equal(SKColors.Red, MiddlePixel(atlas));
     }
 
+    [Fact]
+    public void A_canvas_sees_the_graphics_groups_and_masks_that_an_object_gains_and_loses()
+    {
+        var image = new Image(Square) { Color = Color.Red }.Sized(400);
+        var holder = new SceneObject("holder").Holding(image);
+        World.Holding(new Canvas(World.InChildren<Camera>()).Holding(holder));
+        Assert.Equal(SKColors.Red, MiddlePixel());
+
+        var group = image.Object.Add(new CanvasGroup { Alpha = 0 });
+        Assert.Equal(SKColors.Black, MiddlePixel());
+        image.Object.Remove(group);
+        Assert.Equal(SKColors.Red, MiddlePixel());
+
+        // The holder has no size, so its mask hides all below it.
+        var mask = holder.Add(new Mask());
+        Assert.Equal(SKColors.Black, MiddlePixel());
+        holder.Remove(mask);
+        Assert.Equal(SKColors.Red, MiddlePixel());
+
+        // Of two graphics on one object, the first that runs is drawn.
+        image.Object.Add(new Image(Square) { Color = Color.Blue });
+        Assert.Equal(SKColors.Red, MiddlePixel());
+        image.Enabled = false;
+        Assert.Equal(SKColors.Blue, MiddlePixel());
+    }
+
     /// <summary>The same stops as a picture, stretched as a picture of a gradient used to be.</summary>
     static readonly Sprite Ramp = new(
         "ramp",

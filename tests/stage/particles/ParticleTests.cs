@@ -46,11 +46,14 @@ public sealed class ParticleTests : SceneTest
     [InlineData(true, 0)]
     public void ParticlesFillTheUprightShapeAndFollowTheObjectUnlessTheyTrail(bool trail, float x)
     {
-        var system = Start(Specks with { Bursts = [new(200)], LeavesTrail = trail }).Rotated(90);
+        var system = Start(Specks with { Bursts = [new(200)], LeavesTrail = trail });
         (system.ShapePosition, system.ShapeScale) = (new(0, 1), new(6, 2));
         Step();
-        system.At(10, 0);
-        var bounds = system.Object.Require<ParticleRenderer>().Bounds;
+        var renderer = system.Object.Require<ParticleRenderer>();
+        // Where they were before the object turned and moved must not be kept.
+        _ = renderer.Bounds;
+        system.Rotated(90).At(10, 0);
+        var bounds = renderer.Bounds;
         Assert.InRange(
             Vector2.Distance(bounds.Min, new(x - 3, 0)) + Vector2.Distance(bounds.Max, new(x + 3, 2)),
             0,
