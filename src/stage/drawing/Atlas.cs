@@ -243,14 +243,30 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
 
     /// <summary>
     /// Copies the rooms of the pictures packed since the sheet was last read. Each picture drawn onto the sheet by itself
-    /// would be a texture of its own, uploaded and drawn in a call of its own, which for a new screen's hundreds of
-    /// glyphs took longer than drawing them all alone; so their rooms, gutters and all, are laid side by side in one
-    /// picture, which goes up once and is copied to every room in one call.
+    /// would be a texture of its own, uploaded and drawn in a call of its own, hundreds of them for a new screen's glyphs;
+    /// so their rooms, gutters and all, are laid side by side in one picture, which goes up once and is copied to every
+    /// room in one call.
     /// </summary>
     void CopyStaged()
     {
         if (_staged.Count == 0)
             return;
+        // One is drawn as it is, which makes no garbage; the odd newcomer of the gym in play comes alone.
+        if (_staged is [var (picture, image, room, _)])
+        {
+            if (image.Handle != 0)
+                Copy(picture, image, room);
+        }
+        else
+            CopyTogether();
+        foreach (var staged in _staged)
+            if (staged.LetGo)
+                staged.Picture.LetGo();
+        _staged.Clear();
+    }
+
+    void CopyTogether()
+    {
         var (width, height, x, rowHeight) = (0, 0, 0, 0);
         _stagedAt.Clear();
         foreach (var staged in _staged)
@@ -275,10 +291,6 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
                 sheet.Canvas.DrawImage(image, from, room, SKSamplingOptions.Default, _copy);
             }
         bitmap.Dispose();
-        foreach (var staged in _staged)
-            if (staged.LetGo)
-                staged.Picture.LetGo();
-        _staged.Clear();
     }
 
     /// <summary>
