@@ -36,6 +36,9 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     // Each copy onto the sheet is a draw of the GPU's: a new screen's pictures are spread over a few frames.
     const int PacksEachFrame = 128;
 
+    // The pictures copied onto the sheet together are laid out in rows this wide; the widest room fits.
+    const int StagingWidth = 1024;
+
     // A picture lets go of its pixels once copied here only while less than this much of the sheet is taken.
     const long RoomToSpare = Side * Side * 3 / 4;
 
@@ -44,6 +47,8 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     readonly List<Raster> _packing = [];
     readonly List<Shelf> _shelves = [];
     readonly List<Place> _places = [];
+    readonly List<Staged> _staged = [];
+    readonly List<SKPointI> _stagedAt = [];
     nint _texture;
     Atlas? _tileSheet;
     bool _madeTileSheet;
@@ -64,6 +69,7 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         {
             if (_texture != 0)
                 return _texture;
+            CopyStaged();
             var snapshot = sk_surface_new_image_snapshot(sheet.Handle);
             var (sampling, identity) = (Sampling.Linear, SKMatrix.Identity);
             _texture = sk_image_make_shader(
@@ -106,6 +112,8 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     internal void BeginFrame()
     {
         _tileSheet?.BeginFrame();
+        // No room waits for its pixels across a sweep.
+        CopyStaged();
         _frame++;
         if (_isFull && _frame >= _nextSweep)
             Sweep(_newcomers.Count >= NewcomersOfAScreen ? FramesUnusedWhileWaiting : FramesUnused);
@@ -183,20 +191,35 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
             || Reserve(picture.Width + 2 * Gutter, picture.Height + 2 * Gutter) is not var (shelf, room)
         )
             return;
-        var corner = new SKPointI(room.Left + Gutter, room.Top + Gutter);
-        picture.Packed = (this, corner, _places.Count);
+        picture.Packed = (this, new(room.Left + Gutter, room.Top + Gutter), _places.Count);
         _places.Add(new(picture, shelf, room));
         picture.LastPacked = _frame;
         _areaTaken += (long)room.Width * room.Height;
 
         // While a snapshot lives, drawing on the sheet would copy all of it.
         DropTexture();
+        // The copy being drawn holds the pixels it needs, so the picture may let go of its own; but a nearly full sheet
+        // soon sweeps pictures that come back, and a tile's pixels are costly to draw again.
+        var letGo = _areaTaken < RoomToSpare;
+        var image = picture.Image;
+        if (CanStage(image))
+        {
+            _staged.Add(new(picture, image, room, letGo));
+            return;
+        }
+        Copy(picture, image, room);
+        if (letGo)
+            picture.LetGo();
+    }
+
+    /// <summary>Draws the room of a picture whose pixels cannot be read cheaply, its gutter and all, from the picture.</summary>
+    void Copy(Raster picture, SKImage image, SKRectI room)
+    {
         // A tile's gutter holds its neighbours' pixels, so that filtering across a seam reads what the picture holds.
         var (sampling, placed) = (
             Sampling.Nearest,
-            SKMatrix.CreateTranslation(corner.X - picture.Part.Left, corner.Y - picture.Part.Top)
+            SKMatrix.CreateTranslation(room.Left + Gutter - picture.Part.Left, room.Top + Gutter - picture.Part.Top)
         );
-        var image = picture.Image;
         var edged = sk_image_make_shader(
             image.Handle,
             SKShaderTileMode.Clamp,
@@ -209,10 +232,105 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         sk_paint_set_shader(_copy.Handle, 0);
         sk_shader_unref(edged);
         GC.KeepAlive(image);
-        // The copy being drawn holds the pixels it needs, so the picture may let go of its own; but a nearly full sheet
-        // soon sweeps pictures that come back, and a tile's pixels are costly to draw again.
-        if (_areaTaken < RoomToSpare)
-            picture.LetGo();
+    }
+
+    // Pixels in memory, of the sheet's own kind, are read as they are; the rest are drawn.
+    static bool CanStage(SKImage image) =>
+        !image.IsTextureBacked
+        && image.ColorSpace == null
+        && image.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque
+        && image.ColorType is SKColorType.Rgba8888 or SKColorType.Bgra8888;
+
+    /// <summary>
+    /// Copies the rooms of the pictures packed since the sheet was last read. Each picture drawn onto the sheet by itself
+    /// would be a texture of its own, uploaded and drawn in a call of its own, hundreds of them for a new screen's glyphs;
+    /// so their rooms, gutters and all, are laid side by side in one picture, which goes up once and is copied to every
+    /// room in one call.
+    /// </summary>
+    void CopyStaged()
+    {
+        if (_staged.Count == 0)
+            return;
+        // One is drawn as it is, which makes no garbage; the odd newcomer of the gym in play comes alone.
+        if (_staged is [var (picture, image, room, _)])
+        {
+            if (image.Handle != 0)
+                Copy(picture, image, room);
+        }
+        else
+            CopyTogether();
+        foreach (var staged in _staged)
+            if (staged.LetGo)
+                staged.Picture.LetGo();
+        _staged.Clear();
+    }
+
+    void CopyTogether()
+    {
+        var (width, height, x, rowHeight) = (0, 0, 0, 0);
+        _stagedAt.Clear();
+        foreach (var staged in _staged)
+        {
+            if (x + staged.Room.Width > StagingWidth)
+                (x, height, rowHeight) = (0, height + rowHeight, 0);
+            _stagedAt.Add(new(x, height));
+            (x, rowHeight) = (x + staged.Room.Width, Math.Max(rowHeight, staged.Room.Height));
+            width = Math.Max(width, x);
+        }
+        var bitmap = new SKBitmap(new SKImageInfo(width, height + rowHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
+        for (var i = 0; i < _staged.Count; i++)
+            if (_staged[i].Image.Handle != 0)
+                ReadRoom(_staged[i].Picture, _staged[i].Image, bitmap, _stagedAt[i]);
+        // The upload may wait until the sheet is next drawn on, so the pixels go with the picture.
+        bitmap.SetImmutable();
+        using (var image = SKImage.FromBitmap(bitmap))
+            for (var i = 0; i < _staged.Count; i++)
+            {
+                var (room, at) = (_staged[i].Room, _stagedAt[i]);
+                var from = SKRect.Create(at.X, at.Y, room.Width, room.Height);
+                sheet.Canvas.DrawImage(image, from, room, SKSamplingOptions.Default, _copy);
+            }
+        bitmap.Dispose();
+    }
+
+    /// <summary>
+    /// Reads the picture's part and what lies around it into a room's worth of <paramref name="into"/> at
+    /// <paramref name="at"/>; where the image ends, its edge is repeated, as a clamped shader would.
+    /// </summary>
+    static void ReadRoom(Raster picture, SKImage image, SKBitmap into, SKPointI at)
+    {
+        var (pixels, rowBytes, x, y) = (into.GetPixels(), into.RowBytes, at.X, at.Y);
+        var part = picture.Part;
+        var wanted = SKRectI.Inflate(part, Gutter, Gutter);
+        var held = SKRectI.Intersect(wanted, new(0, 0, image.Width, image.Height));
+        var (left, top) = (x + held.Left - wanted.Left, y + held.Top - wanted.Top);
+        image.ReadPixels(
+            into.Info.WithSize(held.Width, held.Height),
+            pixels + top * rowBytes + left * 4,
+            rowBytes,
+            held.Left,
+            held.Top
+        );
+        unsafe
+        {
+            var rows = (byte*)pixels;
+            var (right, bottom) = (left + held.Width - 1, top + held.Height - 1);
+            for (var row = top; row <= bottom; row++)
+            {
+                var line = (uint*)(rows + row * rowBytes);
+                for (var column = x; column < left; column++)
+                    line[column] = line[left];
+                for (var column = right + 1; column < x + wanted.Width; column++)
+                    line[column] = line[right];
+            }
+            var width = wanted.Width * 4;
+            for (var row = y; row < top; row++)
+                new Span<byte>(rows + top * rowBytes + x * 4, width).CopyTo(new(rows + row * rowBytes + x * 4, width));
+            for (var row = bottom + 1; row < y + wanted.Height; row++)
+                new Span<byte>(rows + bottom * rowBytes + x * 4, width).CopyTo(
+                    new(rows + row * rowBytes + x * 4, width)
+                );
+        }
     }
 
     (Shelf, SKRectI)? Reserve(int width, int height)
@@ -312,6 +430,8 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     }
 
     sealed record Place(Raster Picture, Shelf Shelf, SKRectI Room);
+
+    readonly record struct Staged(Raster Picture, SKImage Image, SKRectI Room, bool LetGo);
 
     /// <summary>A row of pictures of about one height, filled from the left, with the gaps that pictures gave back.</summary>
     sealed class Shelf(int top, int height)

@@ -125,6 +125,78 @@ public class AtlasTests
         Assert.Equal(1, redrawn);
     }
 
+    /// <summary>
+    /// The newcomers of a frame go onto the sheet together. Each room must hold its picture and, around it, what a clamped
+    /// look-up of the whole picture gives: a tile's neighbours' pixels, or else its edge repeated. A picture without
+    /// premultiplied alpha is drawn there instead of read.
+    /// </summary>
+    [Fact]
+    public void Pictures_copied_onto_the_sheet_together_keep_their_pixels_and_gutters()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(2048, 2048, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var atlas = new Atlas(surface);
+        using var whole = Noise(600, 300, SKAlphaType.Premul, seed: 1);
+        var large = Raster.Cut(whole, () => throw new InvalidOperationException());
+        using var small = Noise(7, 3, SKAlphaType.Premul, seed: 2);
+        using var unpremultiplied = Noise(5, 9, SKAlphaType.Unpremul, seed: 3);
+        List<(Raster Picture, SKImage Whole)> pictures =
+        [
+            .. large.Tiles.Select(tile => (tile, whole)),
+            (new Raster(small), small),
+            (new Raster(unpremultiplied), unpremultiplied),
+        ];
+        atlas.BeginFrame();
+        var corners = pictures.Select(each => atlas.Find(each.Picture)!.Value).ToList();
+        _ = atlas.Texture;
+
+        using var sheet = surface.Snapshot();
+        using var read = sheet.PeekPixels();
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            var (picture, source) = pictures[i];
+            using var expected = SKImage.FromBitmap(Premultiplied(source));
+            using var pixels = expected.PeekPixels();
+            var want = pixels.GetPixelSpan<uint>();
+            var got = read.GetPixelSpan<uint>();
+            var spot = picture.Spot;
+            for (var y = -1; y <= picture.Height; y++)
+            for (var x = -1; x <= picture.Width; x++)
+            {
+                var (fromX, fromY) = (
+                    Math.Clamp(spot.Left + x, 0, source.Width - 1),
+                    Math.Clamp(spot.Top + y, 0, source.Height - 1)
+                );
+                var (wanted, found) = (
+                    want[fromY * source.Width + fromX],
+                    got[(corners[i].Y + y) * sheet.Width + corners[i].X + x]
+                );
+                if (wanted != found)
+                    Assert.Fail($"picture {i}, ({x}, {y}): {found:x8} where {wanted:x8} was wanted");
+            }
+        }
+    }
+
+    static SKImage Noise(int width, int height, SKAlphaType alpha, int seed)
+    {
+        var random = new Random(seed);
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, alpha));
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+        {
+            var color = (uint)random.Next() << 8 | (uint)random.Next(256);
+            bitmap.SetPixel(x, y, new(color));
+        }
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    // As the sheet keeps it.
+    static SKBitmap Premultiplied(SKImage image)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
+    }
+
     static Raster Picture(int width, int height) => new(Pixels(width, height));
 
     static SKImage Pixels(int width, int height)
