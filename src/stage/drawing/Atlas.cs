@@ -33,8 +33,9 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     const int FramesBetweenWaitingSweeps = 4;
     const int NewcomersOfAScreen = 16;
 
-    // Each copy onto the sheet is a draw of the GPU's: a new screen's pictures are spread over a few frames.
-    const int PacksEachFrame = 128;
+    // A frame's newcomers go onto the sheet in one upload and one call, and each waiting for the next frame would be
+    // drawn apart meanwhile: a new screen's pictures, or the gym's when it comes back into view, all pack in their first.
+    internal const int PacksEachFrame = 1024;
 
     // The pictures copied onto the sheet together are laid out in rows this wide; the widest room fits.
     const int StagingWidth = 1024;

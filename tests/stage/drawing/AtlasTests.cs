@@ -79,14 +79,15 @@ public class AtlasTests
     public void A_newcomer_has_its_room_in_the_frame_it_is_first_drawn_in_up_to_a_frames_worth()
     {
         using var atlas = new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048)));
-        var pictures = Enumerable.Range(0, 130).Select(_ => Picture(20, 20)).ToList();
+        const int FramesWorth = Atlas.PacksEachFrame;
+        var pictures = Enumerable.Range(0, FramesWorth + 2).Select(_ => Picture(20, 20)).ToList();
         atlas.BeginFrame();
         var found = pictures.Select(atlas.Find).ToList();
-        Assert.Equal(128, found.Count(corner => corner != null));
-        Assert.Equal(found.Take(128), pictures.Take(128).Select(atlas.Find));
+        Assert.Equal(FramesWorth, found.Count(corner => corner != null));
+        Assert.Equal(found.Take(FramesWorth), pictures.Take(FramesWorth).Select(atlas.Find));
         atlas.BeginFrame();
         Assert.All(pictures, picture => Assert.NotNull(atlas.Find(picture)));
-        Assert.Equal(130, pictures.Select(atlas.Find).Distinct().Count());
+        Assert.Equal(FramesWorth + 2, pictures.Select(atlas.Find).Distinct().Count());
     }
 
     /// <summary>
