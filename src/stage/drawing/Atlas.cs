@@ -33,8 +33,9 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     const int FramesBetweenWaitingSweeps = 4;
     const int NewcomersOfAScreen = 16;
 
-    // Each copy onto the sheet is a draw of the GPU's: a new screen's pictures are spread over a few frames.
-    const int PacksEachFrame = 128;
+    // A frame's newcomers go onto the sheet in one upload and one call, and each waiting for the next frame would be
+    // drawn apart meanwhile: a new screen's pictures, or the gym's when it comes back into view, all pack in their first.
+    internal const int PacksEachFrame = 1024;
 
     // The pictures copied onto the sheet together are laid out in rows this wide; the widest room fits.
     const int StagingWidth = 1024;
@@ -56,7 +57,10 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
     int _packsLeft = PacksEachFrame;
     int _nextSweep;
     int _lastSweep = -FramesBetweenWaitingSweeps;
-    bool _isFull;
+
+    // The rooms, gutters and all, that found no place since a sweep last gave any back; a room no smaller either way
+    // would find none either. While there is one, the sheet counts as full, and is swept for room.
+    readonly List<(int Width, int Height)> _turnedAway = [];
     long _areaTaken;
 
     /// <summary>
@@ -115,7 +119,7 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         // No room waits for its pixels across a sweep.
         CopyStaged();
         _frame++;
-        if (_isFull && _frame >= _nextSweep)
+        if (IsFull && _frame >= _nextSweep)
             Sweep(_newcomers.Count >= NewcomersOfAScreen ? FramesUnusedWhileWaiting : FramesUnused);
         foreach (var picture in _newcomers)
             if (_packing.Count < PacksEachFrame)
@@ -145,7 +149,7 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
                 _newcomers.Add(picture);
             if (
                 picture.Packed.Filling != this
-                && _isFull
+                && IsFull
                 && _newcomers.Count >= NewcomersOfAScreen
                 && _frame >= _lastSweep + FramesBetweenWaitingSweeps
             )
@@ -163,12 +167,23 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         return picture.Packed.Corner;
     }
 
+    bool IsFull => _turnedAway.Count > 0;
+
+    // A picture too tall for every shelf with room leaves the rest of the sheet to the shorter ones.
     void TryPack(Raster picture)
     {
-        if (_packsLeft <= 0 || _isFull)
+        if (_packsLeft <= 0 || !HasRoomFor(picture.Width + 2 * Gutter, picture.Height + 2 * Gutter))
             return;
         _packsLeft--;
         Pack(picture);
+    }
+
+    bool HasRoomFor(int width, int height)
+    {
+        foreach (var (turnedWidth, turnedHeight) in _turnedAway)
+            if (width >= turnedWidth && height >= turnedHeight)
+                return false;
+        return true;
     }
 
     /// <summary>Whether the picture can have a place of its own; a larger one can be drawn by its tiles.</summary>
@@ -352,7 +367,13 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
                 lowest = shelf;
         if (lowest?.Take(width, height) is { } room)
             return (lowest, room);
-        _isFull = true;
+        if (HasRoomFor(width, height))
+        {
+            for (var i = _turnedAway.Count - 1; i >= 0; i--)
+                if (_turnedAway[i].Width >= width && _turnedAway[i].Height >= height)
+                    _turnedAway.RemoveAt(i);
+            _turnedAway.Add((width, height));
+        }
         return null;
     }
 
@@ -383,7 +404,9 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
         }
         var freed = _places.Count - kept;
         _places.RemoveRange(kept, freed);
-        (_isFull, _nextSweep, _lastSweep) = (freed == 0, _frame + FramesBetweenSweeps, _frame);
+        if (freed > 0)
+            _turnedAway.Clear();
+        (_nextSweep, _lastSweep) = (_frame + FramesBetweenSweeps, _frame);
     }
 
     void DropTexture()

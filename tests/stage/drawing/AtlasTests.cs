@@ -55,18 +55,39 @@ public class AtlasTests
         Assert.InRange(atlas.Find(tiny)!.Value.Y, 1920, 2048 - 100);
     }
 
+    /// <summary>
+    /// A sheet shelved for the gym's pictures can have no shelf tall enough for a large icon, and much room left on the
+    /// shorter ones: the icon is drawn apart, and must not keep a new screen's other pictures out of the batch.
+    /// </summary>
+    [Fact]
+    public void A_picture_that_finds_no_shelf_leaves_the_room_that_is_left_to_smaller_ones()
+    {
+        using var atlas = new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048)));
+        // Five shelves of 384 rows with a third of each free, and one of 128 rows for the rest of the sheet.
+        var shelved = Enumerable.Range(0, 10).Select(_ => Picture(700, 380)).Append(Picture(30, 120)).ToList();
+        var (tall, small) = (Picture(700, 382), Picture(20, 20));
+        for (var frame = 0; frame < 2; frame++)
+        {
+            atlas.BeginFrame();
+            Assert.All(shelved, picture => Assert.NotNull(atlas.Find(picture)));
+            Assert.Null(atlas.Find(tall));
+            Assert.NotNull(atlas.Find(small));
+        }
+    }
+
     [Fact]
     public void A_newcomer_has_its_room_in_the_frame_it_is_first_drawn_in_up_to_a_frames_worth()
     {
         using var atlas = new Atlas(SKSurface.Create(new SKImageInfo(2048, 2048)));
-        var pictures = Enumerable.Range(0, 130).Select(_ => Picture(20, 20)).ToList();
+        const int FramesWorth = Atlas.PacksEachFrame;
+        var pictures = Enumerable.Range(0, FramesWorth + 2).Select(_ => Picture(20, 20)).ToList();
         atlas.BeginFrame();
         var found = pictures.Select(atlas.Find).ToList();
-        Assert.Equal(128, found.Count(corner => corner != null));
-        Assert.Equal(found.Take(128), pictures.Take(128).Select(atlas.Find));
+        Assert.Equal(FramesWorth, found.Count(corner => corner != null));
+        Assert.Equal(found.Take(FramesWorth), pictures.Take(FramesWorth).Select(atlas.Find));
         atlas.BeginFrame();
         Assert.All(pictures, picture => Assert.NotNull(atlas.Find(picture)));
-        Assert.Equal(130, pictures.Select(atlas.Find).Distinct().Count());
+        Assert.Equal(FramesWorth + 2, pictures.Select(atlas.Find).Distinct().Count());
     }
 
     /// <summary>
