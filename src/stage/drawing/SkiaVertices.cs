@@ -19,6 +19,9 @@ static class SkiaVertices
         SKPaint paint
     )
     {
+        // Untextured, the corners' colours are taken as they are: mixed with the paint's, even a white one, they would
+        // cost the driver a multiplication by it for every pixel.
+        var blend = texels.IsEmpty ? SKBlendMode.Dst : SKBlendMode.Modulate;
         // By reference, the spans are pinned where they are; an empty one's reference is null.
         var vertices = sk_vertices_make_copy(
             mode,
@@ -29,7 +32,7 @@ static class SkiaVertices
             indices.Length,
             in MemoryMarshal.GetReference(indices)
         );
-        sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
+        sk_canvas_draw_vertices(canvas.Handle, vertices, blend, paint.Handle);
         sk_vertices_unref(vertices);
         GC.KeepAlive(canvas);
         GC.KeepAlive(paint);
