@@ -25,10 +25,6 @@ public sealed partial class Sprite
     readonly Lazy<SKPicture> _drawing;
     Dictionary<string, Sprite>? _variants;
 
-    // The step of the scale last asked for, in the low half, and that scale's bits, in the high half: one word, so
-    // that the icon's thread reads the two together.
-    long _step = (long)BitConverter.SingleToInt32Bits(float.NaN) << 32;
-
     public Sprite(string name, string svg)
     {
         Name = name;
@@ -41,8 +37,6 @@ public sealed partial class Sprite
         Pivot = Numbers(root, "data-pivot") is [var x, var y] ? new(x, y) : new(0.5f);
         if (Numbers(root, "data-border") is [var left, var bottom, var right, var top])
             Border = new(left, bottom, right, top);
-        Size = PixelSize / PixelsPerUnit;
-        Bounds = new(-Pivot * Size, Size);
         SpriteWorkshop.Current?.ReadAhead(() => _ = _drawing.Value);
     }
 
@@ -54,10 +48,10 @@ public sealed partial class Sprite
     public Edges Border { get; }
 
     /// <summary>In world units.</summary>
-    public Vector2 Size { get; }
+    public Vector2 Size => PixelSize / PixelsPerUnit;
 
     /// <summary>In world units, around the pivot.</summary>
-    public Rect Bounds { get; }
+    public Rect Bounds => new(-Pivot * Size, Size);
 
     /// <summary>The sprite at content/art/<paramref name="path"/>.svg, which must exist.</summary>
     public static Sprite Get(string path) =>
@@ -85,14 +79,7 @@ public sealed partial class Sprite
     /// <summary>While the workshop is drawing the right size, a size that is ready stands in for it.</summary>
     internal Raster RasterAt(float scale)
     {
-        // Most sprites are seen at the same scale frame after frame, and a logarithm costs more than a comparison.
-        var step = _step;
-        var index = (int)step;
-        if (scale != BitConverter.Int32BitsToSingle((int)(step >> 32)))
-        {
-            index = Math.Clamp(Raster.StepOf(scale), -StepsEachWay, StepsEachWay) + StepsEachWay;
-            _step = (long)BitConverter.SingleToInt32Bits(scale) << 32 | (uint)index;
-        }
+        var index = Math.Clamp(Raster.StepOf(scale), -StepsEachWay, StepsEachWay) + StepsEachWay;
         var raster = _rasters[index] is { IsValueCreated: true } ready ? ready.Value : Draw(index);
         if (raster is { LastDrawn: null, Area: > LargeArea } && SpriteWorkshop.Current?.TakeUploadTurn() == false)
             raster = StandInFor(index) ?? raster;

@@ -20,8 +20,8 @@ sealed class GlyphPictures
     // What is larger is drawn on a surface of its own.
     const int ScratchSide = 256;
 
-    readonly Dictionary<StretchedKey, (Raster?, Rect)> _stretched = [];
-    readonly Dictionary<ExactKey, (Raster?, Vector2)> _exact = [];
+    readonly Dictionary<(Face, ushort, int, float), (Raster?, Rect)> _stretched = [];
+    readonly Dictionary<(Face, ushort, float, float, float, int, SKColor), (Raster?, Vector2)> _exact = [];
     readonly SKSurface _scratch = SKSurface.Create(new SKImageInfo(ScratchSide, ScratchSide));
     readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint _whitening = new() { Color = SKColors.White, BlendMode = SKBlendMode.SrcIn };
@@ -38,7 +38,7 @@ sealed class GlyphPictures
     public (Raster? Picture, Rect Bounds) Find(Glyph glyph, float pixels, float outline)
     {
         var step = Math.Clamp(Raster.StepOf(pixels), 0, LargestStep);
-        var key = new StretchedKey(glyph.Face, glyph.Id, step, outline);
+        var key = (glyph.Face, glyph.Id, step, outline);
         if (_stretched.TryGetValue(key, out var found))
             return found;
         var font = glyph.Face.At(Raster.ScaleOf(step));
@@ -68,7 +68,7 @@ sealed class GlyphPictures
     )
     {
         var font = glyph.Face.At(size);
-        var key = new ExactKey(glyph.Face, glyph.Id, font.Size, scale, outline, quarters, StepOf(ink));
+        var key = (glyph.Face, glyph.Id, font.Size, scale, outline, quarters, StepOf(ink));
         if (_exact.TryGetValue(key, out var found))
             return found;
         if (budget <= 0)
@@ -77,7 +77,7 @@ sealed class GlyphPictures
         if (_exact.Count >= MostKept)
             Forget();
         var phase = new Vector2(quarters % 4, quarters / 4) / 4;
-        var (picture, box) = Draw(glyph.Id, font, scale, outline, phase, key.Ink);
+        var (picture, box) = Draw(glyph.Id, font, scale, outline, phase, key.Item7);
         return _exact[key] = (picture, new(box.Left, box.Top));
     }
 
@@ -193,18 +193,4 @@ sealed class GlyphPictures
         _exact.Clear();
         Generation++;
     }
-
-    // Looked up for every letter of moving text in every frame: keys of their own compare and hash their fields
-    // directly, where a tuple that holds a class asks the runtime for each field's comparer.
-    readonly record struct StretchedKey(Face Face, ushort Id, int Step, float Outline);
-
-    readonly record struct ExactKey(
-        Face Face,
-        ushort Id,
-        float Size,
-        float Scale,
-        float Outline,
-        int Quarters,
-        SKColor Ink
-    );
 }
