@@ -26,6 +26,11 @@ sealed class QuadBatch
     public QuadBatch(int quads = Quads) =>
         (_points, _texels, _tints) = (new SKPoint[4 * quads], new SKPoint[4 * quads], new SKColor[4 * quads]);
 
+    /// <summary>While on, every batch adds the device pixels that its quads cover to <see cref="Covered"/>.</summary>
+    internal static bool CountsCover { get; set; }
+
+    internal static double Covered { get; set; }
+
     public bool IsEmpty => _corners == 0;
     public bool IsFull => _corners == _points.Length;
 
@@ -46,6 +51,8 @@ sealed class QuadBatch
     /// <summary>Draws what has been gathered, in device pixels, and starts again.</summary>
     public void Flush(SKCanvas canvas, nint texture)
     {
+        if (CountsCover)
+            Covered += Area(_points.AsSpan(0, _corners));
         Atlas.sk_paint_set_shader(_paint.Handle, texture);
         canvas.ResetMatrix();
         SkiaVertices.Draw(
@@ -59,5 +66,19 @@ sealed class QuadBatch
         );
         Atlas.sk_paint_set_shader(_paint.Handle, 0);
         _corners = 0;
+    }
+
+    /// <summary>Each quad's corners go left to right, then top to bottom, and it is the two triangles between them.</summary>
+    static double Area(ReadOnlySpan<SKPoint> corners)
+    {
+        var area = 0.0;
+        for (var i = 0; i < corners.Length; i += 4)
+            area +=
+                Math.Abs(Cross(corners[i], corners[i + 1], corners[i + 2]))
+                + Math.Abs(Cross(corners[i + 2], corners[i + 1], corners[i + 3]));
+        return area / 2;
+
+        static double Cross(SKPoint a, SKPoint b, SKPoint c) =>
+            (double)(b.X - a.X) * (c.Y - a.Y) - (double)(b.Y - a.Y) * (c.X - a.X);
     }
 }

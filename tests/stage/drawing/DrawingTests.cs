@@ -32,6 +32,16 @@ public class DrawingTests : SceneTest
     }
 
     [Fact]
+    public void A_sprite_seen_at_scales_in_turn_is_drawn_at_each_ones_size()
+    {
+        var sprite = new Sprite("dot", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20"/>""");
+        foreach (
+            var (scale, width) in new[] { (1f, 40), (2f, 80), (2f, 80), (1f, 40), (0.5f, 20), (1.02f, 40), (4f, 160) }
+        )
+            Assert.Equal(width, sprite.RasterAt(scale).Width);
+    }
+
+    [Fact]
     public void Batched_sprites_keep_their_place_above_and_below_text()
     {
         using var atlas = new Atlas(SKSurface.Create(new SKImageInfo(256, 256)));

@@ -11,6 +11,7 @@ sealed class WindowBench(Player player, GameWindow window)
     const int OpeningFrames = 24;
     const int Pairs = 7;
     const int FramesOfEach = 120;
+    const int CoverFrames = 60;
 
     readonly WindowEvents _events = new(window);
     int _sprites;
@@ -67,6 +68,8 @@ sealed class WindowBench(Player player, GameWindow window)
         for (var i = 0; i < Pairs; i++)
             pairs.Add((Timings.Of(FramesOfEach, WholeFrame), Timings.Of(FramesOfEach, bareFrame)));
 
+        // Counted in frames of their own, so that counting costs the pairs nothing.
+        var (game, yardstick) = (Cover(WholeFrame), Cover(bareFrame));
         var last = pairs[^1].Bare;
         PrintRatio("frame_over_bare", pairs, timings => timings.Wall(0.5), $"bare {last.Wall(0.5):F2} ms");
         PrintRatio(
@@ -75,6 +78,17 @@ sealed class WindowBench(Player player, GameWindow window)
             timings => timings.Cpu(0.5),
             $"bare {last.Cpu(0.5):F2} ms, {bare.Drawn} pictures"
         );
+        Bench.Print("overdraw", game, $"(pixels that the quads cover, over the window's; bare {yardstick:F2})");
+    }
+
+    /// <summary>How many times over the quads of a frame cover the window, on average.</summary>
+    double Cover(Action frame)
+    {
+        (QuadBatch.CountsCover, QuadBatch.Covered) = (true, 0);
+        for (var i = 0; i < CoverFrames; i++)
+            frame();
+        QuadBatch.CountsCover = false;
+        return QuadBatch.Covered / CoverFrames / (window.Letterbox.Size.X * window.Letterbox.Size.Y);
     }
 
     static void PrintRatio(string name, List<(Timings Game, Timings Bare)> pairs, Func<Timings, double> of, string note)
