@@ -56,6 +56,16 @@ public class EverydayPopupTests
             var button = popup.Object.InChildren<Button>()!;
             player.Hold(button, 0.4f);
             player.Hold(button, 0.4f);
+            // A finger that slides off the button ends its hold, though it stays down.
+            var middle = Canvas.ScreenRectOf(button.Object).Center;
+            Input.ReportDown(0, middle);
+            player.Wait(0.3f);
+            Input.ReportMove(0, middle + new Vector2(0, 300));
+            player.Wait(0.4f);
+            Input.ReportMove(0, middle);
+            player.Wait(0.4f);
+            Input.ReportUp(0, middle);
+            player.Step();
             player.PressEscape();
             player.Wait(1);
             Assert.Equal((0, false), (lifted, popup.IsDestroyed));

@@ -13,13 +13,7 @@ public sealed partial class AntiAutoMousePopup
                 Kit.Caption("POPUP_ANTIAUTOMOUSE_HOLD")
             )
             .Sized(240);
-        _button.PressChanged += pressed =>
-        {
-            if (pressed)
-                OnButtonDown();
-            else
-                OnButtonUp();
-        };
+        _button.Add(new HoldEvents(this));
         window
             .MustAnswer()
             .Fill(
@@ -27,5 +21,15 @@ public sealed partial class AntiAutoMousePopup
                 Kit.Intro(Kit.Icon("warning", 130), "POPUP_ANTIAUTOMOUSE_EXPLAIN"),
                 Kit.Column(Kit.Stack(_button).Tall(460)).InWell()
             );
+    }
+
+    /// <summary>Passes the hold button's pointer going down, coming up and sliding off to the popup.</summary>
+    sealed class HoldEvents(AntiAutoMousePopup popup) : Component, IPointerDown, IPointerUp, IPointerExit
+    {
+        public void OnPointerDown(Pointer pointer) => popup.OnButtonDown();
+
+        public void OnPointerUp(Pointer pointer) => popup.OnButtonUp();
+
+        public void OnPointerExit(Pointer pointer) => popup.OnButtonExit();
     }
 }

@@ -23,8 +23,16 @@ public sealed partial class AntiAutoMousePopup : Component
 
     public void OnButtonDown() => (_isTouching, _touchTime) = (true, 0);
 
-    /// <summary>The pointer was lifted, or slid off the button.</summary>
-    public void OnButtonUp() => (_isTouching, _touchTime) = (false, 0);
+    public void OnButtonUp() => LetGo();
+
+    /// <summary>The pointer slid off the button, which ends the hold as lifting it does.</summary>
+    public void OnButtonExit() => LetGo();
+
+    void LetGo()
+    {
+        if (_isTouching)
+            (_isTouching, _touchTime) = (false, 0);
+    }
 
     protected override void OnUpdate()
     {
