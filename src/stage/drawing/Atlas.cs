@@ -282,24 +282,37 @@ public sealed class Atlas(SKSurface sheet) : IDisposable
 
     void CopyTogether()
     {
-        var (width, height, x, rowHeight) = (0, 0, 0, 0);
+        var (first, width, height, x, rowHeight) = (0, 0, 0, 0, 0);
         _stagedAt.Clear();
-        foreach (var staged in _staged)
+        for (var i = 0; i < _staged.Count; i++)
         {
-            if (x + staged.Room.Width > StagingWidth)
+            var room = _staged[i].Room;
+            if (x + room.Width > StagingWidth)
                 (x, height, rowHeight) = (0, height + rowHeight, 0);
+            // No taller than the sheet, each picture goes up wherever the sheet itself could.
+            if (height + room.Height > Side)
+            {
+                CopyTogether(first, i, new(width, height + rowHeight));
+                (first, width, height, x, rowHeight) = (i, 0, 0, 0, 0);
+            }
             _stagedAt.Add(new(x, height));
-            (x, rowHeight) = (x + staged.Room.Width, Math.Max(rowHeight, staged.Room.Height));
+            (x, rowHeight) = (x + room.Width, Math.Max(rowHeight, room.Height));
             width = Math.Max(width, x);
         }
-        var bitmap = new SKBitmap(new SKImageInfo(width, height + rowHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
-        for (var i = 0; i < _staged.Count; i++)
+        CopyTogether(first, _staged.Count, new(width, height + rowHeight));
+    }
+
+    /// <summary>Copies the staged rooms from <paramref name="first"/> up to <paramref name="end"/>, laid out in a picture of that size.</summary>
+    void CopyTogether(int first, int end, SKSizeI size)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        for (var i = first; i < end; i++)
             if (_staged[i].Image.Handle != 0)
                 ReadRoom(_staged[i].Picture, _staged[i].Image, bitmap, _stagedAt[i]);
         // The upload may wait until the sheet is next drawn on, so the pixels go with the picture.
         bitmap.SetImmutable();
         using (var image = SKImage.FromBitmap(bitmap))
-            for (var i = 0; i < _staged.Count; i++)
+            for (var i = first; i < end; i++)
             {
                 var (room, at) = (_staged[i].Room, _stagedAt[i]);
                 var from = SKRect.Create(at.X, at.Y, room.Width, room.Height);

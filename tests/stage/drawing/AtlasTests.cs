@@ -166,6 +166,28 @@ public class AtlasTests
             (new Raster(small), small),
             (new Raster(unpremultiplied), unpremultiplied),
         ];
+        AssertCopiedTogether(surface, atlas, pictures);
+    }
+
+    /// <summary>More than one picture's worth of newcomers, which go up in parts no taller than the sheet.</summary>
+    [Fact]
+    public void Newcomers_taller_together_than_the_sheet_keep_their_pixels()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(2048, 2048, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var atlas = new Atlas(surface);
+        var images = Enumerable.Range(0, 24).Select(seed => Noise(300, 380, SKAlphaType.Premul, seed)).ToList();
+        try
+        {
+            AssertCopiedTogether(surface, atlas, [.. images.Select(image => (new Raster(image), image))]);
+        }
+        finally
+        {
+            images.ForEach(image => image.Dispose());
+        }
+    }
+
+    static void AssertCopiedTogether(SKSurface surface, Atlas atlas, List<(Raster Picture, SKImage Whole)> pictures)
+    {
         atlas.BeginFrame();
         var corners = pictures.Select(each => atlas.Find(each.Picture)!.Value).ToList();
         _ = atlas.Texture;
