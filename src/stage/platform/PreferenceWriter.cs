@@ -17,8 +17,10 @@ sealed class PreferenceWriter
     Dictionary<string, object?> pending = [];
     Dictionary<string, object?> batch = [];
 
-    // The game writes over its texts in the next frame, so the writer copies them into texts of its own.
-    readonly Dictionary<string, PreferenceText> spareTexts = [];
+    // The game writes over its texts in the next frame, so the writer copies them into texts of its own. A key has at
+    // most two in use, one being written while the next waits, and none is dropped: however slow the disk, a key's
+    // texts are made once.
+    readonly Dictionary<string, Stack<PreferenceText>> spareTexts = [];
     bool failing;
 
     public PreferenceWriter(PreferenceFile file)
@@ -81,7 +83,7 @@ sealed class PreferenceWriter
             foreach (var (key, value) in batch)
                 // Whatever was submitted meanwhile is newer, and wins.
                 if (!(failing && pending.TryAdd(key, value)) && value is PreferenceText text)
-                    spareTexts[key] = text;
+                    SparesOf(key).Push(text);
         batch.Clear();
     }
 
@@ -89,9 +91,16 @@ sealed class PreferenceWriter
     PreferenceText CopyOf(string key, PreferenceText text)
     {
         var copy = pending.GetValueOrDefault(key) as PreferenceText;
-        if (copy == null && !spareTexts.Remove(key, out copy))
+        if (copy == null && !SparesOf(key).TryPop(out copy))
             copy = new();
         copy.Set(text.Span);
         return copy;
+    }
+
+    Stack<PreferenceText> SparesOf(string key)
+    {
+        if (!spareTexts.TryGetValue(key, out var spares))
+            spareTexts[key] = spares = new(2);
+        return spares;
     }
 }
