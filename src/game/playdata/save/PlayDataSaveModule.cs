@@ -14,19 +14,6 @@ public abstract class PlayDataSaveModule<T>
     /// <summary>Takes the live object's values.</summary>
     public abstract void Overwrite(T live);
 
-    /// <summary>Loads each stored row into the default row of the same key; a row whose key is gone is dropped.</summary>
-    protected static void MergeRows<TLive, TRow, TKey>(
-        IEnumerable<PlayDataSaveModule<TLive>> defaults,
-        IEnumerable<TRow> stored,
-        Func<TRow, TKey> key
-    )
-        where TRow : PlayDataSaveModule<TLive>
-    {
-        var byKey = defaults.Cast<TRow>().ToLookup(key);
-        foreach (var row in stored)
-            byKey[key(row)].FirstOrDefault()?.Load(row);
-    }
-
     /// <summary>A new module that holds the live row's values.</summary>
     protected static TRow Capture<TRow, TLive>(TLive live)
         where TRow : PlayDataSaveModule<TLive>, new()

@@ -7,19 +7,24 @@ public sealed class AdPlayData : VyxSaveData<AdPlayData, AdPlayData.SaveModule>,
 {
     public sealed class SaveModule : PlayDataSaveModule<AdPlayData>
     {
+        public static readonly SavedFields<SaveModule, AdPlayData> Fields = new()
+        {
+            {
+                m => ref m.Rows,
+                () => TorvakAdCatalog.Instance.Catalog.Select(ad => new AdPlayRow.SaveModule { adId = ad.AdId }),
+                row => row.adId,
+                (live, adId) => live.GetRow(adId),
+                (m, live) => live.Rows = m.Rows.ConvertAll(row => new AdPlayRow(live, row))
+            },
+        };
+
         public List<AdPlayRow.SaveModule> Rows = [];
 
-        public override void Initialize() =>
-            Rows = [.. TorvakAdCatalog.Instance.Catalog.Select(ad => new AdPlayRow.SaveModule { adId = ad.AdId })];
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<AdPlayData> module) =>
-            MergeRows(Rows, ((SaveModule)module).Rows, row => row.adId);
+        public override void Load(PlayDataSaveModule<AdPlayData> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(AdPlayData live)
-        {
-            foreach (var row in Rows)
-                row.Overwrite(live.GetRow(row.adId));
-        }
+        public override void Overwrite(AdPlayData live) => Fields.Take(this, live);
     }
 
     Dictionary<string, AdPlayRow> _byId = [];
@@ -35,7 +40,7 @@ public sealed class AdPlayData : VyxSaveData<AdPlayData, AdPlayData.SaveModule>,
 
     public override void Overwrite(SaveModule module)
     {
-        Rows = module.Rows.ConvertAll(row => new AdPlayRow(this, row));
+        SaveModule.Fields.Fill(module, this);
         _byId = Rows.ToDictionary(row => row.adId);
     }
 }

@@ -3,54 +3,73 @@ using Vyx.Engine;
 namespace TorvakGym;
 
 /// <summary>The counters of one reward button.</summary>
-public sealed class AdPlayRow(AdPlayData owner, AdPlayRow.SaveModule module) : IAdSaveRow
+public sealed class AdPlayRow : IAdSaveRow
 {
     public sealed class SaveModule : PlayDataSaveModule<AdPlayRow>
     {
+        // The live row is filled through its plain fields: its setters would tell listeners and mark the part.
+        public static readonly SavedFields<SaveModule, AdPlayRow> Fields = new()
+        {
+            { SavedKind.Key, m => ref m.adId, "", live => live.adId, (live, v) => live.adId = v },
+            { SavedKind.Count, m => ref m.todayCount, 0, live => live.TodayCount, (live, v) => live._todayCount = v },
+            {
+                SavedKind.Time,
+                m => ref m.leftCoolTime,
+                0,
+                live => live.LeftCoolTime,
+                (live, v) => live._leftCoolTime = v
+            },
+        };
+
         public string adId = "";
         public int todayCount;
         public int leftCoolTime;
 
-        public override void Initialize() => (adId, todayCount, leftCoolTime) = ("", 0, 0);
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<AdPlayRow> module)
-        {
-            var stored = (SaveModule)module;
-            (adId, todayCount, leftCoolTime) = (stored.adId, stored.todayCount, stored.leftCoolTime);
-        }
+        public override void Load(PlayDataSaveModule<AdPlayRow> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(AdPlayRow live) =>
-            (adId, todayCount, leftCoolTime) = (live.adId, live.TodayCount, live.LeftCoolTime);
+        public override void Overwrite(AdPlayRow live) => Fields.Take(this, live);
     }
 
-    readonly TorvakAdCatalog.CatalogRow _limits = TorvakAdCatalog.Instance.Find(module.adId)!;
+    readonly AdPlayData _owner;
+    readonly TorvakAdCatalog.CatalogRow _limits;
+    int _todayCount;
+    int _leftCoolTime;
+
+    public AdPlayRow(AdPlayData owner, SaveModule module)
+    {
+        _owner = owner;
+        SaveModule.Fields.Fill(module, this);
+        _limits = TorvakAdCatalog.Instance.Find(adId)!;
+    }
 
     public event Action? TodayCountChangeEvent;
     public event Action? LeftCoolTimeChangeEvent;
 
-    public string adId { get; } = module.adId;
+    public string adId { get; private set; } = "";
 
     public int TodayCount
     {
-        get;
+        get => _todayCount;
         set
         {
-            field = value;
+            _todayCount = value;
             TodayCountChangeEvent?.Invoke();
-            owner.SetDirty();
+            _owner.SetDirty();
         }
-    } = module.todayCount;
+    }
 
     public int LeftCoolTime
     {
-        get;
+        get => _leftCoolTime;
         set
         {
-            field = Math.Max(0, value);
+            _leftCoolTime = Math.Max(0, value);
             LeftCoolTimeChangeEvent?.Invoke();
-            owner.SetDirty();
+            _owner.SetDirty();
         }
-    } = module.leftCoolTime;
+    }
 
     public bool IsAvailable => _limits.AllowsMoreThan(TodayCount) && LeftCoolTime <= 0;
 }

@@ -7,19 +7,24 @@ public sealed class BuffPlayData : VyxSaveData<BuffPlayData, BuffPlayData.SaveMo
 {
     public sealed class SaveModule : PlayDataSaveModule<BuffPlayData>
     {
+        public static readonly SavedFields<SaveModule, BuffPlayData> Fields = new()
+        {
+            {
+                m => ref m.Rows,
+                () => Enum.GetValues<T_Buff>().Select(buff => new BuffPlayRow.SaveModule { Target = buff }),
+                row => row.Target,
+                (live, buff) => live.Get(buff),
+                (m, live) => live.Rows = m.Rows.ConvertAll(row => new BuffPlayRow(live, row))
+            },
+        };
+
         public List<BuffPlayRow.SaveModule> Rows = [];
 
-        public override void Initialize() =>
-            Rows = [.. Enum.GetValues<T_Buff>().Select(buff => new BuffPlayRow.SaveModule { Target = buff })];
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<BuffPlayData> module) =>
-            MergeRows(Rows, ((SaveModule)module).Rows, row => row.Target);
+        public override void Load(PlayDataSaveModule<BuffPlayData> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(BuffPlayData live)
-        {
-            foreach (var row in Rows)
-                row.Overwrite(live.Get(row.Target));
-        }
+        public override void Overwrite(BuffPlayData live) => Fields.Take(this, live);
     }
 
     Dictionary<T_Buff, BuffPlayRow> _byBuff = [];
@@ -32,7 +37,7 @@ public sealed class BuffPlayData : VyxSaveData<BuffPlayData, BuffPlayData.SaveMo
 
     public override void Overwrite(SaveModule module)
     {
-        Rows = module.Rows.ConvertAll(row => new BuffPlayRow(this, row));
+        SaveModule.Fields.Fill(module, this);
         _byBuff = Rows.ToDictionary(row => row.Target);
     }
 

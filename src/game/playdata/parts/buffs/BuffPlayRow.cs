@@ -3,26 +3,36 @@ using Vyx.Engine;
 namespace TorvakGym;
 
 /// <summary>One timed buff, active while it has minutes left.</summary>
-public sealed class BuffPlayRow(BuffPlayData owner, BuffPlayRow.SaveModule module)
+public sealed class BuffPlayRow
 {
     public sealed class SaveModule : PlayDataSaveModule<BuffPlayRow>
     {
         // Zero is a real buff, so a row of unknown name needs a key that matches none in order to be dropped.
         const T_Buff NoBuff = (T_Buff)(-1);
 
+        public static readonly SavedFields<SaveModule, BuffPlayRow> Fields = new()
+        {
+            { SavedKind.Key, m => ref m.Target, NoBuff, live => live.Target, (live, v) => live.Target = v },
+            { SavedKind.Time, m => ref m.LeftTime, 0, live => live.LeftTime, (live, v) => live.LeftTime = v },
+        };
+
         [KeepOnUnknownName]
         public T_Buff Target;
         public int LeftTime;
 
-        public override void Initialize() => (Target, LeftTime) = (NoBuff, 0);
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<BuffPlayRow> module)
-        {
-            var stored = (SaveModule)module;
-            (Target, LeftTime) = (stored.Target, stored.LeftTime);
-        }
+        public override void Load(PlayDataSaveModule<BuffPlayRow> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(BuffPlayRow live) => (Target, LeftTime) = (live.Target, live.LeftTime);
+        public override void Overwrite(BuffPlayRow live) => Fields.Take(this, live);
+    }
+
+    readonly BuffPlayData _owner;
+
+    public BuffPlayRow(BuffPlayData owner, SaveModule module)
+    {
+        _owner = owner;
+        SaveModule.Fields.Fill(module, this);
     }
 
     public static event Action<T_Buff>? OnLeftTimeChanged;
@@ -30,10 +40,10 @@ public sealed class BuffPlayRow(BuffPlayData owner, BuffPlayRow.SaveModule modul
     /// <summary>The buff may have been switched on or off.</summary>
     public static event Action<T_Buff>? OnActivateChanged;
 
-    public T_Buff Target { get; } = module.Target;
+    public T_Buff Target { get; private set; }
 
     /// <summary>Minutes.</summary>
-    public int LeftTime { get; private set; } = module.LeftTime;
+    public int LeftTime { get; private set; }
     public bool IsActivated => LeftTime > 0;
 
     /// <param name="second">Minutes, despite the name.</param>
@@ -42,7 +52,7 @@ public sealed class BuffPlayRow(BuffPlayData owner, BuffPlayRow.SaveModule modul
         LeftTime = Math.Min(LeftTime + second, Blackboard.Stat.Buff_MaxLeftTime);
         OnLeftTimeChanged?.Invoke(Target);
         OnActivateChanged?.Invoke(Target);
-        owner.SetDirty();
+        _owner.SetDirty();
     }
 
     /// <param name="second">Minutes, despite the name.</param>
@@ -52,13 +62,13 @@ public sealed class BuffPlayRow(BuffPlayData owner, BuffPlayRow.SaveModule modul
         if (LeftTime == 0)
             OnActivateChanged?.Invoke(Target);
         OnLeftTimeChanged?.Invoke(Target);
-        owner.SetDirty();
+        _owner.SetDirty();
     }
 
     public void ResetTime()
     {
         LeftTime = 0;
         OnLeftTimeChanged?.Invoke(Target);
-        owner.SetDirty();
+        _owner.SetDirty();
     }
 }

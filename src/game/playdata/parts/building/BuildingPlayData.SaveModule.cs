@@ -6,6 +6,77 @@ public sealed partial class BuildingPlayData
 {
     public sealed class SaveModule : PlayDataSaveModule<BuildingPlayData>
     {
+        public static readonly SavedFields<SaveModule, BuildingPlayData> Fields = new()
+        {
+            {
+                m => ref m.BuildingSlots,
+                () =>
+                    Enumerable
+                        .Range(0, Blackboard.Building.MaxBuildingSlot)
+                        .Select(index => new BuildingSlotRow.SaveModule { Index = index }),
+                slot => slot.Index,
+                (live, index) => live.BuildingSlots[index],
+                (m, live) => live.BuildingSlots = m.BuildingSlots.ConvertAll(slot => new BuildingSlotRow(live, slot))
+            },
+            {
+                m => ref m.RemodelingRows,
+                () => Data.Lib.Remodeling.DB.Select(look => new RemodelingRow.SaveModule { Target = look.Target }),
+                row => row.Target,
+                (live, look) => live.GetRemodelingRow(look),
+                (m, live) => live.RemodelingRows = m.RemodelingRows.ConvertAll(row => new RemodelingRow(live, row))
+            },
+            {
+                SavedKind.Level,
+                m => ref m.ConstructLevel,
+                1,
+                live => live.ConstructLevel,
+                (live, v) => live.ConstructLevel = v
+            },
+            {
+                SavedKind.Count,
+                m => ref m.BuildingSlot,
+                1,
+                live => live.BuildingSlot,
+                (live, v) => live.BuildingSlot = Math.Max(1, v)
+            },
+            {
+                SavedKind.Level,
+                m => ref m.RemodelingLevel,
+                1,
+                live => live.RemodelingLevel,
+                (live, v) => live.RemodelingLevel = v
+            },
+            {
+                SavedKind.Flag,
+                m => ref m.ReadyToRemodeling,
+                false,
+                live => live.ReadyToRemodeling,
+                (live, v) => live.ReadyToRemodeling = v
+            },
+            {
+                SavedKind.Time,
+                m => ref m.LeftRemodelingTime,
+                0,
+                live => live.LeftRemodelingTime,
+                (live, v) => live.LeftRemodelingTime = v
+            },
+            { SavedKind.Level, m => ref m.LandLevel, 1, live => live.LandLevel, (live, v) => live.LandLevel = v },
+            {
+                SavedKind.Flag,
+                m => ref m.ReadyToRedevelop,
+                false,
+                live => live.ReadyToRedevelop,
+                (live, v) => live.ReadyToRedevelop = v
+            },
+            {
+                SavedKind.Time,
+                m => ref m.LeftRedevelopTime,
+                0,
+                live => live.LeftRedevelopTime,
+                (live, v) => live.LeftRedevelopTime = v
+            },
+        };
+
         public List<BuildingSlotRow.SaveModule> BuildingSlots = [];
         public List<RemodelingRow.SaveModule> RemodelingRows = [];
         public int ConstructLevel;
@@ -17,66 +88,12 @@ public sealed partial class BuildingPlayData
         public bool ReadyToRedevelop;
         public long LeftRedevelopTime;
 
-        public override void Initialize()
-        {
-            BuildingSlots =
-            [
-                .. Enumerable
-                    .Range(0, Blackboard.Building.MaxBuildingSlot)
-                    .Select(index => new BuildingSlotRow.SaveModule { Index = index }),
-            ];
-            RemodelingRows = Data.Lib.Remodeling.DB.ConvertAll(look => new RemodelingRow.SaveModule
-            {
-                Target = look.Target,
-            });
-            ConstructLevel = BuildingSlot = RemodelingLevel = LandLevel = 1;
-            ReadyToRemodeling = ReadyToRedevelop = false;
-            LeftRemodelingTime = LeftRedevelopTime = 0;
-        }
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<BuildingPlayData> module)
-        {
-            var stored = (SaveModule)module;
-            MergeRows(BuildingSlots, stored.BuildingSlots, slot => slot.Index);
-            MergeRows(RemodelingRows, stored.RemodelingRows, row => row.Target);
-            ConstructLevel = stored.ConstructLevel;
-            BuildingSlot = stored.BuildingSlot;
-            RemodelingLevel = stored.RemodelingLevel;
-            ReadyToRemodeling = stored.ReadyToRemodeling;
-            LeftRemodelingTime = stored.LeftRemodelingTime;
-            LandLevel = stored.LandLevel;
-            ReadyToRedevelop = stored.ReadyToRedevelop;
-            LeftRedevelopTime = stored.LeftRedevelopTime;
-        }
+        public override void Load(PlayDataSaveModule<BuildingPlayData> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(BuildingPlayData live)
-        {
-            foreach (var slot in BuildingSlots)
-                slot.Overwrite(live.BuildingSlots[slot.Index]);
-            foreach (var row in RemodelingRows)
-                row.Overwrite(live.GetRemodelingRow(row.Target));
-            ConstructLevel = live.ConstructLevel;
-            BuildingSlot = live.BuildingSlot;
-            RemodelingLevel = live.RemodelingLevel;
-            ReadyToRemodeling = live.ReadyToRemodeling;
-            LeftRemodelingTime = live.LeftRemodelingTime;
-            LandLevel = live.LandLevel;
-            ReadyToRedevelop = live.ReadyToRedevelop;
-            LeftRedevelopTime = live.LeftRedevelopTime;
-        }
+        public override void Overwrite(BuildingPlayData live) => Fields.Take(this, live);
     }
 
-    public override void Overwrite(SaveModule module)
-    {
-        BuildingSlots = module.BuildingSlots.ConvertAll(slot => new BuildingSlotRow(this, slot));
-        RemodelingRows = module.RemodelingRows.ConvertAll(row => new RemodelingRow(this, row));
-        ConstructLevel = module.ConstructLevel;
-        BuildingSlot = Math.Max(1, module.BuildingSlot);
-        RemodelingLevel = module.RemodelingLevel;
-        ReadyToRemodeling = module.ReadyToRemodeling;
-        LeftRemodelingTime = module.LeftRemodelingTime;
-        LandLevel = module.LandLevel;
-        ReadyToRedevelop = module.ReadyToRedevelop;
-        LeftRedevelopTime = module.LeftRedevelopTime;
-    }
+    public override void Overwrite(SaveModule module) => SaveModule.Fields.Fill(module, this);
 }

@@ -3,32 +3,45 @@ using Vyx.Engine;
 namespace TorvakGym;
 
 /// <summary>A place for one member in the building, built or not.</summary>
-public sealed class BuildingSlotRow(BuildingPlayData owner, BuildingSlotRow.SaveModule module)
+public sealed class BuildingSlotRow
 {
     public sealed class SaveModule : PlayDataSaveModule<BuildingSlotRow>
     {
+        public static readonly SavedFields<SaveModule, BuildingSlotRow> Fields = new()
+        {
+            { SavedKind.Key, m => ref m.Index, -1, live => live.Index, (live, v) => live.Index = v },
+            {
+                SavedKind.Choice,
+                m => ref m.PlacingMember,
+                T_Member.None,
+                live => live.PlacingMember,
+                (live, v) => live.PlacingMember = v
+            },
+        };
+
         public int Index;
         public T_Member PlacingMember;
 
-        public override void Initialize() => (Index, PlacingMember) = (-1, T_Member.None);
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<BuildingSlotRow> module)
-        {
-            var stored = (SaveModule)module;
-            (Index, PlacingMember) = (stored.Index, stored.PlacingMember);
-        }
+        public override void Load(PlayDataSaveModule<BuildingSlotRow> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(BuildingSlotRow live) =>
-            (Index, PlacingMember) = (live.Index, live.PlacingMember);
+        public override void Overwrite(BuildingSlotRow live) => Fields.Take(this, live);
     }
 
-    readonly BuildingPlayData _playdata = owner;
+    readonly BuildingPlayData _playdata;
+
+    public BuildingSlotRow(BuildingPlayData owner, SaveModule module)
+    {
+        _playdata = owner;
+        SaveModule.Fields.Fill(module, this);
+    }
 
     public static event Action<BuildingSlotRow>? OnSlotChanged;
 
     /// <summary>Counted from 0, ground floor first.</summary>
-    public int Index { get; } = module.Index;
-    public T_Member PlacingMember { get; private set; } = module.PlacingMember;
+    public int Index { get; private set; }
+    public T_Member PlacingMember { get; private set; }
 
     public void SetMember(T_Member member)
     {

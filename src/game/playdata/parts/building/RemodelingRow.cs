@@ -3,30 +3,44 @@ using Vyx.Engine;
 namespace TorvakGym;
 
 /// <summary>When the building took on one of its looks.</summary>
-public sealed class RemodelingRow(BuildingPlayData owner, RemodelingRow.SaveModule module)
+public sealed class RemodelingRow
 {
     public sealed class SaveModule : PlayDataSaveModule<RemodelingRow>
     {
+        public static readonly SavedFields<SaveModule, RemodelingRow> Fields = new()
+        {
+            { SavedKind.Key, m => ref m.Target, 0, live => live.Target, (live, v) => live.Target = v },
+            {
+                SavedKind.Date,
+                m => ref m.SetupDate,
+                DateTime.MinValue,
+                live => live.SetupDate,
+                (live, v) => live.SetupDate = v
+            },
+        };
+
         public int Target;
         public DateTime SetupDate;
 
-        public override void Initialize() => (Target, SetupDate) = (0, DateTime.MinValue);
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<RemodelingRow> module)
-        {
-            var stored = (SaveModule)module;
-            (Target, SetupDate) = (stored.Target, stored.SetupDate);
-        }
+        public override void Load(PlayDataSaveModule<RemodelingRow> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(RemodelingRow live) => (Target, SetupDate) = (live.Target, live.SetupDate);
+        public override void Overwrite(RemodelingRow live) => Fields.Take(this, live);
     }
 
-    readonly BuildingPlayData _playdata = owner;
+    readonly BuildingPlayData _playdata;
 
-    public int Target { get; } = module.Target;
+    public RemodelingRow(BuildingPlayData owner, SaveModule module)
+    {
+        _playdata = owner;
+        SaveModule.Fields.Fill(module, this);
+    }
+
+    public int Target { get; private set; }
 
     /// <summary><see cref="DateTime.MinValue"/> until then.</summary>
-    public DateTime SetupDate { get; private set; } = module.SetupDate;
+    public DateTime SetupDate { get; private set; }
 
     public void SetSetupDate(DateTime date)
     {

@@ -6,6 +6,140 @@ public sealed partial class CommonPlayData
 {
     public sealed class SaveModule : PlayDataSaveModule<CommonPlayData>
     {
+        public static readonly SavedFields<SaveModule, CommonPlayData> Fields = new()
+        {
+            {
+                SavedKind.Number,
+                m => ref m.PlayDataVersion,
+                PlayData.Version,
+                live => live.PlayDataVersion,
+                (live, v) => live.PlayDataVersion = v
+            },
+            { SavedKind.Text, m => ref m.UUID, "", live => live.UUID, (live, v) => live.UUID = v },
+            {
+                SavedKind.Number,
+                m => ref m.TimeInterpolater,
+                TorvakTimeManager.UnsetOffset,
+                live => live.TimeInterpolater,
+                (live, v) => live.TimeInterpolater = v
+            },
+            {
+                SavedKind.Date,
+                m => ref m.LastSavedTime,
+                DateTime.MinValue,
+                live => live.LastSavedTime,
+                (live, v) => live.LastSavedTime = v
+            },
+            {
+                SavedKind.Date,
+                m => ref m.ServerSaveDate,
+                DateTime.MinValue,
+                live => live.ServerSaveDate,
+                (live, v) => live.ServerSaveDate = v
+            },
+            {
+                SavedKind.Flag,
+                m => ref m.TutorialComplete,
+                false,
+                live => live.TutorialComplete,
+                (live, v) => live.TutorialComplete = v
+            },
+            {
+                SavedKind.Time,
+                m => ref m.LeftTruckSpawnTime,
+                180,
+                live => live.LeftTruckSpawnTime,
+                (live, v) => live.LeftTruckSpawnTime = v
+            },
+            {
+                SavedKind.Time,
+                m => ref m.LeftPostTruckSpawnTime,
+                300,
+                live => live.LeftPostTruckSpawnTime,
+                (live, v) => live.LeftPostTruckSpawnTime = v
+            },
+            {
+                SavedKind.List,
+                m => ref m.PostBoxRows,
+                m => m.PostBoxRows = [],
+                (m, stored) => m.PostBoxRows = [.. stored.PostBoxRows],
+                (m, live) => m.PostBoxRows = live.PostBoxRows.ConvertAll(Capture<PostBoxRow.SaveModule, PostBoxRow>),
+                (m, live) => live.PostBoxRows = m.PostBoxRows.ConvertAll(row => new PostBoxRow(live, row))
+            },
+            {
+                SavedKind.List,
+                m => ref m.SettingsKeyValueRows,
+                m => m.SettingsKeyValueRows = [],
+                (m, stored) => m.SettingsKeyValueRows = [.. stored.SettingsKeyValueRows],
+                (m, live) =>
+                    m.SettingsKeyValueRows = live.SettingsKeyValueRows.ConvertAll(
+                        Capture<SettingsKeyValueRow.SaveModule, SettingsKeyValueRow>
+                    ),
+                (m, live) =>
+                    live.SettingsKeyValueRows = m.SettingsKeyValueRows.ConvertAll(row => new SettingsKeyValueRow(
+                        live,
+                        row
+                    ))
+            },
+            {
+                SavedKind.Choice,
+                m => ref m.NowTutorial,
+                Tutorial.Tutorial1,
+                live => live.NowTutorial,
+                (live, v) => live.NowTutorial = v
+            },
+            {
+                SavedKind.List,
+                m => ref m.UnlockedTutorialObjects,
+                m => m.UnlockedTutorialObjects = [],
+                (m, stored) => m.UnlockedTutorialObjects = [.. stored.UnlockedTutorialObjects],
+                (m, live) => m.UnlockedTutorialObjects = [.. live.UnlockedTutorialObjects],
+                (m, live) => live.UnlockedTutorialObjects = [.. m.UnlockedTutorialObjects]
+            },
+            {
+                SavedKind.List,
+                m => ref m.CompletedMiniTutorials,
+                m => m.CompletedMiniTutorials = [],
+                (m, stored) => m.CompletedMiniTutorials = [.. stored.CompletedMiniTutorials],
+                (m, live) => m.CompletedMiniTutorials = [.. live.CompletedMiniTutorials],
+                (m, live) => live.CompletedMiniTutorials = [.. m.CompletedMiniTutorials]
+            },
+            {
+                SavedKind.Choice,
+                m => ref m.Language,
+                // The device's own language when the game has it, read at each reset.
+                m =>
+                    m.Language = Device.Language is Language.Japanese or Language.Korean
+                        ? Device.Language
+                        : Language.English,
+                (m, stored) => m.Language = stored.Language,
+                (m, live) => m.Language = live.Language,
+                (m, live) => live.Language = m.Language
+            },
+            {
+                SavedKind.Count,
+                m => ref m.DailyGoldIndex,
+                0,
+                live => live.DailyGoldIndex,
+                (live, v) => live.DailyGoldIndex = v
+            },
+            {
+                SavedKind.Text,
+                m => ref m.DailyGoldSettingsID,
+                "",
+                live => live.DailyGoldSettingsID,
+                (live, v) => live.DailyGoldSettingsID = v
+            },
+            { SavedKind.Flag, m => ref m.BlockToken, false, live => live.BlockToken, (live, v) => live.BlockToken = v },
+            {
+                SavedKind.Flag,
+                m => ref m.ForceOverwriteToken,
+                false,
+                live => live.ForceOverwriteToken,
+                (live, v) => live.ForceOverwriteToken = v
+            },
+        };
+
         public int PlayDataVersion;
         public string UUID = "";
         public int TimeInterpolater;
@@ -27,93 +161,16 @@ public sealed partial class CommonPlayData
         public bool BlockToken;
         public bool ForceOverwriteToken;
 
-        public override void Initialize()
-        {
-            PlayDataVersion = PlayData.Version;
-            UUID = DailyGoldSettingsID = "";
-            TimeInterpolater = TorvakTimeManager.UnsetOffset;
-            LastSavedTime = ServerSaveDate = DateTime.MinValue;
-            TutorialComplete = BlockToken = ForceOverwriteToken = false;
-            LeftTruckSpawnTime = 180;
-            LeftPostTruckSpawnTime = 300;
-            NowTutorial = Tutorial.Tutorial1;
-            Language = Device.Language is Language.Japanese or Language.Korean ? Device.Language : Language.English;
-            DailyGoldIndex = 0;
-            (PostBoxRows, SettingsKeyValueRows, UnlockedTutorialObjects, CompletedMiniTutorials) = ([], [], [], []);
-        }
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<CommonPlayData> module)
-        {
-            var stored = (SaveModule)module;
-            PlayDataVersion = stored.PlayDataVersion;
-            UUID = stored.UUID;
-            TimeInterpolater = stored.TimeInterpolater;
-            LastSavedTime = stored.LastSavedTime;
-            ServerSaveDate = stored.ServerSaveDate;
-            TutorialComplete = stored.TutorialComplete;
-            LeftTruckSpawnTime = stored.LeftTruckSpawnTime;
-            LeftPostTruckSpawnTime = stored.LeftPostTruckSpawnTime;
-            NowTutorial = stored.NowTutorial;
-            Language = stored.Language;
-            DailyGoldIndex = stored.DailyGoldIndex;
-            DailyGoldSettingsID = stored.DailyGoldSettingsID;
-            BlockToken = stored.BlockToken;
-            ForceOverwriteToken = stored.ForceOverwriteToken;
-            PostBoxRows = [.. stored.PostBoxRows];
-            SettingsKeyValueRows = [.. stored.SettingsKeyValueRows];
-            UnlockedTutorialObjects = [.. stored.UnlockedTutorialObjects];
-            CompletedMiniTutorials = [.. stored.CompletedMiniTutorials];
-        }
+        public override void Load(PlayDataSaveModule<CommonPlayData> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(CommonPlayData live)
-        {
-            PlayDataVersion = live.PlayDataVersion;
-            UUID = live.UUID;
-            TimeInterpolater = live.TimeInterpolater;
-            LastSavedTime = live.LastSavedTime;
-            ServerSaveDate = live.ServerSaveDate;
-            TutorialComplete = live.TutorialComplete;
-            LeftTruckSpawnTime = live.LeftTruckSpawnTime;
-            LeftPostTruckSpawnTime = live.LeftPostTruckSpawnTime;
-            NowTutorial = live.NowTutorial;
-            Language = live.Language;
-            DailyGoldIndex = live.DailyGoldIndex;
-            DailyGoldSettingsID = live.DailyGoldSettingsID;
-            BlockToken = live.BlockToken;
-            ForceOverwriteToken = live.ForceOverwriteToken;
-            PostBoxRows = live.PostBoxRows.ConvertAll(Capture<PostBoxRow.SaveModule, PostBoxRow>);
-            SettingsKeyValueRows = live.SettingsKeyValueRows.ConvertAll(
-                Capture<SettingsKeyValueRow.SaveModule, SettingsKeyValueRow>
-            );
-            UnlockedTutorialObjects = [.. live.UnlockedTutorialObjects];
-            CompletedMiniTutorials = [.. live.CompletedMiniTutorials];
-        }
+        public override void Overwrite(CommonPlayData live) => Fields.Take(this, live);
     }
 
     public override void Overwrite(SaveModule module)
     {
-        PostBoxRows = module.PostBoxRows.ConvertAll(row => new PostBoxRow(this, row));
-        SettingsKeyValueRows = module.SettingsKeyValueRows.ConvertAll(row => new SettingsKeyValueRow(
-            this,
-            row.Key,
-            row.Value
-        ));
+        SaveModule.Fields.Fill(module, this);
         IndexSettings();
-        UnlockedTutorialObjects = [.. module.UnlockedTutorialObjects];
-        CompletedMiniTutorials = [.. module.CompletedMiniTutorials];
-        PlayDataVersion = module.PlayDataVersion;
-        UUID = module.UUID;
-        TimeInterpolater = module.TimeInterpolater;
-        LastSavedTime = module.LastSavedTime;
-        ServerSaveDate = module.ServerSaveDate;
-        TutorialComplete = module.TutorialComplete;
-        LeftTruckSpawnTime = module.LeftTruckSpawnTime;
-        LeftPostTruckSpawnTime = module.LeftPostTruckSpawnTime;
-        NowTutorial = module.NowTutorial;
-        Language = module.Language;
-        DailyGoldIndex = module.DailyGoldIndex;
-        DailyGoldSettingsID = module.DailyGoldSettingsID;
-        BlockToken = module.BlockToken;
-        ForceOverwriteToken = module.ForceOverwriteToken;
     }
 }

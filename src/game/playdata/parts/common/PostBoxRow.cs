@@ -9,7 +9,7 @@ public enum PostBox
 }
 
 /// <summary>A parcel that the post truck dropped, lying in the gym until it is opened or expires.</summary>
-public sealed class PostBoxRow(CommonPlayData owner, PostBoxRow.SaveModule module)
+public sealed class PostBoxRow
 {
     public sealed class SaveModule : PlayDataSaveModule<PostBoxRow>
     {
@@ -20,31 +20,54 @@ public sealed class PostBoxRow(CommonPlayData owner, PostBoxRow.SaveModule modul
         public double Amount;
         public DateTime CreatedDateTime;
 
-        public override void Initialize()
+        public static readonly SavedFields<SaveModule, PostBoxRow> Fields = new()
         {
-            (Position, Rotation, Type) = (Vector3.Zero, Quaternion.Identity, PostBox.Normal);
-            (ItemCode, Amount, CreatedDateTime) = ("", 0, DateTime.MinValue);
-        }
+            {
+                SavedKind.Place,
+                m => ref m.Position,
+                Vector3.Zero,
+                live => live._position,
+                (live, v) => live._position = v
+            },
+            {
+                SavedKind.Place,
+                m => ref m.Rotation,
+                Quaternion.Identity,
+                live => live._rotation,
+                (live, v) => live._rotation = v
+            },
+            { SavedKind.Choice, m => ref m.Type, PostBox.Normal, live => live.Type, (live, v) => live.Type = v },
+            { SavedKind.Text, m => ref m.ItemCode, "", live => live.ItemCode, (live, v) => live.ItemCode = v },
+            { SavedKind.Amount, m => ref m.Amount, 0, live => live.Amount, (live, v) => live.Amount = v },
+            {
+                SavedKind.Date,
+                m => ref m.CreatedDateTime,
+                DateTime.MinValue,
+                live => live.CreatedDateTime,
+                (live, v) => live.CreatedDateTime = v
+            },
+        };
 
-        public override void Load(PlayDataSaveModule<PostBoxRow> module)
-        {
-            var stored = (SaveModule)module;
-            (Position, Rotation, Type) = (stored.Position, stored.Rotation, stored.Type);
-            (ItemCode, Amount, CreatedDateTime) = (stored.ItemCode, stored.Amount, stored.CreatedDateTime);
-        }
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Overwrite(PostBoxRow live)
-        {
-            (Position, Rotation, Type) = (live._position, live._rotation, live.Type);
-            (ItemCode, Amount, CreatedDateTime) = (live.ItemCode, live.Amount, live.CreatedDateTime);
-        }
+        public override void Load(PlayDataSaveModule<PostBoxRow> module) => Fields.Load(this, (SaveModule)module);
+
+        public override void Overwrite(PostBoxRow live) => Fields.Take(this, live);
     }
 
     static readonly TimeSpan Lifetime = TimeSpan.FromHours(3);
 
+    readonly CommonPlayData _owner;
+
     // Kept as they are stored, in three dimensions, so that saving again never shifts a digit.
-    Vector3 _position = module.Position;
-    Quaternion _rotation = module.Rotation;
+    Vector3 _position;
+    Quaternion _rotation;
+
+    public PostBoxRow(CommonPlayData owner, SaveModule module)
+    {
+        _owner = owner;
+        SaveModule.Fields.Fill(module, this);
+    }
 
     public static event Action<PostBoxRow>? RemoveEvent;
 
@@ -52,27 +75,27 @@ public sealed class PostBoxRow(CommonPlayData owner, PostBoxRow.SaveModule modul
 
     /// <summary>Degrees.</summary>
     public float Rotation => float.RadiansToDegrees(2 * MathF.Atan2(_rotation.Z, _rotation.W));
-    public PostBox Type { get; } = module.Type;
-    public string ItemCode { get; } = module.ItemCode;
-    public double Amount { get; } = module.Amount;
-    public DateTime CreatedDateTime { get; private set; } = module.CreatedDateTime;
+    public PostBox Type { get; private set; }
+    public string ItemCode { get; private set; } = "";
+    public double Amount { get; private set; }
+    public DateTime CreatedDateTime { get; private set; }
 
     public void SetTransform(Vector2 position, float rotation)
     {
         _position = new(position, 0);
         _rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(rotation));
-        owner.SetDirty();
+        _owner.SetDirty();
     }
 
     public void SetCreatedDateTime(DateTime time)
     {
         CreatedDateTime = time;
-        owner.SetDirty();
+        _owner.SetDirty();
     }
 
     public void Remove()
     {
-        owner.RemovePostBoxRow(this);
+        _owner.RemovePostBoxRow(this);
         RemoveEvent?.Invoke(this);
     }
 

@@ -3,32 +3,46 @@ using Vyx.Engine;
 namespace TorvakGym;
 
 /// <summary>One small saved switch or text.</summary>
-public sealed class SettingsKeyValueRow(CommonPlayData owner, string key, string value)
+public sealed class SettingsKeyValueRow
 {
     public sealed class SaveModule : PlayDataSaveModule<SettingsKeyValueRow>
     {
+        public static readonly SavedFields<SaveModule, SettingsKeyValueRow> Fields = new()
+        {
+            { SavedKind.Key, m => ref m.Key, "", live => live.Key, (live, v) => live.Key = v },
+            { SavedKind.Text, m => ref m.Value, "", live => live.Value, (live, v) => live.Value = v },
+        };
+
         public string Key = "";
         public string Value = "";
 
-        public override void Initialize() => Key = Value = "";
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<SettingsKeyValueRow> module)
-        {
-            var stored = (SaveModule)module;
-            (Key, Value) = (stored.Key, stored.Value);
-        }
+        public override void Load(PlayDataSaveModule<SettingsKeyValueRow> module) =>
+            Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(SettingsKeyValueRow live) => (Key, Value) = (live.Key, live.Value);
+        public override void Overwrite(SettingsKeyValueRow live) => Fields.Take(this, live);
     }
 
-    public string Key => key;
-    public string Value { get; private set; } = value;
+    readonly CommonPlayData _owner;
+
+    public SettingsKeyValueRow(CommonPlayData owner, SaveModule module)
+    {
+        _owner = owner;
+        SaveModule.Fields.Fill(module, this);
+    }
+
+    public SettingsKeyValueRow(CommonPlayData owner, string key, string value)
+        : this(owner, new SaveModule { Key = key, Value = value }) { }
+
+    public string Key { get; private set; } = "";
+    public string Value { get; private set; } = "";
 
     public void SetValue(string val)
     {
         Value = val;
-        owner.SetDirty();
+        _owner.SetDirty();
     }
 
-    public void Remove() => owner.RemoveSettingsKeyValueRow(this);
+    public void Remove() => _owner.RemoveSettingsKeyValueRow(this);
 }

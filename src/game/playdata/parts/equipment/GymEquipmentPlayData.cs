@@ -7,40 +7,52 @@ public sealed class GymEquipmentPlayData : VyxSaveData<GymEquipmentPlayData, Gym
 {
     public sealed class SaveModule : PlayDataSaveModule<GymEquipmentPlayData>
     {
+        public static readonly SavedFields<SaveModule, GymEquipmentPlayData> Fields = new()
+        {
+            { SavedKind.Count, m => ref m.IdIndexer, 0, live => live.IdIndexer, (live, v) => live.IdIndexer = v },
+            {
+                SavedKind.List,
+                m => ref m.Rows,
+                m => m.Rows = [],
+                (m, stored) =>
+                    m.Rows = stored.Rows.ConvertAll(piece =>
+                    {
+                        var copy = new GymEquipmentPlayRow.SaveModule();
+                        copy.Load(piece);
+                        return copy;
+                    }),
+                (m, live) =>
+                    m.Rows = [.. live.Rows.Select(Capture<GymEquipmentPlayRow.SaveModule, GymEquipmentPlayRow>)],
+                (m, live) => live._rows = m.Rows.ConvertAll(row => new GymEquipmentPlayRow(live, row))
+            },
+            {
+                SavedKind.Choice,
+                m => ref m.GymEquipmentRecord,
+                0,
+                live => live.GymEquipmentRecord,
+                (live, v) => live.GymEquipmentRecord = v
+            },
+            {
+                m => ref m.SpecialShopSlots,
+                () => [new() { Index = 0 }, new() { Index = 1 }, new() { Index = 2 }],
+                slot => slot.Index,
+                (live, index) => live.SpecialShopSlots.First(slot => slot.Index == index),
+                (m, live) =>
+                    live.SpecialShopSlots = m.SpecialShopSlots.ConvertAll(slot => new SpecialShopSlotRow(live, slot))
+            },
+        };
+
         public int IdIndexer;
         public List<GymEquipmentPlayRow.SaveModule> Rows = [];
         public int GymEquipmentRecord;
         public List<SpecialShopSlotRow.SaveModule> SpecialShopSlots = [];
 
-        public override void Initialize()
-        {
-            (IdIndexer, GymEquipmentRecord) = (0, 0);
-            Rows = [];
-            SpecialShopSlots = [new() { Index = 0 }, new() { Index = 1 }, new() { Index = 2 }];
-        }
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<GymEquipmentPlayData> module)
-        {
-            var stored = (SaveModule)module;
-            (IdIndexer, GymEquipmentRecord) = (stored.IdIndexer, stored.GymEquipmentRecord);
-            Rows = stored.Rows.ConvertAll(piece =>
-            {
-                var copy = new GymEquipmentPlayRow.SaveModule();
-                copy.Load(piece);
-                return copy;
-            });
-            MergeRows(SpecialShopSlots, stored.SpecialShopSlots, slot => slot.Index);
-        }
+        public override void Load(PlayDataSaveModule<GymEquipmentPlayData> module) =>
+            Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(GymEquipmentPlayData live)
-        {
-            (IdIndexer, GymEquipmentRecord) = (live.IdIndexer, live.GymEquipmentRecord);
-            Rows = [.. live.Rows.Select(Capture<GymEquipmentPlayRow.SaveModule, GymEquipmentPlayRow>)];
-            SpecialShopSlots =
-            [
-                .. live.SpecialShopSlots.Select(Capture<SpecialShopSlotRow.SaveModule, SpecialShopSlotRow>),
-            ];
-        }
+        public override void Overwrite(GymEquipmentPlayData live) => Fields.Take(this, live);
     }
 
     readonly List<int> _newEquipmentsToNotify = [];
@@ -142,12 +154,7 @@ public sealed class GymEquipmentPlayData : VyxSaveData<GymEquipmentPlayData, Gym
         NewEquipmentUnlockEvent?.Invoke(Data.Lib.GymEquipment.DB[^1].Target);
     }
 
-    public override void Overwrite(SaveModule module)
-    {
-        (IdIndexer, GymEquipmentRecord) = (module.IdIndexer, module.GymEquipmentRecord);
-        _rows = module.Rows.ConvertAll(row => new GymEquipmentPlayRow(this, row));
-        SpecialShopSlots = module.SpecialShopSlots.ConvertAll(slot => new SpecialShopSlotRow(this, slot));
-    }
+    public override void Overwrite(SaveModule module) => SaveModule.Fields.Fill(module, this);
 
     protected override void OnLoad()
     {

@@ -3,34 +3,49 @@ using Vyx.Engine;
 namespace TorvakGym;
 
 /// <summary>One piece of equipment that the player owns.</summary>
-public sealed class GymEquipmentPlayRow(GymEquipmentPlayData owner, GymEquipmentPlayRow.SaveModule module)
+public sealed class GymEquipmentPlayRow
 {
     public sealed class SaveModule : PlayDataSaveModule<GymEquipmentPlayRow>
     {
+        public static readonly SavedFields<SaveModule, GymEquipmentPlayRow> Fields = new()
+        {
+            { SavedKind.Key, m => ref m.DataID, -1, live => live.DataID, (live, v) => live.DataID = v },
+            { SavedKind.Choice, m => ref m.Type, -1, live => live.Type, (live, v) => live.Type = v },
+            {
+                SavedKind.Choice,
+                m => ref m.UsingMember,
+                T_Member.None,
+                live => live.UsingMember,
+                (live, v) => live.UsingMember = v
+            },
+        };
+
         public int DataID;
         public int Type;
         public T_Member UsingMember;
 
-        public override void Initialize() => (DataID, Type, UsingMember) = (-1, -1, T_Member.None);
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<GymEquipmentPlayRow> module)
-        {
-            var stored = (SaveModule)module;
-            (DataID, Type, UsingMember) = (stored.DataID, stored.Type, stored.UsingMember);
-        }
+        public override void Load(PlayDataSaveModule<GymEquipmentPlayRow> module) =>
+            Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(GymEquipmentPlayRow live) =>
-            (DataID, Type, UsingMember) = (live.DataID, live.Type, live.UsingMember);
+        public override void Overwrite(GymEquipmentPlayRow live) => Fields.Take(this, live);
     }
 
-    readonly GymEquipmentPlayData _playdata = owner;
+    readonly GymEquipmentPlayData _playdata;
+
+    public GymEquipmentPlayRow(GymEquipmentPlayData owner, SaveModule module)
+    {
+        _playdata = owner;
+        SaveModule.Fields.Fill(module, this);
+    }
 
     public static event Action<GymEquipmentPlayRow>? OnUsingMemberChanged;
 
     /// <summary>This piece's own id, which no later piece gets.</summary>
-    public int DataID { get; } = module.DataID;
-    public int Type { get; } = module.Type;
-    public T_Member UsingMember { get; private set; } = module.UsingMember;
+    public int DataID { get; private set; }
+    public int Type { get; private set; }
+    public T_Member UsingMember { get; private set; }
 
     public GymEquipmentData TargetData => Data.Lib.GymEquipment.Get(Type);
     public bool IsUsing => UsingMember != T_Member.None;

@@ -3,25 +3,29 @@ using Vyx.Engine;
 namespace TorvakGym;
 
 /// <summary>One of the day's offers of equipment for gold.</summary>
-public sealed class SpecialShopSlotRow(GymEquipmentPlayData owner, SpecialShopSlotRow.SaveModule module)
+public sealed class SpecialShopSlotRow
 {
     public sealed class SaveModule : PlayDataSaveModule<SpecialShopSlotRow>
     {
+        public static readonly SavedFields<SaveModule, SpecialShopSlotRow> Fields = new()
+        {
+            { SavedKind.Key, m => ref m.Index, -1, live => live.Index, (live, v) => live.Index = v },
+            { SavedKind.Choice, m => ref m.Type, NotPicked, live => live.Type, (live, v) => live.Type = v },
+            { SavedKind.Amount, m => ref m.Price, 0, live => live.Price, (live, v) => live.Price = v },
+            { SavedKind.Flag, m => ref m.SoldOut, false, live => live.SoldOut, (live, v) => live.SoldOut = v },
+        };
+
         public int Index;
         public int Type;
         public double Price;
         public bool SoldOut;
 
-        public override void Initialize() => (Index, Type, Price, SoldOut) = (-1, NotPicked, 0, false);
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<SpecialShopSlotRow> module)
-        {
-            var stored = (SaveModule)module;
-            (Index, Type, Price, SoldOut) = (stored.Index, stored.Type, stored.Price, stored.SoldOut);
-        }
+        public override void Load(PlayDataSaveModule<SpecialShopSlotRow> module) =>
+            Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(SpecialShopSlotRow live) =>
-            (Index, Type, Price, SoldOut) = (live.Index, live.Type, live.Price, live.SoldOut);
+        public override void Overwrite(SpecialShopSlotRow live) => Fields.Take(this, live);
     }
 
     /// <summary>The type of a slot that has had no offer yet.</summary>
@@ -31,16 +35,22 @@ public sealed class SpecialShopSlotRow(GymEquipmentPlayData owner, SpecialShopSl
     const int BasePrice = 50;
     const int PricePerTypeAhead = 25;
 
-    readonly GymEquipmentPlayData _playdata = owner;
+    readonly GymEquipmentPlayData _playdata;
+
+    public SpecialShopSlotRow(GymEquipmentPlayData owner, SaveModule module)
+    {
+        _playdata = owner;
+        SaveModule.Fields.Fill(module, this);
+    }
 
     public static event Action<SpecialShopSlotRow>? ResetEvent;
 
-    public int Index { get; } = module.Index;
-    public int Type { get; private set; } = module.Type;
+    public int Index { get; private set; }
+    public int Type { get; private set; }
 
     /// <summary>In gold.</summary>
-    public double Price { get; private set; } = module.Price;
-    public bool SoldOut { get; private set; } = module.SoldOut;
+    public double Price { get; private set; }
+    public bool SoldOut { get; private set; }
     public GymEquipmentData EquipmentData => Data.Lib.GymEquipment.Get(Type);
 
     /// <summary>Offers the best type that the player could ever afford, or one a little beyond it.</summary>

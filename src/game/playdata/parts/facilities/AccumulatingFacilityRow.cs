@@ -3,29 +3,40 @@ using Vyx.Engine;
 namespace TorvakGym;
 
 /// <summary>A special facility that fills with income until it is tapped. Each kind has static events of its own.</summary>
-public abstract class AccumulatingFacilityRow<TSelf>(
-    FacilityPlayData owner,
-    AccumulatingFacilityRow<TSelf>.SaveModule module
-)
+public abstract class AccumulatingFacilityRow<TSelf>
     where TSelf : AccumulatingFacilityRow<TSelf>
 {
     public sealed class SaveModule : PlayDataSaveModule<TSelf>
     {
+        public static readonly SavedFields<SaveModule, TSelf> Fields = new()
+        {
+            { SavedKind.Level, m => ref m.Level, 0, live => live.Level, (live, v) => live.Level = v },
+            {
+                SavedKind.Date,
+                m => ref m.LastUsageTime,
+                DateTime.MinValue,
+                live => live.LastUsageTime,
+                (live, v) => live.LastUsageTime = v
+            },
+        };
+
         public int Level;
         public DateTime LastUsageTime;
 
-        public override void Initialize() => (Level, LastUsageTime) = (0, DateTime.MinValue);
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<TSelf> module)
-        {
-            var stored = (SaveModule)module;
-            (Level, LastUsageTime) = (stored.Level, stored.LastUsageTime);
-        }
+        public override void Load(PlayDataSaveModule<TSelf> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(TSelf live) => (Level, LastUsageTime) = (live.Level, live.LastUsageTime);
+        public override void Overwrite(TSelf live) => Fields.Take(this, live);
     }
 
-    readonly FacilityPlayData _playdata = owner;
+    readonly FacilityPlayData _playdata;
+
+    protected AccumulatingFacilityRow(FacilityPlayData owner, SaveModule module)
+    {
+        _playdata = owner;
+        SaveModule.Fields.Fill(module, (TSelf)this);
+    }
 
     public static event Action<TSelf>? LevelChangeEvent;
     public static event Action<TSelf>? UsageTimeChangeEvent;
@@ -34,10 +45,10 @@ public abstract class AccumulatingFacilityRow<TSelf>(
     public static event Action<TSelf>? InfoChangeEvent;
 
     /// <summary>0 until it is built.</summary>
-    public int Level { get; private set; } = module.Level;
+    public int Level { get; private set; }
 
     /// <summary><see cref="DateTime.MinValue"/> before the first collection, so a new one starts full.</summary>
-    public DateTime LastUsageTime { get; private set; } = module.LastUsageTime;
+    public DateTime LastUsageTime { get; private set; }
 
     protected abstract int MaxLevel { get; }
 

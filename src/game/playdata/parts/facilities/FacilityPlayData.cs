@@ -7,41 +7,64 @@ public sealed class FacilityPlayData : VyxSaveData<FacilityPlayData, FacilityPla
 {
     public sealed class SaveModule : PlayDataSaveModule<FacilityPlayData>
     {
+        public static readonly SavedFields<SaveModule, FacilityPlayData> Fields = new()
+        {
+            {
+                m => ref m.Rows,
+                () =>
+                    Data.Lib.Facility.DB.Select(facility => new FacilityPlayRow.SaveModule
+                    {
+                        Target = facility.Target,
+                    }),
+                row => row.Target,
+                (live, facility) => live._dictionary[facility],
+                (m, live) => live.Rows = m.Rows.ConvertAll(row => new FacilityPlayRow(live, row))
+            },
+            {
+                SavedKind.List,
+                m => ref m.TempPickedBuffs,
+                m => m.TempPickedBuffs = [],
+                (m, stored) => m.TempPickedBuffs = stored.TempPickedBuffs.FindAll(IsBuff),
+                (m, live) => m.TempPickedBuffs = [.. live.TempPickedBuffs],
+                (m, live) => live.TempPickedBuffs = [.. m.TempPickedBuffs]
+            },
+            {
+                SavedKind.Module,
+                m => ref m.BusinessTrip,
+                m => m.BusinessTrip = new(),
+                (m, stored) => m.BusinessTrip.Load(stored.BusinessTrip),
+                (m, live) => m.BusinessTrip.Overwrite(live.BusinessTrip),
+                (m, live) => live.BusinessTrip = new(live, m.BusinessTrip)
+            },
+            {
+                SavedKind.Module,
+                m => ref m.Fountain,
+                m => m.Fountain = new(),
+                (m, stored) => m.Fountain.Load(stored.Fountain),
+                (m, live) => m.Fountain.Overwrite(live.Fountain),
+                (m, live) => live.Fountain = new(live, m.Fountain)
+            },
+            {
+                SavedKind.Module,
+                m => ref m.ConsultCenter,
+                m => m.ConsultCenter = new(),
+                (m, stored) => m.ConsultCenter.Load(stored.ConsultCenter),
+                (m, live) => m.ConsultCenter.Overwrite(live.ConsultCenter),
+                (m, live) => live.ConsultCenter = new(live, m.ConsultCenter)
+            },
+        };
+
         public List<FacilityPlayRow.SaveModule> Rows = [];
         public List<string> TempPickedBuffs = [];
         public SpecialFacilityPlayRow_BusinessTrip.SaveModule BusinessTrip = new();
         public SpecialFacilityPlayRow_Fountain.SaveModule Fountain = new();
         public SpecialFacilityPlayRow_ConsultCenter.SaveModule ConsultCenter = new();
 
-        public override void Initialize()
-        {
-            Rows = Data.Lib.Facility.DB.ConvertAll(facility => new FacilityPlayRow.SaveModule
-            {
-                Target = facility.Target,
-            });
-            TempPickedBuffs = [];
-            (BusinessTrip, Fountain, ConsultCenter) = (new(), new(), new());
-        }
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<FacilityPlayData> module)
-        {
-            var stored = (SaveModule)module;
-            MergeRows(Rows, stored.Rows, row => row.Target);
-            TempPickedBuffs = stored.TempPickedBuffs.FindAll(IsBuff);
-            BusinessTrip.Load(stored.BusinessTrip);
-            Fountain.Load(stored.Fountain);
-            ConsultCenter.Load(stored.ConsultCenter);
-        }
+        public override void Load(PlayDataSaveModule<FacilityPlayData> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(FacilityPlayData live)
-        {
-            foreach (var row in Rows)
-                row.Overwrite(live._dictionary[row.Target]);
-            TempPickedBuffs = [.. live.TempPickedBuffs];
-            BusinessTrip.Overwrite(live.BusinessTrip);
-            Fountain.Overwrite(live.Fountain);
-            ConsultCenter.Overwrite(live.ConsultCenter);
-        }
+        public override void Overwrite(FacilityPlayData live) => Fields.Take(this, live);
     }
 
     const int OfferSize = 3;
@@ -87,12 +110,8 @@ public sealed class FacilityPlayData : VyxSaveData<FacilityPlayData, FacilityPla
 
     public override void Overwrite(SaveModule module)
     {
-        Rows = module.Rows.ConvertAll(row => new FacilityPlayRow(this, row));
+        SaveModule.Fields.Fill(module, this);
         _dictionary = Rows.ToDictionary(row => row.Target);
-        TempPickedBuffs = [.. module.TempPickedBuffs];
-        BusinessTrip = new(this, module.BusinessTrip);
-        Fountain = new(this, module.Fountain);
-        ConsultCenter = new(this, module.ConsultCenter);
     }
 
     internal static bool IsBuff(string id) => Data.Lib.FacilityBuff.Find(id) != null;

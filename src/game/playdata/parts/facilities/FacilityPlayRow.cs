@@ -3,48 +3,61 @@ using Vyx.Engine;
 namespace TorvakGym;
 
 /// <summary>One facility, bought or not, and the buffs picked for it.</summary>
-public sealed class FacilityPlayRow(FacilityPlayData owner, FacilityPlayRow.SaveModule module)
+public sealed class FacilityPlayRow
 {
     public sealed class SaveModule : PlayDataSaveModule<FacilityPlayRow>
     {
+        public static readonly SavedFields<SaveModule, FacilityPlayRow> Fields = new()
+        {
+            { SavedKind.Key, m => ref m.Target, 0, live => live.Target, (live, v) => live.Target = v },
+            { SavedKind.Flag, m => ref m.IsAcquired, false, live => live.IsAcquired, (live, v) => live.IsAcquired = v },
+            {
+                SavedKind.Date,
+                m => ref m.SetupDate,
+                DateTime.MinValue,
+                live => live.SetupDate,
+                (live, v) => live.SetupDate = v
+            },
+            {
+                SavedKind.List,
+                m => ref m.AppliedBuff,
+                m => m.AppliedBuff = [],
+                (m, stored) => m.AppliedBuff = [.. stored.AppliedBuff],
+                (m, live) => m.AppliedBuff = [.. live.AppliedBuff],
+                // Buffs that the table no longer has are dropped.
+                (m, live) => live._appliedBuff = m.AppliedBuff.FindAll(FacilityPlayData.IsBuff)
+            },
+        };
+
         public int Target;
         public bool IsAcquired;
         public DateTime SetupDate;
         public List<string> AppliedBuff = [];
 
-        public override void Initialize() =>
-            (Target, IsAcquired, SetupDate, AppliedBuff) = (0, false, DateTime.MinValue, []);
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<FacilityPlayRow> module)
-        {
-            var stored = (SaveModule)module;
-            (Target, IsAcquired, SetupDate, AppliedBuff) = (
-                stored.Target,
-                stored.IsAcquired,
-                stored.SetupDate,
-                [.. stored.AppliedBuff]
-            );
-        }
+        public override void Load(PlayDataSaveModule<FacilityPlayRow> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(FacilityPlayRow live) =>
-            (Target, IsAcquired, SetupDate, AppliedBuff) = (
-                live.Target,
-                live.IsAcquired,
-                live.SetupDate,
-                [.. live.AppliedBuff]
-            );
+        public override void Overwrite(FacilityPlayRow live) => Fields.Take(this, live);
     }
 
-    readonly FacilityPlayData _playdata = owner;
-    readonly List<string> _appliedBuff = module.AppliedBuff.FindAll(FacilityPlayData.IsBuff);
+    readonly FacilityPlayData _playdata;
+    List<string> _appliedBuff = [];
+
+    public FacilityPlayRow(FacilityPlayData owner, SaveModule module)
+    {
+        _playdata = owner;
+        SaveModule.Fields.Fill(module, this);
+        TargetData = Data.Lib.Facility.Get(Target);
+    }
 
     public static event Action<FacilityPlayRow>? AcquiredEvent;
     public static event Action<FacilityPlayRow>? BuffChangedEvent;
 
-    public int Target { get; } = module.Target;
-    public FacilityData TargetData { get; } = Data.Lib.Facility.Get(module.Target);
-    public bool IsAcquired { get; private set; } = module.IsAcquired;
-    public DateTime SetupDate { get; private set; } = module.SetupDate;
+    public int Target { get; private set; }
+    public FacilityData TargetData { get; }
+    public bool IsAcquired { get; private set; }
+    public DateTime SetupDate { get; private set; }
 
     /// <summary>They count only while the facility is acquired.</summary>
     public IReadOnlyList<string> AppliedBuff => _appliedBuff;

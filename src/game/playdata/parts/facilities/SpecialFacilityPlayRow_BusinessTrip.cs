@@ -3,40 +3,58 @@ using Vyx.Engine;
 namespace TorvakGym;
 
 /// <summary>The car, and the business trip that it is on.</summary>
-public sealed class SpecialFacilityPlayRow_BusinessTrip(
-    FacilityPlayData owner,
-    SpecialFacilityPlayRow_BusinessTrip.SaveModule module
-)
+public sealed class SpecialFacilityPlayRow_BusinessTrip
 {
     public sealed class SaveModule : PlayDataSaveModule<SpecialFacilityPlayRow_BusinessTrip>
     {
+        public static readonly SavedFields<SaveModule, SpecialFacilityPlayRow_BusinessTrip> Fields = new()
+        {
+            { SavedKind.Level, m => ref m.Level, 0, live => live.Level, (live, v) => live.Level = v },
+            {
+                SavedKind.Flag,
+                m => ref m.IsActivated,
+                false,
+                live => live.IsActivated,
+                (live, v) => live.IsActivated = v
+            },
+            {
+                SavedKind.Date,
+                m => ref m.ActivatedTime,
+                DateTime.MinValue,
+                live => live.ActivatedTime,
+                (live, v) => live.ActivatedTime = v
+            },
+        };
+
         public int Level;
         public bool IsActivated;
         public DateTime ActivatedTime;
 
-        public override void Initialize() => (Level, IsActivated, ActivatedTime) = (0, false, DateTime.MinValue);
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<SpecialFacilityPlayRow_BusinessTrip> module)
-        {
-            var stored = (SaveModule)module;
-            (Level, IsActivated, ActivatedTime) = (stored.Level, stored.IsActivated, stored.ActivatedTime);
-        }
+        public override void Load(PlayDataSaveModule<SpecialFacilityPlayRow_BusinessTrip> module) =>
+            Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(SpecialFacilityPlayRow_BusinessTrip live) =>
-            (Level, IsActivated, ActivatedTime) = (live.Level, live.IsActivated, live.ActivatedTime);
+        public override void Overwrite(SpecialFacilityPlayRow_BusinessTrip live) => Fields.Take(this, live);
     }
 
-    readonly FacilityPlayData _playdata = owner;
+    readonly FacilityPlayData _playdata;
+
+    public SpecialFacilityPlayRow_BusinessTrip(FacilityPlayData owner, SaveModule module)
+    {
+        _playdata = owner;
+        SaveModule.Fields.Fill(module, this);
+    }
 
     public static event Action<SpecialFacilityPlayRow_BusinessTrip>? LevelChangeEvent;
     public static event Action<SpecialFacilityPlayRow_BusinessTrip>? ActivateChangeEvent;
 
     /// <summary>0 without a car.</summary>
-    public int Level { get; private set; } = module.Level;
+    public int Level { get; private set; }
 
     /// <summary>A trip has begun and its reward has not been taken.</summary>
-    public bool IsActivated { get; private set; } = module.IsActivated;
-    public DateTime ActivatedTime { get; private set; } = module.ActivatedTime;
+    public bool IsActivated { get; private set; }
+    public DateTime ActivatedTime { get; private set; }
 
     public SpecialFacility_CarData? NowCarData => Level > 0 ? Data.Lib.SpecialFacility_Car.Get(Level) : null;
 

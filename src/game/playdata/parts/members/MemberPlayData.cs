@@ -7,23 +7,27 @@ public sealed class MemberPlayData : VyxSaveData<MemberPlayData, MemberPlayData.
 {
     public sealed class SaveModule : PlayDataSaveModule<MemberPlayData>
     {
+        public static readonly SavedFields<SaveModule, MemberPlayData> Fields = new()
+        {
+            {
+                m => ref m.Rows,
+                () =>
+                    Enum.GetValues<T_Member>()
+                        .Where(member => member != T_Member.None)
+                        .Select(member => new MemberPlayRow.SaveModule { Target = member }),
+                row => row.Target,
+                (live, member) => live.GetRow(member),
+                (m, live) => live.Rows = m.Rows.ConvertAll(row => new MemberPlayRow(live, row))
+            },
+        };
+
         public List<MemberPlayRow.SaveModule> Rows = [];
 
-        public override void Initialize() =>
-            Rows = [
-                .. Enum.GetValues<T_Member>()
-                    .Where(member => member != T_Member.None)
-                    .Select(member => new MemberPlayRow.SaveModule { Target = member }),
-            ];
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<MemberPlayData> module) =>
-            MergeRows(Rows, ((SaveModule)module).Rows, row => row.Target);
+        public override void Load(PlayDataSaveModule<MemberPlayData> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(MemberPlayData live)
-        {
-            foreach (var row in Rows)
-                row.Overwrite(live.GetRow(row.Target));
-        }
+        public override void Overwrite(MemberPlayData live) => Fields.Take(this, live);
     }
 
     Dictionary<T_Member, MemberPlayRow> _dictionary = [];
@@ -67,7 +71,7 @@ public sealed class MemberPlayData : VyxSaveData<MemberPlayData, MemberPlayData.
 
     public override void Overwrite(SaveModule module)
     {
-        Rows = module.Rows.ConvertAll(row => new MemberPlayRow(this, row));
+        SaveModule.Fields.Fill(module, this);
         _dictionary = Rows.ToDictionary(row => row.Target);
         RefreshAcquiredList();
     }

@@ -3,10 +3,34 @@ using Vyx.Engine;
 namespace TorvakGym;
 
 /// <summary>One kind of member: how far it has come, and what it earns as a result.</summary>
-public sealed class MemberPlayRow(MemberPlayData owner, MemberPlayRow.SaveModule module)
+public sealed class MemberPlayRow
 {
     public sealed class SaveModule : PlayDataSaveModule<MemberPlayRow>
     {
+        public static readonly SavedFields<SaveModule, MemberPlayRow> Fields = new()
+        {
+            { SavedKind.Key, m => ref m.Target, T_Member.None, live => live.Target, (live, v) => live.Target = v },
+            { SavedKind.Flag, m => ref m.IsAcquired, false, live => live.IsAcquired, (live, v) => live.IsAcquired = v },
+            { SavedKind.Level, m => ref m.Level, 1, live => live.Level, (live, v) => live.Level = v },
+            { SavedKind.Level, m => ref m.BodyLevel, 1, live => live.BodyLevel, (live, v) => live.BodyLevel = v },
+            { SavedKind.Amount, m => ref m.Muscle, 0, live => live.Muscle, (live, v) => live.Muscle = v },
+            {
+                SavedKind.Choice,
+                m => ref m.UsingGymEquipmentID,
+                NoEquipment,
+                live => live.UsingGymEquipmentID,
+                (live, v) => live.UsingGymEquipmentID = v
+            },
+            { SavedKind.Flag, m => ref m.Valuable, false, live => live.Valuable, (live, v) => live.Valuable = v },
+            {
+                SavedKind.Choice,
+                m => ref m.EquipmentSkin,
+                NoEquipment,
+                live => live.EquipmentSkin,
+                (live, v) => live.EquipmentSkin = v
+            },
+        };
+
         public T_Member Target;
         public bool IsAcquired;
         public int Level;
@@ -16,42 +40,11 @@ public sealed class MemberPlayRow(MemberPlayData owner, MemberPlayRow.SaveModule
         public bool Valuable;
         public int EquipmentSkin;
 
-        public override void Initialize()
-        {
-            Target = T_Member.None;
-            IsAcquired = false;
-            Level = 1;
-            BodyLevel = 1;
-            Muscle = 0;
-            UsingGymEquipmentID = NoEquipment;
-            Valuable = false;
-            EquipmentSkin = NoEquipment;
-        }
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<MemberPlayRow> module)
-        {
-            var stored = (SaveModule)module;
-            Target = stored.Target;
-            IsAcquired = stored.IsAcquired;
-            Level = stored.Level;
-            BodyLevel = stored.BodyLevel;
-            Muscle = stored.Muscle;
-            UsingGymEquipmentID = stored.UsingGymEquipmentID;
-            Valuable = stored.Valuable;
-            EquipmentSkin = stored.EquipmentSkin;
-        }
+        public override void Load(PlayDataSaveModule<MemberPlayRow> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(MemberPlayRow live)
-        {
-            Target = live.Target;
-            IsAcquired = live.IsAcquired;
-            Level = live.Level;
-            BodyLevel = live.BodyLevel;
-            Muscle = live.Muscle;
-            UsingGymEquipmentID = live.UsingGymEquipmentID;
-            Valuable = live.Valuable;
-            EquipmentSkin = live.EquipmentSkin;
-        }
+        public override void Overwrite(MemberPlayRow live) => Fields.Take(this, live);
     }
 
     /// <summary>Stands for no piece in use, and for no look chosen.</summary>
@@ -59,7 +52,14 @@ public sealed class MemberPlayRow(MemberPlayData owner, MemberPlayRow.SaveModule
 
     const float BareHandedRepetition = 1.333f;
 
-    readonly MemberPlayData _playdata = owner;
+    readonly MemberPlayData _playdata;
+
+    public MemberPlayRow(MemberPlayData owner, SaveModule module)
+    {
+        _playdata = owner;
+        SaveModule.Fields.Fill(module, this);
+        TargetData = Data.Lib.Member.Get(Target);
+    }
 
     public static event Action<MemberPlayRow>? OnAcquired;
     public static event Action<MemberPlayRow>? OnLevelChanged;
@@ -73,25 +73,25 @@ public sealed class MemberPlayRow(MemberPlayData owner, MemberPlayRow.SaveModule
     public static event Action<MemberPlayRow>? OnGymEquipmentSkinChanged;
     public static event Action<MemberPlayRow>? OnValuableChanged;
 
-    public T_Member Target { get; } = module.Target;
-    public MemberData TargetData { get; } = Data.Lib.Member.Get(module.Target);
-    public bool IsAcquired { get; private set; } = module.IsAcquired;
+    public T_Member Target { get; private set; }
+    public MemberData TargetData { get; }
+    public bool IsAcquired { get; private set; }
 
     /// <summary>Sets the size of each payment.</summary>
-    public int Level { get; private set; } = module.Level;
+    public int Level { get; private set; }
 
     /// <summary>Sets the time between payments, and the physique.</summary>
-    public int BodyLevel { get; private set; } = module.BodyLevel;
+    public int BodyLevel { get; private set; }
 
     /// <summary>A running total: a new body level spends none.</summary>
-    public double Muscle { get; private set; } = module.Muscle;
-    public int UsingGymEquipmentID { get; private set; } = module.UsingGymEquipmentID;
+    public double Muscle { get; private set; }
+    public int UsingGymEquipmentID { get; private set; }
 
     /// <summary>It has its keepsake, and works without being tapped.</summary>
-    public bool Valuable { get; private set; } = module.Valuable;
+    public bool Valuable { get; private set; }
 
     /// <summary>The type of equipment that it is seen with, in place of the one it really uses.</summary>
-    public int EquipmentSkin { get; private set; } = module.EquipmentSkin;
+    public int EquipmentSkin { get; private set; }
 
     public GymEquipmentPlayRow? UsingGymEquipmentRow => PlayData.GymEquipment.Get(UsingGymEquipmentID);
 

@@ -7,33 +7,35 @@ public sealed class MoneyPlayData : VyxSaveData<MoneyPlayData, MoneyPlayData.Sav
 {
     public sealed class SaveModule : PlayDataSaveModule<MoneyPlayData>
     {
+        public static readonly SavedFields<SaveModule, MoneyPlayData> Fields = new()
+        {
+            {
+                SavedKind.Amount,
+                m => ref m.CashHighRecord,
+                0,
+                live => live.CashHighRecord,
+                (live, v) => live.CashHighRecord = v
+            },
+            {
+                m => ref m.Rows,
+                () =>
+                    Enum.GetValues<T_Currency>()
+                        .Where(currency => currency != T_Currency.None)
+                        .Select(currency => new MoneyRow.SaveModule { Flag = currency }),
+                row => row.Flag,
+                (live, currency) => live.GetRow(currency),
+                (m, live) => live.Rows = m.Rows.ConvertAll(row => new MoneyRow(row))
+            },
+        };
+
         public double CashHighRecord;
         public List<MoneyRow.SaveModule> Rows = [];
 
-        public override void Initialize()
-        {
-            CashHighRecord = 0;
-            Rows =
-            [
-                .. Enum.GetValues<T_Currency>()
-                    .Where(currency => currency != T_Currency.None)
-                    .Select(currency => new MoneyRow.SaveModule { Flag = currency }),
-            ];
-        }
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<MoneyPlayData> module)
-        {
-            var stored = (SaveModule)module;
-            CashHighRecord = stored.CashHighRecord;
-            MergeRows(Rows, stored.Rows, row => row.Flag);
-        }
+        public override void Load(PlayDataSaveModule<MoneyPlayData> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(MoneyPlayData live)
-        {
-            CashHighRecord = live.CashHighRecord;
-            foreach (var row in Rows)
-                row.Overwrite(live.GetRow(row.Flag));
-        }
+        public override void Overwrite(MoneyPlayData live) => Fields.Take(this, live);
     }
 
     Dictionary<T_Currency, MoneyRow> _byCurrency = [];
@@ -105,8 +107,7 @@ public sealed class MoneyPlayData : VyxSaveData<MoneyPlayData, MoneyPlayData.Sav
 
     public override void Overwrite(SaveModule module)
     {
-        CashHighRecord = module.CashHighRecord;
-        Rows = module.Rows.ConvertAll(row => new MoneyRow(row));
+        SaveModule.Fields.Fill(module, this);
         _byCurrency = Rows.ToDictionary(row => row.Flag);
     }
 }

@@ -3,29 +3,39 @@ using Vyx.Engine;
 namespace TorvakGym;
 
 /// <summary>One currency in the player's purse.</summary>
-public sealed class MoneyRow(MoneyRow.SaveModule module)
+public sealed class MoneyRow
 {
     public sealed class SaveModule : PlayDataSaveModule<MoneyRow>
     {
+        public static readonly SavedFields<SaveModule, MoneyRow> Fields = new()
+        {
+            { SavedKind.Key, m => ref m.Flag, T_Currency.None, live => live.Flag, (live, v) => live.Flag = v },
+            { SavedKind.Amount, m => ref m.Amount, 0, live => live.Amount, (live, v) => live.Amount = v },
+            {
+                SavedKind.Amount,
+                m => ref m.CumulAmount,
+                0,
+                live => live.CumulAmount,
+                (live, v) => live.CumulAmount = v
+            },
+        };
+
         public T_Currency Flag;
         public double Amount;
         public double CumulAmount;
 
-        public override void Initialize() => (Flag, Amount, CumulAmount) = (T_Currency.None, 0, 0);
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<MoneyRow> module)
-        {
-            var stored = (SaveModule)module;
-            (Flag, Amount, CumulAmount) = (stored.Flag, stored.Amount, stored.CumulAmount);
-        }
+        public override void Load(PlayDataSaveModule<MoneyRow> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(MoneyRow live) =>
-            (Flag, Amount, CumulAmount) = (live.Flag, live.Amount, live.CumulAmount);
+        public override void Overwrite(MoneyRow live) => Fields.Take(this, live);
     }
 
-    public T_Currency Flag { get; } = module.Flag;
-    public double Amount { get; internal set; } = module.Amount;
+    public MoneyRow(SaveModule module) => SaveModule.Fields.Fill(module, this);
+
+    public T_Currency Flag { get; private set; }
+    public double Amount { get; internal set; }
 
     /// <summary>Everything ever gained; spending does not lower it.</summary>
-    public double CumulAmount { get; internal set; } = module.CumulAmount;
+    public double CumulAmount { get; internal set; }
 }

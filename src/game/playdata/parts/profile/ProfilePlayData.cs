@@ -7,14 +7,18 @@ public sealed class ProfilePlayData : VyxSaveData<ProfilePlayData, ProfilePlayDa
 {
     public sealed class SaveModule : PlayDataSaveModule<ProfilePlayData>
     {
+        public static readonly SavedFields<SaveModule, ProfilePlayData> Fields = new()
+        {
+            { SavedKind.Text, m => ref m.Nickname, "", live => live.Nickname, (live, v) => live.Nickname = v },
+        };
+
         public string? Nickname;
 
-        public override void Initialize() => Nickname = "";
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<ProfilePlayData> module) =>
-            Nickname = ((SaveModule)module).Nickname;
+        public override void Load(PlayDataSaveModule<ProfilePlayData> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(ProfilePlayData live) => Nickname = live.Nickname;
+        public override void Overwrite(ProfilePlayData live) => Fields.Take(this, live);
     }
 
     public static event Action<string>? OnNicknameChanged;
@@ -32,5 +36,5 @@ public sealed class ProfilePlayData : VyxSaveData<ProfilePlayData, ProfilePlayDa
         SetDirty();
     }
 
-    public override void Overwrite(SaveModule module) => Nickname = module.Nickname;
+    public override void Overwrite(SaveModule module) => SaveModule.Fields.Fill(module, this);
 }

@@ -7,24 +7,40 @@ public sealed class DailyQuestPlayRow(QuestPlayData owner, string target) : Ques
 {
     public sealed class DailySaveModule : SaveModule
     {
+        // Its own fields only: they come first in its JSON, before those of a plain row.
+        public static new readonly SavedFields<DailySaveModule, DailyQuestPlayRow> Fields = new()
+        {
+            {
+                SavedKind.Flag,
+                m => ref m.IsTerminated,
+                false,
+                live => live.IsTerminated,
+                (live, v) => live.IsTerminated = v
+            },
+        };
+
         public bool IsTerminated;
 
         public override void Initialize()
         {
             base.Initialize();
-            IsTerminated = false;
+            Fields.Reset(this);
         }
 
+        // A plain row, stored before its quest was a daily one, holds a daily row's defaults.
         public override void Load(PlayDataSaveModule<QuestPlayRow> module)
         {
             base.Load(module);
-            IsTerminated = module is DailySaveModule { IsTerminated: true };
+            Fields.Load(this, module as DailySaveModule ?? new());
         }
 
         public override void Overwrite(QuestPlayRow live)
         {
             base.Overwrite(live);
-            IsTerminated = live is DailyQuestPlayRow { IsTerminated: true };
+            if (live is DailyQuestPlayRow daily)
+                Fields.Take(this, daily);
+            else
+                Fields.Reset(this);
         }
     }
 
@@ -37,7 +53,7 @@ public sealed class DailyQuestPlayRow(QuestPlayData owner, string target) : Ques
     public override void Overwrite(SaveModule module)
     {
         base.Overwrite(module);
-        IsTerminated = module is DailySaveModule { IsTerminated: true };
+        DailySaveModule.Fields.Fill(module as DailySaveModule ?? new(), this);
     }
 
     public void SetTerminate(bool state)

@@ -13,29 +13,34 @@ public sealed class GuideQuestPlayData : VyxSaveData<GuideQuestPlayData, GuideQu
         public int NowCount;
         public List<GuideQuestPlayRow.SaveModule> Rows = [];
 
-        public override void Initialize()
+        public static readonly SavedFields<SaveModule, GuideQuestPlayData> Fields = new()
         {
-            (NowGuideQuest, NowCount) = (T_GuideQuest.GuideQuestStart, 0);
-            Rows =
-            [
-                .. Enum.GetValues<T_GuideQuest>()
-                    .Where(quest => quest != T_GuideQuest.None)
-                    .Select(quest => new GuideQuestPlayRow.SaveModule { Target = quest }),
-            ];
-        }
+            {
+                SavedKind.Choice,
+                m => ref m.NowGuideQuest,
+                T_GuideQuest.GuideQuestStart,
+                live => live.NowGuideQuest,
+                (live, v) => live.NowGuideQuest = v
+            },
+            { SavedKind.Count, m => ref m.NowCount, 0, live => live.NowCount, (live, v) => live.NowCount = v },
+            {
+                m => ref m.Rows,
+                () =>
+                    Enum.GetValues<T_GuideQuest>()
+                        .Where(quest => quest != T_GuideQuest.None)
+                        .Select(quest => new GuideQuestPlayRow.SaveModule { Target = quest }),
+                row => row.Target,
+                (live, quest) => live.GetRow(quest),
+                (m, live) => live.Rows = m.Rows.ConvertAll(row => new GuideQuestPlayRow(live, row))
+            },
+        };
 
-        public override void Load(PlayDataSaveModule<GuideQuestPlayData> module)
-        {
-            var stored = (SaveModule)module;
-            (NowGuideQuest, NowCount) = (stored.NowGuideQuest, stored.NowCount);
-            MergeRows(Rows, stored.Rows, row => row.Target);
-        }
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Overwrite(GuideQuestPlayData live)
-        {
-            (NowGuideQuest, NowCount) = (live.NowGuideQuest, live.NowCount);
-            Rows = [.. live.Rows.Select(Capture<GuideQuestPlayRow.SaveModule, GuideQuestPlayRow>)];
-        }
+        public override void Load(PlayDataSaveModule<GuideQuestPlayData> module) =>
+            Fields.Load(this, (SaveModule)module);
+
+        public override void Overwrite(GuideQuestPlayData live) => Fields.Take(this, live);
     }
 
     Dictionary<T_GuideQuest, GuideQuestPlayRow> _dictionary = [];
@@ -74,8 +79,7 @@ public sealed class GuideQuestPlayData : VyxSaveData<GuideQuestPlayData, GuideQu
 
     public override void Overwrite(SaveModule module)
     {
-        (NowGuideQuest, NowCount) = (module.NowGuideQuest, module.NowCount);
-        Rows = module.Rows.ConvertAll(row => new GuideQuestPlayRow(this, row));
+        SaveModule.Fields.Fill(module, this);
         _dictionary = Rows.ToDictionary(row => row.Target);
     }
 }

@@ -3,38 +3,49 @@ using Vyx.Engine;
 namespace TorvakGym;
 
 /// <summary>How far one kind of guide quest has come.</summary>
-public sealed class GuideQuestPlayRow(GuideQuestPlayData owner, GuideQuestPlayRow.SaveModule module)
+public sealed class GuideQuestPlayRow
 {
     public sealed class SaveModule : PlayDataSaveModule<GuideQuestPlayRow>
     {
+        public static readonly SavedFields<SaveModule, GuideQuestPlayRow> Fields = new()
+        {
+            { SavedKind.Key, m => ref m.Target, T_GuideQuest.None, live => live.Target, (live, v) => live.Target = v },
+            { SavedKind.Level, m => ref m.Level, 1, live => live.Level, (live, v) => live.Level = v },
+            { SavedKind.Amount, m => ref m.Goal, 0, live => live.Goal, (live, v) => live.Goal = v },
+            { SavedKind.Flag, m => ref m.IsCustom, false, live => live.IsCustom, (live, v) => live.IsCustom = v },
+        };
+
         public T_GuideQuest Target;
         public int Level;
         public double Goal;
         public bool IsCustom;
 
-        public override void Initialize() => (Target, Level, Goal, IsCustom) = (T_GuideQuest.None, 1, 0, false);
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<GuideQuestPlayRow> module)
-        {
-            var stored = (SaveModule)module;
-            (Target, Level, Goal, IsCustom) = (stored.Target, stored.Level, stored.Goal, stored.IsCustom);
-        }
+        public override void Load(PlayDataSaveModule<GuideQuestPlayRow> module) =>
+            Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(GuideQuestPlayRow live) =>
-            (Target, Level, Goal, IsCustom) = (live.Target, live.Level, live.Goal, live.IsCustom);
+        public override void Overwrite(GuideQuestPlayRow live) => Fields.Take(this, live);
     }
 
-    readonly GuideQuestPlayData _playdata = owner;
+    readonly GuideQuestPlayData _playdata;
 
-    public T_GuideQuest Target { get; } = module.Target;
-    public GuideQuestData TargetData { get; } = Data.Lib.GuideQuest.Get(module.Target);
+    public GuideQuestPlayRow(GuideQuestPlayData owner, SaveModule module)
+    {
+        _playdata = owner;
+        SaveModule.Fields.Fill(module, this);
+        TargetData = Data.Lib.GuideQuest.Get(Target);
+    }
+
+    public T_GuideQuest Target { get; private set; }
+    public GuideQuestData TargetData { get; }
 
     /// <summary>The level at which the kind's formula gives its next goal.</summary>
-    public int Level { get; private set; } = module.Level;
-    public double Goal { get; private set; } = module.Goal;
+    public int Level { get; private set; }
+    public double Goal { get; private set; }
 
     /// <summary>The goal was set by hand, so clearing it does not raise the level.</summary>
-    public bool IsCustom { get; private set; } = module.IsCustom;
+    public bool IsCustom { get; private set; }
 
     public void SetLevel(int level)
     {

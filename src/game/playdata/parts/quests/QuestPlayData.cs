@@ -7,23 +7,38 @@ public sealed class QuestPlayData : VyxSaveData<QuestPlayData, QuestPlayData.Sav
 {
     public sealed class SaveModule : PlayDataSaveModule<QuestPlayData>
     {
+        public static readonly SavedFields<SaveModule, QuestPlayData> Fields = new()
+        {
+            {
+                m => ref m.Rows,
+                () =>
+                    Data.Lib.Quest.DB.Select(quest =>
+                        quest.QuestType == T_QuestType.Daily
+                            ? new DailyQuestPlayRow.DailySaveModule { Target = quest.Target }
+                            : new QuestPlayRow.SaveModule { Target = quest.Target }
+                    ),
+                row => row.Target,
+                (live, quest) => live.GetRow(quest),
+                (m, live) =>
+                    live.Rows = m.Rows.ConvertAll(stored =>
+                    {
+                        var row =
+                            stored is DailyQuestPlayRow.DailySaveModule
+                                ? new DailyQuestPlayRow(live, stored.Target)
+                                : new QuestPlayRow(live, stored.Target);
+                        row.Overwrite(stored);
+                        return row;
+                    })
+            },
+        };
+
         public List<QuestPlayRow.SaveModule> Rows = [];
 
-        public override void Initialize() =>
-            Rows = Data.Lib.Quest.DB.ConvertAll(quest =>
-                quest.QuestType == T_QuestType.Daily
-                    ? new DailyQuestPlayRow.DailySaveModule { Target = quest.Target }
-                    : new QuestPlayRow.SaveModule { Target = quest.Target }
-            );
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<QuestPlayData> module) =>
-            MergeRows(Rows, ((SaveModule)module).Rows, row => row.Target);
+        public override void Load(PlayDataSaveModule<QuestPlayData> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(QuestPlayData live)
-        {
-            foreach (var row in Rows)
-                row.Overwrite(live.GetRow(row.Target));
-        }
+        public override void Overwrite(QuestPlayData live) => Fields.Take(this, live);
     }
 
     Dictionary<string, QuestPlayRow> _dictionary = [];
@@ -41,15 +56,7 @@ public sealed class QuestPlayData : VyxSaveData<QuestPlayData, QuestPlayData.Sav
 
     public override void Overwrite(SaveModule module)
     {
-        Rows = module.Rows.ConvertAll(stored =>
-        {
-            var row =
-                stored is DailyQuestPlayRow.DailySaveModule
-                    ? new DailyQuestPlayRow(this, stored.Target)
-                    : new QuestPlayRow(this, stored.Target);
-            row.Overwrite(stored);
-            return row;
-        });
+        SaveModule.Fields.Fill(module, this);
         _dictionary = Rows.ToDictionary(row => row.Target);
     }
 }

@@ -7,20 +7,23 @@ public class QuestPlayRow(QuestPlayData owner, string target)
 {
     public class SaveModule : PlayDataSaveModule<QuestPlayRow>
     {
+        // The live row takes its key in its constructor.
+        public static readonly SavedFields<SaveModule, QuestPlayRow> Fields = new()
+        {
+            { SavedKind.Key, m => ref m.Target, "", live => live.Target, null },
+            { SavedKind.Count, m => ref m.NowCount, 0, live => live.NowCount, (live, v) => live.NowCount = v },
+            { SavedKind.Level, m => ref m.ClearLevel, 1, live => live.ClearLevel, (live, v) => live.ClearLevel = v },
+        };
+
         public string Target = "";
         public int NowCount;
         public int ClearLevel;
 
-        public override void Initialize() => (Target, NowCount, ClearLevel) = ("", 0, 1);
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<QuestPlayRow> module)
-        {
-            var stored = (SaveModule)module;
-            (Target, NowCount, ClearLevel) = (stored.Target, stored.NowCount, stored.ClearLevel);
-        }
+        public override void Load(PlayDataSaveModule<QuestPlayRow> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(QuestPlayRow live) =>
-            (Target, NowCount, ClearLevel) = (live.Target, live.NowCount, live.ClearLevel);
+        public override void Overwrite(QuestPlayRow live) => Fields.Take(this, live);
     }
 
     protected readonly QuestPlayData _playdata = owner;
@@ -38,7 +41,7 @@ public class QuestPlayRow(QuestPlayData owner, string target)
     /// <summary>Its reward is waiting.</summary>
     public virtual bool IsCompleted => NowCount >= NeedCount;
 
-    public virtual void Overwrite(SaveModule module) => (NowCount, ClearLevel) = (module.NowCount, module.ClearLevel);
+    public virtual void Overwrite(SaveModule module) => SaveModule.Fields.Fill(module, this);
 
     public void SetCount(int num)
     {

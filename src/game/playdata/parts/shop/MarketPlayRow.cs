@@ -3,31 +3,39 @@ using Vyx.Engine;
 namespace TorvakGym;
 
 /// <summary>How often one market upgrade has been bought. Its first value applies before any purchase.</summary>
-public sealed class MarketPlayRow(ShopPlayData owner, MarketPlayRow.SaveModule module)
+public sealed class MarketPlayRow
 {
     public sealed class SaveModule : PlayDataSaveModule<MarketPlayRow>
     {
+        public static readonly SavedFields<SaveModule, MarketPlayRow> Fields = new()
+        {
+            { SavedKind.Key, m => ref m.Target, 0, live => live.Target, (live, v) => live.Target = v },
+            { SavedKind.Count, m => ref m.Amount, 0, live => live.Amount, (live, v) => live.Amount = v },
+        };
+
         public int Target;
         public int Amount;
 
-        public override void Initialize() => (Target, Amount) = (0, 0);
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<MarketPlayRow> module)
-        {
-            var stored = (SaveModule)module;
-            (Target, Amount) = (stored.Target, stored.Amount);
-        }
+        public override void Load(PlayDataSaveModule<MarketPlayRow> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(MarketPlayRow live) => (Target, Amount) = (live.Target, live.Amount);
+        public override void Overwrite(MarketPlayRow live) => Fields.Take(this, live);
     }
 
-    readonly ShopPlayData _playdata = owner;
+    readonly ShopPlayData _playdata;
+
+    public MarketPlayRow(ShopPlayData owner, SaveModule module)
+    {
+        _playdata = owner;
+        SaveModule.Fields.Fill(module, this);
+    }
 
     public static event Action<MarketPlayRow>? AmountChangeEvent;
     public static event Action<MarketPlayRow>? AmountAddedEvent;
 
-    public int Target { get; } = module.Target;
-    public int Amount { get; private set; } = module.Amount;
+    public int Target { get; private set; }
+    public int Amount { get; private set; }
 
     public MarketData TargetData => Data.Lib.Market.Get(Target);
     public double NowValue => TargetData.ValueForm.Get(Amount + 1);

@@ -7,28 +7,32 @@ public sealed class ShopPlayData : VyxSaveData<ShopPlayData, ShopPlayData.SaveMo
 {
     public sealed class SaveModule : PlayDataSaveModule<ShopPlayData>
     {
+        public static readonly SavedFields<SaveModule, ShopPlayData> Fields = new()
+        {
+            {
+                SavedKind.Level,
+                m => ref m.GoldBarToGoldLevel,
+                1,
+                live => live.GoldBarToGoldLevel,
+                (live, v) => live.GoldBarToGoldLevel = v
+            },
+            {
+                m => ref m.MarketRows,
+                () => Data.Lib.Market.DB.Select(item => new MarketPlayRow.SaveModule { Target = item.Target }),
+                row => row.Target,
+                (live, item) => live.GetMarketRow(item),
+                (m, live) => live.MarketRows = m.MarketRows.ConvertAll(row => new MarketPlayRow(live, row))
+            },
+        };
+
         public int GoldBarToGoldLevel;
         public List<MarketPlayRow.SaveModule> MarketRows = [];
 
-        public override void Initialize()
-        {
-            GoldBarToGoldLevel = 1;
-            MarketRows = Data.Lib.Market.DB.ConvertAll(item => new MarketPlayRow.SaveModule { Target = item.Target });
-        }
+        public override void Initialize() => Fields.Reset(this);
 
-        public override void Load(PlayDataSaveModule<ShopPlayData> module)
-        {
-            var stored = (SaveModule)module;
-            GoldBarToGoldLevel = stored.GoldBarToGoldLevel;
-            MergeRows(MarketRows, stored.MarketRows, row => row.Target);
-        }
+        public override void Load(PlayDataSaveModule<ShopPlayData> module) => Fields.Load(this, (SaveModule)module);
 
-        public override void Overwrite(ShopPlayData live)
-        {
-            GoldBarToGoldLevel = live.GoldBarToGoldLevel;
-            foreach (var row in MarketRows)
-                row.Overwrite(live.GetMarketRow(row.Target));
-        }
+        public override void Overwrite(ShopPlayData live) => Fields.Take(this, live);
     }
 
     readonly StatBundle _statBundle = new();
@@ -62,8 +66,7 @@ public sealed class ShopPlayData : VyxSaveData<ShopPlayData, ShopPlayData.SaveMo
 
     public override void Overwrite(SaveModule module)
     {
-        GoldBarToGoldLevel = module.GoldBarToGoldLevel;
-        MarketRows = module.MarketRows.ConvertAll(row => new MarketPlayRow(this, row));
+        SaveModule.Fields.Fill(module, this);
         _dictionary = MarketRows.ToDictionary(row => row.Target);
     }
 

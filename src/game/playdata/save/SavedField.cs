@@ -1,0 +1,17 @@
+namespace Vyx.Engine;
+
+/// <summary>One saved field of a module, as a check that looks at every field alike sees it.</summary>
+public abstract class SavedField(string name, SavedKind kind, Type type)
+{
+    /// <summary>Its JSON key.</summary>
+    public string Name { get; } = name;
+    public SavedKind Kind { get; } = kind;
+
+    /// <summary>The declared type of the module's field.</summary>
+    public Type Type { get; } = type;
+
+    /// <summary>The field's value in a module of its type.</summary>
+    public abstract object? ValueIn(object module);
+
+    public override string ToString() => $"{Name} ({Kind})";
+}
