@@ -119,9 +119,12 @@ public static class Launcher
         return 1;
     }
 
-    // The box is as wide as its longest line, and a sentence that names a file could be wider than the screen.
+    // The window library's own box is as wide as its longest line, and a sentence that names a file could be wider than
+    // the screen; the boxes of Windows and macOS wrap their text themselves.
     static string Wrapped(string sentence)
     {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            return sentence;
         const int Width = 80;
         var lines = new List<string> { "" };
         foreach (var word in sentence.Split(' '))
