@@ -4,6 +4,7 @@ namespace Stage;
 public sealed class AudioClip
 {
     const int LongClip = 30 * AudioMixer.SampleRate;
+    const string Instruments = "sound/instruments.txt";
 
     readonly Lazy<Recipe> _recipe;
     readonly Lazy<PackedSamples> _samples;
@@ -26,7 +27,11 @@ public sealed class AudioClip
             }
             catch (FormatException fault) when (file != null)
             {
-                throw new ContentException(file, fault.Message, fault);
+                // The reader names the instruments, which it reads first, as a sound of their own.
+                var faulty = fault.Message.StartsWith("Sound 'instruments',", StringComparison.Ordinal)
+                    ? Instruments
+                    : file;
+                throw new ContentException(faulty, fault.Message, fault);
             }
         });
         _samples = new(() => Synthesiser.Render(_recipe.Value));
@@ -66,6 +71,6 @@ public sealed class AudioClip
 
     internal static AudioClip? Read(string path) =>
         Resources.ReadText($"sound/{path}.txt") is { } recipe
-            ? new(path, recipe, Resources.ReadText("sound/instruments.txt") ?? "", $"sound/{path}.txt")
+            ? new(path, recipe, Resources.ReadText(Instruments) ?? "", $"sound/{path}.txt")
             : null;
 }
