@@ -20,9 +20,13 @@ install_packages() {
 
   local install="apt-get install ${missing[*]}"
   if [ "$(id -u)" != 0 ]; then
+    if ! command -v sudo >/dev/null; then
+      echo "Vellmor! Gym needs ${missing[*]}, which this user cannot install; install them as root with: $install" >&2
+      return 1
+    fi
     install="sudo $install"
     # Without a password to hand, sudo would wait at a prompt that nobody may be there to answer.
-    if ! command -v sudo >/dev/null || ! sudo -n true 2>/dev/null; then
+    if ! sudo -n true 2>/dev/null; then
       echo "Vellmor! Gym needs ${missing[*]}, which this user cannot install; install them with: $install" >&2
       return 1
     fi

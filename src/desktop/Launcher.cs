@@ -27,6 +27,11 @@ public static class Launcher
         {
             return Fail(error.Message);
         }
+        catch (ContentException error)
+        {
+            Log.Exception(error);
+            return Fail(error.Sentence);
+        }
         catch (Exception error) when (DataFolder.IsOpen)
         {
             Log.Exception(error);
@@ -76,7 +81,11 @@ public static class Launcher
                 drawn => Dispatcher.Post(() => window.SetIcon(drawn.GetAwaiter().GetResult())),
                 TaskScheduler.Default
             );
-            new GameLoop(window, host, speaker).Run(until: () => signals.Received || Device.QuitRequested);
+            // The game logs a fault and plays on, but a file of its content that does not read stands for a broken
+            // copy, which no amount of waiting mends.
+            new GameLoop(window, host, speaker).Run(until: () =>
+                signals.Received || Device.QuitRequested || Resources.Fault != null
+            );
             Engine.Quit();
         }
         finally
@@ -84,6 +93,8 @@ public static class Launcher
             stop();
             saved = Preferences.Close();
         }
+        if (Resources.Fault is { } fault)
+            throw new StartupException(fault.Sentence, fault);
         return saved ? 0 : Fail("The latest progress could not be saved; is the disk full or read-only?");
     }
 
@@ -102,9 +113,27 @@ public static class Launcher
         Console.Error.WriteLine(sentence);
         if (DataFolder.IsOpen)
             Log.Error($"[Desktop] {sentence}");
-        // A windowed program on Windows has no console to print to.
-        if (OperatingSystem.IsWindows())
-            SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameApp.Title, sentence, null);
+        // Started from a menu, there is no terminal to read it in. Enter or Escape closes the box; where there is no
+        // display for one, the call fails at once, and the line above stands alone.
+        SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameApp.Title, Wrapped(sentence), null);
         return 1;
+    }
+
+    // The window library's own box is as wide as its longest line, and a sentence that names a file could be wider than
+    // the screen; the boxes of Windows and macOS wrap their text themselves.
+    static string Wrapped(string sentence)
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            return sentence;
+        const int Width = 80;
+        var lines = new List<string> { "" };
+        foreach (var word in sentence.Split(' '))
+            if (lines[^1].Length == 0)
+                lines[^1] = word;
+            else if (lines[^1].Length + 1 + word.Length <= Width)
+                lines[^1] += " " + word;
+            else
+                lines.Add(word);
+        return string.Join('\n', lines);
     }
 }

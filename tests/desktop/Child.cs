@@ -10,6 +10,7 @@ public sealed class Child : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     readonly Process _process;
+    readonly Stopwatch _clock = Stopwatch.StartNew();
 
     public Child(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
     {
@@ -26,6 +27,9 @@ public sealed class Child : IDisposable
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
     }
+
+    /// <summary>How long ago it was started.</summary>
+    public TimeSpan Age => _clock.Elapsed;
 
     public ConcurrentQueue<string> Output { get; } = [];
     public ConcurrentQueue<string> Errors { get; } = [];

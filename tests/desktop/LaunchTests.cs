@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vellmor.Desktop.Tests;
 
 public sealed class LaunchTests : DesktopTest
@@ -54,7 +56,7 @@ public sealed class LaunchTests : DesktopTest
         AssertRefused(StartGame(["--fullscreen"]), "--fullscreen is not an option");
         AssertRefused(StartGame(["--data-dir"]), "needs a folder");
         AssertRefused(StartGame(["--data-dir", "/proc/vellmor"]), "cannot be written");
-        AssertRefused(StartGame([], ("DISPLAY", null)), "no display");
+        AssertRefused(StartGame([], ("DISPLAY", null)), "no display", key: null);
 
         var noFonts = Path.Combine(Folder, "fonts.conf");
         File.WriteAllText(noFonts, $"<fontconfig><cachedir>{Folder}</cachedir></fontconfig>");
@@ -64,8 +66,51 @@ public sealed class LaunchTests : DesktopTest
         AssertRefused(StartGame([]), "settings.json");
     }
 
-    static void AssertRefused(Child game, string reason)
+    [LinuxFact]
+    public void ADamagedOrMissingContentFileEndsTheStartInOneSentence()
     {
+        byte[] Cut(string file, int length) => File.ReadAllBytes(Path.Combine(Resources.Root, file))[..length];
+        var recipe = File.ReadAllText(Path.Combine(Resources.Root, "sound/effects/Button_Normal.txt"));
+        foreach (
+            var (file, replacement, reason) in new (string, byte[]?, string)[]
+            {
+                // As a half-finished unzip leaves it.
+                (
+                    "tables/members.csv",
+                    Cut("tables/members.csv", 7000),
+                    "lib/content/tables/members.csv cannot be read (row 62, column Face_Outline: the row ends before this column); unpack the game again."
+                ),
+                ("art/ui/logo.svg", Cut("art/ui/logo.svg", 3000), "lib/content/art/ui/logo.svg cannot be read"),
+                ("art/ui/appicon.svg", null, "lib/content/art/ui/appicon.svg is missing; unpack the game again."),
+                (
+                    "rig/member/skeleton.rig",
+                    Cut("rig/member/skeleton.rig", 500),
+                    "lib/content/rig/member cannot be read"
+                ),
+                (
+                    "sound/effects/Button_Normal.txt",
+                    Encoding.UTF8.GetBytes(recipe + "\ntuba | C4\n"),
+                    "Button_Normal.txt cannot be read (sound 'effects/Button_Normal', line"
+                ),
+            }
+        )
+        {
+            var game = StartCopy(ContentWith(file, replacement), []);
+            AssertRefused(game, reason, key: file.EndsWith(".csv", StringComparison.Ordinal) ? "Return" : "Escape");
+            Assert.Contains(reason, GameLog);
+        }
+        AssertRefused(StartCopy(null, []), "The game's content folder is missing");
+    }
+
+    // The game waits behind its box until a key closes it; where there is no display, there is no box.
+    void AssertRefused(Child game, string reason, string? key = "Escape")
+    {
+        if (key != null)
+        {
+            game.WaitUntil(ShowsBox);
+            Assert.InRange(game.Age, TimeSpan.Zero, TimeSpan.FromSeconds(10));
+            CloseBox(key);
+        }
         Assert.Equal(1, game.WaitForExit());
         // Only the game's own line: the window library adds warnings of its own where XDG_RUNTIME_DIR is unset.
         Assert.Matches("[.?]$", Assert.Single(game.Errors, line => line.Contains(reason)));

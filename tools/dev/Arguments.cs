@@ -23,6 +23,12 @@ sealed class Arguments(string[] words)
         : int.TryParse(text, out var number) ? number
         : throw new UsageException($"{name} takes a whole number.");
 
+    /// <summary>How many times to do something, which is at least once.</summary>
+    public int Count(string name, int fallback) =>
+        Number(name, fallback) is > 0 and var count
+            ? count
+            : throw new UsageException($"{name} takes a number above 0.");
+
     public string Word(string meaning) => Take(0, meaning);
 
     /// <summary>All the plain words that are left.</summary>

@@ -48,5 +48,15 @@ catch (UsageException exception)
     Console.Error.WriteLine(exception.Message);
     return 2;
 }
+catch (ContentException fault)
+{
+    Console.Error.WriteLine(fault.Sentence);
+    return 1;
+}
+catch (StartupException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}
 
 sealed record Command(string Name, string Usage, string Purpose, Func<Arguments, int> Run);

@@ -16,10 +16,32 @@ static class Saves
         if (Path.Exists(folder) && (File.Exists(folder) || Directory.EnumerateFileSystemEntries(folder).Any()))
             throw new UsageException($"{folder} is in use. Name a new or empty folder.");
 
-        using var machine = new Machine(folder) { Now = DateTimeOffset.Now };
-        machine.Write(preset);
-        // Opened once more, as a start would, so that the copy kept for a damaged save holds this game.
-        machine.Play(static _ => { });
+        var existed = Directory.Exists(folder);
+        try
+        {
+            using var machine = new Machine(folder) { Now = DateTimeOffset.Now };
+            machine.Write(preset);
+            // Opened once more, as a start would, so that the copy kept for a damaged save holds this game.
+            machine.Play(static _ => { });
+        }
+        catch (Exception error)
+        {
+            // What was there before was nothing at all, so all that is there now is ours to take away.
+            if (!existed)
+                Directory.Delete(folder, recursive: true);
+            else
+                foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos())
+                    if (entry is DirectoryInfo inner)
+                        inner.Delete(recursive: true);
+                    else
+                        entry.Delete();
+            // The store logs a write that failed and tries it again later, which the machine takes for the game's error.
+            if (error.Message.Contains("[Preferences] Saving failed", StringComparison.Ordinal))
+                throw new StartupException(
+                    $"The saved game in {folder} cannot be written; is the disk full or read-only?"
+                );
+            throw;
+        }
         Console.WriteLine($"Written. Play it with: ./play --data-dir {folder}");
         return 0;
     }

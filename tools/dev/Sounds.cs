@@ -24,9 +24,9 @@ static class Sounds
                 );
                 Console.WriteLine($"{name}: {clip.Length:0.00} s");
             }
-            catch (FormatException fault)
+            catch (Exception fault) when (fault is FormatException or ContentException)
             {
-                Console.Error.WriteLine(fault.Message);
+                Console.Error.WriteLine((fault as ContentException)?.Sentence ?? fault.Message);
                 faults++;
             }
         }

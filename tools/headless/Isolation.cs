@@ -19,10 +19,34 @@ sealed class Isolation() : AssemblyLoadContext(isCollectible: true)
             var enter = context.Twin(((Delegate)Enter).Method);
             return OnOwnThread(() => (Outcome)Call(enter, null, [context.Twin(script), arguments, setup])!);
         }
+        // A damaged content file, or a start that cannot be, is one for the program here too, which names it in a
+        // sentence of its own.
+        catch (Exception error) when (Within(error, typeof(ContentException)) is { } fault)
+        {
+            throw new ContentException(
+                (string)fault.GetType().GetProperty("File")!.GetValue(fault)!,
+                fault.Message,
+                fault
+            );
+        }
+        catch (Exception error) when (Within(error, typeof(StartupException)) is { } refusal)
+        {
+            throw new StartupException(refusal.Message, refusal);
+        }
         finally
         {
             context.Unload();
         }
+    }
+
+    // The twin's exceptions are of the twin's own types, which only their names tie to ours.
+    static Exception? Within(Exception? error, Type kind)
+    {
+        for (; error != null; error = error.InnerException)
+        for (var type = error.GetType(); type != null; type = type.BaseType)
+            if (type.FullName == kind.FullName)
+                return error;
+        return null;
     }
 
     protected override Assembly? Load(AssemblyName name) =>

@@ -144,8 +144,9 @@ public sealed partial class Player : IDisposable
 
     void Excuse(string error)
     {
+        // A damaged content file is not the game's error but the copy's, which a command names in a sentence.
         if (!_allowedErrors.Exists(error.Contains))
-            throw new PlayerException($"The game logged an error: {error}");
+            throw Resources.Fault ?? (Exception)new PlayerException($"The game logged an error: {error}");
         _awaitedErrors.RemoveAll(error.Contains);
     }
 }

@@ -4,6 +4,7 @@ namespace Stage;
 public sealed class AudioClip
 {
     const int LongClip = 30 * AudioMixer.SampleRate;
+    const string Instruments = "sound/instruments.txt";
 
     readonly Lazy<Recipe> _recipe;
     readonly Lazy<PackedSamples> _samples;
@@ -12,9 +13,27 @@ public sealed class AudioClip
     /// <param name="recipe">Text in the form that content/sound/README.md describes.</param>
     /// <param name="instruments">More such text, read first.</param>
     public AudioClip(string name, string recipe, string instruments = "")
+        : this(name, recipe, instruments, file: null) { }
+
+    /// <param name="file">The content file of the recipe, which a fault in it then names.</param>
+    AudioClip(string name, string recipe, string instruments, string? file)
     {
         Name = name;
-        _recipe = new(() => RecipeReader.Read(name, recipe, instruments));
+        _recipe = new(() =>
+        {
+            try
+            {
+                return RecipeReader.Read(name, recipe, instruments);
+            }
+            catch (FormatException fault) when (file != null)
+            {
+                // The reader names the instruments, which it reads first, as a sound of their own.
+                var faulty = fault.Message.StartsWith("Sound 'instruments',", StringComparison.Ordinal)
+                    ? Instruments
+                    : file;
+                throw new ContentException(faulty, fault.Message, fault);
+            }
+        });
         _samples = new(() => Synthesiser.Render(_recipe.Value));
     }
 
@@ -43,7 +62,7 @@ public sealed class AudioClip
                     if (_samples.Value.Length > LongClip)
                         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 }
-                catch (FormatException fault)
+                catch (Exception fault) when (fault is FormatException or ContentException)
                 {
                     Log.Exception(fault);
                 }
@@ -52,6 +71,6 @@ public sealed class AudioClip
 
     internal static AudioClip? Read(string path) =>
         Resources.ReadText($"sound/{path}.txt") is { } recipe
-            ? new(path, recipe, Resources.ReadText("sound/instruments.txt") ?? "")
+            ? new(path, recipe, Resources.ReadText(Instruments) ?? "", $"sound/{path}.txt")
             : null;
 }

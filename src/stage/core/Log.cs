@@ -18,5 +18,10 @@ public static class Log
 
     public static void Error(string message) => Written?.Invoke(LogLevel.Error, message);
 
-    public static void Exception(Exception exception) => Error(exception.ToString());
+    /// <summary>Logs a failure; one in the content is also kept as <see cref="Resources.Fault"/>, which ends the start.</summary>
+    public static void Exception(Exception exception)
+    {
+        Resources.Note(exception);
+        Error(exception.ToString());
+    }
 }

@@ -16,16 +16,20 @@ public static class Resources
     };
     static readonly OrderedDictionary<string, Lazy<object>> Registered = [];
     static readonly Dictionary<(string, Type), Task<object?>> Reading = [];
+    static ContentException? fault;
 
     /// <summary>The "content" folder beside the program, in its bundle's resources or above it, unless the host names another.</summary>
     public static string Root { get; set; } = Find(AppContext.BaseDirectory) ?? "content";
 
     /// <summary>Null if the content folder is there, else the one sentence that says where it was looked for.</summary>
     public static string? Missing =>
-        Directory.Exists(Root)
-            ? null
-            : $"The game's content folder is missing: it is neither beside the program in {Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)}, "
-                + "nor in the Resources of its bundle, nor in any folder above.";
+        Directory.Exists(Root) ? null : MissingFrom(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
+
+    /// <summary>The first file of the content folder that was missing or did not read, once one has been met.</summary>
+    public static ContentException? Fault => fault;
+
+    /// <summary>How a player gets the content back, ending a sentence.</summary>
+    internal static string Remedy => RemedyIn(Path.GetDirectoryName(Path.GetFullPath(Root)));
 
     /// <summary>The resource, read once and then kept; null when there is none.</summary>
     public static T? Load<T>(string path)
@@ -108,7 +112,49 @@ public static class Resources
     static string? Locate(string path) =>
         Path.IsPathRooted(path) || path.Split('/', '\\').Contains("..") ? null : Path.Combine(Root, path);
 
-    static Sprite? ReadSprite(string path) => ReadText($"art/{path}.svg") is { } svg ? new Sprite(path, svg) : null;
+    /// <summary>Keeps the first content fault within the exception, for the host to end the start over.</summary>
+    internal static void Note(Exception exception)
+    {
+        if (fault == null && Within(exception) is { } found)
+            Interlocked.CompareExchange(ref fault, found, null);
+    }
+
+    static ContentException? Within(Exception? exception) =>
+        exception switch
+        {
+            null => null,
+            ContentException content => content,
+            AggregateException all => all.InnerExceptions.Select(Within).FirstOrDefault(content => content != null),
+            _ => Within(exception.InnerException),
+        };
+
+    static Sprite? ReadSprite(string path)
+    {
+        var file = $"art/{path}.svg";
+        try
+        {
+            return ReadText(file) is { } svg ? new Sprite(path, svg) : null;
+        }
+        catch (FormatException error)
+        {
+            throw new ContentException(file, error.Message, error);
+        }
+    }
+
+    static string MissingFrom(string programFolder) =>
+        $"The game's content folder is missing: there is no folder named content in {programFolder}, "
+        + $"in {Path.Combine(Path.GetDirectoryName(programFolder) ?? programFolder, "Resources")} or in any folder above; "
+        + RemedyIn(programFolder);
+
+    // A copy comes back from its archive, the source tree from git, which keeps a folder (or in a second worktree, a
+    // file) named .git at its top.
+    static string RemedyIn(string? folder)
+    {
+        for (var place = folder; place != null; place = Path.GetDirectoryName(place))
+            if (Path.Exists(Path.Combine(place, ".git")))
+                return "restore it with git checkout -- content.";
+        return "unpack the game again.";
+    }
 
     // A copy for players has it beside the program, or in Contents/Resources beside Contents/MacOS; a build in the source
     // tree finds it some folders up.

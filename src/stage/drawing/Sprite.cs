@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -54,8 +55,9 @@ public sealed partial class Sprite
     public Rect Bounds => new(-Pivot * Size, Size);
 
     /// <summary>The sprite at content/art/<paramref name="path"/>.svg, which must exist.</summary>
+    /// <exception cref="ContentException">The file is missing or does not read.</exception>
     public static Sprite Get(string path) =>
-        Resources.Load<Sprite>(path) ?? throw new FileNotFoundException($"There is no sprite '{path}'.");
+        Resources.Load<Sprite>(path) ?? throw new ContentException(FileOf(path), $"There is no sprite '{path}'.");
 
     /// <summary>A copy whose named colours are replaced.</summary>
     public Sprite Recolored(IReadOnlyDictionary<string, Color> colors) =>
@@ -142,12 +144,23 @@ public sealed partial class Sprite
     // Only the recorded strokes are kept: the document that they came from is many times their size.
     SKPicture Parse()
     {
-        using var document = SKSvg.CreateFromSvg(NamedColor().Replace(_svg, "$2"));
-        var picture = document.Picture ?? throw new FormatException($"The sprite '{Name}' cannot be drawn.");
-        using var recorder = new SKPictureRecorder();
-        picture.Playback(recorder.BeginRecording(picture.CullRect));
-        return recorder.EndRecording();
+        try
+        {
+            using var document = SKSvg.CreateFromSvg(NamedColor().Replace(_svg, "$2"));
+            var picture = document.Picture ?? throw new FormatException($"The sprite '{Name}' cannot be drawn.");
+            using var recorder = new SKPictureRecorder();
+            picture.Playback(recorder.BeginRecording(picture.CullRect));
+            return recorder.EndRecording();
+        }
+        // The SVG reader throws what its XML reader throws, which is more than format errors; the log keeps the details.
+        catch (Exception error)
+        {
+            var where = error is XmlException { LineNumber: > 0 } xml ? $", from line {xml.LineNumber} on" : "";
+            throw new ContentException(FileOf(Name), $"The sprite '{Name}' cannot be drawn{where}.", error);
+        }
     }
+
+    static string FileOf(string path) => $"art/{path}.svg";
 
     Raster Rasterise(float scale)
     {

@@ -33,22 +33,30 @@ public static class DataFolder
         Close();
         try
         {
+            if (FileOnTheWay(IOPath.GetFullPath(folder)) is { } file)
+                throw new StartupException(
+                    $"The data folder {folder} cannot be made, as {file} is a file; move the file away or name another folder."
+                );
             folder = Directory.CreateDirectory(folder).FullName;
             Array.ForEach(["game.lock", "installation-id", "game.log"], name =>
                 MustBeFile(IOPath.Combine(folder, name))
             );
             hold = Hold(folder);
-            // The folder may be write-protected, or its disk full, even though the files in it open.
-            var probe = IOPath.Combine(folder, "probe");
-            try
-            {
-                File.WriteAllBytes(probe, [0]);
-            }
-            finally
-            {
-                // A full disk still makes the file, only empty.
-                File.Delete(probe);
-            }
+            // The folder may be write-protected, or its disk full, even though the files in it open. The trial file has
+            // a new name of its own at each start, so that no file of the player's is taken away in its place.
+            var probe = IOPath.Combine(folder, $"write-check-{NewId()}.tmp");
+            // A full disk still makes the file, only empty; unbuffered, the byte meets the disk before the file is closed.
+            using (
+                var trial = new FileStream(
+                    probe,
+                    FileMode.CreateNew,
+                    FileAccess.Write,
+                    FileShare.None,
+                    0,
+                    FileOptions.DeleteOnClose
+                )
+            )
+                trial.WriteByte(0);
             InstallationId = ReadOrCreateId(IOPath.Combine(folder, "installation-id"));
             log = new(IOPath.Combine(folder, "game.log"));
         }
@@ -72,6 +80,17 @@ public static class DataFolder
             throw new StartupException(
                 $"{path} is a folder, where the game keeps a file of that name; move the folder away and start again."
             );
+    }
+
+    // The folder itself, or the nearest of its parents that is there, may be a file.
+    static string? FileOnTheWay(string folder)
+    {
+        for (var place = folder; place != null; place = IOPath.GetDirectoryName(place))
+            if (Directory.Exists(place))
+                return null;
+            else if (File.Exists(place))
+                return place;
+        return null;
     }
 
     public static void Close()

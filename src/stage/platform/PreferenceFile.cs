@@ -57,8 +57,11 @@ sealed class PreferenceFile : IDisposable
         catch (Exception error) when (IsStorageFailure(error))
         {
             Log.Warning($"[Preferences] {path} cannot be opened: {error.Message}");
+            // A journal left write-protected by an earlier start keeps the game out as surely as the save itself.
             throw new StartupException(
-                $"The saved game in {folder} cannot be written; is the disk full or read-only?",
+                Endings.Select(ending => path + ending).FirstOrDefault(IsWriteProtected) is { } locked
+                    ? $"The saved game cannot be opened, as {locked} is read-only; make it writable and start again."
+                    : $"The saved game in {folder} cannot be written; is the disk full or read-only?",
                 error
             );
         }
@@ -132,6 +135,28 @@ sealed class PreferenceFile : IDisposable
             File.Move(path + ending, aside + ending, overwrite: true);
     }
 
+    static bool IsWriteProtected(string file)
+    {
+        try
+        {
+            using var _ = new FileStream(
+                file,
+                FileMode.Open,
+                FileAccess.ReadWrite,
+                FileShare.ReadWrite | FileShare.Delete
+            );
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
     static bool IsStorageFailure(Exception error) =>
         error is SqliteException or IOException or UnauthorizedAccessException;
 
@@ -148,6 +173,12 @@ sealed class PreferenceFile : IDisposable
         catch (Exception error) when (IsStorageFailure(error))
         {
             Log.Warning($"[Preferences] No copy was kept of this start: {error.Message}");
+            // Half a copy is of no use, and on a full disk it holds the room that the save needs.
+            try
+            {
+                File.Delete(fresh);
+            }
+            catch (Exception failure) when (IsStorageFailure(failure)) { }
         }
     }
 

@@ -19,8 +19,9 @@ public sealed class RigData
     public IEnumerable<RigAnimation> Animations => AnimationsByName.Values;
 
     /// <summary>The rig in content/rig/<paramref name="path"/>, which must exist.</summary>
+    /// <exception cref="ContentException">The rig is missing or does not read.</exception>
     public static RigData Get(string path) =>
-        Resources.Load<RigData>(path) ?? throw new FileNotFoundException($"There is no rig '{path}'.");
+        Resources.Load<RigData>(path) ?? throw new ContentException($"rig/{path}", $"There is no rig '{path}'.");
 
     public static RigData Parse(string text) => RigReader.Read([("rig", text)]);
 
@@ -28,10 +29,19 @@ public sealed class RigData
 
     public RigAnimation? FindAnimation(string name) => AnimationsByName.GetValueOrDefault(name);
 
-    internal static RigData? Read(string path) =>
-        Resources.List($"rig/{path}", "*.rig") is [_, ..] files
-            ? RigReader.Read(files.Select(file => (file, Resources.ReadText(file)!)))
-            : null;
+    internal static RigData? Read(string path)
+    {
+        if (Resources.List($"rig/{path}", "*.rig") is not [_, ..] files)
+            return null;
+        try
+        {
+            return RigReader.Read(files.Select(file => (file, Resources.ReadText(file)!)));
+        }
+        catch (FormatException fault)
+        {
+            throw new ContentException($"rig/{path}", fault.Message, fault);
+        }
+    }
 }
 
 /// <summary>A shift, a turn in degrees and a scale, applied in the reverse order.</summary>

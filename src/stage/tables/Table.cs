@@ -7,7 +7,7 @@ public static class Table
 {
     /// <summary>The rows of a file of the content folder, named with its ending.</summary>
     public static List<TableRow> Load(string file) =>
-        Parse(file, Resources.ReadText(file) ?? throw new TableException($"{file}: there is no such table."));
+        Parse(file, Resources.ReadText(file) ?? throw new TableException(file, $"{file}: there is no such table."));
 
     /// <param name="file">What error messages call the table.</param>
     public static List<TableRow> Parse(string file, string text)

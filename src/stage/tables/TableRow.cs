@@ -58,7 +58,7 @@ public sealed class TableRow
     public override string ToString() => $"{File}, row {Line}";
 
     TableException Fault(string column, string problem, Exception? cause = null) =>
-        new($"{this}, column {column}: {problem}", cause);
+        new(File, $"{this}, column {column}: {problem}", cause);
 
     static object? Convert(string cell, Type type)
     {

@@ -21,8 +21,37 @@ public sealed class DataFolderTests : FolderTest
     public void AFolderThatCannotBeWrittenGetsAPlainSentence()
     {
         File.WriteAllText(In("file"), "");
-        foreach (var open in new[] { DataFolder.Open, Preferences.Open })
-            Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => open(In("file/below"))).Message);
+        Assert.Contains(
+            "cannot be written",
+            Assert.Throws<StartupException>(() => Preferences.Open(In("file/below"))).Message
+        );
+        // A file where the folder or one of its parents should be is named for what it is.
+        foreach (var folder in new[] { "file", "file/below" })
+            Assert.Equal(
+                $"The data folder {In(folder)} cannot be made, as {In("file")} is a file; move the file away or name another folder.",
+                Assert.Throws<StartupException>(() => DataFolder.Open(In(folder))).Message
+            );
+    }
+
+    [Fact]
+    public void TheWriteCheckLeavesThePlayersFilesAlone()
+    {
+        File.WriteAllText(In("probe"), "the player's");
+        Directory.CreateDirectory(In("other/probe"));
+        foreach (var folder in new[] { Folder, In("other") })
+        {
+            DataFolder.Open(folder);
+            DataFolder.Close();
+            Assert.Equal(
+                ["game.lock", "game.log", "installation-id", "probe"],
+                Directory
+                    .EnumerateFileSystemEntries(folder)
+                    .Select(Path.GetFileName)
+                    .Where(name => name != "other")
+                    .Order()
+            );
+        }
+        Assert.Equal("the player's", File.ReadAllText(In("probe")));
     }
 
     [Theory]

@@ -66,6 +66,33 @@ public sealed class PreferencesTests : FolderTest
         WaitUntil(() => Sql("SELECT group_concat(key) FROM preferences") is "finished");
     }
 
+    [Fact]
+    public void ACopyThatCannotBeKeptLeavesNoHalfOfItBehind()
+    {
+        Directory.CreateDirectory(In("preferences.db.bak"));
+        Preferences.Open(Folder);
+        Assert.Contains(Lines, line => line.Contains("No copy was kept"));
+        Assert.False(File.Exists(In("preferences.db.bak.new")));
+    }
+
+    // Root may write any file, so only another user sees the refusal; and Windows has no such modes.
+    [Fact]
+    public void AReadOnlyJournalLeftFromAnEarlierStartIsNamed()
+    {
+        if (Environment.IsPrivilegedProcess || OperatingSystem.IsWindows())
+            return;
+        Preferences.Open(Folder);
+        Preferences.SetInt("progress", 1);
+        Assert.True(Preferences.Close());
+        File.WriteAllBytes(In("preferences.db-shm"), new byte[32_768]);
+        File.SetUnixFileMode(In("preferences.db-shm"), UnixFileMode.UserRead);
+
+        Assert.Equal(
+            $"The saved game cannot be opened, as {In("preferences.db-shm")} is read-only; make it writable and start again.",
+            Assert.Throws<StartupException>(() => Preferences.Open(Folder)).Message
+        );
+    }
+
     [Theory]
     [InlineData("garbage")]
     [InlineData("emptied")]

@@ -50,15 +50,24 @@ static class Gallery
             throw new UsageException($"No sample matches '{only}'. There are: {string.Join(", ", Samples.Keys)}.");
 
         ConcurrentQueue<string> faults = [];
-        Parallel.ForEach(
-            Partitioner.Create(runs, loadBalance: true),
-            new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
-            run =>
-            {
-                foreach (var fault in Shoot(run.Name, run.Code, folder, scale, batched))
-                    faults.Enqueue($"{run.Name} {run.Code}: {fault}");
-            }
-        );
+        try
+        {
+            Parallel.ForEach(
+                Partitioner.Create(runs, loadBalance: true),
+                new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
+                run =>
+                {
+                    foreach (var fault in Shoot(run.Name, run.Code, folder, scale, batched))
+                        faults.Enqueue($"{run.Name} {run.Code}: {fault}");
+                }
+            );
+        }
+        // A damaged content file spoils every sample, and is said once.
+        catch (AggregateException all)
+            when (all.InnerExceptions.OfType<ContentException>().FirstOrDefault() is { } fault)
+        {
+            throw fault;
+        }
         foreach (var fault in faults.Order())
             Console.Error.WriteLine(fault);
         Console.WriteLine($"{runs.Count} samples drawn into {folder}, {faults.Count} faults.");
@@ -88,7 +97,7 @@ static class Gallery
                 return studio.Faults.ToArray();
             });
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not ContentException)
         {
             return [exception.ToString()];
         }

@@ -20,7 +20,7 @@ static class Try
     public static int Run(Arguments arguments)
     {
         var language = arguments.Option("--lang") ?? "en";
-        var times = arguments.Number("--times", 1);
+        var times = arguments.Count("--times", 1);
         var titleOnly = arguments.Flag("--title");
         var kind = arguments.Word("linux, windows or arm64");
         arguments.End();

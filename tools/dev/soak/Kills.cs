@@ -12,7 +12,7 @@ static class Kills
 
     public static int Run(Arguments arguments)
     {
-        var times = arguments.Number("--times", 50);
+        var times = arguments.Count("--times", 50);
         var victim = arguments.Option("--victim");
         var seed = arguments.Number("--seed", 0);
         arguments.End();

@@ -82,7 +82,7 @@ static class SoakCommand
             Console.WriteLine($"{PopupsLeft} {string.Join(' ', popups)}");
             return 0;
         }
-        catch (Exception fault)
+        catch (Exception fault) when (fault is not ContentException)
         {
             var reason = fault is PlayerException ? fault.Message : fault.ToString();
             Console.WriteLine($"{name}: FAILED, as seen in {picture}\n{string.Join('\n', latest.Append(reason))}");
