@@ -38,7 +38,7 @@ static class MenuEntry
         if (Resources.Missing is { } missing)
             throw new StartupException(missing);
         var command = Command();
-        // The menus take a doubled percent sign in a path for a field code, and find no such program.
+        // A percent sign is written doubled in Exec, and GLib then finds no such program and drops the entry.
         if (command.FirstOrDefault(word => word.Contains('%')) is { } unreadable)
             throw new StartupException(
                 $"A menu cannot start {unreadable}, whose path holds a %; move the game elsewhere."
