@@ -6,7 +6,7 @@ namespace Vellmor.Desktop;
 
 /// <summary>
 /// The game's entry in the desktop's menu, written by the copy that is to be started from it. It names that copy by its
-/// absolute path, since a session's PATH may lack the folder that a link to it is in.
+/// absolute path, since the desktop's PATH may lack the folder that a link to it is in.
 /// </summary>
 static class MenuEntry
 {

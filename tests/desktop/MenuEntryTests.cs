@@ -15,11 +15,11 @@ public sealed class MenuEntryTests : DesktopTest
         var started = Path.Combine(home, "started");
         File.WriteAllText(script, $"#!/bin/sh\nprintf '%s|%s' \"$0\" \"$*\" > {started}\n");
         Assert.Equal(0, Run("chmod", ["+x", script]).Code);
-        (string, string?)[] session = [("HOME", home), ("XDG_DATA_HOME", null), ("VELLMOR_COMMAND", script)];
+        (string, string?)[] login = [("HOME", home), ("XDG_DATA_HOME", null), ("VELLMOR_COMMAND", script)];
         var entry = Path.Combine(home, ".local/share/applications/vellmor-gym.desktop");
         var icon = Path.Combine(home, ".local/share/icons/hicolor/256x256/apps/vellmor-gym.png");
 
-        var add = StartGame(["--add-to-menu"], session);
+        var add = StartGame(["--add-to-menu"], login);
         Assert.Equal(0, add.WaitForExit());
         Assert.StartsWith($"Wrote {entry}, which starts {script}", add.Output.Single());
         using (var picture = SKBitmap.Decode(icon))
@@ -30,12 +30,12 @@ public sealed class MenuEntryTests : DesktopTest
             Thread.Sleep(100);
         Assert.Equal($"{script}|", File.ReadAllText(started));
 
-        var remove = StartGame(["--remove-from-menu"], session);
+        var remove = StartGame(["--remove-from-menu"], login);
         Assert.Equal(0, remove.WaitForExit());
         Assert.False(File.Exists(entry) || File.Exists(icon));
 
         File.WriteAllText(entry, "[Desktop Entry]\nType=Application\nName=Mine\nExec=mine\n");
-        var foreign = StartGame(["--remove-from-menu"], session);
+        var foreign = StartGame(["--remove-from-menu"], login);
         Assert.Equal(1, foreign.WaitForExit());
         Assert.Single(foreign.Errors, line =>
             line.EndsWith("was not written by --add-to-menu, so it is left as it is.")
@@ -47,7 +47,7 @@ public sealed class MenuEntryTests : DesktopTest
         File.Copy(script, Path.Combine(odd, "vellmor-gym"));
         var refused = StartGame(
             ["--add-to-menu"],
-            [.. session[..2], ("VELLMOR_COMMAND", Path.Combine(odd, "vellmor-gym"))]
+            [.. login[..2], ("VELLMOR_COMMAND", Path.Combine(odd, "vellmor-gym"))]
         );
         Assert.Equal(1, refused.WaitForExit());
         Assert.Single(refused.Errors, line => line.EndsWith("whose path holds a %; move the game elsewhere."));
