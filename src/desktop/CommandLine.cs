@@ -1,6 +1,12 @@
 namespace Vellmor.Desktop;
 
-sealed record CommandLine(string DataFolder, bool Help = false, bool Version = false)
+sealed record CommandLine(
+    string DataFolder,
+    bool Help = false,
+    bool Version = false,
+    bool AddToMenu = false,
+    bool RemoveFromMenu = false
+)
 {
     /// <summary>What --help prints, naming the command as the player typed it: a start script says so in
     /// VELLMOR_COMMAND, and a copy started directly is named by its own file.</summary>
@@ -11,9 +17,11 @@ sealed record CommandLine(string DataFolder, bool Help = false, bool Version = f
     const string UsageRest = """
         [--data-dir DIR]
 
-          --data-dir DIR  keep the saved game, settings and log in DIR
-          --version       print the version
-          --help          print this
+          --data-dir DIR      keep the saved game, settings and log in DIR
+          --add-to-menu       put this copy of the game in the desktop's menu (Linux)
+          --remove-from-menu  take out what --add-to-menu put in
+          --version           print the version
+          --help              print this
 
         Click to tap and drag to scroll. The wheel zooms the gym and scrolls lists; Escape goes back.
         """;
@@ -27,6 +35,8 @@ sealed record CommandLine(string DataFolder, bool Help = false, bool Version = f
             [] => soFar,
             ["--help" or "-h", .. var rest] => Parse(rest, soFar with { Help = true }),
             ["--version", .. var rest] => Parse(rest, soFar with { Version = true }),
+            ["--add-to-menu", .. var rest] => Parse(rest, soFar with { AddToMenu = true }),
+            ["--remove-from-menu", .. var rest] => Parse(rest, soFar with { RemoveFromMenu = true }),
             ["--data-dir", [not '-', ..] folder, .. var rest] => Parse(rest, soFar with { DataFolder = folder }),
             ["--data-dir", ..] => throw new StartupException("--data-dir needs a folder after it."),
             [var other, ..] => throw new StartupException($"{other} is not an option; --help lists them."),

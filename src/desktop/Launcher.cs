@@ -19,6 +19,8 @@ public static class Launcher
                 Console.WriteLine(CommandLine.Usage);
             else if (options.Version)
                 Console.WriteLine($"{GameApp.Title} {Device.AppVersion}");
+            else if (options.AddToMenu || options.RemoveFromMenu)
+                Console.WriteLine(options.AddToMenu ? MenuEntry.Add() : MenuEntry.Remove());
             else
                 return Play(options.DataFolder, start, stop);
             return 0;

@@ -10,8 +10,9 @@ Command[] commands =
     ),
     new(
         "gallery",
-        "DIR [--only NAME] [--lang en|ko|ja] [--full] [--unbatched] [--against BEFORE]",
-        "draws every sample and screen as PNG, and compares them with those in BEFORE",
+        "DIR [--only TEXT] [--lang en|ko|ja] [--full] [--unbatched] [--against BEFORE]",
+        "draws every sample and screen as PNG, and compares them with those in BEFORE; --only draws the samples whose "
+            + "Class.Method name holds TEXT, in any case",
         Gallery.Run
     ),
     new("kills", "[--times N] [--seed N]", "kills the real program in mid-play and checks what it saved", Kills.Run),

@@ -78,6 +78,11 @@ public sealed partial class Sprite
     /// <summary>The picture with at least about that many device pixels to each of its own, drawn when first asked for.</summary>
     public SKImage ImageAt(float scale) => RasterAt(scale).Lent;
 
+    /// <summary>
+    /// The picture drawn afresh to exactly that many pixels, such as an icon's, which must be the size it claims. Not kept.
+    /// </summary>
+    public SKImage DrawnAt(int width, int height) => Rendered(_drawing.Value, new(width, height));
+
     /// <summary>While the workshop is drawing the right size, a size that is ready stands in for it.</summary>
     internal Raster RasterAt(float scale)
     {
@@ -166,16 +171,16 @@ public sealed partial class Sprite
     {
         var picture = _drawing.Value;
         var size = Vector2.Clamp(Vector2.Round(PixelSize * scale), Vector2.One, new(LargestSide));
-        var image = Draw();
-        return Atlas.Fits(image.Width, image.Height) ? new(image) : Raster.Cut(image, Draw);
+        var image = Rendered(picture, size);
+        return Atlas.Fits(image.Width, image.Height) ? new(image) : Raster.Cut(image, () => Rendered(picture, size));
+    }
 
-        SKImage Draw()
-        {
-            using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-            surface.Canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
-            surface.Canvas.DrawPicture(picture);
-            return surface.Snapshot();
-        }
+    static SKImage Rendered(SKPicture picture, Vector2 size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        surface.Canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
     }
 
     static float[] Numbers(string element, string attribute)

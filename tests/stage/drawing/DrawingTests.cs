@@ -41,6 +41,22 @@ public class DrawingTests : SceneTest
             Assert.Equal(width, sprite.RasterAt(scale).Width);
     }
 
+    // As an icon is, whose every size is taken on trust: the picture is scaled to fill it, neither cut nor framed.
+    [Fact]
+    public void A_sprite_drawn_at_a_size_between_the_steps_is_exactly_that_size_and_filled()
+    {
+        foreach (var side in new[] { 16, 24, 48, 256 })
+        {
+            using var image = Square.DrawnAt(side, side);
+            using var pixels = SKBitmap.FromImage(image);
+            Assert.Equal((side, side), (pixels.Width, pixels.Height));
+            Assert.Equal(
+                (SKColors.White, SKColors.White),
+                (pixels.GetPixel(0, 0), pixels.GetPixel(side - 1, side - 1))
+            );
+        }
+    }
+
     [Fact]
     public void Batched_sprites_keep_their_place_above_and_below_text()
     {

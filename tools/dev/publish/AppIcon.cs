@@ -4,26 +4,22 @@ using SkiaSharp;
 namespace Vellmor.Dev;
 
 /// <summary>The game's icon drawn from its picture, in the file kind of each system.</summary>
-sealed record AppIcon(string Windows, string Mac, string Linux)
+sealed record AppIcon(string Windows, string Mac)
 {
     public static AppIcon Write(string folder)
     {
         Directory.CreateDirectory(folder);
-        var icon = new AppIcon(
-            Path.Combine(folder, "VellmorGym.ico"),
-            Path.Combine(folder, "VellmorGym.icns"),
-            Path.Combine(folder, "vellmor-gym.png")
-        );
+        var icon = new AppIcon(Path.Combine(folder, "VellmorGym.ico"), Path.Combine(folder, "VellmorGym.icns"));
         File.WriteAllBytes(icon.Windows, Ico([16, 24, 32, 48, 64, 256]));
         File.WriteAllBytes(icon.Mac, Icns([("ic07", 128), ("ic08", 256), ("ic09", 512), ("ic10", 1024)]));
-        File.WriteAllBytes(icon.Linux, Png(256));
         return icon;
     }
 
+    // Drawn at exactly the size that its entry claims, which the systems take on trust.
     static byte[] Png(int size)
     {
-        var sprite = Sprite.Get("ui/appicon");
-        using var data = sprite.ImageAt(size / sprite.PixelSize.X).Encode(SKEncodedImageFormat.Png, 100);
+        using var image = Sprite.Get("ui/appicon").DrawnAt(size, size);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
 

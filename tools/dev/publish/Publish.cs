@@ -113,33 +113,18 @@ static class Publish
         }
         else
         {
-            File.Copy(icons.Linux, Path.Combine(top, "vellmor-gym.png"));
             File.WriteAllText(Path.Combine(top, "vellmor-gym"), StartScript.ReplaceLineEndings("\n"));
-            File.WriteAllText(Path.Combine(top, "vellmor-gym.desktop"), DesktopEntry.ReplaceLineEndings("\n"));
             Shell.Run("chmod", ["+x", Path.Combine(top, "vellmor-gym")]);
         }
     }
 
-    // Found through its own link, so that it may be started from anywhere, and from a link in ~/.local/bin.
+    // Found through its own link, so that it may be started from anywhere, and from a link in ~/.local/bin. It names
+    // itself to the program, for the help and for the menu entry that --add-to-menu writes.
     const string StartScript = """
         #!/bin/sh
-        # Starts Vellmor! Gym; ./vellmor-gym --help lists the options.
+        # Starts Vellmor! Gym; ./vellmor-gym --help lists the options, and ./vellmor-gym --add-to-menu puts it in the menu.
         here=$(dirname "$(readlink -f "$0")")
         VELLMOR_COMMAND=$0 exec "$here/lib/Vellmor.Desktop" "$@"
-
-        """;
-
-    // For the menu: the script linked into ~/.local/bin, the picture into ~/.local/share/icons and this file into
-    // ~/.local/share/applications.
-    const string DesktopEntry = """
-        [Desktop Entry]
-        Type=Application
-        Name=Vellmor! Gym
-        Comment=An idle gym-management game
-        Exec=vellmor-gym
-        Icon=vellmor-gym
-        Terminal=false
-        Categories=Game;Simulation;
 
         """;
 
