@@ -36,7 +36,7 @@ public sealed class MenuEntryTests : DesktopTest
 
         File.WriteAllText(entry, "[Desktop Entry]\nType=Application\nName=Mine\nExec=mine\n");
         var foreign = StartGame(["--remove-from-menu"], login);
-        Assert.Equal(1, foreign.WaitForExit());
+        Refused(foreign);
         Assert.Single(foreign.Errors, line =>
             line.EndsWith("was not written by --add-to-menu, so it is left as it is.")
         );
@@ -49,8 +49,16 @@ public sealed class MenuEntryTests : DesktopTest
             ["--add-to-menu"],
             [.. login[..2], ("VELLMOR_COMMAND", Path.Combine(odd, "vellmor-gym"))]
         );
-        Assert.Equal(1, refused.WaitForExit());
+        Refused(refused);
         Assert.Single(refused.Errors, line => line.EndsWith("whose path holds a %; move the game elsewhere."));
+    }
+
+    // What stops the command is also shown in a box, which waits for a key.
+    void Refused(Child command)
+    {
+        command.WaitUntil(ShowsBox);
+        CloseBox("Return");
+        Assert.Equal(1, command.WaitForExit());
     }
 
     static (int Code, string Printed) Run(string program, string[] arguments, params (string, string?)[] environment)
