@@ -31,7 +31,8 @@ public sealed class BackendServer : IAsyncDisposable
     public Uri Address => new(_app.Urls.Single());
 
     /// <summary>Port 0 takes any free port; <see cref="Address"/> tells which. Errors go to logError if given, else to log.</summary>
-    /// <exception cref="DamagedBackendException">The file fails its check; nothing is served, nor moved.</exception>
+    /// <exception cref="DamagedBackendException">The file fails its check, or is not a backend's; nothing is served, nor moved.</exception>
+    /// <exception cref="IOException">Something else is where the folder or the file should be, or it may not be written.</exception>
     public static async Task<BackendServer> StartAsync(
         string dataFolder,
         IPEndPoint endPoint,
@@ -40,9 +41,14 @@ public sealed class BackendServer : IAsyncDisposable
         Action<string>? logError = null
     )
     {
-        var server = new BackendServer(new(dataFolder, utcNow, log, logError ?? log), endPoint);
+        logError ??= log;
+        var service = new BackendService(dataFolder, utcNow, log, logError);
+        var server = new BackendServer(service, endPoint);
         try
         {
+            // Served all the same: the operator mends it with the set command, and the games play offline meanwhile.
+            if (service.FindUnreadableValue() is { } problem)
+                logError($"[BackendServer] {problem}");
             await server._app.StartAsync();
             return server;
         }

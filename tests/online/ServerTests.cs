@@ -80,6 +80,34 @@ public sealed class ServerTests : IAsyncLifetime
         Assert.Equal(sentence, error.ToString().Trim());
     }
 
+    [Theory]
+    [InlineData(
+        "minVersion_Android:1.0.0\ninspectingMode:Flase\ninspectingTerminationUTCTime:2026-01-01 00:00",
+        "inspectingMode is 'Flase'"
+    )]
+    [InlineData(
+        "minVersion_Android:1.x\ninspectingMode:False\ninspectingTerminationUTCTime:2026-01-01 00:00",
+        "minVersion_Android is '1.x'"
+    )]
+    [InlineData(
+        "minVersion_Android:1.0.0\ninspectingMode:False\ninspectingTerminationUTCTime:soon",
+        "inspectingTerminationUTCTime is 'soon'"
+    )]
+    [InlineData("minVersion_Android:1.0.0\ninspectingMode:False", "The key 'inspectingTerminationUTCTime' is missing.")]
+    public async Task AConfigurationThatDoesNotReadIsRefusedAndChangesNothing(string text, string problem)
+    {
+        var ann = _world.SignedIn("ann");
+        var before = ann.LoadPublic("CONFIGURATION");
+        var file = Path.Combine(_world.Folder, "configuration.txt");
+        File.WriteAllText(file, text);
+        var error = new StringWriter();
+        string[] words = ["--data-dir", _world.Folder, "set", "CONFIGURATION", file];
+        Assert.Equal(1, await ServerCommands.RunAsync(words, TextWriter.Null, error));
+        Assert.StartsWith("CONFIGURATION is left as it was: ", error.ToString());
+        Assert.Contains(problem, error.ToString());
+        Assert.Equal(before, ann.LoadPublic("CONFIGURATION"));
+    }
+
     Task<int> RunAsync(params string[] words) =>
         ServerCommands.RunAsync(["--data-dir", _world.Folder, .. words], TextWriter.Null, TextWriter.Null);
 

@@ -31,11 +31,14 @@ public sealed class World : IAsyncDisposable
         Address = _server.Address;
     }
 
-    public async Task StopServerAsync()
+    /// <param name="forGood">New devices then run the backend themselves again, rather than wait for it.</param>
+    public async Task StopServerAsync(bool forGood = false)
     {
         if (_server != null)
             await _server.DisposeAsync();
         _server = null;
+        if (forGood)
+            Address = null;
     }
 
     public Device NewDevice(string id = "desk", string? folder = null)

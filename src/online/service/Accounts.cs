@@ -93,6 +93,13 @@ sealed class Accounts(Database database)
     public void SetLanguage(Account account, BackendLanguage language) =>
         database.Execute("UPDATE accounts SET language = $2 WHERE uuid = $1", account.Uuid, language.ToString());
 
+    /// <summary>A stored language that is none of <see cref="BackendLanguage"/>, which would fail every request.</summary>
+    public string? FindUnknownLanguage() =>
+        database.Scalar<string>(
+            "SELECT language FROM accounts WHERE language NOT IN ($1, $2, $3) LIMIT 1",
+            [.. Enum.GetNames<BackendLanguage>()]
+        );
+
     public void SetBlocked(Account account, bool blocked) =>
         database.Execute("UPDATE accounts SET blocked = $2 WHERE uuid = $1", account.Uuid, blocked);
 }

@@ -17,7 +17,8 @@ public sealed class BackendService : IDisposable
     readonly Action<string> _log;
     readonly Action<string> _logError;
 
-    /// <exception cref="DamagedBackendException">The file fails its check when opened.</exception>
+    /// <exception cref="DamagedBackendException">The file fails its check when opened, or is not a backend's.</exception>
+    /// <exception cref="IOException">The file cannot be opened or made.</exception>
     public BackendService(string dataFolder, Func<DateTime> utcNow, Action<string> log, Action<string> logError)
     {
         _database = new(dataFolder, utcNow);
@@ -58,6 +59,20 @@ public sealed class BackendService : IDisposable
             return BackendReply.Failure(BackendError.ServiceFailure).Json;
         }
     }
+
+    /// <summary>The first stored value that the game could not read, said for the log; null when all read.</summary>
+    public string? FindUnreadableValue() =>
+        _database.Transact(() =>
+        {
+            foreach (var key in Seed.PublicKeys)
+                if (_storage.GetPublic(key) is not { } value)
+                    return $"There is no {key} entry.";
+                else if (Storage.Unreadable(key, value) is { } problem)
+                    return $"The {key} entry does not read: {problem}";
+            return _accounts.FindUnknownLanguage() is { } language
+                ? $"An account's language is '{language}', which the backend does not know."
+                : null;
+        });
 
     public void Dispose() => _database.Dispose();
 

@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
 using Vellmor.Headless;
 using Vellmor.Online;
 using Vellmor.Server;
@@ -65,6 +66,18 @@ sealed class Cloud : IDisposable
     {
         using var desk = new BackendOperator(_host.Folder, UtcNow);
         act(desk);
+    }
+
+    /// <summary>Changes the server's file with SQL, as nothing of the backend's own would.</summary>
+    public void Edit(string sql)
+    {
+        using var connection = new SqliteConnection(
+            $"Data Source={Path.Combine(_host.Folder, "backend.db")};Pooling=false"
+        );
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     public static string AccountFile(Machine machine) => Path.Combine(machine.Folder, DeviceAccount.FileName);
