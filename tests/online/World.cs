@@ -19,14 +19,15 @@ public sealed class World : IAsyncDisposable
     /// <summary>Null until a server is started; devices then run the backend themselves, on the same file.</summary>
     public Uri? Address { get; private set; }
 
-    public async Task StartServerAsync()
+    public async Task StartServerAsync(AccountLimit? newAccounts = null)
     {
         _server = await BackendServer.StartAsync(
             Folder,
             new(IPAddress.Loopback, Address?.Port ?? 0),
             () => Now,
             Log.Enqueue,
-            line => Log.Enqueue($"Error {line}")
+            line => Log.Enqueue($"Error {line}"),
+            newAccounts
         );
         Address = _server.Address;
     }

@@ -14,12 +14,20 @@ sealed class Cloud : IDisposable
     BackendServer? _server;
     Uri? _address;
 
-    public Cloud() => Start();
+    readonly AccountLimit? _newAccounts;
+
+    public Cloud(AccountLimit? newAccounts = null)
+    {
+        _newAccounts = newAccounts;
+        Start();
+    }
 
     public void Start()
     {
         var endPoint = new IPEndPoint(IPAddress.Loopback, _address?.Port ?? 0);
-        _server = Task.Run(() => BackendServer.StartAsync(_host.Folder, endPoint, UtcNow, _ => { })).Result;
+        _server = Task.Run(() =>
+            BackendServer.StartAsync(_host.Folder, endPoint, UtcNow, _ => { }, null, _newAccounts)
+        ).Result;
         _address = _server.Address;
     }
 

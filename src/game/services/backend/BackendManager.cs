@@ -17,6 +17,7 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
     SceneObject? _duplicatePopup;
     DateTime _lastSaveTime;
     bool _isInGym;
+    bool _mustTryLater;
 
     public BackendManager() => _handleDuplicate = HandleDuplicate;
 
@@ -52,6 +53,9 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
     public void OnInitialize()
     {
         _isInGym = true;
+        // The loading screen has no toasts, so a refusal met there is told once the gym is up.
+        if (_mustTryLater)
+            SpawnManager.LocalizedToast("TOAST_ACCOUNT_TRYLATER");
         PostBoxRefresh();
         TorvakTimeManager.OnMinuteChanged += HandleMinute;
     }
@@ -192,6 +196,11 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
             case { ErrorCode: BackendError.DuplicateLogin }:
                 Note("Backend Login Blocked. By Duplicated.");
                 onBlocked("LOADING_FAILED_BY_BACKEND_DUPLICATE");
+                break;
+            case { ErrorCode: BackendError.TooManyNewAccounts }:
+                Note("Backend Login Failed. Too many new accounts from this address; playing offline.");
+                _mustTryLater = true;
+                onFailed();
                 break;
             default:
                 Note($"Backend Login Failed. Reason: {reply.ErrorCode}");

@@ -170,6 +170,26 @@ public class LoadingTests
     }
 
     [Fact]
+    public void A_server_that_opens_no_more_accounts_lets_a_new_player_in_offline_and_says_to_try_later()
+    {
+        using var cloud = new Cloud(new AccountLimit(Burst: 1, PerMinute: 0));
+        var first = cloud.Veteran("Ann", 300);
+        cloud
+            .NewMachine()
+            .Play(static player =>
+            {
+                player.StartGame(Preset.Early);
+                Assert.True(Blackboard.IsOfflineMode);
+                player.AwaitText("TOAST_ACCOUNT_TRYLATER");
+            });
+        first.Play(static player =>
+        {
+            player.StartGame();
+            Assert.Equal((true, 300), (BackendManager.IsLoggedIn, player.Gold));
+        });
+    }
+
+    [Fact]
     public void A_server_lost_after_its_first_answer_leaves_the_start_offline()
     {
         using var cloud = new Cloud();
