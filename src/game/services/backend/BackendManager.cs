@@ -53,9 +53,6 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
     public void OnInitialize()
     {
         _isInGym = true;
-        // The loading screen has no toasts, so a refusal met there is told once the gym is up.
-        if (_mustTryLater)
-            SpawnManager.LocalizedToast("TOAST_ACCOUNT_TRYLATER");
         PostBoxRefresh();
         TorvakTimeManager.OnMinuteChanged += HandleMinute;
     }
@@ -160,6 +157,12 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
     {
         if (IsLoggedIn && _isInGym)
             plugin.CheckDuplicate(_handleDuplicate);
+        // Nor toasts, and the title would hide one: a refusal met while loading is told once the gym is in view.
+        if (_mustTryLater && _isInGym && TorvakPopup.CurrentPopup == null)
+        {
+            _mustTryLater = false;
+            SpawnManager.LocalizedToast("TOAST_ACCOUNT_TRYLATER");
+        }
     }
 
     protected override void OnPause(bool paused)

@@ -178,7 +178,13 @@ public class LoadingTests
             .NewMachine()
             .Play(static player =>
             {
-                player.StartGame(Preset.Early);
+                player.LoadPreset(Preset.Early);
+                player.Launch();
+                player.WaitFor<LogoTitlePopup>();
+                // The title would hide it.
+                player.Wait(1);
+                Assert.False(player.Shows(TorvakLocalizedText.GetText("TOAST_ACCOUNT_TRYLATER")));
+                player.PassTitle();
                 Assert.True(Blackboard.IsOfflineMode);
                 player.AwaitText("TOAST_ACCOUNT_TRYLATER");
             });
