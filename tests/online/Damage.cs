@@ -18,6 +18,9 @@ static class Damage
     public const string EntriesDeleted = "the public entries deleted";
     public const string UnknownLanguage = "an account's language unknown";
 
+    /// <summary>No harm at all: a table of the operator's own, and SQLite's statistics.</summary>
+    public const string OperatorsTables = "the operator's own tables";
+
     static readonly Dictionary<string, string> Edits = new()
     {
         [TableDropped] = "DROP TABLE post",
@@ -25,6 +28,7 @@ static class Damage
         [Garbled] = "UPDATE public_entries SET value = 'minVersion_Andr&%d:1.0' WHERE key = 'CONFIGURATION'",
         [EntriesDeleted] = "DELETE FROM public_entries",
         [UnknownLanguage] = "UPDATE accounts SET language = 'Klingon'",
+        [OperatorsTables] = "CREATE TABLE notes(text TEXT); ANALYZE",
     };
 
     public static string FileIn(string folder) => Path.Combine(folder, "backend.db");
@@ -50,7 +54,8 @@ static class Damage
                 Sql(path, "CREATE TABLE scores(name TEXT, points INTEGER)");
                 break;
             default:
-                Sql(path, Edits[kind]);
+                foreach (var statement in Edits[kind].Split("; "))
+                    Sql(path, statement);
                 break;
         }
         return File.ReadAllBytes(path);

@@ -69,6 +69,18 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
+    public async Task TablesThatAnOperatorAddsAreNoDamage()
+    {
+        await using var world = new World();
+        var ann = world.SignedIn("ann");
+        ann.Services.Dispose();
+        Damage.Do(world.Folder, Damage.OperatorsTables);
+        await world.StartServerAsync();
+        Assert.Equal(ann.Uuid, world.SignedIn("ann").Uuid);
+        Assert.DoesNotContain(world.Log, line => line.StartsWith("Error"));
+    }
+
+    [Fact]
     public async Task WhatStandsWhereTheFolderOrTheFileShouldBeIsNamed()
     {
         await using var world = new World();

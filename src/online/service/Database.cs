@@ -76,12 +76,9 @@ sealed class Database : IDisposable
             // Before anything writes to it: a damaged file must reach whoever mends it as it was found.
             if (Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"] and var problems)
                 throw new DamagedBackendException(FilePath, string.Join(" ", problems.Take(3)));
-            if (Shape(this) is var shape && shape != NewShape.Value)
-                throw new DamagedBackendException(
-                    FilePath,
-                    $"Its tables are {shape}.",
-                    "holds other tables than the backend's"
-                );
+            // Tables of its own that an operator adds do no harm.
+            if (Shape.Of(this) is var shape && !shape.Holds(NewShape.Value))
+                throw new DamagedBackendException(FilePath, $"It holds {shape}.", "does not hold the backend's tables");
 
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
         }
@@ -235,26 +232,34 @@ sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Every table with its columns, in one line.</summary>
-    static string Shape(Database database) =>
-        string.Join(
-            "; ",
-            database.Query(
-                """
-                SELECT m.name || '(' || group_concat(c.name, ', ') || ')' FROM sqlite_schema m, pragma_table_info(m.name) c
-                WHERE m.type = 'table' GROUP BY m.name ORDER BY m.name
-                """,
-                row => row.GetString(0)
-            )
-        ) + $"; version {database.Scalar<long>("PRAGMA user_version")}";
-
-    static readonly Lazy<string> NewShape = new(() =>
+    static readonly Lazy<Shape> NewShape = new(() =>
     {
         using var database = new Database(Connect(":memory:", SqliteOpenMode.Memory), () => DateTime.UnixEpoch);
         database._connection.Open();
         database.Execute(Schema);
-        return Shape(database);
+        return Shape.Of(database);
     });
+
+    /// <summary>The tables with their columns, and the version of the schema.</summary>
+    sealed record Shape(List<string> Tables, long Version)
+    {
+        public static Shape Of(Database database) =>
+            new(
+                database.Query(
+                    """
+                    SELECT m.name || '(' || group_concat(c.name, ', ' ORDER BY c.cid) || ')' FROM sqlite_schema m, pragma_table_info(m.name) c
+                    WHERE m.type = 'table' AND m.name NOT LIKE 'sqlite%' GROUP BY m.name ORDER BY m.name
+                    """,
+                    row => row.GetString(0)
+                ),
+                database.Scalar<long>("PRAGMA user_version")
+            );
+
+        public bool Holds(Shape other) => Version == other.Version && other.Tables.All(Tables.Contains);
+
+        public override string ToString() =>
+            $"{string.Join("; ", Tables.DefaultIfEmpty("no tables"))}, at version {Version}";
+    }
 
     SqliteCommand Command(string sql, object?[] arguments)
     {
