@@ -112,7 +112,7 @@ public class LoadingTests
             player.StartGame();
             Assert.Equal((true, 300), (Blackboard.IsOfflineMode, player.Gold));
             Assert.Null(Blackboard.ServerConfig);
-            Assert.False(player.Shows(TorvakLocalizedText.GetText("LOADING_FAILED_BY_NETWORK")));
+            Assert.False(player.Shows(TorvakLocalizedText.GetText("LOADING_POPUP_LOADFAILED_TITLE")));
         });
     }
 
