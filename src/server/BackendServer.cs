@@ -31,18 +31,26 @@ public sealed class BackendServer : IAsyncDisposable
     public Uri Address => new(_app.Urls.Single());
 
     /// <summary>Port 0 takes any free port; <see cref="Address"/> tells which. Errors go to logError if given, else to log.</summary>
-    /// <exception cref="DamagedBackendException">The file fails its check; nothing is served, nor moved.</exception>
+    /// <param name="newAccounts">How many accounts each client address may open; <see cref="AccountLimit.Default"/> if not given.</param>
+    /// <exception cref="DamagedBackendException">The file fails its check, or is not a backend's; nothing is served, nor moved.</exception>
+    /// <exception cref="IOException">Something else is where the folder or the file should be, or it may not be written.</exception>
     public static async Task<BackendServer> StartAsync(
         string dataFolder,
         IPEndPoint endPoint,
         Func<DateTime> utcNow,
         Action<string> log,
-        Action<string>? logError = null
+        Action<string>? logError = null,
+        AccountLimit? newAccounts = null
     )
     {
-        var server = new BackendServer(new(dataFolder, utcNow, log, logError ?? log), endPoint);
+        logError ??= log;
+        var service = new BackendService(dataFolder, utcNow, log, logError, newAccounts ?? AccountLimit.Default);
+        var server = new BackendServer(service, endPoint);
         try
         {
+            // Served all the same: the operator mends it with the set command, and the games play offline meanwhile.
+            if (service.FindUnreadableValue() is { } problem)
+                logError($"[BackendServer] {problem}");
             await server._app.StartAsync();
             return server;
         }
@@ -69,7 +77,7 @@ public sealed class BackendServer : IAsyncDisposable
         try
         {
             using var body = new StreamReader(context.Request.Body);
-            reply = _service.Handle(await body.ReadToEndAsync(context.RequestAborted));
+            reply = _service.Handle(await body.ReadToEndAsync(context.RequestAborted), Client(context));
         }
         catch (BadHttpRequestException exception) when (exception.StatusCode == StatusCodes.Status413PayloadTooLarge)
         {
@@ -84,5 +92,18 @@ public sealed class BackendServer : IAsyncDisposable
         }
         context.Response.ContentType = MediaTypeNames.Application.Json;
         await context.Response.WriteAsync(reply, context.RequestAborted);
+    }
+
+    /// <summary>
+    /// The player's address. Behind a proxy on this machine, as an HTTPS one usually is, that is the last one that the
+    /// proxy added to X-Forwarded-For; nobody further off is trusted to name it.
+    /// </summary>
+    static IPAddress? Client(HttpContext context)
+    {
+        var peer = context.Connection.RemoteIpAddress;
+        if (peer is null || !IPAddress.IsLoopback(peer))
+            return peer;
+        var forwarded = context.Request.Headers["X-Forwarded-For"].ToString().Split(',')[^1].Trim();
+        return IPEndPoint.TryParse(forwarded, out var client) ? client.Address : peer;
     }
 }

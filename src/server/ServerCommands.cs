@@ -11,10 +11,17 @@ public static class ServerCommands
 {
     const string DefaultEndPoint = "127.0.0.1:5710";
     const string DefaultDays = "7";
+    const string Listen = "--listen";
+    const string NewAccounts = "--new-accounts";
 
-    const string Usage = $"""
+    static readonly string DefaultNewAccounts = $"{AccountLimit.Default.Burst},{AccountLimit.Default.PerMinute}";
+
+    static readonly string Usage = $"""
         Usage: --data-dir DIR [COMMAND]
-          [--listen IP:PORT]                    serve the backend (on {DefaultEndPoint} unless told otherwise)
+          [{Listen} IP:PORT] [{NewAccounts} N,M]
+                                                serve the backend (on {DefaultEndPoint} unless told otherwise),
+                                                where each address may open N new accounts at once, and M a minute
+                                                after that ({DefaultNewAccounts} unless told otherwise)
           set KEY FILE                          make the file's text a public entry
           send UUID ITEM COUNT MESSAGE [DAYS]   put an item in a post box (for {DefaultDays} days unless told otherwise)
           block UUID | unblock UUID             shut an account out, or let it in again
@@ -27,10 +34,8 @@ public static class ServerCommands
         {
             switch (args)
             {
-                case ["--data-dir", var folder]:
-                    return await ServeAsync(folder, DefaultEndPoint, output, error);
-                case ["--data-dir", var folder, "--listen", var endPoint]:
-                    return await ServeAsync(folder, endPoint, output, error);
+                case ["--data-dir", var folder, .. var words] when Options(words) is { } options:
+                    return await ServeAsync(folder, options, output, error);
                 case ["--data-dir", var folder, .. var words] when Parse(words) is { } command:
                     using (var backend = new BackendOperator(folder, () => DateTime.UtcNow))
                         command(backend);
@@ -63,21 +68,49 @@ public static class ServerCommands
             _ => null,
         };
 
-    static async Task<int> ServeAsync(string folder, string listen, TextWriter output, TextWriter error)
+    /// <summary>The serving options, each at most once; null when the words are something else.</summary>
+    static Dictionary<string, string>? Options(string[] words)
     {
+        Dictionary<string, string> options = [];
+        for (var index = 0; index < words.Length; index += 2)
+            if (words[index..] is not [Listen or NewAccounts, var value, ..] || !options.TryAdd(words[index], value))
+                return null;
+        return options;
+    }
+
+    static async Task<int> ServeAsync(
+        string folder,
+        Dictionary<string, string> options,
+        TextWriter output,
+        TextWriter error
+    )
+    {
+        var listen = options.GetValueOrDefault(Listen, DefaultEndPoint);
         if (!IPEndPoint.TryParse(listen, out var endPoint))
             throw new ArgumentException($"'{listen}' is not an address and port such as {DefaultEndPoint}.");
+        var limit = Limit(options.GetValueOrDefault(NewAccounts, DefaultNewAccounts));
         await using var server = await BackendServer.StartAsync(
             folder,
             endPoint,
             () => DateTime.UtcNow,
             output.WriteLine,
-            error.WriteLine
+            error.WriteLine,
+            limit
         );
         output.WriteLine($"Serving the backend at {server.Address}");
         await server.WaitForShutdownAsync();
         return 0;
     }
+
+    static AccountLimit Limit(string text) =>
+        text.Split(',') is [var burst, var perMinute]
+        && int.TryParse(burst, NumberStyles.None, CultureInfo.InvariantCulture, out var atOnce)
+        && int.TryParse(perMinute, NumberStyles.None, CultureInfo.InvariantCulture, out var aMinute)
+        && atOnce > 0
+            ? new(atOnce, aMinute)
+            : throw new ArgumentException(
+                $"'{text}' is not two whole numbers such as {DefaultNewAccounts}, the first above 0: the new accounts that an address may open at once, and then a minute."
+            );
 
     static double Number(string text) =>
         !double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)

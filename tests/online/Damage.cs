@@ -8,19 +8,55 @@ static class Damage
     public const string Page = "a page of random bytes";
     public const string Zeroed = "zeroed";
     public const string Truncated = "truncated";
+    public const string Empty = "zero bytes";
+    public const string Foreign = "another program's file";
+    public const string TableDropped = "a table dropped";
+
+    // SQLite finds nothing wrong with these, but the game could not play on them.
+    public const string Misspelt = "inspectingMode:Galse";
+    public const string Garbled = "a garbled configuration";
+    public const string EntriesDeleted = "the public entries deleted";
+    public const string UnknownLanguage = "an account's language unknown";
+
+    /// <summary>No harm at all: a table of the operator's own, and SQLite's statistics.</summary>
+    public const string OperatorsTables = "the operator's own tables";
+
+    static readonly Dictionary<string, string> Edits = new()
+    {
+        [TableDropped] = "DROP TABLE post",
+        [Misspelt] = "UPDATE public_entries SET value = replace(value, 'False', 'Galse')",
+        [Garbled] = "UPDATE public_entries SET value = 'minVersion_Andr&%d:1.0' WHERE key = 'CONFIGURATION'",
+        [EntriesDeleted] = "DELETE FROM public_entries",
+        [UnknownLanguage] = "UPDATE accounts SET language = 'Klingon'",
+        [OperatorsTables] = "CREATE TABLE notes(text TEXT); ANALYZE",
+    };
 
     public static string FileIn(string folder) => Path.Combine(folder, "backend.db");
 
-    /// <summary>Gives what the file holds afterwards.</summary>
+    /// <summary>Gives what the file holds afterwards. Nothing may have it open.</summary>
     public static byte[] Do(string folder, string kind)
     {
         var path = FileIn(folder);
-        if (kind == Page)
-            OverwriteRootOfPublicEntries(path);
-        else
+        switch (kind)
         {
-            var bytes = File.ReadAllBytes(path);
-            File.WriteAllBytes(path, kind == Zeroed ? new byte[bytes.Length] : bytes[..(bytes.Length / 2)]);
+            case Page:
+                OverwriteRootOfPublicEntries(path);
+                break;
+            case Zeroed or Truncated:
+                var bytes = File.ReadAllBytes(path);
+                File.WriteAllBytes(path, kind == Zeroed ? new byte[bytes.Length] : bytes[..(bytes.Length / 2)]);
+                break;
+            case Empty:
+                File.WriteAllBytes(path, []);
+                break;
+            case Foreign:
+                File.Delete(path);
+                Sql(path, "CREATE TABLE scores(name TEXT, points INTEGER)");
+                break;
+            default:
+                foreach (var statement in Edits[kind].Split("; "))
+                    Sql(path, statement);
+                break;
         }
         return File.ReadAllBytes(path);
     }

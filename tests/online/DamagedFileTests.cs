@@ -8,6 +8,9 @@ public sealed class DamagedFileTests
     [InlineData(Damage.Page)]
     [InlineData(Damage.Zeroed)]
     [InlineData(Damage.Truncated)]
+    [InlineData(Damage.Empty)]
+    [InlineData(Damage.Foreign)]
+    [InlineData(Damage.TableDropped)]
     public async Task TheServerRefusesADamagedFileThatTheGameSetsAsideAndBeginsAfresh(string kind)
     {
         await using var world = new World();
@@ -25,12 +28,98 @@ public sealed class DamagedFileTests
         Assert.Equal(damaged, File.ReadAllBytes(Damage.FileIn(world.Folder)));
         Assert.Empty(Directory.GetFiles(world.Folder, "*damaged*"));
 
-        var ann = world.SignedIn("ann");
-        Assert.DoesNotContain("Closed on Monday", ann.LoadPublic("NOTIFICATION"));
-        Assert.True(ann.Save("PLAYDATA_ann", "a gym").Succeeded);
-        Assert.Equal(damaged, File.ReadAllBytes(Damage.FileIn(world.Folder) + ".damaged-1"));
-        Assert.Contains(world.Log, line => line.StartsWith("Warning") && line.Contains("kept as backend.db.damaged-1"));
+        StartsAfresh(world, damaged, "backend.db.damaged-1");
 
         string[] Args(params string[] words) => ["--data-dir", world.Folder, .. words];
+    }
+
+    [Theory]
+    [InlineData(Damage.Misspelt, "inspectingMode is 'Galse'")]
+    [InlineData(Damage.Garbled, "The key 'minVersion_Android' is missing.")]
+    [InlineData(Damage.EntriesDeleted, "There is no CONFIGURATION entry.")]
+    [InlineData(Damage.UnknownLanguage, "'Klingon'")]
+    public async Task AValueThatDoesNotReadIsTheServersToMendButSetsTheGamesFileAside(string kind, string problem)
+    {
+        await using var world = new World();
+        world.SignedIn("ann").Services.Dispose();
+        var damaged = Damage.Do(world.Folder, kind);
+
+        await world.StartServerAsync();
+        Assert.True(world.NewDevice("laptop").Link("bob").Succeeded);
+        await world.StopServerAsync(forGood: true);
+        Assert.Contains(world.Log, line => line.StartsWith("Error [BackendServer]") && line.Contains(problem));
+        Assert.Empty(Directory.GetFiles(world.Folder, "*damaged*"));
+
+        damaged = File.ReadAllBytes(Damage.FileIn(world.Folder));
+        StartsAfresh(world, damaged, "backend.db.damaged-1");
+        Assert.Contains(world.Log, line => line.StartsWith("Warning") && line.Contains(problem));
+    }
+
+    [Fact]
+    public async Task TwoDamagesAreKeptSideBySideEachWithItsOwnBytes()
+    {
+        await using var world = new World();
+        world.SignedIn("ann").Services.Dispose();
+        var first = Damage.Do(world.Folder, Damage.Page);
+        world.SignedIn("ann").Services.Dispose();
+        var second = Damage.Do(world.Folder, Damage.Misspelt);
+        StartsAfresh(world, second, "backend.db.damaged-2");
+        Assert.Equal(first, File.ReadAllBytes(Damage.FileIn(world.Folder) + ".damaged-1"));
+        Assert.NotEqual(first, second);
+    }
+
+    [Fact]
+    public async Task TablesThatAnOperatorAddsAreNoDamage()
+    {
+        await using var world = new World();
+        var ann = world.SignedIn("ann");
+        ann.Services.Dispose();
+        Damage.Do(world.Folder, Damage.OperatorsTables);
+        await world.StartServerAsync();
+        Assert.Equal(ann.Uuid, world.SignedIn("ann").Uuid);
+        Assert.DoesNotContain(world.Log, line => line.StartsWith("Error"));
+    }
+
+    [Fact]
+    public async Task WhatStandsWhereTheFolderOrTheFileShouldBeIsNamed()
+    {
+        await using var world = new World();
+        var file = Path.Combine(world.Folder, "notes.txt");
+        File.WriteAllText(file, "not a folder");
+        Directory.CreateDirectory(Damage.FileIn(world.Folder));
+        Assert.Equal($"There is a file at {file}, where the data folder should be.", await RefusalAsync(file));
+        Assert.Equal(
+            $"There is a folder at {Damage.FileIn(world.Folder)}, where the backend's file should be.",
+            await RefusalAsync(world.Folder)
+        );
+        Assert.Equal("not a folder", File.ReadAllText(file));
+
+        // The game plays offline meanwhile, and moves nothing.
+        var device = world.NewDevice();
+        Assert.Equal(BackendError.NoAnswer, device.Link("ann").ErrorCode);
+        Assert.True(Directory.Exists(Damage.FileIn(world.Folder)));
+    }
+
+    static async Task<string> RefusalAsync(string folder)
+    {
+        var error = new StringWriter();
+        var serving = ServerCommands.RunAsync(
+            ["--data-dir", folder, "--listen", "127.0.0.1:0"],
+            TextWriter.Null,
+            error
+        );
+        Assert.Equal(1, await serving.WaitAsync(TimeSpan.FromSeconds(20)));
+        return error.ToString().Trim();
+    }
+
+    /// <summary>The game keeps the file aside under that name, as it was, and plays on a new one.</summary>
+    static void StartsAfresh(World world, byte[] damaged, string aside)
+    {
+        var ann = world.SignedIn("ann");
+        Assert.True(ann.Save("PLAYDATA_ann", "a gym").Succeeded);
+        Assert.DoesNotContain("Closed on Monday", ann.LoadPublic("NOTIFICATION"));
+        _ = new RemoteConfiguration(ann.LoadPublic("CONFIGURATION"));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(world.Folder, aside)));
+        Assert.Contains(world.Log, line => line.StartsWith("Warning") && line.Contains($"kept as {aside}"));
     }
 }

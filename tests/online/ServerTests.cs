@@ -80,10 +80,64 @@ public sealed class ServerTests : IAsyncLifetime
         Assert.Equal(sentence, error.ToString().Trim());
     }
 
+    [Theory]
+    [InlineData(
+        "minVersion_Android:1.0.0\ninspectingMode:Flase\ninspectingTerminationUTCTime:2026-01-01 00:00",
+        "inspectingMode is 'Flase'"
+    )]
+    [InlineData(
+        "minVersion_Android:1.x\ninspectingMode:False\ninspectingTerminationUTCTime:2026-01-01 00:00",
+        "minVersion_Android is '1.x'"
+    )]
+    [InlineData(
+        "minVersion_Android:1.0.0\ninspectingMode:False\ninspectingTerminationUTCTime:soon",
+        "inspectingTerminationUTCTime is 'soon'"
+    )]
+    [InlineData("minVersion_Android:1.0.0\ninspectingMode:False", "The key 'inspectingTerminationUTCTime' is missing.")]
+    public async Task AConfigurationThatDoesNotReadIsRefusedAndChangesNothing(string text, string problem)
+    {
+        var ann = _world.SignedIn("ann");
+        var before = ann.LoadPublic("CONFIGURATION");
+        var file = Path.Combine(_world.Folder, "configuration.txt");
+        File.WriteAllText(file, text);
+        var error = new StringWriter();
+        string[] words = ["--data-dir", _world.Folder, "set", "CONFIGURATION", file];
+        Assert.Equal(1, await ServerCommands.RunAsync(words, TextWriter.Null, error));
+        Assert.StartsWith("CONFIGURATION is left as it was: ", error.ToString());
+        Assert.Contains(problem, error.ToString());
+        Assert.Equal(before, ann.LoadPublic("CONFIGURATION"));
+    }
+
+    [Fact]
+    public async Task AnAddressOpensABurstOfNewAccountsThenAFewAMinuteWhileItsOwnStillSignIn()
+    {
+        await _world.StopServerAsync();
+        await _world.StartServerAsync(new AccountLimit(Burst: 2, PerMinute: 1));
+        var device = _world.NewDevice();
+        string[] Link(params string[] logins) => [.. logins.Select(login => device.Link(login).ErrorCode)];
+
+        Assert.Equal(["", "", BackendError.TooManyNewAccounts, "", ""], Link("ann", "bob", "cat", "ann", "bob"));
+        // The loopback's share is spent, but a proxy's players each have their own.
+        Assert.Equal("", await LinkFromAsync("203.0.113.7", "dan"));
+        Assert.Equal("", await LinkFromAsync("::1, 203.0.113.7", "eve"));
+        Assert.Equal(BackendError.TooManyNewAccounts, await LinkFromAsync("203.0.113.7", "fay"));
+        _world.Now += TimeSpan.FromSeconds(59);
+        Assert.Equal([BackendError.TooManyNewAccounts], Link("cat"));
+        _world.Now += TimeSpan.FromSeconds(1);
+        Assert.Equal(["", BackendError.TooManyNewAccounts, ""], Link("cat", "dog", "cat"));
+    }
+
+    /// <summary>A sign-in passed on by a proxy on this machine, which names the player's address.</summary>
+    async Task<string?> LinkFromAsync(string forwardedFor, string login) =>
+        await PostAsync(
+            $$"""{"operation":"LinkAccount","device":"proxied","accountType":"Android","loginToken":"{{login}}"}""",
+            forwardedFor
+        );
+
     Task<int> RunAsync(params string[] words) =>
         ServerCommands.RunAsync(["--data-dir", _world.Folder, .. words], TextWriter.Null, TextWriter.Null);
 
-    async Task<string?> PostAsync(string body)
+    async Task<string?> PostAsync(string body, string? forwardedFor = null)
     {
         using var http = new HttpClient(
             new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = TimeSpan.FromMinutes(1) }
@@ -92,6 +146,8 @@ public sealed class ServerTests : IAsyncLifetime
             BaseAddress = _world.Address,
         };
         http.DefaultRequestHeaders.ExpectContinue = true;
+        if (forwardedFor != null)
+            http.DefaultRequestHeaders.Add("X-Forwarded-For", forwardedFor);
         using var response = await http.PostAsync(Wire.Route, new StringContent(body));
         return (string?)(await response.Content.ReadFromJsonAsync<JsonObject>())?["errorCode"];
     }

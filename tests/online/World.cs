@@ -19,23 +19,27 @@ public sealed class World : IAsyncDisposable
     /// <summary>Null until a server is started; devices then run the backend themselves, on the same file.</summary>
     public Uri? Address { get; private set; }
 
-    public async Task StartServerAsync()
+    public async Task StartServerAsync(AccountLimit? newAccounts = null)
     {
         _server = await BackendServer.StartAsync(
             Folder,
             new(IPAddress.Loopback, Address?.Port ?? 0),
             () => Now,
             Log.Enqueue,
-            line => Log.Enqueue($"Error {line}")
+            line => Log.Enqueue($"Error {line}"),
+            newAccounts
         );
         Address = _server.Address;
     }
 
-    public async Task StopServerAsync()
+    /// <param name="forGood">New devices then run the backend themselves again, rather than wait for it.</param>
+    public async Task StopServerAsync(bool forGood = false)
     {
         if (_server != null)
             await _server.DisposeAsync();
         _server = null;
+        if (forGood)
+            Address = null;
     }
 
     public Device NewDevice(string id = "desk", string? folder = null)

@@ -23,12 +23,13 @@ sealed class InProcessTransport(OnlineOptions options) : IBackendTransport
 
     public void Dispose() => _service?.Dispose();
 
-    // The game's own save is whole without this file: it loses only what the next cloud save puts back.
+    // The game's own save is whole without this file: it loses only what the next cloud save puts back. So a file that
+    // the game could not play on, whatever SQLite thinks of it, is kept aside like a damaged one.
     BackendService Open()
     {
         try
         {
-            return New();
+            return Readable(New());
         }
         catch (DamagedBackendException damage)
         {
@@ -40,5 +41,13 @@ sealed class InProcessTransport(OnlineOptions options) : IBackendTransport
         }
 
         BackendService New() => new(options.DataFolder, options.UtcNow, options.Log, options.LogError);
+    }
+
+    BackendService Readable(BackendService service)
+    {
+        if (service.FindUnreadableValue() is not { } problem)
+            return service;
+        service.Dispose();
+        throw new DamagedBackendException(Path.Combine(options.DataFolder, Database.FileName), problem);
     }
 }

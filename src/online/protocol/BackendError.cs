@@ -8,6 +8,9 @@ public static class BackendError
     public const string TooLarge = "10002";
     public const string NotFound = "10006";
     public const string NicknameTaken = "10008";
+
+    /// <summary>The client's address has opened its share of new accounts for now. An older game takes it for a failed sign-in.</summary>
+    public const string TooManyNewAccounts = "10029";
     public const string DuplicateLogin = "30006";
     public const string ServiceFailure = "50000";
     public const string AccountBlocked = "70002";

@@ -6,19 +6,26 @@ sealed class Accounts(Database database)
     /// <summary>For how long after it was last heard from a device keeps the account to itself.</summary>
     const int HoldSeconds = 60;
 
-    public Account FindOrCreate(string type, string loginToken)
+    public Account? Find(string type, string loginToken) =>
+        Find(
+            database.Scalar<string>(
+                "SELECT uuid FROM accounts WHERE type = $1 AND login_hash = $2",
+                type,
+                Secrets.Hash(loginToken)
+            )
+        );
+
+    /// <summary>Makes the account, unless another process has just made it.</summary>
+    public Account Create(string type, string loginToken)
     {
-        var hash = Secrets.Hash(loginToken);
         database.Execute(
             "INSERT OR IGNORE INTO accounts(uuid, open_id, type, login_hash) VALUES($1, $2, $3, $4)",
             Guid.NewGuid().ToString(),
             Guid.NewGuid().ToString("N"),
             type,
-            hash
+            Secrets.Hash(loginToken)
         );
-        return Find(
-            database.Scalar<string>("SELECT uuid FROM accounts WHERE type = $1 AND login_hash = $2", type, hash)
-        )!;
+        return Find(type, loginToken)!;
     }
 
     public Account? FindBySession(string token, string deviceHash) =>
@@ -92,6 +99,13 @@ sealed class Accounts(Database database)
 
     public void SetLanguage(Account account, BackendLanguage language) =>
         database.Execute("UPDATE accounts SET language = $2 WHERE uuid = $1", account.Uuid, language.ToString());
+
+    /// <summary>A stored language that is none of <see cref="BackendLanguage"/>, which would fail every request.</summary>
+    public string? FindUnknownLanguage() =>
+        database.Scalar<string>(
+            "SELECT language FROM accounts WHERE language NOT IN ($1, $2, $3) LIMIT 1",
+            [.. Enum.GetNames<BackendLanguage>()]
+        );
 
     public void SetBlocked(Account account, bool blocked) =>
         database.Execute("UPDATE accounts SET blocked = $2 WHERE uuid = $1", account.Uuid, blocked);

@@ -15,6 +15,9 @@ public sealed class BackendOperator(string dataFolder, Func<DateTime> utcNow) : 
     {
         if (!Storage.Fits(value))
             throw new ArgumentException($"An entry holds at most {Storage.MaxValueBytes} bytes.");
+        // Every game would otherwise find it unreadable.
+        if (Storage.Unreadable(key, value) is { } problem)
+            throw new ArgumentException($"{key} is left as it was: {problem}");
         _database.Transact(() => new Storage(_database).SetPublic(key, value));
     }
 

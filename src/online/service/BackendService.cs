@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using static Vellmor.Online.BackendOperation;
@@ -16,13 +17,23 @@ public sealed class BackendService : IDisposable
     readonly PostOffice _post;
     readonly Action<string> _log;
     readonly Action<string> _logError;
+    readonly AccountQuota? _newAccounts;
 
-    /// <exception cref="DamagedBackendException">The file fails its check when opened.</exception>
-    public BackendService(string dataFolder, Func<DateTime> utcNow, Action<string> log, Action<string> logError)
+    /// <param name="newAccounts">Without one, as inside the game, a client may open any number of accounts.</param>
+    /// <exception cref="DamagedBackendException">The file fails its check when opened, or is not a backend's.</exception>
+    /// <exception cref="IOException">The file cannot be opened or made.</exception>
+    public BackendService(
+        string dataFolder,
+        Func<DateTime> utcNow,
+        Action<string> log,
+        Action<string> logError,
+        AccountLimit? newAccounts = null
+    )
     {
         _database = new(dataFolder, utcNow);
         (_accounts, _storage, _post) = (new(_database), new(_database), new(_database));
         (_log, _logError) = (log, logError);
+        _newAccounts = newAccounts is null ? null : new(newAccounts, utcNow);
     }
 
     /// <summary>The reply to a request of over <see cref="Wire.MaxMessageBytes"/>, which nobody should read in.</summary>
@@ -32,14 +43,15 @@ public sealed class BackendService : IDisposable
     public static string UnavailableReply { get; } = BackendReply.Failure(BackendError.ServiceFailure).Json;
 
     /// <summary>Answers one request, JSON to JSON, in one transaction. A bad request gets an error reply.</summary>
+    /// <param name="client">The address that the request came from, which the limit on new accounts counts by.</param>
     /// <exception cref="DamagedBackendException">The request met a damaged page: the service is unavailable.</exception>
-    public string Handle(string json)
+    public string Handle(string json, IPAddress? client = null)
     {
         if (Wire.TryRead<BackendRequest>(json) is not { } request)
             return BackendReply.Failure(BackendError.BadRequest).Json;
         try
         {
-            return BackendReply.Success(_database.Transact(() => Answer(request))).Json;
+            return BackendReply.Success(_database.Transact(() => Answer(request, client))).Json;
         }
         catch (Refusal refusal)
         {
@@ -59,24 +71,47 @@ public sealed class BackendService : IDisposable
         }
     }
 
+    /// <summary>The first stored value that the game could not read, said for the log; null when all read.</summary>
+    public string? FindUnreadableValue() =>
+        _database.Transact(() =>
+        {
+            foreach (var key in Seed.PublicKeys)
+                if (_storage.GetPublic(key) is not { } value)
+                    return $"There is no {key} entry.";
+                else if (Storage.Unreadable(key, value) is { } problem)
+                    return $"The {key} entry does not read: {problem}";
+            return _accounts.FindUnknownLanguage() is { } language
+                ? $"An account's language is '{language}', which the backend does not know."
+                : null;
+        });
+
     public void Dispose() => _database.Dispose();
 
-    JsonObject Answer(BackendRequest request) =>
+    JsonObject Answer(BackendRequest request, IPAddress? client) =>
         request.Operation switch
         {
             Ping => [],
             LoadPublicStorage => new() { ["StorageValue"] = Found(_storage.GetPublic(Name(request.Key))) },
-            LinkAccount => Link(request, DeviceHash(request)),
+            LinkAccount => Link(request, DeviceHash(request), client),
             _ => AnswerInSession(request, DeviceHash(request)),
         };
 
-    JsonObject Link(BackendRequest request, string device)
+    JsonObject Link(BackendRequest request, string device, IPAddress? client)
     {
-        var account = _accounts.FindOrCreate(Name(request.AccountType), Name(request.LoginToken));
+        var (type, login) = (Name(request.AccountType), Name(request.LoginToken));
+        // Only a new account counts: a player's own, once made, signs in however often.
+        var account = _accounts.Find(type, login)
+            ?? (
+                MayOpenAccount(client)
+                    ? _accounts.Create(type, login)
+                    : throw new Refusal(BackendError.TooManyNewAccounts)
+            );
         var values = SignIn(account, device, request.Language);
         values["access_token"] = _accounts.OpenSession(account, device);
         return values;
     }
+
+    bool MayOpenAccount(IPAddress? client) => client is null || _newAccounts is null || _newAccounts.TryTake(client);
 
     JsonObject SignIn(Account account, string device, BackendLanguage? language)
     {

@@ -52,33 +52,45 @@ sealed class Database : IDisposable
     readonly Func<DateTime> _utcNow;
     readonly Lock _gate = new();
 
-    /// <exception cref="DamagedBackendException">The file fails its check, and is left as it is.</exception>
+    /// <exception cref="DamagedBackendException">The file fails its check, or is not a backend's, and is left as it is.</exception>
+    /// <exception cref="IOException">Something else stands where the folder or the file should be, or it may not be written.</exception>
     public Database(string folder, Func<DateTime> utcNow)
     {
         _utcNow = utcNow;
-        Directory.CreateDirectory(folder);
         FilePath = Path.Combine(folder, FileName);
-        var settings = new SqliteConnectionStringBuilder
-        {
-            DataSource = FilePath,
-            Pooling = false,
-            DefaultTimeout = 5,
-        };
-        _connection = new(settings.ConnectionString);
+        if (File.Exists(folder))
+            throw new IOException($"There is a file at {folder}, where the data folder should be.");
+        if (Directory.Exists(FilePath))
+            throw new IOException($"There is a folder at {FilePath}, where the backend's file should be.");
+        Directory.CreateDirectory(folder);
+        if (!File.Exists(FilePath))
+            Create(FilePath);
+        else if (new FileInfo(FilePath).Length == 0)
+            throw new DamagedBackendException(FilePath, "The file is empty.", "is empty");
+        CheckWritable(FilePath);
+
+        _connection = Connect(FilePath, SqliteOpenMode.ReadWrite);
         try
         {
             _connection.Open();
             // Before anything writes to it: a damaged file must reach whoever mends it as it was found.
             if (Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"] and var problems)
                 throw new DamagedBackendException(FilePath, string.Join(" ", problems.Take(3)));
+            // Tables of its own that an operator adds do no harm.
+            if (Shape.Of(this) is var shape && !shape.Holds(NewShape.Value))
+                throw new DamagedBackendException(FilePath, $"It holds {shape}.", "does not hold the backend's tables");
 
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-            Transact(CreateIfNew);
         }
         catch (SqliteException exception) when (IsDamage(exception))
         {
             _connection.Dispose();
             throw new DamagedBackendException(FilePath, exception.Message);
+        }
+        catch (SqliteException exception)
+        {
+            _connection.Dispose();
+            throw Unopened(FilePath, exception);
         }
         catch
         {
@@ -153,14 +165,100 @@ sealed class Database : IDisposable
         return Path.GetFileName(aside);
     }
 
-    void CreateIfNew()
+    // Made beside its place and moved in whole, so that a file in its place is always a backend's.
+    static void Create(string path)
     {
-        if (Scalar<long>("PRAGMA user_version") != 0)
-            return;
-        Execute(Schema);
-        var storage = new Storage(this);
-        foreach (var (key, value) in Seed.PublicEntries)
-            storage.SetPublic(key, value);
+        var draft = path + ".new";
+        foreach (var ending in Endings)
+            File.Delete(draft + ending);
+        using (var database = new Database(Connect(draft, SqliteOpenMode.ReadWriteCreate), () => DateTime.UnixEpoch))
+        {
+            try
+            {
+                database._connection.Open();
+                database.Execute("PRAGMA journal_mode = WAL");
+                database.Transact(() =>
+                {
+                    database.Execute(Schema);
+                    var storage = new Storage(database);
+                    foreach (var (key, value) in Seed.PublicEntries)
+                        storage.SetPublic(key, value);
+                });
+            }
+            catch (SqliteException exception)
+            {
+                throw Unopened(path, exception);
+            }
+        }
+        try
+        {
+            File.Move(draft, path);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            // Another process made one meanwhile.
+            File.Delete(draft);
+        }
+    }
+
+    Database(SqliteConnection connection, Func<DateTime> utcNow) =>
+        (_connection, _utcNow, FilePath) = (connection, utcNow, connection.DataSource);
+
+    // SQLite's own words name no file.
+    static IOException Unopened(string path, SqliteException exception) =>
+        new($"The backend's file {path} could not be opened or made ({exception.Message}).", exception);
+
+    static SqliteConnection Connect(string path, SqliteOpenMode mode) =>
+        new(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Mode = mode,
+                Pooling = false,
+                DefaultTimeout = 5,
+            }.ConnectionString
+        );
+
+    // SQLite would open a file that it may not write read-only, and fail at the first request instead.
+    static void CheckWritable(string path)
+    {
+        try
+        {
+            File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete).Dispose();
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new IOException($"The backend's file {path} may not be written; let this user write to it.");
+        }
+    }
+
+    static readonly Lazy<Shape> NewShape = new(() =>
+    {
+        using var database = new Database(Connect(":memory:", SqliteOpenMode.Memory), () => DateTime.UnixEpoch);
+        database._connection.Open();
+        database.Execute(Schema);
+        return Shape.Of(database);
+    });
+
+    /// <summary>The tables with their columns, and the version of the schema.</summary>
+    sealed record Shape(List<string> Tables, long Version)
+    {
+        public static Shape Of(Database database) =>
+            new(
+                database.Query(
+                    """
+                    SELECT m.name || '(' || group_concat(c.name, ', ' ORDER BY c.cid) || ')' FROM sqlite_schema m, pragma_table_info(m.name) c
+                    WHERE m.type = 'table' AND m.name NOT LIKE 'sqlite%' GROUP BY m.name ORDER BY m.name
+                    """,
+                    row => row.GetString(0)
+                ),
+                database.Scalar<long>("PRAGMA user_version")
+            );
+
+        public bool Holds(Shape other) => Version == other.Version && other.Tables.All(Tables.Contains);
+
+        public override string ToString() =>
+            $"{string.Join("; ", Tables.DefaultIfEmpty("no tables"))}, at version {Version}";
     }
 
     SqliteCommand Command(string sql, object?[] arguments)

@@ -3,7 +3,7 @@ namespace Vellmor.Online;
 /// <summary>What a new backend starts with, from content/backend.</summary>
 static class Seed
 {
-    static readonly string[] PublicKeys = ["CONFIGURATION", "NOTIFICATION", "FWORDLIST"];
+    public static readonly string[] PublicKeys = ["CONFIGURATION", "NOTIFICATION", "FWORDLIST"];
 
     public static IEnumerable<(string Key, string Value)> PublicEntries =>
         PublicKeys.Select(key => (key, Read($"{key}.txt")));

@@ -31,4 +31,20 @@ sealed class Storage(Database database)
     }
 
     public static bool Fits(string value) => Encoding.UTF8.GetByteCount(value) <= MaxValueBytes;
+
+    /// <summary>Why the game could not read this public entry; null when it can.</summary>
+    public static string? Unreadable(string key, string value)
+    {
+        if (key != RemoteConfiguration.StorageKey)
+            return null;
+        try
+        {
+            _ = new RemoteConfiguration(value);
+            return null;
+        }
+        catch (FormatException error)
+        {
+            return error.Message;
+        }
+    }
 }

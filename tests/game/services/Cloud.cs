@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
 using Vellmor.Headless;
 using Vellmor.Online;
 using Vellmor.Server;
@@ -13,12 +14,20 @@ sealed class Cloud : IDisposable
     BackendServer? _server;
     Uri? _address;
 
-    public Cloud() => Start();
+    readonly AccountLimit? _newAccounts;
+
+    public Cloud(AccountLimit? newAccounts = null)
+    {
+        _newAccounts = newAccounts;
+        Start();
+    }
 
     public void Start()
     {
         var endPoint = new IPEndPoint(IPAddress.Loopback, _address?.Port ?? 0);
-        _server = Task.Run(() => BackendServer.StartAsync(_host.Folder, endPoint, UtcNow, _ => { })).Result;
+        _server = Task.Run(() =>
+            BackendServer.StartAsync(_host.Folder, endPoint, UtcNow, _ => { }, null, _newAccounts)
+        ).Result;
         _address = _server.Address;
     }
 
@@ -65,6 +74,18 @@ sealed class Cloud : IDisposable
     {
         using var desk = new BackendOperator(_host.Folder, UtcNow);
         act(desk);
+    }
+
+    /// <summary>Changes the server's file with SQL, as nothing of the backend's own would.</summary>
+    public void Edit(string sql)
+    {
+        using var connection = new SqliteConnection(
+            $"Data Source={Path.Combine(_host.Folder, "backend.db")};Pooling=false"
+        );
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     public static string AccountFile(Machine machine) => Path.Combine(machine.Folder, DeviceAccount.FileName);

@@ -17,6 +17,7 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
     SceneObject? _duplicatePopup;
     DateTime _lastSaveTime;
     bool _isInGym;
+    bool _mustTryLater;
 
     public BackendManager() => _handleDuplicate = HandleDuplicate;
 
@@ -156,6 +157,12 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
     {
         if (IsLoggedIn && _isInGym)
             plugin.CheckDuplicate(_handleDuplicate);
+        // Nor toasts, and the title would hide one: a refusal met while loading is told once the gym is in view.
+        if (_mustTryLater && _isInGym && TorvakPopup.CurrentPopup == null)
+        {
+            _mustTryLater = false;
+            SpawnManager.LocalizedToast("TOAST_ACCOUNT_TRYLATER");
+        }
     }
 
     protected override void OnPause(bool paused)
@@ -192,6 +199,11 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
             case { ErrorCode: BackendError.DuplicateLogin }:
                 Note("Backend Login Blocked. By Duplicated.");
                 onBlocked("LOADING_FAILED_BY_BACKEND_DUPLICATE");
+                break;
+            case { ErrorCode: BackendError.TooManyNewAccounts }:
+                Note("Backend Login Failed. Too many new accounts from this address; playing offline.");
+                _mustTryLater = true;
+                onFailed();
                 break;
             default:
                 Note($"Backend Login Failed. Reason: {reply.ErrorCode}");

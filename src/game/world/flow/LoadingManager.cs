@@ -18,6 +18,7 @@ public sealed partial class LoadingManager : Component
     readonly TorvakLocalizedText _loadingText;
     readonly Label _gaugeText;
     Tween? _fillTween;
+    bool _isConfigurationUnread;
 
     /// <summary>Loading cannot go on, for the reason that this text key gives.</summary>
     public event Action<string>? onLoadingFailed;
@@ -88,7 +89,8 @@ public sealed partial class LoadingManager : Component
         if (Config is not { TestMode: true, TestMode_GuestLogin: true })
         {
             Announce(0.4f, "LOADING_PROGRESS_CHECKINDENTITY");
-            yield return Until(AccountLoginProcess);
+            if (!_isConfigurationUnread)
+                yield return Until(AccountLoginProcess);
             if (PlayData.Common.BlockToken)
             {
                 onLoadingFailed?.Invoke("LOADING_FAILED_BY_BACKEND_BLOCKED");
@@ -123,8 +125,12 @@ public sealed partial class LoadingManager : Component
                     Log.Info("[LoadingManager] The backend does not answer; carrying on without the configuration.");
                     done();
                 }
+                // Nor is a configuration that cannot be read; but it may hide a closure, so the game keeps away.
                 else if (Parse(reply) is not { } configuration)
-                    onLoadingFailed?.Invoke("LOADING_FAILED_BY_NETWORK");
+                {
+                    _isConfigurationUnread = true;
+                    done();
+                }
                 else if (Admits(configuration))
                     done();
             }));
@@ -134,13 +140,17 @@ public sealed partial class LoadingManager : Component
     {
         try
         {
-            return reply.Succeeded ? new(reply["StorageValue"]) : null;
+            if (reply.Succeeded)
+                return new(reply["StorageValue"]);
+            Log.Error(
+                $"[LoadingManager] The configuration could not be read; playing offline. Reason: {reply.ErrorCode}"
+            );
         }
         catch (FormatException error)
         {
-            Log.Error($"[LoadingManager] The configuration is malformed. {error.Message}");
-            return null;
+            Log.Error($"[LoadingManager] The configuration is malformed; playing offline. {error.Message}");
         }
+        return null;
     }
 
     static bool Admits(RemoteConfiguration configuration)

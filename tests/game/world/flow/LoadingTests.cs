@@ -73,8 +73,6 @@ public class LoadingTests
         "minVersion_Android:0.0.1\ninspectingMode:TRUE\ninspectingTerminationUTCTime:2031-03-12 11:30",
         "closed"
     )]
-    [InlineData("nonsense", "malformed")]
-    [InlineData("minVersion_Android:0.0.1\n" + Open, "unanswered")]
     public void The_configuration_can_stop_the_game_behind_a_popup(string configuration, string outcome)
     {
         using var machine = new Machine();
@@ -82,20 +80,39 @@ public class LoadingTests
         Operate(machine, backend => backend.SetPublicEntry("CONFIGURATION", configuration));
         machine.Play(outcome, static (player, outcome) =>
         {
-            if (outcome == "malformed")
-                player.ExpectError("The configuration is malformed");
-            if (outcome == "unanswered")
-                player.Faults.Operations.Add(BackendOperation.LoadPublicStorage);
             player.Launch();
             player.Wait(2);
             Assert.False(LoadingManager.IsLoaded);
             if (outcome == "update")
                 Assert.NotNull(NeedToUpdatePopup.Instance.Object.InChildren<Button>());
             else
-                Assert.Contains(
-                    outcome == "closed" ? "2031-03-12 20:30" : TorvakLocalizedText.GetText("LOADING_FAILED_BY_NETWORK"),
-                    player.Texts
-                );
+                Assert.Contains("2031-03-12 20:30", player.Texts);
+        });
+    }
+
+    [Theory]
+    [InlineData("inspectingMode:Galse")]
+    [InlineData("garbled")]
+    [InlineData("refused")]
+    public void A_configuration_that_cannot_be_read_starts_the_game_offline(string fault)
+    {
+        using var cloud = new Cloud();
+        var machine = cloud.Veteran("Ann", 300);
+        // Behind the operator's back, who can no longer set such a value.
+        cloud.Edit(
+            fault == "garbled"
+                ? "UPDATE public_entries SET value = 'minVersion_Andr&%d:1.0' WHERE key = 'CONFIGURATION'"
+                : "UPDATE public_entries SET value = replace(value, 'False', 'Galse')"
+        );
+        machine.Play(fault, static (player, fault) =>
+        {
+            if (fault == "refused")
+                player.Faults.Operations.Add(BackendOperation.LoadPublicStorage);
+            player.ExpectError(fault == "refused" ? "could not be read" : "malformed");
+            player.StartGame();
+            Assert.Equal((true, 300), (Blackboard.IsOfflineMode, player.Gold));
+            Assert.Null(Blackboard.ServerConfig);
+            Assert.False(player.Shows(TorvakLocalizedText.GetText("LOADING_POPUP_LOADFAILED_TITLE")));
         });
     }
 
@@ -123,8 +140,13 @@ public class LoadingTests
         machine.Play(static player => player.StartGame());
     }
 
-    [Fact]
-    public void A_damaged_backend_is_kept_aside_and_the_next_cloud_save_fills_a_new_one()
+    [Theory]
+    [InlineData("a page")]
+    [InlineData("every page")]
+    [InlineData("inspectingMode:Galse")]
+    [InlineData("preferences.db")]
+    [InlineData("zero bytes")]
+    public void A_damaged_backend_is_kept_aside_and_the_next_cloud_save_fills_a_new_one(string damage)
     {
         using var machine = new Machine();
         var members = machine.Play(static player =>
@@ -133,7 +155,7 @@ public class LoadingTests
             return Blackboard.Member.NowCount;
         });
         var backend = Path.Combine(machine.Folder, "backend.db");
-        OverwriteRootOfPublicEntries(backend);
+        Harm(backend, damage);
         var damaged = File.ReadAllBytes(backend);
 
         machine.Play(members, static (player, members) =>
@@ -145,6 +167,32 @@ public class LoadingTests
             Assert.Contains(player.LogLines, line => line.Contains("kept as backend.db.damaged-1"));
         });
         Assert.Equal(damaged, File.ReadAllBytes(backend + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_server_that_opens_no_more_accounts_lets_a_new_player_in_offline_and_says_to_try_later()
+    {
+        using var cloud = new Cloud(new AccountLimit(Burst: 1, PerMinute: 0));
+        var first = cloud.Veteran("Ann", 300);
+        cloud
+            .NewMachine()
+            .Play(static player =>
+            {
+                player.LoadPreset(Preset.Early);
+                player.Launch();
+                player.WaitFor<LogoTitlePopup>();
+                // The title would hide it.
+                player.Wait(1);
+                Assert.False(player.Shows(TorvakLocalizedText.GetText("TOAST_ACCOUNT_TRYLATER")));
+                player.PassTitle();
+                Assert.True(Blackboard.IsOfflineMode);
+                player.AwaitText("TOAST_ACCOUNT_TRYLATER");
+            });
+        first.Play(static player =>
+        {
+            player.StartGame();
+            Assert.Equal((true, 300), (BackendManager.IsLoggedIn, player.Gold));
+        });
     }
 
     [Fact]
@@ -178,19 +226,46 @@ public class LoadingTests
             Assert.True(GameManager.IsLoaded);
         });
 
-    static void OverwriteRootOfPublicEntries(string path)
+    static void Harm(string path, string damage)
     {
-        using (var connection = new SqliteConnection($"Data Source={path};Pooling=false"))
+        switch (damage)
         {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = "SELECT rootpage * 4096 - 4096 FROM sqlite_master WHERE name = 'public_entries'";
-            var page = new byte[4096];
-            new Random(19).NextBytes(page);
-            using var file = File.OpenWrite(path);
-            file.Position = (long)command.ExecuteScalar()!;
-            file.Write(page);
+            case "a page":
+                var page = new byte[4096];
+                new Random(19).NextBytes(page);
+                using (var file = File.OpenWrite(path))
+                {
+                    file.Position = Sql<long>(
+                        path,
+                        "SELECT rootpage * 4096 - 4096 FROM sqlite_master WHERE name = 'public_entries'"
+                    );
+                    file.Write(page);
+                }
+                break;
+            case "every page":
+                var bytes = File.ReadAllBytes(path);
+                new Random(19).NextBytes(bytes);
+                File.WriteAllBytes(path, bytes);
+                break;
+            case "inspectingMode:Galse":
+                Sql<long>(path, "UPDATE public_entries SET value = replace(value, 'False', 'Galse')");
+                break;
+            case "preferences.db":
+                File.Copy(Path.Combine(Path.GetDirectoryName(path)!, "preferences.db"), path, overwrite: true);
+                break;
+            case "zero bytes":
+                File.WriteAllBytes(path, []);
+                break;
         }
+    }
+
+    static T? Sql<T>(string path, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar() is T value ? value : default;
     }
 
     static void Operate(Machine machine, Action<BackendOperator> change)
