@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vellmor.Headless;
 
 namespace Vellmor.Tests;
@@ -35,7 +36,28 @@ public class HudTests
             Assert.Equal(3, PlayData.Building.BuildingSlot);
             player.WaitFor<SlotOpenedPopup>();
             Assert.Equal(3, BuildingManager.Instance.Current.SlotAmount);
+            // The way to the next place starts again from the one just opened.
+            player.Wait(1);
+            player.Tap("OK");
+            player.Wait(0.5f);
+            AssertBarsFillAsTheyCount(player, at: "Next place");
         });
+
+    // A count on a bar reads as the share that it fills.
+    static void AssertBarsFillAsTheyCount(Player player, string at)
+    {
+        var shown = player.VisibleLabels.ToHashSet();
+        var bars = Scene.FindAll<TorvakFillBar>().Where(bar => bar.Object.AllInChildren<Label>().Any(shown.Contains));
+        Assert.Contains(bars, bar => bar.Object.AllInChildren<Label>().Any(label => label.Text.Contains(at)));
+        foreach (var bar in bars)
+        foreach (var label in bar.Object.AllInChildren<Label>().Where(shown.Contains))
+            if (Regex.Match(label.Text, @"^\D*?(\d+)\s*/\s*(\d+)\D*$") is { Success: true } count)
+                Assert.Equal(
+                    double.Parse(count.Groups[1].Value) / double.Parse(count.Groups[2].Value),
+                    bar.fillAmount,
+                    0.01
+                );
+    }
 
     [Fact]
     public void A_finished_building_sells_nothing_more() =>
