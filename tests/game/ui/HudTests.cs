@@ -22,6 +22,8 @@ public class HudTests
             player.Tap(player.Find<MainUI_ConstructProgressPanel>());
             player.Tap(player.Find<BuildingSlotConstructButton>());
             Assert.Contains("Build the gym up a bit more first!", player.Texts);
+            player.Wait(0.3f);
+            player.AssertToastsKeepOffWhatTheySpeakOf();
 
             var spent = 0.0;
             MoneyPlayData.OnSubtractMoney += (_, amount) => spent += amount;
@@ -31,6 +33,7 @@ public class HudTests
             Assert.Equal((need, 2), (PlayData.Building.ConstructLevel, PlayData.Building.BuildingSlot));
             Assert.Equal(cost, spent, 0.01);
             Assert.Contains("Not enough cash!", player.Texts);
+            player.AssertToastsKeepOffWhatTheySpeakOf();
 
             player.Tap("Expand!");
             Assert.Equal(3, PlayData.Building.BuildingSlot);

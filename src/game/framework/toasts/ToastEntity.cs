@@ -22,7 +22,6 @@ public sealed class ToastEntity : TorvakUISpawnableObject
             )
             .AsRow()
             .Padded(new Edges(48, 30))
-            .At(0, 240)
             .Holding(_localizedText = Kit.Strong().Wrapped());
     }
 
@@ -48,6 +47,7 @@ public sealed class ToastEntity : TorvakUISpawnableObject
     {
         ResetObject();
         Object.SetAsLastSibling();
+        Object.SetAnchorPosY(ToastShield.FreeMiddle);
         _CanvasGroup.Alpha = 1;
         Object.Scaled(1.3f).TweenScale(1, 0.25f).Ease(Ease.OutBack);
         _CanvasGroup.TweenFade(0, 0.3f).After(1.7f).OnComplete(Remove);
