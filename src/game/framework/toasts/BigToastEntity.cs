@@ -33,11 +33,11 @@ public sealed class BigToastEntity : TorvakUISpawnableObject
     /// <summary>For news that opens a popup too, whose subject or title the banner would cover.</summary>
     public void KeepClearOfPopup() => _overPopup = true;
 
-    /// <summary>Across the middle of the stretch that no <see cref="ToastShield"/> covers, unless it makes way for a popup.</summary>
+    /// <summary>Over the gym's sign, or in the stretch that no <see cref="ToastShield"/> covers, unless it makes way for a popup.</summary>
     public void Play(Action? callback)
     {
         _callback = callback;
-        Object.SetAnchorPosY(_overPopup ? 760 : ToastShield.FreeMiddle);
+        Object.SetAnchorPosY(_overPopup ? 760 : ToastShield.FreeY(380, _initialBannerSizeDelta.Y));
         _sequence.Restart();
     }
 

@@ -12,9 +12,6 @@ public sealed class QueueToastManager : TorvakSingleton<QueueToastManager>
     const float _slotInterval = 104;
     const Ease _moveEase = Ease.OutCubic;
 
-    // How quickly the stack follows its place when a sheet or a popup comes or goes, for each second.
-    const float Following = 12;
-
     readonly List<QueueToastSlot> _slotList = [];
     bool _raised;
 
@@ -64,13 +61,8 @@ public sealed class QueueToastManager : TorvakSingleton<QueueToastManager>
     // A sheet that slides up, or the popups that come back after a show, would otherwise be covered.
     protected override void OnLateUpdate()
     {
-        if (_slotList.Count == 0)
-            return;
-        var (now, place) = (Object.AnchoredPosition.Y, RestingY);
-        if (now != place)
-            Object.SetAnchorPosY(
-                Math.Abs(place - now) < 1 ? place : now + (place - now) * Math.Min(1, Following * Frame.DeltaTime)
-            );
+        if (_slotList.Count > 0)
+            ToastShield.Follow(Object, RestingY);
     }
 
     static Tween Fade(QueueToastSlot slot, float alpha, float seconds)

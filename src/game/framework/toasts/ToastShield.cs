@@ -1,9 +1,21 @@
 namespace Torvak.Engine;
 
-/// <summary>Keeps toasts off its object, such as a popup's window, a sheet with its tabs or the goal box.</summary>
-public sealed class ToastShield : Component
+/// <summary>
+/// Keeps toasts off its object, such as a popup's window, a sheet with its tabs or the goal box, and off what stands out of
+/// it by up to <paramref name="reach"/> pixels.
+/// </summary>
+public sealed class ToastShield(float reach = 0) : Component
 {
     static readonly List<ToastShield> Shown = [];
+
+    // The stack follows its place every frame while toasts are up, so the search makes no garbage.
+    static readonly List<Rect> Covered = [];
+    static readonly Comparison<Rect> ByBottom = (one, other) => one.Y.CompareTo(other.Y);
+
+    // How much of the way a toast goes in a second.
+    const float Following = 12;
+
+    readonly float _reach = reach;
 
     /// <summary>
     /// The tallest stretch across the screen that no shield in sight reaches, in pixels from the bottom. Toasts go there,
@@ -12,13 +24,17 @@ public sealed class ToastShield : Component
     public static (float Bottom, float Top) FreeBand()
     {
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        var covered = Shown
-            .Where(shield => shield.IsSeen)
-            .Select(shield => Canvas.ScreenRectOf(shield.Object).Intersect(screen))
-            .Where(rect => rect is { Width: > 0, Height: > 0 })
-            .OrderBy(rect => rect.Y);
+        Covered.Clear();
+        foreach (var shield in Shown)
+            if (
+                shield.IsSeen
+                && Canvas.ScreenRectOf(shield.Object).Grow(shield._reach).Intersect(screen)
+                    is { Width: > 0, Height: > 0 } rect
+            )
+                Covered.Add(rect);
+        Covered.Sort(ByBottom);
         var (best, floor) = ((Bottom: 0f, Top: 0f), 0f);
-        foreach (var rect in covered)
+        foreach (var rect in Covered)
         {
             if (rect.Y - floor > best.Top - best.Bottom)
                 best = (floor, rect.Y);
@@ -27,14 +43,25 @@ public sealed class ToastShield : Component
         return Screen.Height - floor > best.Top - best.Bottom ? (floor, Screen.Height) : best;
     }
 
-    /// <summary>The middle of that stretch, from the middle of the screen.</summary>
-    public static float FreeMiddle
+    /// <summary>
+    /// Where something of that height, which usually stands that far above the middle of the screen, goes: there if it
+    /// fits in that stretch, else in the middle of it.
+    /// </summary>
+    public static float FreeY(float usual, float height)
     {
-        get
-        {
-            var (bottom, top) = FreeBand();
-            return (bottom + top - Screen.Height) / 2;
-        }
+        var (bottom, top) = FreeBand();
+        var middle = usual + Screen.Height / 2f;
+        return middle - height / 2 >= bottom && middle + height / 2 <= top ? usual : (bottom + top - Screen.Height) / 2;
+    }
+
+    /// <summary>One frame's step of a toast's height toward its place, when a sheet, a popup or a dialogue comes or goes.</summary>
+    public static void Follow(SceneObject toast, float place)
+    {
+        var now = toast.AnchoredPosition.Y;
+        if (now != place)
+            toast.SetAnchorPosY(
+                Math.Abs(place - now) < 1 ? place : now + (place - now) * Math.Min(1, Following * Frame.DeltaTime)
+            );
     }
 
     // A hidden canvas or a faded group keeps its objects running, unseen.
