@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net.NetworkInformation;
+using SDL;
 using static SDL.SDL3;
 
 namespace Vellmor.Desktop;
@@ -30,8 +31,14 @@ sealed unsafe class DesktopHost(GameWindow window) : Host
         get
         {
             int percent;
-            SDL_GetPowerInfo(null, &percent);
-            return percent < 0 ? null : percent / 100f;
+            var state = SDL_GetPowerInfo(null, &percent);
+            // Without a battery, or when the system cannot tell, there is no level to show.
+            var known =
+                state
+                is SDL_PowerState.SDL_POWERSTATE_ON_BATTERY
+                    or SDL_PowerState.SDL_POWERSTATE_CHARGING
+                    or SDL_PowerState.SDL_POWERSTATE_CHARGED;
+            return known && percent >= 0 ? percent / 100f : null;
         }
     }
 

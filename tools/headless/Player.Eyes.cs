@@ -78,7 +78,8 @@ public sealed partial class Player
         where fault != null
         select $"'{label.Text}' {fault} ({label.Object.Path})";
 
-    static bool IsShown(SceneObject? item) =>
+    /// <summary>Whether nothing hides the object: no canvas switched off, no group faded out and no scale of 0.</summary>
+    public static bool IsShown(SceneObject? item) =>
         item == null
         || (
             item.Get<Canvas>() is not { Enabled: false }

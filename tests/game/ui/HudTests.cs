@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vellmor.Headless;
 
 namespace Vellmor.Tests;
@@ -21,6 +22,8 @@ public class HudTests
             player.Tap(player.Find<MainUI_ConstructProgressPanel>());
             player.Tap(player.Find<BuildingSlotConstructButton>());
             Assert.Contains("Build the gym up a bit more first!", player.Texts);
+            player.Wait(0.3f);
+            player.AssertToastsKeepOffWhatTheySpeakOf();
 
             var spent = 0.0;
             MoneyPlayData.OnSubtractMoney += (_, amount) => spent += amount;
@@ -30,12 +33,34 @@ public class HudTests
             Assert.Equal((need, 2), (PlayData.Building.ConstructLevel, PlayData.Building.BuildingSlot));
             Assert.Equal(cost, spent, 0.01);
             Assert.Contains("Not enough cash!", player.Texts);
+            player.AssertToastsKeepOffWhatTheySpeakOf();
 
             player.Tap("Expand!");
             Assert.Equal(3, PlayData.Building.BuildingSlot);
             player.WaitFor<SlotOpenedPopup>();
             Assert.Equal(3, BuildingManager.Instance.Current.SlotAmount);
+            // The way to the next place starts again from the one just opened.
+            player.Wait(1);
+            player.Tap("OK");
+            player.Wait(0.5f);
+            AssertBarsFillAsTheyCount(player, at: "Next place");
         });
+
+    // A count on a bar reads as the share that it fills.
+    static void AssertBarsFillAsTheyCount(Player player, string at)
+    {
+        var shown = player.VisibleLabels.ToHashSet();
+        var bars = Scene.FindAll<TorvakFillBar>().Where(bar => bar.Object.AllInChildren<Label>().Any(shown.Contains));
+        Assert.Contains(bars, bar => bar.Object.AllInChildren<Label>().Any(label => label.Text.Contains(at)));
+        foreach (var bar in bars)
+        foreach (var label in bar.Object.AllInChildren<Label>().Where(shown.Contains))
+            if (Regex.Match(label.Text, @"^\D*?(\d+)\s*/\s*(\d+)\D*$") is { Success: true } count)
+                Assert.Equal(
+                    double.Parse(count.Groups[1].Value) / double.Parse(count.Groups[2].Value),
+                    bar.fillAmount,
+                    0.01
+                );
+    }
 
     [Fact]
     public void A_finished_building_sells_nothing_more() =>

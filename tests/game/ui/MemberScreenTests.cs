@@ -86,6 +86,8 @@ public class MemberScreenTests
             Assert.False(player.CanTap(player.Find<MoveToGoldPurchaseButton>()));
             player.TapKeyed("MEMBERINFOPOPUP_WORKTAB_POWERUP");
             Assert.Contains(Text("TOAST_MEMBER_BODY_NEEDMUSCLE"), player.Texts);
+            player.Wait(0.3f);
+            player.AssertToastsKeepOffWhatTheySpeakOf();
 
             player.Tap("Profile");
             Spends(LevelPrice(), () => player.Tap(sheet.Object.InChildren<MemberLevelUpButton>()!));
@@ -105,6 +107,8 @@ public class MemberScreenTests
             Spends(0, () => player.Tap("Bulk up!"));
             Assert.Equal(body + 1, CoachRow.BodyLevel);
             player.WaitUntil(() => player.Texts.Contains("Profile"));
+            player.Wait(0.5f);
+            player.AssertToastsKeepOffWhatTheySpeakOf();
             player.Tap("Profile");
             Assert.Contains($"<sprite=17> {CoachRow.NowMoneyMakingTime:0.##}s", player.Texts);
 

@@ -62,17 +62,27 @@ public sealed class SettingsTests
             player.TapNamed("settings");
             player.Tap("Power save");
             var (world, cash) = (TorvakCamera.GetCamera("WORLD"), PlayData.Money.Get(T_Currency.Cash));
-            var battery = player.Find<Label>(label => label.Text == "100%");
             Assert.Equal((false, true), (world.Enabled, player.Shows("Wednesday, March 12")));
             Assert.False(player.CanTap(player.Find<LanguageButton>()));
+            // This machine has no battery, so the screen shows none, not a full one.
+            Assert.DoesNotContain(player.Texts, text => text.EndsWith('%'));
 
             player.FrameSeconds = 0.25f;
-            foreach (var (level, text, red) in new[] { (0.16f, "16%", false), (0.15f, "15%", true) })
+            foreach (
+                var (level, text, red) in new[] { (0.16f, "16%", false), (0.15f, "15%", true), (1f, "100%", false) }
+            )
             {
                 player.Host.Battery = level;
                 player.Wait(31);
-                Assert.Equal((text, red), (battery.Text, battery.Color == new Color(1, 0, 0)));
+                var battery = player.Find<Label>(label => label.Text.EndsWith('%'));
+                Assert.Equal(
+                    (text, red, true),
+                    (battery.Text, battery.Color == new Color(1, 0, 0), player.Shows(text))
+                );
             }
+            player.Host.Battery = null;
+            player.Wait(1);
+            Assert.DoesNotContain(player.Texts, text => text.EndsWith('%'));
             Assert.Contains("10:01", player.Texts);
             Assert.True(PlayData.Money.Get(T_Currency.Cash) > cash);
 

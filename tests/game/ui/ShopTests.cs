@@ -126,6 +126,8 @@ public class ShopTests
             Assert.Equal((ladder[0].RewardGold, 2), (Gold, PlayData.Shop.GoldBarToGoldLevel));
             Assert.Contains($"1/{ladder[1].NeedGoldBar}", player.Texts);
             Assert.Contains("Not enough gold bars!", player.Texts);
+            player.Wait(0.3f);
+            player.AssertToastsKeepOffWhatTheySpeakOf();
 
             Gold = 0;
             PlayData.Shop.SetGoldBarToGoldLevel(ladder.Count + 5);

@@ -14,15 +14,15 @@ public sealed class BigToastEntity : TorvakUISpawnableObject
     readonly TorvakLocalizedText _localizedText;
     Sequence _sequence = null!;
     Action? _callback;
+    bool _overPopup;
 
     BigToastEntity() =>
-        this.At(0, 380)
-            .Holding(
-                _object = Kit.Stack(
-                    _bannerImage = new Image(Skin.Button(Palette.Coral)),
-                    _localizedText = Kit.Big().Wrapped().Sized(1000, 160).At(0, 6)
-                )
-            );
+        this.Holding(
+            _object = Kit.Stack(
+                _bannerImage = new Image(Skin.Button(Palette.Coral)),
+                _localizedText = Kit.Big().Wrapped().Sized(1000, 160).At(0, 6)
+            )
+        );
 
     public void SetLocalizedText(string text, params object[]? parameters)
     {
@@ -31,16 +31,19 @@ public sealed class BigToastEntity : TorvakUISpawnableObject
     }
 
     /// <summary>For news that opens a popup too, whose subject or title the banner would cover.</summary>
-    public void KeepClearOfPopup() => Object.SetAnchorPosY(760);
+    public void KeepClearOfPopup() => _overPopup = true;
 
+    /// <summary>Over the gym's sign, or in the stretch that no <see cref="ToastShield"/> covers, unless it makes way for a popup.</summary>
     public void Play(Action? callback)
     {
         _callback = callback;
+        Object.SetAnchorPosY(_overPopup ? 760 : ToastShield.FreeY(380, _initialBannerSizeDelta.Y));
         _sequence.Restart();
     }
 
     public override void ResetObject()
     {
+        _overPopup = false;
         _sequence.Rewind();
         Fold(shown: false);
     }

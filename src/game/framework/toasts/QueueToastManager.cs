@@ -1,24 +1,34 @@
 namespace Torvak.Engine;
 
-/// <summary>Stacks small messages over the lower part of the screen, the newest at the bottom.</summary>
+/// <summary>
+/// Stacks small messages, the newest at the bottom, at the foot of the stretch of screen that no <see cref="ToastShield"/>
+/// covers, which is most often the gym above the sheets and under the counters.
+/// </summary>
 public sealed class QueueToastManager : TorvakSingleton<QueueToastManager>
 {
     const int MostAtOnce = 4;
-    const float RestingY = 460;
     const float RaisedY = 720;
+    const float Gap = 16;
     const float _slotInterval = 104;
     const Ease _moveEase = Ease.OutCubic;
 
     readonly List<QueueToastSlot> _slotList = [];
+    bool _raised;
 
     // The newest toast sits on this object.
-    public QueueToastManager() => this.CenteredOn(Side.Bottom, 0, RestingY);
+    public QueueToastManager() => this.CenteredOn(Side.Bottom, 0, RaisedY);
 
     /// <summary>Lifts the stack clear of a dialogue's box, or lets it down again.</summary>
-    public void Raise(bool raised) => Object.SetAnchorPosY(raised ? RaisedY : RestingY);
+    public void Raise(bool raised) => _raised = raised;
+
+    /// <summary>Where the newest toast sits, from the bottom of the screen.</summary>
+    float RestingY =>
+        Math.Max(ToastShield.FreeBand().Bottom + Gap + QueueToastSlot.FrameSize.Y / 2, _raised ? RaisedY : 0);
 
     public QueueToastManager Show(string text, params object[]? parameters)
     {
+        if (_slotList.Count == 0)
+            Object.SetAnchorPosY(RestingY);
         var slot = (TextQueueToastSlot)SpawnManager.Spawn_FrontUI(TextQueueToastSlot.Template.Name);
         slot.SetLocalizedText(text, parameters);
         slot.Object.SetParent(this);
@@ -47,6 +57,13 @@ public sealed class QueueToastManager : TorvakSingleton<QueueToastManager>
         };
 
     public void Test_TEXT() => Show("Test TEXT");
+
+    // A sheet that slides up, or the popups that come back after a show, would otherwise be covered.
+    protected override void OnLateUpdate()
+    {
+        if (_slotList.Count > 0)
+            ToastShield.Follow(Object, RestingY);
+    }
 
     static Tween Fade(QueueToastSlot slot, float alpha, float seconds)
     {

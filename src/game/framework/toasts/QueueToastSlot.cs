@@ -3,7 +3,7 @@ namespace Torvak.Engine;
 /// <summary>One message in the stack of toasts. Its frame grows in, and after four seconds it asks to leave.</summary>
 public abstract class QueueToastSlot : TorvakUISpawnableObject
 {
-    static readonly Vector2 FrameSize = new(860, 92);
+    public static readonly Vector2 FrameSize = new(860, 92);
 
     readonly Image _Img_Frame = new(Skin.Capsule(Palette.Night));
     Tween? _delayTween;

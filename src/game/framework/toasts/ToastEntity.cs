@@ -5,6 +5,10 @@ public sealed class ToastEntity : TorvakUISpawnableObject
 {
     public static readonly Template Template = new("UI_Toast", () => new ToastEntity());
 
+    // A line or two of text, a little above the middle of the screen.
+    const float UsualY = 240;
+    const float UsualHeight = 150;
+
     readonly TorvakLocalizedText _localizedText;
     readonly CanvasGroup _CanvasGroup;
 
@@ -22,7 +26,6 @@ public sealed class ToastEntity : TorvakUISpawnableObject
             )
             .AsRow()
             .Padded(new Edges(48, 30))
-            .At(0, 240)
             .Holding(_localizedText = Kit.Strong().Wrapped());
     }
 
@@ -44,10 +47,13 @@ public sealed class ToastEntity : TorvakUISpawnableObject
         Tween.KillAll(_CanvasGroup);
     }
 
+    protected override void OnLateUpdate() => ToastShield.Follow(Object, ToastShield.FreeY(UsualY, UsualHeight));
+
     void Show()
     {
         ResetObject();
         Object.SetAsLastSibling();
+        Object.SetAnchorPosY(ToastShield.FreeY(UsualY, UsualHeight));
         _CanvasGroup.Alpha = 1;
         Object.Scaled(1.3f).TweenScale(1, 0.25f).Ease(Ease.OutBack);
         _CanvasGroup.TweenFade(0, 0.3f).After(1.7f).OnComplete(Remove);

@@ -22,7 +22,7 @@ public sealed partial class MainUI_ConstructProgressPanel
             .OnClick(() => MenuPanelTabButton.ForceClick(T_MenuPanelTab.Building));
 
         // The building's card and its tab open together, and the tab's own key must lead the hand to the tab.
-        this.Sized(372, 148).Holding(Kit.Gate("MAIN_LEFTTOP_BUILDING", button).Filling());
+        this.Sized(372, 148).Holding(Kit.Gate("MAIN_LEFTTOP_BUILDING", button).Filling().With(new ToastShield()));
     }
 
     static Sequence Hammering(SceneObject hammer) =>

@@ -6,6 +6,7 @@ public sealed class MiniTutorialSlot : Component
     static readonly List<MiniTutorialSlot> _shown = [];
 
     readonly Image _icon = Kit.Picture().Sized(92).At(0, 4);
+    readonly ToastShield _shield = new();
     BubbleAction? _bubbleAction;
 
     /// <summary>The step of the column, tall enough for the first face, which is larger, and for the bobbing.</summary>
@@ -17,13 +18,18 @@ public sealed class MiniTutorialSlot : Component
             .Sized(116)
             .Sounding(EAudioClip_SFX.Button_Mini)
             .OnClick(() => _bubbleAction?.InvokeIfFree());
-        this.Sized(Step).Scaled(0).Holding(button.Bobbing(8));
+        this.Sized(Step).Scaled(0).With(_shield).Holding(button.Bobbing(8));
     }
 
     public static IReadOnlyList<MiniTutorialSlot> Shown => _shown;
 
     /// <summary>Above the faces in sight, waiting for those below to be tapped.</summary>
-    public bool IsWaiting { get; set; }
+    public bool IsWaiting
+    {
+        get;
+        // Out of sight, it leaves toasts their room.
+        set => _shield.Enabled = !(field = value);
+    }
 
     public void Setup(Sprite? icon, BubbleAction bubbleAction) => (_icon.Sprite, _bubbleAction) = (icon, bubbleAction);
 

@@ -54,7 +54,9 @@ public static partial class Kit
             .Padded(new Edges(36, 50, 36, 36))
             .With(
                 new Image(Skin.Window(color)),
-                new TweenAnimation(box => box.TweenScale(1, 0.22f).From(0.92f).Ease(Ease.OutBack)) { AutoPlay = true }
+                new TweenAnimation(box => box.TweenScale(1, 0.22f).From(0.92f).Ease(Ease.OutBack)) { AutoPlay = true },
+                // The speaker's picture and name stand out of the top of the box.
+                new ToastShield(reach: 80)
             )
             .Wide(Screen.Width - 2 * Margin)
             .Fitted(width: false)

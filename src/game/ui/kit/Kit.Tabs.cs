@@ -7,7 +7,12 @@ public static partial class Kit
 
     /// <summary>A row of tabs; the first is the default. Put their pages into <see cref="Pages"/>.</summary>
     public static TorvakTabController Tabs(params TorvakTabButton[] tabs) =>
-        EvenRow(tabs).Spaced(12).Packed(Side.Bottom).Tall(SelectedTabHeight).Add(new TorvakTabController(tabs));
+        EvenRow(tabs)
+            .Spaced(12)
+            .Packed(Side.Bottom)
+            .Tall(SelectedTabHeight)
+            .With(new ToastShield())
+            .Add(new TorvakTabController(tabs));
 
     /// <summary>A tab that is always open.</summary>
     public static TorvakTabButton Tab(string labelKey, INode page)

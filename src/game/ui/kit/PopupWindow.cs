@@ -67,7 +67,8 @@ public sealed class PopupWindow
         var window = Kit.Window(title, _width, rows)
             .Tall(_height)
             .Fitted(width: false, height: _height == 0)
-            .At(0, -20);
+            .At(0, -20)
+            .With(new ToastShield());
         if (Popup.CloseOnClickBackButton)
             window.Overlaid(Popup._Btn_Exit = Kit.CloseButton().CenteredOn(Side.TopRight, -36, -14));
         return Object.AddChild(window);

@@ -11,7 +11,7 @@ public sealed partial class MenuPanel
         (_tabController, _fieldScrollBar) = (tabBar, scrollBar);
         this.AlongBottom(0)
             .Hidden()
-            .With(new TutorialObject("MENUPANEL"))
+            .With(new TutorialObject("MENUPANEL"), new ToastShield())
             .Holding(Kit.Sheet())
             .Holding([.. tabBar.tabButtons.Select(button => button.TabObject)])
             .Holding(
@@ -19,6 +19,7 @@ public sealed partial class MenuPanel
                     .Fitted()
                     .Pinned(Side.TopLeft, Kit.Margin, QuestBoxRise)
                     .Pivoted(Side.BottomLeft)
+                    .With(new ToastShield())
             )
             .Holding(_btnMenuClose = Kit.CloseButton().Keyed("MENUTAB_EXIT").CenteredOn(Side.TopRight, -78));
         onShowStart += () => scrollBar.Object.Active = true;

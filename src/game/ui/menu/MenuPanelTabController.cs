@@ -9,6 +9,7 @@ public sealed class MenuPanelTabController : Component
     {
         tabButtons = buttons;
         this.AlongBottom(Kit.TabBarHeight)
+            .With(new ToastShield())
             .Holding(
                 Kit.Band(Palette.Night),
                 Kit.EvenRow([.. buttons.Select(button => button.Seat)]).Spaced(12).Filling(new Edges(14, 8))

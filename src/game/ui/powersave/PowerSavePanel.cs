@@ -11,9 +11,6 @@ public sealed partial class PowerSavePanel : TorvakSingleton<PowerSavePanel>, IG
     static readonly Color LowColor = new(1, 0, 0);
     static readonly Color UsualColor = new(0.8f, 0.8f, 0.8f);
 
-    // A machine without a battery never runs down.
-    static float BatteryLevel => Device.BatteryLevel ?? 1;
-
     public void OnInitialize()
     {
         _escapeButton.Clicked += Inactivate;
@@ -38,10 +35,16 @@ public sealed partial class PowerSavePanel : TorvakSingleton<PowerSavePanel>, IG
 
     public void HandleMinuteChangeEvent(DateTime now) => _timeText.SetText(Format(now, "POWERSAVE_TIMEFORMAT"));
 
-    public void HandleSecondChangeEvent(DateTime now) =>
-        _battery
-            .Tinted(BatteryLevel <= LowBattery ? LowColor : UsualColor)
-            .SetLocalizedText("POWERSAVE_BATTERYFORMAT", () => [BatteryLevel]);
+    // A machine without a battery, or one that cannot tell its level, shows none rather than a full one.
+    public void HandleSecondChangeEvent(DateTime now)
+    {
+        var level = Device.BatteryLevel;
+        _batteryRow.Active = level != null;
+        if (level is { } known)
+            _battery
+                .Tinted(known <= LowBattery ? LowColor : UsualColor)
+                .SetLocalizedText("POWERSAVE_BATTERYFORMAT", () => [Device.BatteryLevel ?? known]);
+    }
 
     protected override void OnEnable()
     {

@@ -2,7 +2,7 @@ using Vellmor.Headless;
 
 namespace Vellmor.Dev;
 
-/// <summary>The HUD, the construct page, the dialogue boxes and the tutorial's hand.</summary>
+/// <summary>The HUD, the construct page, where toasts fall, the dialogue boxes and the tutorial's hand.</summary>
 static class HudSamples
 {
     [Sample]
@@ -21,6 +21,29 @@ static class HudSamples
 
         PlayData.Building.SetConstructLevel(Data.Lib.Construct.Get(Blackboard.Building.NowBuildingSlot + 1).NeedLevel);
         studio.Take("construct-slot-ready", after: 1.5f);
+    }
+
+    [Sample]
+    static void Toasts(Studio studio)
+    {
+        var player = studio.Player;
+        player.StartGame(Preset.Mid);
+        SpawnManager.LocalizedToast("TOAST_CURRENCY_NEED_CASH");
+        QueueToastManager.Instance.Show("QUEUETOAST_ADD_GOLD", 30);
+        studio.Take("toasts-hud", after: 0.5f);
+
+        player.TapKeyed("BUILDINGTAB");
+        player.Wait(4);
+        SpawnManager.LocalizedToast("TOAST_BUILDING_CONSTRUCT_NEEDMORECOMPLETION");
+        QueueToastManager.Instance.Show("QUEUETOAST_ADD_GOLD", 30);
+        studio.Take("toasts-menu", after: 0.6f);
+
+        player.Wait(4);
+        MemberInfoPopup.OpenOn(MemberEntity.Get(T_Member.GwanJang)!, MemberInfoPopup.WorkPage);
+        player.Wait(1);
+        SpawnManager.LocalizedToast("TOAST_MEMBER_BODY_NEEDMUSCLE");
+        QueueToastManager.Instance.Show("QUEUETOAST_MEMBER_CASHPAYCYCLEREDUCE", 2.18f);
+        studio.Take("toasts-member", after: 0.5f);
     }
 
     [Sample]

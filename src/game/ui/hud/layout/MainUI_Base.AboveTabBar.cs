@@ -7,7 +7,10 @@ public sealed partial class MainUI_Base
     SceneObject AboveTabBar() =>
         Kit.Stack(
                 Kit.Stack(
-                        Kit.Gate("GUIDEQUEST", new MainGuideQuestPanel()).Sized(620, 140).Pinned(Side.BottomLeft),
+                        Kit.Gate("GUIDEQUEST", new MainGuideQuestPanel())
+                            .Sized(620, 140)
+                            .Pinned(Side.BottomLeft)
+                            .With(new ToastShield()),
                         new MiniTutorialPanel().Pinned(Side.BottomLeft, 72, 230)
                     )
                     .Pinned(Side.BottomLeft, Kit.Margin, ShelfY)

@@ -11,7 +11,8 @@ public sealed partial class MainUI_Base
                 Counter(T_Currency.Gold, 370, 280, new MoveToGoldPurchaseButton())
             )
             .Named("TopStrip")
-            .AlongTop(Kit.TopStripHeight);
+            .AlongTop(Kit.TopStripHeight)
+            .With(new ToastShield());
 
     static SceneObject Counter(T_Currency currency, float x, float width, INode plus, INode? income = null)
     {

@@ -29,7 +29,8 @@ public sealed partial class MemberInfoPopup
             .With(new Image(Skin.Capsule(Palette.Plum)), cashPerWorkGroup)
             .Padded(new Edges(36, 0))
             .Tall(84)
-            .Fitted(height: false);
+            .Fitted(height: false)
+            .With(new ToastShield());
         _slideTarget = Kit.Stack(
                 Kit.Sheet(),
                 Kit.Pages(_MemberInfoTab, _MemberWorkTab).Filling(new Edges(Kit.Margin, Kit.Margin, Kit.Margin, 76)),
@@ -37,7 +38,8 @@ public sealed partial class MemberInfoPopup
                 _popup._Btn_Exit,
                 income.CenteredOn(Side.Top, 0, 112)
             )
-            .AlongBottom(SheetHeight);
+            .AlongBottom(SheetHeight)
+            .With(new ToastShield());
 
         // A tap on the member sets it to work; one anywhere else reaches the overlay, which also shields the HUD.
         var blank = Kit.Blocker();
