@@ -94,6 +94,9 @@ public sealed partial class BackendManager
                 NoteMismatch();
                 Note("Server Data does not exists.");
                 Note("You are first login! Override local data to this account.");
+                // The new account does not own the name, but the player may claim it again once in the gym.
+                if (Blackboard.IsNicknameExists)
+                    Local.SetSettingsValue(NicknameSetterPopup.FormerNameKey, Blackboard.Nickname!);
                 PlayData.Profile.SetNickname("");
                 Adopt();
             }

@@ -138,6 +138,7 @@ public sealed class GameManager : Component
         _serverSavedTime = TorvakTimeManager.Instance.GetRealNowTime();
         ConstructLevelCorrection.RunOnce();
         IsLoaded = true;
+        NicknameSetterPopup.OfferFormerName();
     }
 
     void HandleSecondChangeEvent(DateTime now)
