@@ -48,6 +48,9 @@ public static class PlayData
     public static FacilityPlayData Facility { get; private set; } = null!;
     public static ShopPlayData Shop { get; private set; } = null!;
 
+    // The keys of the parts that a load had to begin afresh, since the game last took a whole document.
+    static readonly HashSet<string> begunAfresh = [];
+
     static IPlayDataPart[] LoadOrder { get; set; } = [];
     static IPlayDataPart[] SaveOrder { get; set; } = [];
 
@@ -170,6 +173,15 @@ public static class PlayData
         foreach (var apply in steps)
             apply();
         Common.AccessTokenRow = ownToken;
+        begunAfresh.Clear();
+    }
+
+    /// <summary>Whether a part has been begun afresh since this was last asked, which the player must be told once.</summary>
+    public static bool TakeBegunAfresh()
+    {
+        var any = begunAfresh.Count > 0;
+        begunAfresh.Clear();
+        return any;
     }
 
     static Action Merge<T, TModule>(VyxSaveData<T, TModule> part, TModule? stored)
@@ -217,9 +229,14 @@ public static class PlayData
         ];
         foreach (var part in LoadOrder)
             part.Load();
+        var damaged = LoadOrder.Where(part => part.WasUnreadable).ToList();
         // A damaged game is behind any cloud copy, which the next restore must offer before an upload replaces it.
-        if (LoadOrder.Any(part => part.WasUnreadable))
+        if (damaged.Count > 0)
             Common.SetServerSaveDate(DateTime.MinValue);
+        // At once, or the copy that the next start keeps would hold the damage in their place.
+        foreach (var part in damaged)
+            part.ForceSave();
+        begunAfresh.UnionWith(damaged.Where(part => part.WasBegunAfresh).Select(part => part.SaveKey));
         Log.Info("[PlayData] Local Data Loaded.");
     }
 

@@ -1,4 +1,5 @@
 using Vellmor.Headless;
+using Vellmor.Online;
 using Vyx.Engine;
 using static TorvakGym.T_Currency;
 
@@ -158,6 +159,35 @@ public class SaveTests
             Assert.Equal(entry, Preferences.GetString(damage.key + ".unreadable2"));
             Assert.DoesNotContain(player.LogLines, line => line.Contains("secret"));
         });
+
+    // A part damaged in the file is damaged in the copy that its start keeps, too, so the copy of the start before is
+    // the one to take it from. With the backend out of reach, no cloud copy is offered meanwhile.
+    [Fact]
+    public void A_damaged_part_comes_back_from_the_last_good_start_or_is_said_to_start_afresh()
+    {
+        using var machine = new Machine();
+        machine.Write(Preset.Mid);
+        machine.Play(static _ => Preferences.SetString("Shop", "damaged"));
+        machine.Play(static _ => Preferences.SetString("Money", "damaged"));
+        machine.Play(static player =>
+        {
+            player.Faults.Steps.Add(Fault.Network);
+            player.ExpectError("[VyxSaveData_Money] unreadable");
+            player.ExpectError("[VyxSaveData_Shop] unreadable");
+            player.StartGame();
+            Assert.Equal((1500, 40), (PlayData.Money.Get(Gold), PlayData.Money.Get(GoldBar)));
+            Assert.All(PlayData.Shop.MarketRows, row => Assert.Equal(0, row.Amount));
+            player.AwaitText("QUEUETOAST_SAVE_BEGUNAFRESH");
+        });
+        machine.Play(static player =>
+        {
+            player.Faults.Steps.Add(Fault.Network);
+            player.StartGame();
+            player.Wait(1);
+            Assert.Equal(1500, PlayData.Money.Get(Gold));
+            Assert.False(player.Shows(TorvakLocalizedText.GetText("QUEUETOAST_SAVE_BEGUNAFRESH")));
+        });
+    }
 
     // The desktop reads the tables and the stored parts on other threads while its window opens. A part whose entry
     // changed since is read again, and a damaged one is found out as it would have been.

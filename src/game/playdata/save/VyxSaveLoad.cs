@@ -62,10 +62,15 @@ public abstract class VyxSaveLoad
         return (entry.Json, entry.Module);
     }
 
+    /// <summary>The module that the copy kept at the last good start holds for this key: null when it holds none.</summary>
+    protected static object? ReadCopy(string key, Type module) =>
+        Read(Preferences.GetStringFromCopy(key), module).Module;
+
     static Entry Read(string stored, Type module)
     {
         var json = SimpleEncryption.Decrypt(stored);
-        return new(stored, json, json == "" ? null : VyxJSON.Deserialize(json, module), null);
+        var read = json == "" ? null : VyxJSON.Deserialize(json, module);
+        return new(stored, json, read, null);
     }
 
     static Entry? TakeReadAhead(string key, string stored)
