@@ -273,7 +273,9 @@ public static class PlayData
         Preferences.DeleteKey(DebugImportKey);
         try
         {
-            Overwrite(VyxJSON.Deserialize<PlayDataParser>(text) ?? throw new FormatException());
+            var document = VyxJSON.Deserialize<PlayDataParser>(text) ?? throw new FormatException();
+            SavedNumbers.Check(document);
+            Overwrite(document);
             return true;
         }
         catch (Exception error)

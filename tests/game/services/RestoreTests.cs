@@ -258,6 +258,9 @@ public sealed class RestoreTests : IDisposable
     [Theory]
     [InlineData("{\"Common\":{\"Play")]
     [InlineData("null")]
+    [InlineData("""{"Common":{"ForceOverwriteToken":true},"Money":{"Rows":[{"Flag":"Cash","Amount":1e400}]}}""")]
+    [InlineData("""{"Common":{"ForceOverwriteToken":true},"Money":{"Rows":[{"Flag":"Cash","Amount":-1e400}]}}""")]
+    [InlineData("""{"Common":{"ForceOverwriteToken":true},"Money":{"Rows":[{"Flag":"Cash","Amount":NaN}]}}""")]
     public void AnUnreadableCopyIsReplacedOnlyByTheAccountsOwnGym(string document)
     {
         var desk = _cloud.Veteran("Mina", 777);

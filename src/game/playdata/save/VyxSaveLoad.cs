@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Runtime.ExceptionServices;
 using System.Text;
+using TorvakGym;
 
 namespace Vyx.Engine;
 
@@ -70,6 +71,7 @@ public abstract class VyxSaveLoad
     {
         var json = SimpleEncryption.Decrypt(stored);
         var read = json == "" ? null : VyxJSON.Deserialize(json, module);
+        SavedNumbers.Check(read);
         return new(stored, json, read, null);
     }
 

@@ -61,7 +61,9 @@ public sealed partial class BackendManager
         {
             try
             {
-                return VyxJSON.Deserialize<T>(document);
+                var read = VyxJSON.Deserialize<T>(document);
+                SavedNumbers.Check(read);
+                return read;
             }
             catch (Exception exception)
             {
