@@ -165,7 +165,8 @@ public class SaveTests
         });
 
     // A part damaged in the file is damaged in the copy that its start keeps, too, so the copy of the start before is
-    // the one to take it from. With the backend out of reach, no cloud copy is offered meanwhile.
+    // the one to take it from. Both are written at once, and the notice waits for the gym, even if that start goes no
+    // further than the loading screen. With the backend out of reach, no cloud copy is offered meanwhile.
     [Fact]
     public void A_damaged_part_comes_back_from_the_last_good_start_or_is_said_to_start_afresh()
     {
@@ -178,19 +179,19 @@ public class SaveTests
             player.Faults.Steps.Add(Fault.Network);
             player.ExpectError("[VyxSaveData_Money] unreadable");
             player.ExpectError("[VyxSaveData_Shop] unreadable");
-            player.StartGame();
-            Assert.Equal((1500, 40), (PlayData.Money.Get(Gold), PlayData.Money.Get(GoldBar)));
-            Assert.All(PlayData.Shop.MarketRows, row => Assert.Equal(0, row.Amount));
-            player.AwaitText("QUEUETOAST_SAVE_BEGUNAFRESH");
-        });
-        machine.Play(static player =>
-        {
-            player.Faults.Steps.Add(Fault.Network);
-            player.StartGame();
+            player.Launch();
             player.Wait(1);
-            Assert.Equal(1500, PlayData.Money.Get(Gold));
-            Assert.False(player.Shows(TorvakLocalizedText.GetText("QUEUETOAST_SAVE_BEGUNAFRESH")));
         });
+        foreach (var expected in new[] { true, false })
+            machine.Play(expected, static (player, expected) =>
+            {
+                player.Faults.Steps.Add(Fault.Network);
+                player.StartGame();
+                Assert.Equal((1500, 40), (PlayData.Money.Get(Gold), PlayData.Money.Get(GoldBar)));
+                Assert.All(PlayData.Shop.MarketRows, row => Assert.Equal(0, row.Amount));
+                player.Wait(1);
+                Assert.Equal(expected, player.Shows(TorvakLocalizedText.GetText("QUEUETOAST_SAVE_BEGUNAFRESH")));
+            });
     }
 
     // The desktop reads the tables and the stored parts on other threads while its window opens. A part whose entry
