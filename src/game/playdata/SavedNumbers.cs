@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using Vyx.Engine;
 
 namespace TorvakGym;
 
@@ -10,40 +11,8 @@ namespace TorvakGym;
 /// </summary>
 public static class SavedNumbers
 {
-    // Levels, counts, running totals and timers that stop at nothing. A balance is not among them: a subtraction has no
-    // floor.
-    static readonly HashSet<(Type, string)> NeverNegative =
-    [
-        (typeof(MoneyPlayData.SaveModule), nameof(MoneyPlayData.SaveModule.CashHighRecord)),
-        (typeof(MoneyRow.SaveModule), nameof(MoneyRow.SaveModule.CumulAmount)),
-        (typeof(CommonPlayData.SaveModule), nameof(CommonPlayData.SaveModule.DailyGoldIndex)),
-        (typeof(AdPlayRow.SaveModule), nameof(AdPlayRow.SaveModule.todayCount)),
-        (typeof(AdPlayRow.SaveModule), nameof(AdPlayRow.SaveModule.leftCoolTime)),
-        (typeof(BuffPlayRow.SaveModule), nameof(BuffPlayRow.SaveModule.LeftTime)),
-        (typeof(BuildingPlayData.SaveModule), nameof(BuildingPlayData.SaveModule.ConstructLevel)),
-        (typeof(BuildingPlayData.SaveModule), nameof(BuildingPlayData.SaveModule.BuildingSlot)),
-        (typeof(BuildingPlayData.SaveModule), nameof(BuildingPlayData.SaveModule.RemodelingLevel)),
-        (typeof(BuildingPlayData.SaveModule), nameof(BuildingPlayData.SaveModule.LandLevel)),
-        (typeof(BuildingPlayData.SaveModule), nameof(BuildingPlayData.SaveModule.LeftRemodelingTime)),
-        (typeof(BuildingPlayData.SaveModule), nameof(BuildingPlayData.SaveModule.LeftRedevelopTime)),
-        (typeof(MemberPlayRow.SaveModule), nameof(MemberPlayRow.SaveModule.Level)),
-        (typeof(MemberPlayRow.SaveModule), nameof(MemberPlayRow.SaveModule.BodyLevel)),
-        (typeof(MemberPlayRow.SaveModule), nameof(MemberPlayRow.SaveModule.Muscle)),
-        (typeof(AccumulatingFacilityRow<>.SaveModule), "Level"),
-        (
-            typeof(SpecialFacilityPlayRow_BusinessTrip.SaveModule),
-            nameof(SpecialFacilityPlayRow_BusinessTrip.SaveModule.Level)
-        ),
-        (typeof(QuestPlayRow.SaveModule), nameof(QuestPlayRow.SaveModule.NowCount)),
-        (typeof(QuestPlayRow.SaveModule), nameof(QuestPlayRow.SaveModule.ClearLevel)),
-        (typeof(GuideQuestPlayData.SaveModule), nameof(GuideQuestPlayData.SaveModule.NowCount)),
-        (typeof(GuideQuestPlayRow.SaveModule), nameof(GuideQuestPlayRow.SaveModule.Level)),
-        (typeof(ShopPlayData.SaveModule), nameof(ShopPlayData.SaveModule.GoldBarToGoldLevel)),
-        (typeof(MarketPlayRow.SaveModule), nameof(MarketPlayRow.SaveModule.Amount)),
-    ];
-
     // Stored entries are also read on another thread.
-    static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = new();
+    static readonly ConcurrentDictionary<Type, SavedField[]> Descriptions = new();
 
     /// <summary>Throws, naming the value, when a module or anything in it holds a number that cannot be.</summary>
     /// <exception cref="FormatException"/>
@@ -53,13 +22,7 @@ public static class SavedNumbers
     {
         switch (value)
         {
-            case null or string or bool or Enum or DateTime or TimeSpan:
-                return;
-            case double number when !double.IsFinite(number):
-                throw new FormatException($"{path} cannot be {number}.");
-            case float single when !float.IsFinite(single):
-                throw new FormatException($"{path} cannot be {single}.");
-            case IDictionary:
+            case null or string or Enum:
                 return;
             case IEnumerable items:
                 var index = 0;
@@ -67,21 +30,57 @@ public static class SavedNumbers
                     Check(item, $"{path}[{index++}]");
                 return;
         }
-        var type = value.GetType();
-        if (type.IsPrimitive)
+        if (!IsFinite(value))
+            throw new FormatException($"{path} cannot be {value}.");
+        if (value.GetType().IsPrimitive)
             return;
-        foreach (var field in Fields.GetOrAdd(type, FieldsOf))
+        foreach (var field in Descriptions.GetOrAdd(value.GetType(), DescriptionOf))
         {
-            var held = field.GetValue(value);
-            if (IsNegative(held) && NeverNegative.Contains((Definition(field.DeclaringType!), field.Name)))
+            var held = field.ValueIn(value);
+            if (
+                field.Kind is SavedKind.Amount or SavedKind.Level or SavedKind.Count or SavedKind.Time
+                && IsNegative(held)
+            )
                 throw new FormatException($"{path}.{field.Name} cannot be below nothing.");
             Check(held, $"{path}.{field.Name}");
         }
     }
 
-    static FieldInfo[] FieldsOf(Type type) => type.GetFields(BindingFlags.Instance | BindingFlags.Public);
+    /// <summary>
+    /// The module's own fields and those that it inherits; for what lists none, such as the whole document or a place,
+    /// each public field as a number without a bound of its own.
+    /// </summary>
+    static SavedField[] DescriptionOf(Type type)
+    {
+        SavedField[] described = [.. Described(type)];
+        return described.Length > 0
+            ? described
+            : [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public).Select(field => new Plain(field))];
+    }
+
+    static IEnumerable<SavedField> Described(Type? module) =>
+        module == null
+            ? []
+            : (
+                module
+                    .GetField("Fields", BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly)
+                    ?.GetValue(null) as IEnumerable<SavedField>
+                ?? []
+            ).Concat(Described(module.BaseType));
+
+    // A place's and a turn's parts are walked as numbers of their own.
+    static bool IsFinite(object value) =>
+        value switch
+        {
+            double number => double.IsFinite(number),
+            float number => float.IsFinite(number),
+            _ => true,
+        };
 
     static bool IsNegative(object? value) => value is int and < 0 or long and < 0 or double and < 0 or float and < 0;
 
-    static Type Definition(Type type) => type.IsGenericType ? type.GetGenericTypeDefinition() : type;
+    sealed class Plain(FieldInfo field) : SavedField(field.Name, SavedKind.Number, field.FieldType)
+    {
+        public override object? ValueIn(object module) => field.GetValue(module);
+    }
 }

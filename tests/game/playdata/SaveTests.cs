@@ -142,7 +142,7 @@ public class SaveTests
     [InlineData("Common", """{"SettingsKeyValueRows":[{"Key":"accessToken","Value":"secret"!""", true)]
     [InlineData("Money", """{"CashHighRecord":9,"Rows":[{"Flag":"Cash","Amount":1e400}]}""", true)]
     [InlineData("Money", """{"CashHighRecord":9,"Rows":[{"Flag":"Gold","Amount":NaN}]}""", true)]
-    [InlineData("Money", """{"CashHighRecord":-9}""", true)]
+    [InlineData("Money", """{"CashHighRecord":9,"Rows":[{"Flag":"Gold","Amount":-5}]}""", true)]
     [InlineData("Common", """{"DailyGoldIndex":-9}""", true)]
     public void A_damaged_entry_is_kept_aside_and_costs_only_its_own_part(string key, string text, bool encrypted) =>
         Machine.Once((key, text, encrypted), static (player, damage) =>
