@@ -52,21 +52,11 @@ public static class SavedNumbers
     /// </summary>
     static SavedField[] DescriptionOf(Type type)
     {
-        SavedField[] described = [.. Described(type)];
+        SavedField[] described = [.. SavedField.Of(type)];
         return described.Length > 0
             ? described
             : [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public).Select(field => new Plain(field))];
     }
-
-    static IEnumerable<SavedField> Described(Type? module) =>
-        module == null
-            ? []
-            : (
-                module
-                    .GetField("Fields", BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly)
-                    ?.GetValue(null) as IEnumerable<SavedField>
-                ?? []
-            ).Concat(Described(module.BaseType));
 
     // A place's and a turn's parts are walked as numbers of their own.
     static bool IsFinite(object value) =>
