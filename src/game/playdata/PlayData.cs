@@ -48,6 +48,9 @@ public static class PlayData
     public static FacilityPlayData Facility { get; private set; } = null!;
     public static ShopPlayData Shop { get; private set; } = null!;
 
+    /// <summary>The setting that holds the keys of the parts begun afresh, until the player has been told in the gym.</summary>
+    public const string BegunAfreshKey = "partsBegunAfresh";
+
     static IPlayDataPart[] LoadOrder { get; set; } = [];
     static IPlayDataPart[] SaveOrder { get; set; } = [];
 
@@ -143,7 +146,9 @@ public static class PlayData
             Shop = Shop.GetCurrentSaveModule(),
         };
         // The document is not encrypted, and the token is this device's alone.
-        document.Common.SettingsKeyValueRows.RemoveAll(row => row.Key == CommonPlayData.AccessTokenKey);
+        document.Common.SettingsKeyValueRows.RemoveAll(row =>
+            row.Key is CommonPlayData.AccessTokenKey or BegunAfreshKey
+        );
         return VyxJSON.Serialize(document);
     }
 
@@ -170,6 +175,14 @@ public static class PlayData
         foreach (var apply in steps)
             apply();
         Common.AccessTokenRow = ownToken;
+    }
+
+    /// <summary>Whether a part has been begun afresh since this was last asked, which the player must be told once.</summary>
+    public static bool TakeBegunAfresh()
+    {
+        var row = Common.SettingsKeyValueRows.FirstOrDefault(row => row.Key == BegunAfreshKey);
+        row?.Remove();
+        return row != null;
     }
 
     static Action Merge<T, TModule>(VyxSaveData<T, TModule> part, TModule? stored)
@@ -217,10 +230,21 @@ public static class PlayData
         ];
         foreach (var part in LoadOrder)
             part.Load();
-        // A damaged game is behind any cloud copy, which the next restore must offer before an upload replaces it.
         if (LoadOrder.Any(part => part.WasUnreadable))
-            Common.SetServerSaveDate(DateTime.MinValue);
+            Survive(LoadOrder.Where(part => part.WasUnreadable).ToList());
         Log.Info("[PlayData] Local Data Loaded.");
+    }
+
+    /// <summary>Writes what the damaged parts hold now, and what follows from it, so that a start cut short loses neither.</summary>
+    static void Survive(List<IPlayDataPart> damaged)
+    {
+        // A damaged game is behind any cloud copy, which the next restore must offer before an upload replaces it.
+        Common.SetServerSaveDate(DateTime.MinValue);
+        if (damaged.Where(part => part.WasBegunAfresh).Select(part => part.SaveKey).ToList() is [_, ..] afresh)
+            Common.SetSettingsValue(BegunAfreshKey, string.Join(",", afresh));
+        // At once, or the copy that the next start keeps would hold the damage in their place.
+        foreach (var part in damaged.Append(Common).Distinct())
+            part.ForceSave();
     }
 
     static void UnloadAll()
@@ -256,7 +280,9 @@ public static class PlayData
         Preferences.DeleteKey(DebugImportKey);
         try
         {
-            Overwrite(VyxJSON.Deserialize<PlayDataParser>(text) ?? throw new FormatException());
+            var document = VyxJSON.Deserialize<PlayDataParser>(text) ?? throw new FormatException();
+            SavedNumbers.Check(document);
+            Overwrite(document);
             return true;
         }
         catch (Exception error)

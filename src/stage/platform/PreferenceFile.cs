@@ -29,7 +29,12 @@ sealed class PreferenceFile : IDisposable
         connection.Open();
     }
 
-    public static PreferenceFile Open(string folder, out Dictionary<string, object> values)
+    /// <param name="lastCopy">What the copy kept at the last good start held, before this start's copy replaces it.</param>
+    public static PreferenceFile Open(
+        string folder,
+        out Dictionary<string, object> values,
+        out Dictionary<string, object> lastCopy
+    )
     {
         var path = Path.Combine(folder, "preferences.db");
         var copy = path + ".bak";
@@ -37,7 +42,10 @@ sealed class PreferenceFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            values = ReadIfSound(path) ?? Recover(path, copy);
+            var sound = ReadIfSound(path);
+            values = sound ?? Recover(path, copy);
+            // A sound file may still hold a damaged entry, which this start's copy would take over.
+            lastCopy = sound == null ? new(values) : ReadIfSound(copy) ?? [];
             var file = new PreferenceFile(path, SqliteOpenMode.ReadWriteCreate);
             try
             {

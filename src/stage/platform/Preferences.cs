@@ -4,6 +4,7 @@ namespace Stage;
 public static class Preferences
 {
     static Dictionary<string, object> values = [];
+    static Dictionary<string, object> lastCopy = [];
     static readonly Dictionary<string, object?> Changes = [];
     static PreferenceWriter? writer;
 
@@ -12,7 +13,7 @@ public static class Preferences
     public static void Open(string folder)
     {
         Close();
-        var file = PreferenceFile.Open(folder, out values);
+        var file = PreferenceFile.Open(folder, out values, out lastCopy);
         writer = new(file);
     }
 
@@ -42,6 +43,14 @@ public static class Preferences
             string text => text,
             PreferenceText text => text.ToString(),
             _ => fallback,
+        };
+
+    /// <summary>The text as the copy kept at the last good start held it, for an entry that has since been damaged.</summary>
+    public static string GetStringFromCopy(string key) =>
+        lastCopy.GetValueOrDefault(key) switch
+        {
+            string text => text,
+            _ => "",
         };
 
     public static float GetFloat(string key, float fallback = 0) =>

@@ -1,4 +1,5 @@
 using Vellmor.Headless;
+using Vellmor.Online;
 using Vyx.Engine;
 using static TorvakGym.T_Currency;
 
@@ -139,6 +140,10 @@ public class SaveTests
     [InlineData("Money", """{"CashHighRecord":9,"Rows":null}""", true)]
     [InlineData("Common", """{"DailyGoldIndex":9,"UnlockedTutorialObjects":null}""", true)]
     [InlineData("Common", """{"SettingsKeyValueRows":[{"Key":"accessToken","Value":"secret"!""", true)]
+    [InlineData("Money", """{"CashHighRecord":9,"Rows":[{"Flag":"Cash","Amount":1e400}]}""", true)]
+    [InlineData("Money", """{"CashHighRecord":9,"Rows":[{"Flag":"Gold","Amount":NaN}]}""", true)]
+    [InlineData("Money", """{"CashHighRecord":9,"Rows":[{"Flag":"Gold","Amount":-5}]}""", true)]
+    [InlineData("Common", """{"DailyGoldIndex":-9}""", true)]
     public void A_damaged_entry_is_kept_aside_and_costs_only_its_own_part(string key, string text, bool encrypted) =>
         Machine.Once((key, text, encrypted), static (player, damage) =>
         {
@@ -158,6 +163,36 @@ public class SaveTests
             Assert.Equal(entry, Preferences.GetString(damage.key + ".unreadable2"));
             Assert.DoesNotContain(player.LogLines, line => line.Contains("secret"));
         });
+
+    // A part damaged in the file is damaged in the copy that its start keeps, too, so the copy of the start before is
+    // the one to take it from. Both are written at once, and the notice waits for the gym, even if that start goes no
+    // further than the loading screen. With the backend out of reach, no cloud copy is offered meanwhile.
+    [Fact]
+    public void A_damaged_part_comes_back_from_the_last_good_start_or_is_said_to_start_afresh()
+    {
+        using var machine = new Machine();
+        machine.Write(Preset.Mid);
+        machine.Play(static _ => Preferences.SetString("Shop", "damaged"));
+        machine.Play(static _ => Preferences.SetString("Money", "damaged"));
+        machine.Play(static player =>
+        {
+            player.Faults.Steps.Add(Fault.Network);
+            player.ExpectError("[VyxSaveData_Money] unreadable");
+            player.ExpectError("[VyxSaveData_Shop] unreadable");
+            player.Launch();
+            player.Wait(1);
+        });
+        foreach (var expected in new[] { true, false })
+            machine.Play(expected, static (player, expected) =>
+            {
+                player.Faults.Steps.Add(Fault.Network);
+                player.StartGame();
+                Assert.Equal((1500, 40), (PlayData.Money.Get(Gold), PlayData.Money.Get(GoldBar)));
+                Assert.All(PlayData.Shop.MarketRows, row => Assert.Equal(0, row.Amount));
+                player.Wait(1);
+                Assert.Equal(expected, player.Shows(TorvakLocalizedText.GetText("QUEUETOAST_SAVE_BEGUNAFRESH")));
+            });
+    }
 
     // The desktop reads the tables and the stored parts on other threads while its window opens. A part whose entry
     // changed since is read again, and a damaged one is found out as it would have been.

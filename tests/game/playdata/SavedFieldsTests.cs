@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Json;
 using Vellmor.Headless;
 using Vyx.Engine;
@@ -20,7 +19,7 @@ public class SavedFieldsTests
                     .Parse(VyxJSON.Serialize(Activator.CreateInstance(module)))
                     .RootElement.EnumerateObject()
                     .Select(key => key.Name);
-                var described = DescriptionOf(module).Select(field => field.Name);
+                var described = SavedField.Of(module).Select(field => field.Name);
                 Assert.Equal($"{module}: {string.Join(' ', written)}", $"{module}: {string.Join(' ', described)}");
             });
         });
@@ -40,13 +39,4 @@ public class SavedFieldsTests
             PlayData.ForceSave();
             Assert.All(entries, entry => Assert.Equal(entry.Value, VyxSaveLoad.LoadString(entry.Key)));
         });
-
-    /// <summary>The module's own fields, then those that it inherits, as the writer takes them.</summary>
-    static IEnumerable<SavedField> DescriptionOf(Type? module) =>
-        module
-            ?.GetField("Fields", BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly)
-            ?.GetValue(null)
-            is IEnumerable<SavedField> own
-            ? own.Concat(DescriptionOf(module.BaseType))
-            : [];
 }

@@ -88,6 +88,32 @@ public sealed class NicknameTests
             });
     }
 
+    [Fact]
+    public void AGymWhoseAccountBeganAfreshIsOfferedItsNameBackOnce()
+    {
+        using var machine = new Machine();
+        machine.Write(Preset.Mid);
+        machine.Play(static player => player.StartGame());
+        foreach (var file in Directory.GetFiles(machine.Folder, "backend.db*"))
+            File.Delete(file);
+        machine.Play(static player =>
+        {
+            player.StartGame();
+            player.Wait(1);
+            Assert.Equal(("", "Sam"), (Blackboard.Nickname, player.Find<TextField>().Text));
+            player.Tap("That's me!");
+            player.WaitUntil(() => Blackboard.Nickname == "Sam", 2);
+            player.Wait(1);
+            Assert.True(player.Shows("Welcome, Sam!") && player.Shows("Sam's Gym"));
+        });
+        machine.Play(static player =>
+        {
+            player.StartGame();
+            player.Wait(1);
+            Assert.Equal(("Sam", null), (Blackboard.Nickname, Scene.Find<NicknameSetterPopup>()));
+        });
+    }
+
     static void Enter(Player player, string name)
     {
         player.Tap(player.Find<TextField>());

@@ -95,7 +95,7 @@ public sealed class RestoreTests : IDisposable
     }
 
     [Fact]
-    public void ANewAccountAdoptsTheDevicesGymWithoutItsName()
+    public void ANewAccountAdoptsTheDevicesGymWithoutItsNameAndMayAskForItOnce()
     {
         var desk = _cloud.Veteran("Mina", 777);
         File.Delete(Cloud.AccountFile(desk));
@@ -103,6 +103,18 @@ public sealed class RestoreTests : IDisposable
         {
             player.StartGame();
             player.AssertInStep("", 777);
+            player.Wait(1);
+            // The old account still holds the name.
+            player.Tap("That's me!");
+            player.AwaitText("TOAST_NICKNAME_ALREADYUSING");
+            player.Tap("Later");
+            Assert.Equal("", Blackboard.Nickname);
+        });
+        desk.Play(static player =>
+        {
+            player.StartGame();
+            player.Wait(1);
+            Assert.Equal(("", null), (Blackboard.Nickname, Scene.Find<NicknameSetterPopup>()));
         });
     }
 
@@ -246,6 +258,9 @@ public sealed class RestoreTests : IDisposable
     [Theory]
     [InlineData("{\"Common\":{\"Play")]
     [InlineData("null")]
+    [InlineData("""{"Common":{"ForceOverwriteToken":true},"Money":{"Rows":[{"Flag":"Cash","Amount":1e400}]}}""")]
+    [InlineData("""{"Common":{"ForceOverwriteToken":true},"Money":{"Rows":[{"Flag":"Cash","Amount":-1e400}]}}""")]
+    [InlineData("""{"Common":{"ForceOverwriteToken":true},"Money":{"Rows":[{"Flag":"Cash","Amount":NaN}]}}""")]
     public void AnUnreadableCopyIsReplacedOnlyByTheAccountsOwnGym(string document)
     {
         var desk = _cloud.Veteran("Mina", 777);

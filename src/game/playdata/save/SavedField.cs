@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vyx.Engine;
 
 /// <summary>One saved field of a module, as a check that looks at every field alike sees it.</summary>
@@ -14,4 +16,15 @@ public abstract class SavedField(string name, SavedKind kind, Type type)
     public abstract object? ValueIn(object module);
 
     public override string ToString() => $"{Name} ({Kind})";
+
+    /// <summary>The fields that a module lists in its <c>Fields</c>, then those of the modules that it derives from.</summary>
+    public static IEnumerable<SavedField> Of(Type? module) =>
+        module == null
+            ? []
+            : (
+                module
+                    .GetField("Fields", BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly)
+                    ?.GetValue(null) as IEnumerable<SavedField>
+                ?? []
+            ).Concat(Of(module.BaseType));
 }

@@ -13,6 +13,7 @@ public abstract class VyxSaveData<T, SAVEMODULE> : VyxSaveLoad, IPlayDataPart
     public bool IsDirty { get; private set; }
     public bool IsLoaded { get; private set; }
     public bool WasUnreadable { get; private set; }
+    public bool WasBegunAfresh { get; private set; }
     public abstract string SaveKey { get; }
 
     protected virtual void OnLoad() { }
@@ -36,7 +37,10 @@ public abstract class VyxSaveData<T, SAVEMODULE> : VyxSaveLoad, IPlayDataPart
         IsDirty = false;
     }
 
-    /// <summary>Always ends loaded: with the stored values, or with the defaults when those cannot be read.</summary>
+    /// <summary>
+    /// Always ends loaded: with the stored values, or when those cannot be read, with the copy's from the last good start,
+    /// or else with the defaults.
+    /// </summary>
     public void Load()
     {
         try
@@ -46,13 +50,13 @@ public abstract class VyxSaveData<T, SAVEMODULE> : VyxSaveLoad, IPlayDataPart
         catch (Exception error)
         {
             var kept = KeepAside(SaveKey, "unreadable");
+            WasUnreadable = true;
+            WasBegunAfresh = !TakeCopy();
             // Only the kind of error is logged: its message quotes the entry, which may hold the access token.
             Log.Error(
-                $"[VyxSaveData_{SaveKey}] unreadable ({error.GetType().Name}). "
-                    + $"It is kept under \"{kept}\" and this part starts afresh."
+                $"[VyxSaveData_{SaveKey}] unreadable ({error.GetType().Name}). It is kept under \"{kept}\" and this part "
+                    + (WasBegunAfresh ? "starts afresh." : "is taken from the copy of the last good start.")
             );
-            ResetData();
-            WasUnreadable = true;
         }
         IsDirty = false;
         IsLoaded = true;
@@ -80,15 +84,41 @@ public abstract class VyxSaveData<T, SAVEMODULE> : VyxSaveLoad, IPlayDataPart
     {
         var (json, module) = ReadStored(SaveKey, typeof(SAVEMODULE));
         var stored = (SAVEMODULE?)module;
-        saveModule = new();
-        if (stored != null)
-            saveModule.Load(stored);
-        Overwrite(saveModule);
+        Take(stored);
 
         var outcome =
             json == "" ? "json is null."
             : stored == null ? "parsed data is null."
             : "completely loaded.";
         Log.Info($"[VyxSaveData_{SaveKey}] {outcome}");
+    }
+
+    /// <summary>False when the copy holds nothing that reads, and the part holds its defaults.</summary>
+    bool TakeCopy()
+    {
+        try
+        {
+            if (ReadCopy(SaveKey, typeof(SAVEMODULE)) is SAVEMODULE stored)
+            {
+                Take(stored);
+                return true;
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Warning(
+                $"[VyxSaveData_{SaveKey}] the copy of the last good start is unreadable too ({error.GetType().Name})."
+            );
+        }
+        ResetData();
+        return false;
+    }
+
+    void Take(SAVEMODULE? stored)
+    {
+        saveModule = new();
+        if (stored != null)
+            saveModule.Load(stored);
+        Overwrite(saveModule);
     }
 }

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Runtime.ExceptionServices;
 using System.Text;
+using TorvakGym;
 
 namespace Vyx.Engine;
 
@@ -62,10 +63,16 @@ public abstract class VyxSaveLoad
         return (entry.Json, entry.Module);
     }
 
+    /// <summary>The module that the copy kept at the last good start holds for this key: null when it holds none.</summary>
+    protected static object? ReadCopy(string key, Type module) =>
+        Read(Preferences.GetStringFromCopy(key), module).Module;
+
     static Entry Read(string stored, Type module)
     {
         var json = SimpleEncryption.Decrypt(stored);
-        return new(stored, json, json == "" ? null : VyxJSON.Deserialize(json, module), null);
+        var read = json == "" ? null : VyxJSON.Deserialize(json, module);
+        SavedNumbers.Check(read);
+        return new(stored, json, read, null);
     }
 
     static Entry? TakeReadAhead(string key, string stored)

@@ -61,7 +61,9 @@ public sealed partial class BackendManager
         {
             try
             {
-                return VyxJSON.Deserialize<T>(document);
+                var read = VyxJSON.Deserialize<T>(document);
+                SavedNumbers.Check(read);
+                return read;
             }
             catch (Exception exception)
             {
@@ -94,6 +96,9 @@ public sealed partial class BackendManager
                 NoteMismatch();
                 Note("Server Data does not exists.");
                 Note("You are first login! Override local data to this account.");
+                // The new account does not own the name, but the player may claim it again once in the gym.
+                if (Blackboard.IsNicknameExists)
+                    Local.SetSettingsValue(NicknameSetterPopup.FormerNameKey, Blackboard.Nickname!);
                 PlayData.Profile.SetNickname("");
                 Adopt();
             }

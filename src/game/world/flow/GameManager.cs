@@ -138,6 +138,9 @@ public sealed class GameManager : Component
         _serverSavedTime = TorvakTimeManager.Instance.GetRealNowTime();
         ConstructLevelCorrection.RunOnce();
         IsLoaded = true;
+        if (PlayData.TakeBegunAfresh())
+            QueueToastManager.Instance.Show("QUEUETOAST_SAVE_BEGUNAFRESH");
+        NicknameSetterPopup.OfferFormerName();
     }
 
     void HandleSecondChangeEvent(DateTime now)

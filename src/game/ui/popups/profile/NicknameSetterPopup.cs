@@ -9,6 +9,9 @@ public sealed partial class NicknameSetterPopup : Component
     public const int ShortestName = 2;
     public const int LongestName = 8;
 
+    /// <summary>The setting that holds the name this gym had before its account began afresh, until it is offered back.</summary>
+    public const string FormerNameKey = "formerNickname";
+
     readonly TorvakPopup _Popup;
     readonly TextField _InputField;
     readonly Button _Confirm;
@@ -83,6 +86,20 @@ public sealed partial class NicknameSetterPopup : Component
                     : "TOAST_NICKNAME_EXCEPTION"
             );
         });
+    }
+
+    /// <summary>
+    /// Once the player is in the gym, offers back the name that a new account took from it, filled in so that one tap
+    /// claims it. It waits for a start that can reach the backend, and is offered only once.
+    /// </summary>
+    public static void OfferFormerName()
+    {
+        var former = PlayData.Common.SettingsKeyValueRows.FirstOrDefault(row => row.Key == FormerNameKey);
+        if (former == null || Blackboard.IsOfflineMode)
+            return;
+        former.Remove();
+        if (!Blackboard.IsNicknameExists)
+            TorvakUIManager.OpenPopup<NicknameSetterPopup>("NICKNAMESETTER")._InputField.Text = former.Value;
     }
 
     public void OnClickConfirm()
