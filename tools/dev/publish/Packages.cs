@@ -15,6 +15,12 @@ static class Packages
         ];
         if (missing is [])
             return;
+        // Without a password to hand, sudo would wait at a prompt that nobody may be there to answer.
+        if (!Environment.IsPrivilegedProcess && !(Shell.Has("sudo") && Shell.Succeeds("sudo", ["-n", "true"])))
+            throw new StartupException(
+                $"This needs {string.Join(' ', missing)}, which this user cannot install; install them as root with: "
+                    + $"apt-get install {string.Join(' ', missing)}"
+            );
         Console.Error.WriteLine($"Installing {string.Join(' ', missing)}");
         AsRoot("apt-get", ["update", "-qq"], mayFail: true);
         AsRoot(

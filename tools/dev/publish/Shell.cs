@@ -13,6 +13,8 @@ static class Shell
             throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed:\n{output}");
     }
 
+    public static bool Succeeds(string program, IEnumerable<string> arguments) => Finish(program, arguments).Code == 0;
+
     /// <summary>What a program printed, whether or not it succeeded.</summary>
     public static string Output(string program, IEnumerable<string> arguments) => Finish(program, arguments).Output;
 
