@@ -122,17 +122,23 @@ public class GameManagerTests
         double refund
     ) => Machine.Once((level, done, after, refund), static (player, save) =>
         {
+            const double Held = 5e17;
             player.LoadPreset(Preset.Full);
             PlayData.Building.Overwrite(Raised(save.level));
             PlayData.Common.SetSettingsValue("CompletionAdjust230322", save.done);
-            PlayData.Money.Set(T_Currency.Cash, 0);
+            PlayData.Money.Set(T_Currency.Cash, Held);
             PlayData.ForceSave();
             player.StartGame();
 
+            var paid = PlayData.Money.Get(T_Currency.Cash) - Held;
             Assert.Equal(save.after, PlayData.Building.ConstructLevel);
-            Assert.Equal(save.refund, PlayData.Money.Get(T_Currency.Cash), tolerance: 1e15);
+            Assert.Equal(save.refund, paid, tolerance: 1e15);
             Assert.Equal(save.refund > 0, Scene.Find<ConstructRefundPopup>() != null);
             Assert.Equal("True", PlayData.Common.GetSettingsValue("CompletionAdjust230322", ""));
+            // The popup counts up to what was paid back, not to the cash that the player now holds.
+            player.Wait(1.5f);
+            if (save.refund > 0)
+                Assert.Contains($"<sprite=0>{Blackboard.ToLocalizedUnitString(paid)}", player.Texts);
         });
 
     [Theory]
