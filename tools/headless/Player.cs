@@ -55,22 +55,42 @@ public sealed partial class Player : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-            StepOnce(catchingUp: false);
+            StepOnce();
     }
 
-    /// <summary>Steps as a minimised window does after a rest: all but the last step know that another follows.</summary>
-    public void CatchUp(int frames)
+    /// <summary>Steps as a minimised window does after a rest of as many of its steps, in a burst.</summary>
+    public void CatchUp(int frames) =>
+        Pace(new Pacer(outOfSight: true), Pacer.MinimisedStep * frames, outOfSight: true);
+
+    /// <summary>Minimises the window for a while, stepped as the window's loop steps it, and brings it back into sight.</summary>
+    public void Minimise(TimeSpan span)
     {
-        for (var i = 0; i < frames; i++)
-            StepOnce(catchingUp: i < frames - 1);
+        var pacer = new Pacer();
+        var rest = Pace(pacer, TimeSpan.FromSeconds(FrameSeconds), outOfSight: true);
+        for (var left = span; left > TimeSpan.Zero; )
+        {
+            var passed = rest < left ? rest : left;
+            left -= passed;
+            rest = Pace(pacer, passed, outOfSight: left > TimeSpan.Zero);
+        }
     }
 
-    void StepOnce(bool catchingUp)
+    void StepOnce()
     {
         Host.Clock += TimeSpan.FromSeconds(FrameSeconds);
-        Engine.Step(FrameSeconds, catchingUp);
+        Engine.Step(FrameSeconds);
         CheckLog();
         Stepped?.Invoke();
+    }
+
+    // The clock moves on by the whole rest, and then its steps come at once.
+    TimeSpan Pace(Pacer pacer, TimeSpan elapsed, bool outOfSight)
+    {
+        Host.Clock += elapsed;
+        var rest = pacer.Advance(elapsed, outOfSight);
+        CheckLog();
+        Stepped?.Invoke();
+        return rest;
     }
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));

@@ -194,6 +194,36 @@ public class SaveTests
             });
     }
 
+    // The setting's key, not the shipped one, locks the save: a save made with it opens with it and with no other.
+    [Fact]
+    public void A_save_opens_with_the_key_that_it_was_made_with_and_with_no_other()
+    {
+        const string Own = "Squat-day-2031-A";
+        using var machine = new Machine();
+        var settings = Path.Combine(machine.Folder, "settings.json");
+        void UseKey(string? key)
+        {
+            // No file of its own leaves the folder with the shipped key.
+            File.Delete(settings);
+            if (key != null)
+                File.WriteAllText(settings, $$"""{ "SaveKey": "{{key}}" }""");
+        }
+
+        UseKey(Own);
+        machine.Play(static _ => SavedGame.LoadWith("Profile", """{"Nickname":"Joe"}"""));
+        foreach (var (key, opens) in new[] { (Own, true), (null, false), ("Squat-day-2031-B", false) })
+        {
+            UseKey(key);
+            machine.Play(opens, static (player, opens) =>
+            {
+                if (!opens)
+                    player.ExpectError("[VyxSaveData_Profile] unreadable");
+                SavedGame.Load();
+                Assert.Equal(opens ? "Joe" : "", Blackboard.Nickname);
+            });
+        }
+    }
+
     // The desktop reads the tables and the stored parts on other threads while its window opens. A part whose entry
     // changed since is read again, and a damaged one is found out as it would have been.
     [Fact]

@@ -26,7 +26,10 @@ public class TutorialJourneyTests
             Assert.True(PlayData.Facility.Get(1001)!.IsAcquired);
             Assert.DoesNotContain("NICKNAMESETTER", steps);
             Assert.Contains(TorvakLocalizedText.GetText("MAIN_GUIDEQUEST_MINIGOAL"), player.Texts);
-            Assert.Equal(22, PlayData.Common.UnlockedTutorialObjects.Count);
+            Assert.Equal(
+                FinishedKeys.Except(["MINITUTORIAL_MEMBERCLICK"]).Order(),
+                PlayData.Common.UnlockedTutorialObjects.Order()
+            );
             Assert.Equal(50, PlayData.Money.Get(T_Currency.Gold));
             AssertHandedBack(player);
 
@@ -44,6 +47,43 @@ public class TutorialJourneyTests
             Assert.Null(Scene.Find<MiniTutorialSlot>());
         });
     }
+
+    // In the order in which saves have always stored them.
+    static readonly string[] FinishedKeys =
+    [
+        "MAIN_LEFTTOP_MEMBER",
+        "MEMBERTAB",
+        "GYMEQUIPMENTTAB",
+        "GYMEQUIPMENTTAB_SHOPTAB",
+        "MEMBERPOPUP_WORKTAB",
+        "MEMBERMINIINFO_EQUIPMENTBUTTON",
+        "MEMBERTAB_MEMBERTAB_SLOT_LEVELUP",
+        "MEMBERTAB_MEMBERTAB_SLOT_INFO",
+        "MUSCLEBAR",
+        "MINITUTORIAL_MEMBERCLICK",
+        "BUILDINGTAB",
+        "MAIN_LEFTTOP_BUILDING",
+        "FACILITYTAB",
+        "SHOPTAB",
+        "MAIN_LEFTBUTTONS",
+        "MAIN_RIGHTBUTTONS_NOTICE",
+        "MAIN_RIGHTBUTTONS_POST",
+        "MAIN_RIGHTBUTTONS_QUEST",
+        "MAIN_STATINFO",
+        "MAIN_LIBRARY",
+        "GUIDEQUEST",
+        "MEMBERTAB_VALUABLESTAB",
+        "FACILITYTAB_SPECIALFACILITYTAB",
+    ];
+
+    [Fact]
+    public void Skipping_it_opens_what_finishing_it_does_and_the_member_click_too() =>
+        Machine.Once(static _ =>
+        {
+            SavedGame.Load();
+            TutorialManager.ClearImmediatly();
+            Assert.Equal(FinishedKeys, PlayData.Common.UnlockedTutorialObjects);
+        });
 
     [Fact]
     public void Signed_in_it_asks_for_a_name_and_ends_with_an_upload()

@@ -49,9 +49,13 @@ public class AlertDotTests
             TodoNotifier own = land ? new TodoNotifier_Land() : new TodoNotifier_Remodeling();
             var dots = Show(player, own, new TodoNotifier_Building());
             TutorialManager.Unlock(tab);
+            // Only the move needs members, which money cannot stand in for.
+            Assert.True(Blackboard.Member.NowCount < TodoNotifier_Land.NextData.NeedMember);
+            PlayData.Money.Set(T_Currency.Cash, work.Next.Price.Amount);
+            Assert.Equal(!land, dots[0].IsLit);
             while (Blackboard.Member.NowCount < TodoNotifier_Land.NextData.NeedMember)
                 PlayData.Member.AddNewMember();
-            PlayData.Money.Set(T_Currency.Cash, work.Next.Price.Amount);
+            PlayData.Money.Set(T_Currency.Cash, work.Next.Price.Amount + 1);
             Assert.True(dots[0].IsLit);
             work.Begin(work.Next with { Duration = 60 });
             Assert.False(dots[0].IsLit);

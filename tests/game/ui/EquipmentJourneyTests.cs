@@ -103,6 +103,46 @@ public class EquipmentJourneyTests
             Assert.DoesNotContain("SOLD OUT", player.Texts);
         });
 
+    /// <summary>
+    /// The day's deals go by the most cash that the player ever held, not by what spending has left: a little below
+    /// a type's first price offers the type before it, and the last type is offered alone.
+    /// </summary>
+    [Fact]
+    public void The_daily_deals_follow_the_cash_record_after_spending_down() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            var types = Data.Lib.GymEquipment.DB;
+            double FirstPrice(int type) => types.Single(row => row.Target == type).GetPrice(0).Amount;
+            var last = types[^1].Target;
+            foreach (
+                var (record, lowest, highest) in new[]
+                {
+                    (FirstPrice(5), 5, 7),
+                    (FirstPrice(5) - 1, 4, 6),
+                    (FirstPrice(last) * 10, last, last),
+                    (FirstPrice(1) - 1, 1, 3),
+                }
+            )
+            {
+                var money = PlayData.Money;
+                (money.CashHighRecord, var held) = (0, money.Get(T_Currency.Cash));
+                money.Subtract(T_Currency.Cash, held);
+                money.Add(T_Currency.Cash, record);
+                money.Subtract(T_Currency.Cash, record);
+                player.Sleep(TimeSpan.FromDays(1));
+                HashSet<int> offered = [];
+                for (var draw = 0; draw < 12; draw++, Owned.ResetSpecialShop())
+                    foreach (var deal in Owned.SpecialShopSlots)
+                    {
+                        Assert.InRange(deal.Type, lowest, highest);
+                        Assert.Equal(50 + 25 * (deal.Type - lowest), deal.Price);
+                        offered.Add(deal.Type);
+                    }
+                Assert.Equal(highest - lowest + 1, offered.Count);
+            }
+        });
+
     [Fact]
     public void Pieces_are_exchanged_given_equipped_and_sold() =>
         Machine.Once(static player =>

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.ExceptionServices;
 using System.Text;
 using TorvakGym;
@@ -10,6 +9,10 @@ public abstract class VyxSaveLoad
 {
     static readonly StringBuilder Json = new();
     static char[] encrypted = [];
+
+    // Kept, not borrowed from the shared pool, which a collector under pressure empties, so that each save would make
+    // its buffers again.
+    static char[] jsonChars = [];
 
     // Entries decrypted and parsed on another thread for the next load, with the stored text that each was read from.
     static Task<Dictionary<string, Entry>>? readingAhead;
@@ -103,10 +106,10 @@ public abstract class VyxSaveLoad
     protected static void SaveAsJson(string key, object module)
     {
         var length = VyxJSON.Serialize(module, Json.Clear()).Length;
-        var text = ArrayPool<char>.Shared.Rent(length);
-        Json.CopyTo(0, text, length);
-        SaveString(key, text.AsSpan(0, length));
-        ArrayPool<char>.Shared.Return(text);
+        if (jsonChars.Length < length)
+            jsonChars = new char[length + length / 4];
+        Json.CopyTo(0, jsonChars, length);
+        SaveString(key, jsonChars.AsSpan(0, length));
     }
 
     readonly record struct Entry(string Stored, string Json, object? Module, ExceptionDispatchInfo? Fault);

@@ -8,6 +8,52 @@ namespace TorvakGym;
 /// <summary>What is said, shown and pointed at in each chapter of the main tutorial.</summary>
 static partial class TutorialChapters
 {
+    enum Opener
+    {
+        Arrival,
+        FirstEquipment,
+        Growing,
+        MuscleBar,
+        SecondMember,
+        FirstFacility,
+        Farewell,
+        ChapterEnds,
+        MiniTutorial,
+    }
+
+    // Every key that the main tutorial opens and who opens it, in the order in which a finished tutorial opens them.
+    static readonly (string Key, Opener By)[] Keys =
+    [
+        ("MAIN_LEFTTOP_MEMBER", Opener.Arrival),
+        ("MEMBERTAB", Opener.Arrival),
+        ("GYMEQUIPMENTTAB", Opener.FirstEquipment),
+        ("GYMEQUIPMENTTAB_SHOPTAB", Opener.FirstEquipment),
+        ("MEMBERPOPUP_WORKTAB", Opener.Growing),
+        ("MEMBERMINIINFO_EQUIPMENTBUTTON", Opener.Growing),
+        ("MEMBERTAB_MEMBERTAB_SLOT_LEVELUP", Opener.Growing),
+        ("MEMBERTAB_MEMBERTAB_SLOT_INFO", Opener.Growing),
+        ("MUSCLEBAR", Opener.MuscleBar),
+        ("MINITUTORIAL_MEMBERCLICK", Opener.MiniTutorial),
+        ("BUILDINGTAB", Opener.SecondMember),
+        ("MAIN_LEFTTOP_BUILDING", Opener.SecondMember),
+        ("FACILITYTAB", Opener.FirstFacility),
+        ("SHOPTAB", Opener.Farewell),
+        ("MAIN_LEFTBUTTONS", Opener.Farewell),
+        ("MAIN_RIGHTBUTTONS_NOTICE", Opener.Farewell),
+        ("MAIN_RIGHTBUTTONS_POST", Opener.Farewell),
+        ("MAIN_RIGHTBUTTONS_QUEST", Opener.Farewell),
+        ("MAIN_STATINFO", Opener.Farewell),
+        ("MAIN_LIBRARY", Opener.Farewell),
+        (TutorialManager.QuestPanels, Opener.ChapterEnds),
+        ("MEMBERTAB_VALUABLESTAB", Opener.Farewell),
+        ("FACILITYTAB_SPECIALFACILITYTAB", Opener.Farewell),
+    ];
+
+    /// <summary>What a finished tutorial has opened, which every later start opens again.</summary>
+    public static IEnumerable<string> FinishedKeys => Keys.Select(key => key.Key);
+
+    static string[] OpenedBy(Opener opener) => [.. Keys.Where(key => key.By == opener).Select(key => key.Key)];
+
     public static DialoguePanel Arrival(DialoguePanel panel) =>
         panel
             .HideHud()
@@ -44,7 +90,7 @@ static partial class TutorialChapters
             .Say(GwanJang, "TUTORIAL_1_05002", Talk2)
             .Say(GwanJang, "TUTORIAL_1_05003", Talk1)
             .ShowHud()
-            .Unlock("MAIN_LEFTTOP_MEMBER", "MEMBERTAB")
+            .Unlock(OpenedBy(Opener.Arrival))
             .AddPointing("MEMBERTAB", reverse: true)
             .Beat()
             .Enrol()
@@ -67,7 +113,7 @@ static partial class TutorialChapters
             .SayInFocus(GwanJang, "TUTORIAL_2_01001", Consider.Once())
             .Say(GwanJang, "TUTORIAL_2_01002", Talk2)
             .Say(GwanJang, "TUTORIAL_2_01003", Talk3)
-            .Unlock("GYMEQUIPMENTTAB", "GYMEQUIPMENTTAB_SHOPTAB")
+            .Unlock(OpenedBy(Opener.FirstEquipment))
             .AddPrevFocus()
             .AddInterval(0.3f)
             .AddPointing("GYMEQUIPMENTTAB", reverse: true)
@@ -113,12 +159,7 @@ static partial class TutorialChapters
 
     public static DialoguePanel Growing(DialoguePanel panel) =>
         panel
-            .Unlock(
-                "MEMBERPOPUP_WORKTAB",
-                "MEMBERMINIINFO_EQUIPMENTBUTTON",
-                "MEMBERTAB_MEMBERTAB_SLOT_LEVELUP",
-                "MEMBERTAB_MEMBERTAB_SLOT_INFO"
-            )
+            .Unlock(OpenedBy(Opener.Growing))
             .CloseMenu()
             .SayInFocus(GwanJang, "TUTORIAL_3_01001", Talk2)
             .Say(GwanJang, "TUTORIAL_3_01002", Talk1)
@@ -146,7 +187,7 @@ static partial class TutorialChapters
             .Beat()
             .LeaveMenu()
             .LookAt(GwanJang)
-            .Unlock("MUSCLEBAR")
+            .Unlock(OpenedBy(Opener.MuscleBar))
             .ShowHint(Hints.MuscleBar)
             .Say(GwanJang, "TUTORIAL_3_04001", Talk1, Top, seconds: 0.5f)
             .Say(GwanJang, "TUTORIAL_3_04002", Talk2, Top, seconds: 0.5f)
@@ -163,7 +204,7 @@ static partial class TutorialChapters
             .Say(GwanJang, "TUTORIAL_4_01004", Talk1)
             .AddPrevFocus()
             .Beat()
-            .Unlock("BUILDINGTAB", "MAIN_LEFTTOP_BUILDING")
+            .Unlock(OpenedBy(Opener.SecondMember))
             .AddPointing("BUILDINGTAB", reverse: true)
             .Beat()
             .Say(GwanJang, "TUTORIAL_4_02001", Talk3, Top)
@@ -211,7 +252,7 @@ static partial class TutorialChapters
             .SayInFocus(Horse, "TUTORIAL_5_05001", Talk1)
             .AddPrevFocus()
             .Beat()
-            .Unlock("FACILITYTAB")
+            .Unlock(OpenedBy(Opener.FirstFacility))
             .AddPointing("FACILITYTAB", reverse: true)
             .Beat()
             .Say(GwanJang, "TUTORIAL_5_06001", Talk2, Top)
@@ -238,17 +279,7 @@ static partial class TutorialChapters
     public static DialoguePanel Farewell(DialoguePanel panel) =>
         panel
             .CloseMenu()
-            .Unlock(
-                "SHOPTAB",
-                "MAIN_LEFTBUTTONS",
-                "MAIN_RIGHTBUTTONS_NOTICE",
-                "MAIN_RIGHTBUTTONS_POST",
-                "MAIN_RIGHTBUTTONS_QUEST",
-                "MAIN_STATINFO",
-                "MAIN_LIBRARY",
-                "MEMBERTAB_VALUABLESTAB",
-                "FACILITYTAB_SPECIALFACILITYTAB"
-            )
+            .Unlock(OpenedBy(Opener.Farewell))
             .BigToast("BIGTOAST_TUTORIALCOMPLETE")
             .SayInFocus(GwanJang, "TUTORIAL_6_01001", Talk1)
             .Say(GwanJang, "TUTORIAL_6_01002", Talk2)

@@ -3,7 +3,7 @@ namespace TorvakGym;
 // A chapter is a dialogue and then a guide quest. Taking the quest's reward saves the game and begins the next.
 public sealed partial class TutorialManager
 {
-    const string QuestPanels = "GUIDEQUEST";
+    internal const string QuestPanels = "GUIDEQUEST";
 
     Action? _tutorialCompleteCallback;
 

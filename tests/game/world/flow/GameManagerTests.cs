@@ -31,19 +31,33 @@ public class GameManagerTests
     /// What a busy gym does in every frame, such as a gain that rises, a drop that is picked up or a member who looks for
     /// a spot, makes next to no garbage once its pools are full. The bound lies far above that, so that only something
     /// made anew for each of them reaches it.
+    /// Nor may it follow how often the collector runs, which the other threads' garbage decides: what the runtime keeps
+    /// only until the next collection, and a frame then makes again, would grow with the load.
     /// </summary>
     [Fact]
-    public void A_steady_frame_of_the_full_gym_makes_little_garbage() =>
-        Machine.Once(static player =>
+    public void A_steady_frame_of_the_full_gym_makes_little_garbage_however_often_it_is_collected()
+    {
+        var (alone, collected) = (PerFrame(collecting: false), PerFrame(collecting: true));
+        Assert.InRange(collected, 0, 1600);
+        Assert.InRange(collected - alone, -100, 100);
+    }
+
+    // The same frames of the same gym, with a collection after each of them or with none but the runtime's own.
+    static long PerFrame(bool collecting)
+    {
+        using var machine = new Machine();
+        return machine.Play(collecting, static (player, collecting) =>
         {
             const int Frames = 1800;
             player.StartGame(Preset.Full);
             player.Wait(60);
+            if (collecting)
+                player.Stepped += () => GC.Collect(0);
             var before = GC.GetAllocatedBytesForCurrentThread();
             player.Step(Frames);
-            var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
-            Assert.InRange(perFrame, 0, 1600);
+            return (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
         });
+    }
 
     [Fact]
     public void Escape_closes_the_open_popup_and_only_without_one_asks_to_quit() =>
@@ -108,17 +122,23 @@ public class GameManagerTests
         double refund
     ) => Machine.Once((level, done, after, refund), static (player, save) =>
         {
+            const double Held = 5e17;
             player.LoadPreset(Preset.Full);
             PlayData.Building.Overwrite(Raised(save.level));
             PlayData.Common.SetSettingsValue("CompletionAdjust230322", save.done);
-            PlayData.Money.Set(T_Currency.Cash, 0);
+            PlayData.Money.Set(T_Currency.Cash, Held);
             PlayData.ForceSave();
             player.StartGame();
 
+            var paid = PlayData.Money.Get(T_Currency.Cash) - Held;
             Assert.Equal(save.after, PlayData.Building.ConstructLevel);
-            Assert.Equal(save.refund, PlayData.Money.Get(T_Currency.Cash), tolerance: 1e15);
+            Assert.Equal(save.refund, paid, tolerance: 1e15);
             Assert.Equal(save.refund > 0, Scene.Find<ConstructRefundPopup>() != null);
             Assert.Equal("True", PlayData.Common.GetSettingsValue("CompletionAdjust230322", ""));
+            // The popup counts up to what was paid back, not to the cash that the player now holds.
+            player.Wait(1.5f);
+            if (save.refund > 0)
+                Assert.Contains($"<sprite=0>{Blackboard.ToLocalizedUnitString(paid)}", player.Texts);
         });
 
     [Theory]

@@ -28,6 +28,29 @@ public class OutOfSightTests
         Assert.Equal(inSeconds.Saved, unseen.Saved);
     }
 
+    /// <summary>The window's own pace: a burst a rest, and the time since the last on the way back into sight.</summary>
+    [Fact]
+    public void Minimised_for_a_while_the_game_steps_through_all_the_time_that_passed_and_saves_as_it_goes()
+    {
+        using var machine = new Machine();
+        var reached = machine.Play(static player =>
+        {
+            player.StartGame(Preset.Full);
+            var (clock, stepped) = (player.Now, Frame.RealTime);
+            player.Minimise(TimeSpan.FromSeconds(Seconds + 0.3));
+            Assert.Equal((player.Now - clock).TotalSeconds, Frame.RealTime - stepped, 0.001);
+            Assert.True(Screen.IsSeen);
+            var reached = TorvakTimeManager.NowTime;
+            player.Dispose();
+            return reached;
+        });
+        machine.Play(reached, static (_, reached) =>
+        {
+            SavedGame.Load();
+            Assert.InRange((reached - PlayData.Common.LastSavedTime).TotalSeconds, 0, 1);
+        });
+    }
+
     static (string Money, double Earned, string Saved) Minimised(int burst, bool seen)
     {
         using var machine = new Machine();

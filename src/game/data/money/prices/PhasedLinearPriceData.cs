@@ -1,19 +1,14 @@
 namespace TorvakGym;
 
-public sealed record PhasedLinearPriceRow(int StartLevel, double PricePerLevel);
+public sealed record PhasedLinearPriceRow(int StartLevel, double PricePerLevel) : IPricePhase;
 
 /// <summary>A price whose step changes at given levels.</summary>
 public sealed record PhasedLinearPriceData(
     T_Currency CurrencyType,
     double StartPrice,
     List<PhasedLinearPriceRow> PriceRows
-) : IPriceData
+) : PhasedPriceData<PhasedLinearPriceRow>(CurrencyType, StartPrice, PriceRows)
 {
-    public Payment Get(int level)
-    {
-        var amount = StartPrice;
-        foreach (var (row, levels) in PricePhases.UpTo(level, PriceRows, row => row.StartLevel))
-            amount += row.PricePerLevel * levels;
-        return new(CurrencyType, amount);
-    }
+    protected override double Pass(double amount, PhasedLinearPriceRow row, int levels) =>
+        amount + row.PricePerLevel * levels;
 }

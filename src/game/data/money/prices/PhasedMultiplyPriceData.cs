@@ -1,19 +1,16 @@
 namespace TorvakGym;
 
-public sealed record PhasedMultiplyPriceRow(int StartLevel, double MultiplierPerLevel);
+public sealed record PhasedMultiplyPriceRow(int StartLevel, double MultiplierPerLevel) : IPricePhase;
 
 /// <summary>A whole-number price whose factor changes at given levels.</summary>
 public sealed record PhasedMultiplyPriceData(
     T_Currency CurrencyType,
     double StartPrice,
     List<PhasedMultiplyPriceRow> PriceRows
-) : IPriceData
+) : PhasedPriceData<PhasedMultiplyPriceRow>(CurrencyType, StartPrice, PriceRows)
 {
-    public Payment Get(int level)
-    {
-        var amount = StartPrice;
-        foreach (var (row, levels) in PricePhases.UpTo(level, PriceRows, row => row.StartLevel))
-            amount *= Math.Pow(row.MultiplierPerLevel, levels);
-        return new(CurrencyType, Math.Truncate(amount));
-    }
+    protected override double Pass(double amount, PhasedMultiplyPriceRow row, int levels) =>
+        amount * Math.Pow(row.MultiplierPerLevel, levels);
+
+    protected override double Finish(double amount) => Math.Truncate(amount);
 }

@@ -9,21 +9,66 @@ public sealed partial class BuildingPlayData : VyxSaveData<BuildingPlayData, Bui
     readonly StatBundle _construct_stat = new();
     readonly StatBundle _land_stat = new();
 
+    public static readonly WorkEvents RemodelingEvents = new();
+    public static readonly WorkEvents RedevelopEvents = new();
+
     public static event Action? ConstructLevelChangeEvent;
     public static event Action? BuildingSlotChangeEvent;
     public static event Action? BuildingSlotAddedEvent;
-    public static event Action? RemodelingLevelChangeEvent;
-    public static event Action? LeftRemodelingTimeChangeEvent;
 
-    /// <summary>The running timer is about to be set to exactly 0. One that overshoots, as after an absence, ends silently.</summary>
-    public static event Action? RemodelingTimeCompleteEvent;
-    public static event Action<bool>? ReadyToRemodelingChangeEvent;
-    public static event Action? LandLevelChangeEvent;
-    public static event Action? LeftRedevelopTimeChangeEvent;
+    public static event Action? RemodelingLevelChangeEvent
+    {
+        add => RemodelingEvents.LevelChanged += value;
+        remove => RemodelingEvents.LevelChanged -= value;
+    }
 
-    /// <inheritdoc cref="RemodelingTimeCompleteEvent"/>
-    public static event Action? RedevelopTimeCompleteEvent;
-    public static event Action<bool>? ReadyToRedevelopChangeEvent;
+    public static event Action? LeftRemodelingTimeChangeEvent
+    {
+        add => RemodelingEvents.LeftTimeChanged += value;
+        remove => RemodelingEvents.LeftTimeChanged -= value;
+    }
+
+    /// <inheritdoc cref="WorkEvents.TimeComplete"/>
+    public static event Action? RemodelingTimeCompleteEvent
+    {
+        add => RemodelingEvents.TimeComplete += value;
+        remove => RemodelingEvents.TimeComplete -= value;
+    }
+
+    public static event Action<bool>? ReadyToRemodelingChangeEvent
+    {
+        add => RemodelingEvents.ReadyChanged += value;
+        remove => RemodelingEvents.ReadyChanged -= value;
+    }
+
+    public static event Action? LandLevelChangeEvent
+    {
+        add => RedevelopEvents.LevelChanged += value;
+        remove => RedevelopEvents.LevelChanged -= value;
+    }
+
+    public static event Action? LeftRedevelopTimeChangeEvent
+    {
+        add => RedevelopEvents.LeftTimeChanged += value;
+        remove => RedevelopEvents.LeftTimeChanged -= value;
+    }
+
+    /// <inheritdoc cref="WorkEvents.TimeComplete"/>
+    public static event Action? RedevelopTimeCompleteEvent
+    {
+        add => RedevelopEvents.TimeComplete += value;
+        remove => RedevelopEvents.TimeComplete -= value;
+    }
+
+    public static event Action<bool>? ReadyToRedevelopChangeEvent
+    {
+        add => RedevelopEvents.ReadyChanged += value;
+        remove => RedevelopEvents.ReadyChanged -= value;
+    }
+
+    // Made on first use, since the base constructor already loads the defaults into them.
+    WorkTimer? _remodelingTimer;
+    WorkTimer? _redevelopTimer;
 
     public const string Key = "Building";
     public override string SaveKey => Key;
@@ -36,22 +81,40 @@ public sealed partial class BuildingPlayData : VyxSaveData<BuildingPlayData, Bui
     public int RemodelingLevel { get; private set; }
 
     /// <summary>A remodeling has been started, and the player has not yet finished it.</summary>
-    public bool ReadyToRemodeling { get; private set; }
+    public bool ReadyToRemodeling
+    {
+        get => RemodelingTimer.Ready;
+        private set => RemodelingTimer.Ready = value;
+    }
 
     /// <summary>Seconds.</summary>
-    public long LeftRemodelingTime { get; private set; }
+    public long LeftRemodelingTime
+    {
+        get => RemodelingTimer.Left;
+        private set => RemodelingTimer.Left = value;
+    }
+
     public int LandLevel { get; private set; }
 
     /// <summary>A redevelopment has been started, and the player has not yet finished it.</summary>
-    public bool ReadyToRedevelop { get; private set; }
+    public bool ReadyToRedevelop
+    {
+        get => RedevelopTimer.Ready;
+        private set => RedevelopTimer.Ready = value;
+    }
 
     /// <summary>Seconds.</summary>
-    public long LeftRedevelopTime { get; private set; }
+    public long LeftRedevelopTime
+    {
+        get => RedevelopTimer.Left;
+        private set => RedevelopTimer.Left = value;
+    }
 
-    public bool CanRemodeling =>
-        RemodelingLevel < Blackboard.Building.MaxRemodelingLevel && ReadyToRemodeling && LeftRemodelingTime <= 0;
-    public bool CanRedevelop =>
-        LandLevel < Blackboard.Building.MaxLandLevel && ReadyToRedevelop && LeftRedevelopTime <= 0;
+    public WorkTimer RemodelingTimer => _remodelingTimer ??= new(this, RemodelingEvents);
+    public WorkTimer RedevelopTimer => _redevelopTimer ??= new(this, RedevelopEvents);
+
+    public bool CanRemodeling => RemodelingLevel < Blackboard.Building.MaxRemodelingLevel && RemodelingTimer.IsDone;
+    public bool CanRedevelop => LandLevel < Blackboard.Building.MaxLandLevel && RedevelopTimer.IsDone;
 
     /// <summary>The lowest place that is built and empty.</summary>
     public BuildingSlotRow? FirstFreeSlot =>
@@ -96,7 +159,7 @@ public sealed partial class BuildingPlayData : VyxSaveData<BuildingPlayData, Bui
     {
         RemodelingLevel = level;
         RefreshRemodelingStat();
-        RemodelingLevelChangeEvent?.Invoke();
+        RemodelingEvents.RaiseLevelChanged();
         // Once more, so that whoever waits for the next fold of the stats hears of it after the listeners above.
         RefreshRemodelingStat();
         SetDirty();
@@ -110,58 +173,26 @@ public sealed partial class BuildingPlayData : VyxSaveData<BuildingPlayData, Bui
         SetReadyToRemodeling(false);
     }
 
-    public void BeginRemodeling(long seconds)
-    {
-        SetRemodelingTime(seconds);
-        SetReadyToRemodeling(true);
-    }
+    public void BeginRemodeling(long seconds) => RemodelingTimer.Begin(seconds);
 
-    public void SetRemodelingTime(long seconds)
-    {
-        if (seconds == 0 && ReadyToRemodeling)
-            RemodelingTimeCompleteEvent?.Invoke();
-        LeftRemodelingTime = Math.Max(0, seconds);
-        LeftRemodelingTimeChangeEvent?.Invoke();
-        SetDirty();
-    }
+    public void SetRemodelingTime(long seconds) => RemodelingTimer.SetTime(seconds);
 
-    public void SetReadyToRemodeling(bool ready)
-    {
-        ReadyToRemodeling = ready;
-        ReadyToRemodelingChangeEvent?.Invoke(ready);
-        SetDirty();
-    }
+    public void SetReadyToRemodeling(bool ready) => RemodelingTimer.SetReady(ready);
 
     public void SetLandLevel(int level)
     {
         LandLevel = level;
-        LandLevelChangeEvent?.Invoke();
+        RedevelopEvents.RaiseLevelChanged();
         RefreshLandStat();
         SetRedevelopTime(0);
         SetReadyToRedevelop(false);
     }
 
-    public void BeginRedevelop(long seconds)
-    {
-        SetRedevelopTime(seconds);
-        SetReadyToRedevelop(true);
-    }
+    public void BeginRedevelop(long seconds) => RedevelopTimer.Begin(seconds);
 
-    public void SetRedevelopTime(long seconds)
-    {
-        if (seconds == 0 && ReadyToRedevelop)
-            RedevelopTimeCompleteEvent?.Invoke();
-        LeftRedevelopTime = Math.Max(0, seconds);
-        LeftRedevelopTimeChangeEvent?.Invoke();
-        SetDirty();
-    }
+    public void SetRedevelopTime(long seconds) => RedevelopTimer.SetTime(seconds);
 
-    public void SetReadyToRedevelop(bool ready)
-    {
-        ReadyToRedevelop = ready;
-        ReadyToRedevelopChangeEvent?.Invoke(ready);
-        SetDirty();
-    }
+    public void SetReadyToRedevelop(bool ready) => RedevelopTimer.SetReady(ready);
 
     protected override void OnLoad()
     {
@@ -214,19 +245,14 @@ public sealed partial class BuildingPlayData : VyxSaveData<BuildingPlayData, Bui
 
     void HandleSecond(DateTime now)
     {
-        if (ReadyToRemodeling && LeftRemodelingTime > 0)
-            SetRemodelingTime(LeftRemodelingTime - 1);
-        if (ReadyToRedevelop && LeftRedevelopTime > 0)
-            SetRedevelopTime(LeftRedevelopTime - 1);
+        RemodelingTimer.Tick();
+        RedevelopTimer.Tick();
     }
 
-    // A clock set back lengthens the wait, which takes back what setting it forward gained.
     void HandleAbsence(DateTime saved, DateTime now)
     {
         var elapsed = (long)(now - saved).TotalSeconds;
-        if (ReadyToRemodeling)
-            SetRemodelingTime(LeftRemodelingTime - elapsed);
-        if (ReadyToRedevelop)
-            SetRedevelopTime(LeftRedevelopTime - elapsed);
+        RemodelingTimer.Pass(elapsed);
+        RedevelopTimer.Pass(elapsed);
     }
 }

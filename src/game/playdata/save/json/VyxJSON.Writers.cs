@@ -219,9 +219,20 @@ public static partial class VyxJSON
             .Compile();
     }
 
-    // A named value is written by its cached name; only flags or an unnamed number make a string.
+    // A named value is written by its name; only flags or an unnamed number make a string.
     static void WriteEnum<T>(StringBuilder text, T value)
-        where T : struct, Enum => WriteString(text, Enum.GetName(value) ?? value.ToString());
+        where T : struct, Enum => WriteString(text, EnumNames<T>.Of(value));
+
+    // The runtime's own list of an enum's names may go with any collection, and be made again at the next save.
+    static class EnumNames<T>
+        where T : struct, Enum
+    {
+        static readonly Dictionary<T, string> Names = Enum.GetValues<T>()
+            .Distinct()
+            .ToDictionary(value => value, value => Enum.GetName(value)!);
+
+        public static string Of(T value) => Names.TryGetValue(value, out var name) ? name : value.ToString();
+    }
 
     static void WriteBool(StringBuilder text, bool value) => text.Append(value ? "true" : "false");
 

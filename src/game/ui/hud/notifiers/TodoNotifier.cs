@@ -40,6 +40,21 @@ public abstract class TodoNotifier : Component, IGameManagerListener
 
     protected override void OnEnable() => Refresh();
 
+    // Not the completion event, which comes before the time is stored, and not at all after an absence.
+    protected void Follow(BuildingWork work)
+    {
+        work.Events.LevelChanged += Refresh;
+        work.Events.LeftTimeChanged += Refresh;
+        work.Events.ReadyChanged += Refresh;
+    }
+
+    protected void Unfollow(BuildingWork work)
+    {
+        work.Events.LevelChanged -= Refresh;
+        work.Events.LeftTimeChanged -= Refresh;
+        work.Events.ReadyChanged -= Refresh;
+    }
+
     Sequence Pulse() =>
         new Sequence()
             .Append(_AlertObject.TweenScale(1.3f, 0.15f).Ease(Ease.OutCubic))

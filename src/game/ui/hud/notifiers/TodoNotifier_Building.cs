@@ -11,23 +11,15 @@ public sealed class TodoNotifier_Building : TodoNotifier
         base.OnEnable();
         MoneyPlayData.OnChangedMoney += RefreshOnCash;
         BuildingPlayData.ConstructLevelChangeEvent += Refresh;
-        BuildingPlayData.RemodelingLevelChangeEvent += Refresh;
-        BuildingPlayData.LeftRemodelingTimeChangeEvent += Refresh;
-        BuildingPlayData.ReadyToRemodelingChangeEvent += Refresh;
-        BuildingPlayData.LandLevelChangeEvent += Refresh;
-        BuildingPlayData.LeftRedevelopTimeChangeEvent += Refresh;
-        BuildingPlayData.ReadyToRedevelopChangeEvent += Refresh;
+        Follow(BuildingWork.Remodeling);
+        Follow(BuildingWork.Redevelopment);
     }
 
     protected override void OnDisable()
     {
         MoneyPlayData.OnChangedMoney -= RefreshOnCash;
         BuildingPlayData.ConstructLevelChangeEvent -= Refresh;
-        BuildingPlayData.RemodelingLevelChangeEvent -= Refresh;
-        BuildingPlayData.LeftRemodelingTimeChangeEvent -= Refresh;
-        BuildingPlayData.ReadyToRemodelingChangeEvent -= Refresh;
-        BuildingPlayData.LandLevelChangeEvent -= Refresh;
-        BuildingPlayData.LeftRedevelopTimeChangeEvent -= Refresh;
-        BuildingPlayData.ReadyToRedevelopChangeEvent -= Refresh;
+        Unfollow(BuildingWork.Remodeling);
+        Unfollow(BuildingWork.Redevelopment);
     }
 }

@@ -19,7 +19,7 @@ public abstract class TimeReduceByGoldPopup : Component
         );
     }
 
-    protected override void OnEnable() => _work.LeftTimeChanged += CloseIfFinished;
+    protected override void OnEnable() => _work.Events.LeftTimeChanged += CloseIfFinished;
 
     protected override void OnStart()
     {
@@ -27,7 +27,7 @@ public abstract class TimeReduceByGoldPopup : Component
         CloseIfFinished();
     }
 
-    protected override void OnDisable() => _work.LeftTimeChanged -= CloseIfFinished;
+    protected override void OnDisable() => _work.Events.LeftTimeChanged -= CloseIfFinished;
 
     // The timer's own completion event would not do: it is silent when time away overshoots the end.
     void CloseIfFinished()

@@ -1,124 +1,85 @@
 namespace TorvakGym;
 
 /// <summary>Remodeling or redevelopment: work that is paid for, waited out and then claimed. Their screens are alike.</summary>
-public abstract class BuildingWork
+public sealed class BuildingWork(
+    string icon,
+    string tabKey,
+    WorkEvents events,
+    Func<BuildingPlayData, WorkTimer> timerOf,
+    Func<BuildingPlayData, int> levelOf,
+    Func<bool> isAtMax,
+    Func<int, BuildingWork.Order> orderOf,
+    Action<BuildingPlayData> claim
+)
 {
-    /// <summary>What reaching a level costs, in cash and in seconds.</summary>
-    public sealed record Order(Payment Price, long Duration);
+    /// <summary>What reaching a level costs, in cash and in seconds, and how many members it needs first.</summary>
+    public sealed record Order(Payment Price, long Duration, int NeedMember = 0);
 
-    public static readonly BuildingWork Remodeling = new RemodelingWork();
-    public static readonly BuildingWork Redevelopment = new RedevelopmentWork();
+    public static readonly BuildingWork Remodeling = new(
+        "remodel",
+        "BUILDINGTAB_REMODELINGTAB",
+        BuildingPlayData.RemodelingEvents,
+        building => building.RemodelingTimer,
+        building => building.RemodelingLevel,
+        () => Blackboard.Building.IsRemodelingLevelMax,
+        level =>
+        {
+            var look = Data.Lib.Remodeling.Get(level);
+            return new(look.Price, look.RemodelingDuration);
+        },
+        building =>
+        {
+            building.AddRemodelingLevel();
+            building.GetRemodelingRow(building.RemodelingLevel).SetSetupDate(TorvakTimeManager.NowTime);
+        }
+    );
 
-    public abstract event Action LevelChanged;
-    public abstract event Action LeftTimeChanged;
-    public abstract event Action<bool> UnderWayChanged;
+    public static readonly BuildingWork Redevelopment = new(
+        "land",
+        "BUILDINGTAB_LANDTAB",
+        BuildingPlayData.RedevelopEvents,
+        building => building.RedevelopTimer,
+        building => building.LandLevel,
+        () => Blackboard.Building.IsLandLevelMax,
+        level =>
+        {
+            var land = Data.Lib.Land.Get(level);
+            return new(land.Price, land.RedevelopDuration, land.NeedMember);
+        },
+        building => building.SetLandLevel(building.LandLevel + 1)
+    );
 
-    public abstract string Icon { get; }
-    public abstract string TabKey { get; }
-    public abstract int Level { get; }
-    public abstract bool IsAtMax { get; }
+    public string Icon => icon;
+    public string TabKey => tabKey;
+
+    /// <summary>Its level, its timer and whether it is under way, as they change.</summary>
+    public WorkEvents Events => events;
+
+    public int Level => levelOf(Building);
+    public bool IsAtMax => isAtMax();
 
     /// <summary>There is none at the highest level.</summary>
-    public abstract Order Next { get; }
+    public Order Next => orderOf(Level + 1);
 
     /// <summary>Begun and not yet claimed.</summary>
-    public abstract bool IsUnderWay { get; }
-    public abstract bool CanClaim { get; }
-    public abstract long LeftTime { get; set; }
+    public bool IsUnderWay => Timer.Ready;
+    public bool CanClaim => !IsAtMax && Timer.IsDone;
+
+    public long LeftTime
+    {
+        get => Timer.Left;
+        set => Timer.SetTime(value);
+    }
 
     public long GoldToSkip => LeftTime / GameConfig.Instance.SecondPerGold + 1;
 
     static BuildingPlayData Building => PlayData.Building;
 
+    WorkTimer Timer => timerOf(Building);
+
     public float ProgressOf(Order order) => 1 - (float)LeftTime / order.Duration;
 
-    public abstract void Begin(Order order);
+    public void Begin(Order order) => Timer.Begin(order.Duration);
 
-    public abstract void Claim();
-
-    sealed class RemodelingWork : BuildingWork
-    {
-        public override event Action LevelChanged
-        {
-            add => BuildingPlayData.RemodelingLevelChangeEvent += value;
-            remove => BuildingPlayData.RemodelingLevelChangeEvent -= value;
-        }
-
-        public override event Action LeftTimeChanged
-        {
-            add => BuildingPlayData.LeftRemodelingTimeChangeEvent += value;
-            remove => BuildingPlayData.LeftRemodelingTimeChangeEvent -= value;
-        }
-
-        public override event Action<bool> UnderWayChanged
-        {
-            add => BuildingPlayData.ReadyToRemodelingChangeEvent += value;
-            remove => BuildingPlayData.ReadyToRemodelingChangeEvent -= value;
-        }
-
-        public override string Icon => "remodel";
-        public override string TabKey => "BUILDINGTAB_REMODELINGTAB";
-        public override int Level => Building.RemodelingLevel;
-        public override bool IsAtMax => Blackboard.Building.IsRemodelingLevelMax;
-        public override Order Next => new(NextLook.Price, NextLook.RemodelingDuration);
-        public override bool IsUnderWay => Building.ReadyToRemodeling;
-        public override bool CanClaim => Building.CanRemodeling;
-
-        public override long LeftTime
-        {
-            get => Building.LeftRemodelingTime;
-            set => Building.SetRemodelingTime(value);
-        }
-
-        RemodelingData NextLook => Data.Lib.Remodeling.Get(Level + 1);
-
-        public override void Begin(Order order) => Building.BeginRemodeling(order.Duration);
-
-        public override void Claim()
-        {
-            Building.AddRemodelingLevel();
-            Building.GetRemodelingRow(Level).SetSetupDate(TorvakTimeManager.NowTime);
-        }
-    }
-
-    sealed class RedevelopmentWork : BuildingWork
-    {
-        public override event Action LevelChanged
-        {
-            add => BuildingPlayData.LandLevelChangeEvent += value;
-            remove => BuildingPlayData.LandLevelChangeEvent -= value;
-        }
-
-        public override event Action LeftTimeChanged
-        {
-            add => BuildingPlayData.LeftRedevelopTimeChangeEvent += value;
-            remove => BuildingPlayData.LeftRedevelopTimeChangeEvent -= value;
-        }
-
-        public override event Action<bool> UnderWayChanged
-        {
-            add => BuildingPlayData.ReadyToRedevelopChangeEvent += value;
-            remove => BuildingPlayData.ReadyToRedevelopChangeEvent -= value;
-        }
-
-        public override string Icon => "land";
-        public override string TabKey => "BUILDINGTAB_LANDTAB";
-        public override int Level => Building.LandLevel;
-        public override bool IsAtMax => Blackboard.Building.IsLandLevelMax;
-        public override Order Next => new(NextLand.Price, NextLand.RedevelopDuration);
-        public override bool IsUnderWay => Building.ReadyToRedevelop;
-        public override bool CanClaim => Building.CanRedevelop;
-
-        public override long LeftTime
-        {
-            get => Building.LeftRedevelopTime;
-            set => Building.SetRedevelopTime(value);
-        }
-
-        LandData NextLand => Data.Lib.Land.Get(Level + 1);
-
-        public override void Begin(Order order) => Building.BeginRedevelop(order.Duration);
-
-        public override void Claim() => Building.SetLandLevel(Level + 1);
-    }
+    public void Claim() => claim(Building);
 }

@@ -88,9 +88,9 @@ public abstract class BuildingWorkCanvas<TState>(BuildingWork work) : Component,
     protected override void OnEnable()
     {
         _currentMachine?.OnStart();
-        work.LevelChanged += Refresh;
-        work.UnderWayChanged += HandleUnderWayChange;
-        work.LeftTimeChanged += Refresh;
+        work.Events.LevelChanged += Refresh;
+        work.Events.ReadyChanged += HandleUnderWayChange;
+        work.Events.LeftTimeChanged += Refresh;
         Refresh();
     }
 
@@ -99,9 +99,9 @@ public abstract class BuildingWorkCanvas<TState>(BuildingWork work) : Component,
     protected override void OnDisable()
     {
         _currentMachine?.OnEnd();
-        work.LevelChanged -= Refresh;
-        work.UnderWayChanged -= HandleUnderWayChange;
-        work.LeftTimeChanged -= Refresh;
+        work.Events.LevelChanged -= Refresh;
+        work.Events.ReadyChanged -= HandleUnderWayChange;
+        work.Events.LeftTimeChanged -= Refresh;
     }
 
     void HandleUnderWayChange(bool underWay) => Refresh();

@@ -29,11 +29,11 @@ public sealed class WorkProgressPanel : Component
 
     protected override void OnEnable()
     {
-        _work.LeftTimeChanged += ShowPrice;
+        _work.Events.LeftTimeChanged += ShowPrice;
         ShowPrice();
     }
 
-    protected override void OnDisable() => _work.LeftTimeChanged -= ShowPrice;
+    protected override void OnDisable() => _work.Events.LeftTimeChanged -= ShowPrice;
 
     void ShowPrice() =>
         _goldReduceText.SetLocalizedText("BUILDINGTAB_LANDTAB_REDEVELOP_TIMEREDUCE_GOLD", _work.GoldToSkip);

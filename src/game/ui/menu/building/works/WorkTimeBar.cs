@@ -17,11 +17,11 @@ public sealed class WorkTimeBar : Component
 
     protected override void OnEnable()
     {
-        _work.LeftTimeChanged += Refresh;
+        _work.Events.LeftTimeChanged += Refresh;
         Refresh();
     }
 
-    protected override void OnDisable() => _work.LeftTimeChanged -= Refresh;
+    protected override void OnDisable() => _work.Events.LeftTimeChanged -= Refresh;
 
     void Refresh()
     {

@@ -41,15 +41,15 @@ public abstract class WorkTrayIcon : Component
 
     protected override void OnEnable()
     {
-        _work.LeftTimeChanged += Refresh;
-        _work.UnderWayChanged += HandleUnderWayChange;
+        _work.Events.LeftTimeChanged += Refresh;
+        _work.Events.ReadyChanged += HandleUnderWayChange;
         Refresh();
     }
 
     protected override void OnDisable()
     {
-        _work.LeftTimeChanged -= Refresh;
-        _work.UnderWayChanged -= HandleUnderWayChange;
+        _work.Events.LeftTimeChanged -= Refresh;
+        _work.Events.ReadyChanged -= HandleUnderWayChange;
     }
 
     void HandleUnderWayChange(bool underWay) => Refresh();
