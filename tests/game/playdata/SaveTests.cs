@@ -211,8 +211,14 @@ public class SaveTests
 
         UseKey(Own);
         machine.Play(static _ => SavedGame.LoadWith("Profile", """{"Nickname":"Joe"}"""));
+        // A start that cannot read its parts writes them afresh at once, so each key meets the save as it was made.
+        var made = Directory.GetFiles(machine.Folder, "preferences.db*").ToDictionary(file => file, File.ReadAllBytes);
         foreach (var (key, opens) in new[] { (Own, true), (null, false), ("Squat-day-2031-B", false) })
         {
+            foreach (var file in Directory.GetFiles(machine.Folder, "preferences.db*"))
+                File.Delete(file);
+            foreach (var (file, bytes) in made)
+                File.WriteAllBytes(file, bytes);
             UseKey(key);
             machine.Play(opens, static (player, opens) =>
             {
