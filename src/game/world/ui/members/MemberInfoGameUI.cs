@@ -3,9 +3,16 @@ namespace TorvakGym;
 /// <summary>The panel that a long touch opens over a member. The next touch of the world closes it.</summary>
 public sealed partial class MemberInfoGameUI : UIObjectFollowingWorld
 {
+    static readonly List<MemberInfoGameUI> _shown = [];
+
     MemberEntity? _targetEntity;
 
+    public static IReadOnlyList<MemberInfoGameUI> Shown => _shown;
+
     public bool IsSetup => _targetEntity != null;
+
+    /// <summary>The card and its tail on the screen, at full size while it springs open.</summary>
+    public Rect Extent => WorldLabels.Ink(_card.Parent!, _card.Parent);
 
     public void Setup(MemberEntity entity)
     {
@@ -24,6 +31,7 @@ public sealed partial class MemberInfoGameUI : UIObjectFollowingWorld
 
     protected override void OnEnable()
     {
+        _shown.Add(this);
         TouchManager.TouchDownEvent += HandleTouch;
         MemberEntity.LongClickEvent += HandleLongTouch;
         MenuPanel.OpenEvent += HandleMenuOpen;
@@ -33,6 +41,7 @@ public sealed partial class MemberInfoGameUI : UIObjectFollowingWorld
 
     protected override void OnDisable()
     {
+        _shown.Remove(this);
         TouchManager.TouchDownEvent -= HandleTouch;
         MemberEntity.LongClickEvent -= HandleLongTouch;
         MenuPanel.OpenEvent -= HandleMenuOpen;
