@@ -21,7 +21,6 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
     static readonly List<Rect> Taken = [];
     static readonly List<Rect> Signs = [];
     static readonly List<Rect> Taps = [];
-    static readonly List<Rect> Covers = [];
     static readonly List<SceneObject> Timers = [];
 
     readonly Color _defaultColor = Palette.Ink;
@@ -138,10 +137,8 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
         _Rect_MessageParent.AnchoredPosition = new(across, up);
         PointTail(across, up);
         var offScreen = aside > 0 && (placed.X < 0 || placed.Right > Screen.Size.X);
-        Covers.Clear();
-        Covers.AddRange(WorldLabels.InFrontNow());
-        var hidden = offScreen || LiesOnAny(placed, Signs) || LiesOnAny(placed, Taps) || LiesOnAny(placed, Covers);
-        _canvasGroup.Alpha = hidden ? 0 : 1;
+        var hidden = offScreen || LiesOnAny(placed, Signs) || LiesOnAny(placed, Taps);
+        _canvasGroup.Alpha = hidden || LiesOnAny(placed, WorldLabels.InFrontNow()) ? 0 : 1;
     }
 
     // Over its speaker the tail hangs straight down; a bubble that stepped aside slides it back along its lower edge, and

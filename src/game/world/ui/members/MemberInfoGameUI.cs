@@ -49,10 +49,13 @@ public sealed partial class MemberInfoGameUI : UIObjectFollowingWorld
         MemberPlayRow.OnMuscleChanged -= HandleGrowth;
     }
 
+    // In front of every label of the world, even those that come after it, which keep off it.
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
         KeepInSight();
+        if (Object.Parent is { Children: [.., var last] } && last != Object)
+            Object.SetAsLastSibling();
     }
 
     void HandleTouch(Vector2 position) => Remove();
