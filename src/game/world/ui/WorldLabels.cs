@@ -11,6 +11,9 @@ public static class WorldLabels
     /// <summary>Between two labels, in screen pixels.</summary>
     public const float Gap = 6;
 
+    // From where a member stands to the top of its head, and further, in world units.
+    const float HeadReach = 3;
+
     // A pay timer swells a little at every touch.
     const float Popping = 6;
 
@@ -234,9 +237,11 @@ public static class WorldLabels
         _headsFrame = Frame.Count;
         Heads.Clear();
         var world = World;
+        // Those out of sight are not posed, and need not be for this.
+        var near = world.View.Grow(HeadReach);
         foreach (var member in MemberEntity.SpawnedList)
         {
-            if (member.NowFloor == null)
+            if (member.NowFloor == null || !near.Contains(member.Object.Position))
                 continue;
             Pieces.Clear();
             member.AddPieces(Pieces);
