@@ -45,8 +45,18 @@ public static class FloorSurvey
     public static IReadOnlyList<Mark> Marks()
     {
         List<Mark> marks = [];
+        // A timer with the alerts beside it, which are of a piece with it.
+        List<SceneObject> alerts = [];
         foreach (var ui in Scene.FindAll<MemberMiniUIEntity>())
+        {
+            var count = marks.Count;
             Add("timer", ui.Timer);
+            alerts.Clear();
+            ui.AddShownAlerts(alerts);
+            foreach (var alert in alerts)
+                if (marks.Count > count && Shown(alert, ui.Object) && Ink(alert) is { } drawn)
+                    marks[count] = marks[count] with { Rect = marks[count].Rect.Union(drawn) };
+        }
         foreach (var gain in Scene.FindAll<EarnMoneyDisplay>())
             Add("gain", gain.Object);
         foreach (var click in Scene.FindAll<ClickEffectEntity>())
