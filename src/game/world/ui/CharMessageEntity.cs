@@ -103,7 +103,9 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
     // the line goes unsaid. Over the HUD's buttons, a lesson face or a member's card, it waits unseen until they are clear.
     void RiseOverTimers()
     {
+        // Measured as it stands over its speaker, with the tail at rest, so that where it went last has no say.
         _Rect_MessageParent.AnchoredPosition = new(0, Standing);
+        PointTail(0, Standing);
         var bubble = Extent;
         Under.Clear();
         Timers.Clear();
