@@ -45,8 +45,18 @@ public static class FloorSurvey
     public static IReadOnlyList<Mark> Marks()
     {
         List<Mark> marks = [];
+        // A timer with the alerts beside it, which are of a piece with it.
+        List<SceneObject> alerts = [];
         foreach (var ui in Scene.FindAll<MemberMiniUIEntity>())
+        {
+            var count = marks.Count;
             Add("timer", ui.Timer);
+            alerts.Clear();
+            ui.AddShownAlerts(alerts);
+            foreach (var alert in alerts)
+                if (marks.Count > count && Shown(alert, ui.Object) && Ink(alert) is { } drawn)
+                    marks[count] = marks[count] with { Rect = marks[count].Rect.Union(drawn) };
+        }
         foreach (var gain in Scene.FindAll<EarnMoneyDisplay>())
             Add("gain", gain.Object);
         foreach (var click in Scene.FindAll<ClickEffectEntity>())
@@ -69,24 +79,30 @@ public static class FloorSurvey
         {
             if (!Shown(root, root))
                 return;
-            var camera = Canvas.CameraOf(root) ?? World;
-            Rect? ink = null;
             List<Label> texts = [];
-            foreach (var graphic in root.AllInChildren<Graphic>())
-            {
-                if (!graphic.IsRunning || graphic.Alpha < 0.5f || !Shown(graphic.Object, root))
-                    continue;
-                if (graphic is Label { Text: not "" } label)
-                    texts.Add(label);
-                else if (graphic is not Image || !images)
-                    continue;
-                var local = graphic is Label text ? text.TextBounds : graphic.Object.Rect;
-                var rect = ToScreen(camera, local.Transform(graphic.Object.ToWorld));
-                ink = ink is { } sofar ? sofar.Union(rect) : rect;
-            }
-            if (ink is { Width: > 1, Height: > 1 } found)
+            if (Ink(root, texts, images) is { Width: > 1, Height: > 1 } found)
                 marks.Add(new(kind, found, texts));
         }
+    }
+
+    // Around the pictures and texts of what is shown under the root, on the screen.
+    static Rect? Ink(SceneObject root, List<Label>? texts = null, bool images = true)
+    {
+        var camera = Canvas.CameraOf(root) ?? World;
+        Rect? ink = null;
+        foreach (var graphic in root.AllInChildren<Graphic>())
+        {
+            if (!graphic.IsRunning || graphic.Alpha < 0.5f || !Shown(graphic.Object, root))
+                continue;
+            if (graphic is Label { Text: not "" } label)
+                texts?.Add(label);
+            else if (graphic is not Image || !images)
+                continue;
+            var local = graphic is Label text ? text.TextBounds : graphic.Object.Rect;
+            var rect = ToScreen(camera, local.Transform(graphic.Object.ToWorld));
+            ink = ink is { } sofar ? sofar.Union(rect) : rect;
+        }
+        return ink;
     }
 
     /// <summary>Pairs of labels that lie over each other by more than a touch.</summary>
@@ -101,6 +117,83 @@ public static class FloorSurvey
             var both = a.Intersect(b);
             if (Math.Min(both.Width, both.Height) > Touching)
                 yield return $"{marks[i]} over {marks[j]}";
+        }
+    }
+
+    /// <summary>
+    /// What the player looks at, which labels leave in view: the heads of the members on the floors, the HUD's buttons and
+    /// markers, the lesson faces and the card that a long touch opens. The faces are labels too, and so among the marks.
+    /// </summary>
+    public static IReadOnlyList<Mark> KeepOffs()
+    {
+        List<Mark> areas = [];
+        foreach (var member in MemberEntity.SpawnedList)
+            if (member.NowFloor != null)
+                foreach (var (slot, box) in member.Pieces())
+                    if (slot == Blackboard.Member.Rig_HeadSlot)
+                        areas.Add(new($"head of {member.Target}", ToScreen(World, box), []));
+        // The menu's sheet and its bar lie under the gym, and hide whatever they cover.
+        if (
+            Scene.Find<MainUI_Base>() is { } hud
+            && Scene.Find<MenuPanelTabController>(includeInactive: true)?.Object.Parent is { } menu
+        )
+            foreach (var button in hud.Object.AllInChildren<Button>())
+                if (Shown(button.Object) && !IsUnder(button.Object, menu))
+                    areas.Add(new($"button {button.Object.Name}", Drawn(button.Object), []));
+        foreach (var tracker in Scene.FindAll<PositionTracker>())
+            if (Shown(tracker.Main))
+                areas.Add(new("marker", Drawn(tracker.Main), []));
+        foreach (var card in Scene.FindAll<MemberInfoGameUI>())
+            if (Shown(card.Object) && Ink(card.Object) is { } drawn)
+                areas.Add(new("card", drawn, []));
+        return [.. areas.Where(area => area.Rect.Overlaps(new(Vector2.Zero, Screen.Size)))];
+
+        static bool IsUnder(SceneObject item, SceneObject ancestor)
+        {
+            for (var at = item; at != null; at = at.Parent)
+                if (at == ancestor)
+                    return true;
+            return false;
+        }
+
+        static Rect Drawn(SceneObject item) =>
+            ToScreen(Canvas.CameraOf(item) ?? World, item.Rect.Transform(item.ToWorld));
+    }
+
+    // Which labels keep off which areas: a touch's seconds rise from the finger, often over the member touched.
+    static bool KeepsOff(string label, string area) =>
+        label is "shout" or "speech" or "gain" || (label == "click" && !area.StartsWith("head"));
+
+    /// <summary>Labels that lie over what the player looks at by more than a touch.</summary>
+    public static IEnumerable<string> Covers(IReadOnlyList<Mark> marks, IReadOnlyList<Mark> areas) =>
+        from mark in marks
+        from area in areas
+        where KeepsOff(mark.Kind, area.Kind) && mark.Rect.Overlaps(area.Rect)
+        let both = mark.Rect.Intersect(area.Rect)
+        where Math.Min(both.Width, both.Height) > Touching
+        select $"{mark} over the {area.Kind} at {area.Rect.X:0},{area.Rect.Y:0} {area.Rect.Width:0}×{area.Rect.Height:0}";
+
+    /// <summary>The furthest, in degrees, that a speech bubble's tail may point past its speaker.</summary>
+    public const float Aim = 20;
+
+    /// <summary>Speech bubbles in sight whose tails point elsewhere than at their speakers.</summary>
+    public static IEnumerable<string> Astray()
+    {
+        foreach (var speech in Scene.FindAll<CharMessageEntity>())
+        {
+            if (!Shown(speech.Object) || !Shown(speech.Tail, speech.Object))
+                continue;
+            var camera = Canvas.CameraOf(speech.Object) ?? World;
+            var (tail, box) = (speech.Tail, speech.Tail.Rect);
+            var middle = camera.WorldToScreen(Vector2.Transform(box.Center, tail.ToWorld));
+            var tip = camera.WorldToScreen(Vector2.Transform(box.Center with { Y = box.Y }, tail.ToWorld));
+            var speaker = camera.WorldToScreen(speech.Object.Position);
+            var (pointing, wanted) = (tip - middle, speaker - middle);
+            var off = float.RadiansToDegrees(
+                MathF.Abs(MathF.Atan2(pointing.X * wanted.Y - pointing.Y * wanted.X, Vector2.Dot(pointing, wanted)))
+            );
+            if (off > Aim)
+                yield return $"The tail of '{speech.Object.InChildren<Label>()?.Text}' points {off:0}° away from its speaker";
         }
     }
 

@@ -2,7 +2,7 @@ namespace Vellmor.Headless;
 
 /// <summary>
 /// Surveys the floors every few frames while the gym is in view, and keeps what a player would have stumbled on: members
-/// hidden for long, labels over one another, numbers too small to read.
+/// hidden for long, labels over one another or over what the player looks at, numbers too small to read.
 /// </summary>
 public sealed class FloorWatch : IDisposable
 {
@@ -20,6 +20,7 @@ public sealed class FloorWatch : IDisposable
     readonly Dictionary<MemberEntity, double> _hiddenSince = [];
     readonly Dictionary<MemberEntity, (double Seconds, double Until)> _longestHidden = [];
     readonly List<string> _clashes = [];
+    readonly List<string> _covers = [];
     readonly List<string> _illegible = [];
     int _frame;
 
@@ -31,7 +32,9 @@ public sealed class FloorWatch : IDisposable
 
     public int Frames { get; private set; }
 
-    /// <summary>How many times each kind of label was seen, to tell a quiet floor from a tidy one.</summary>
+    /// <summary>
+    /// How many times each kind of label, and of what they keep off, was seen, to tell a quiet floor from a tidy one.
+    /// </summary>
     public Dictionary<string, int> Seen { get; } = [];
 
     /// <summary>The smallest share of the frames in which any member showed enough of itself.</summary>
@@ -49,6 +52,8 @@ public sealed class FloorWatch : IDisposable
                 yield return $"{member.Target} was hidden for {seconds:0.00}s until {until:0.0}s";
         foreach (var clash in _clashes.Distinct().Take(8))
             yield return clash;
+        foreach (var cover in _covers.Distinct().Take(8))
+            yield return cover;
         foreach (var text in _illegible.Distinct().Take(8))
             yield return text;
     }
@@ -82,6 +87,11 @@ public sealed class FloorWatch : IDisposable
         foreach (var mark in marks)
             Seen[mark.Kind] = Seen.GetValueOrDefault(mark.Kind) + 1;
         _clashes.AddRange(FloorSurvey.Clashes(marks).Select(clash => $"{Frame.RealTime:0.0}s: {clash}"));
+        var areas = FloorSurvey.KeepOffs();
+        foreach (var area in areas)
+            Seen[area.Kind.Split(' ')[0]] = Seen.GetValueOrDefault(area.Kind.Split(' ')[0]) + 1;
+        _covers.AddRange(FloorSurvey.Covers(marks, areas).Select(cover => $"{Frame.RealTime:0.0}s: {cover}"));
+        _covers.AddRange(FloorSurvey.Astray().Select(tail => $"{Frame.RealTime:0.0}s: {tail}"));
         _illegible.AddRange(FloorSurvey.Illegible(marks));
     }
 

@@ -8,16 +8,34 @@ public sealed partial class MainUI_Base : Component, IGameManagerListener
     readonly MenuPanel _MenuPanel;
     readonly MainUI_ConstructProgressPanel _ConstructProgressPanel = new();
     readonly MainUI_LeftTopPanel _LeftTopPanel = new();
+    readonly List<Button> _buttons = [];
+
+    static readonly List<MainUI_Base> Shown = [];
 
     // From back to front: the rows slide away under the top strip.
-    MainUI_Base() =>
-        this.Filling()
-            .Holding(
-                Kit.Stack(SecondRow(), ThirdRow()).Filling().With(new UIHider(UIHider.T_HidingDirection.Top, 360)),
-                AboveTabBar(),
-                MenuPanel.Build(out _MenuPanel),
-                TopStrip()
-            );
+    MainUI_Base()
+    {
+        var (rows, shelf, strip) = (
+            Kit.Stack(SecondRow(), ThirdRow()).Filling().With(new UIHider(UIHider.T_HidingDirection.Top, 360)),
+            AboveTabBar(),
+            TopStrip()
+        );
+        this.Filling().Holding(rows, shelf, MenuPanel.Build(out _MenuPanel), strip);
+        foreach (var region in (SceneObject[])[rows, shelf, strip])
+            region.AllInChildren(_buttons, includeInactive: true);
+    }
+
+    /// <summary>Adds the buttons of the HUD over the gym, the menu's aside, shown or not, to a list that the caller keeps.</summary>
+    public static void AddButtons(List<SceneObject> buttons)
+    {
+        foreach (var hud in Shown)
+        foreach (var button in hud._buttons)
+            buttons.Add(button.Object);
+    }
+
+    protected override void OnEnable() => Shown.Add(this);
+
+    protected override void OnDisable() => Shown.Remove(this);
 
     public void OnInitialize()
     {

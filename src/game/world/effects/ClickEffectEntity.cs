@@ -69,6 +69,8 @@ public sealed class ClickEffectEntity : EffectEntity, IPassingLabel
 
     public int Rank => 1;
 
+    public bool KeepsOffHeads => false;
+
     public void Quieten()
     {
         _timeText.RichText.Alpha = 0;

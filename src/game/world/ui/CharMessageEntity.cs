@@ -5,6 +5,10 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
 {
     const float TailInset = 60;
 
+    // As far along the bubble's lower edge as the tail goes from its corner, and as far as it leans, to find its speaker.
+    const float TailRoom = 34;
+    const float MostLean = 70;
+
     // Over the pay timer, where it hides nobody's face; it rises further over whatever else is there.
     const float Standing = 104;
 
@@ -23,6 +27,7 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
     readonly TorvakLocalizedText _messageText = Kit.Paragraph().FontSize(32);
     readonly SceneObject _Rect_MessageParent;
     readonly CanvasGroup _canvasGroup = new();
+    readonly Image _tail = Kit.Tail(Color.White);
     Sequence? _sequence;
 
     CharMessageEntity()
@@ -31,7 +36,7 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
         var bubble = Kit.Column(_messageText)
             .With(new Image(Skin.Panel(Color.White)))
             .Padded(new Edges(26, 12))
-            .Overlaid(Kit.Tail(Color.White).CenteredOn(Side.BottomLeft, TailInset, -8));
+            .Overlaid(_tail.CenteredOn(Side.BottomLeft, TailInset, -8));
         _Rect_MessageParent = Kit.Column(bubble)
             .Padded(new Edges(-TailInset, 22, 0, 0))
             .Pivoted(Side.BottomLeft)
@@ -48,6 +53,9 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
     }
 
     public static IReadOnlyList<CharMessageEntity> Shown => _shown;
+
+    /// <summary>The tail, whose tip points at the speaker.</summary>
+    public SceneObject Tail => _tail.Object;
 
     /// <summary>Where the bubble is on the screen once it has grown, or while it grows and shrinks.</summary>
     public Rect Extent => WorldLabels.Ink(_Rect_MessageParent, _Rect_MessageParent);
@@ -89,10 +97,10 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
     }
 
     // A neighbour who stands taller has its timer higher than the speaker's, and a bubble as wide as a few members would
-    // lie on it, so the bubble rises above every timer and earlier bubble under it, and above the "tap me" bubbles too where
-    // the roof leaves room. Where it does not, it steps aside from them, the way that it opens, since a "tap me" bubble
+    // lie on it, so the bubble rises above every timer, head and earlier bubble under it, and above the "tap me" bubbles too
+    // where the roof leaves room. Where it does not, it steps aside from them, the way that it opens, since a "tap me" bubble
     // waits for the player and a line is only chatter: where there is no room aside either, or under a roof lower still,
-    // the line goes unsaid.
+    // the line goes unsaid. Over the HUD's buttons, a lesson face or a member's card, it waits unseen until they are clear.
     void RiseOverTimers()
     {
         _Rect_MessageParent.AnchoredPosition = new(0, Standing);
@@ -102,6 +110,7 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
         MemberMiniUIEntity.AddShownTimers(Timers);
         foreach (var timer in Timers)
             Under.Add(WorldLabels.Ink(timer));
+        Under.AddRange(WorldLabels.HeadsNow());
         foreach (var other in _shown)
             if (other != this)
                 Under.Add(other.Extent);
@@ -124,12 +133,24 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
             lift = Above(Moved(bubble, aside, 0), Under);
         }
         var placed = Moved(bubble, aside, lift);
-        _Rect_MessageParent.AnchoredPosition = new(
-            WorldLabels.ToLocal(Object, aside),
-            Standing + WorldLabels.ToLocal(Object, lift)
-        );
+        var (across, up) = (WorldLabels.ToLocal(Object, aside), Standing + WorldLabels.ToLocal(Object, lift));
+        _Rect_MessageParent.AnchoredPosition = new(across, up);
+        PointTail(across, up);
         var offScreen = aside > 0 && (placed.X < 0 || placed.Right > Screen.Size.X);
-        _canvasGroup.Alpha = offScreen || LiesOnAny(placed, Signs) || LiesOnAny(placed, Taps) ? 0 : 1;
+        var hidden = offScreen || LiesOnAny(placed, Signs) || LiesOnAny(placed, Taps);
+        _canvasGroup.Alpha = hidden || LiesOnAny(placed, WorldLabels.InFrontNow()) ? 0 : 1;
+    }
+
+    // Over its speaker the tail hangs straight down; a bubble that stepped aside slides it back along its lower edge, and
+    // leans it toward the speaker where the edge ends before.
+    void PointTail(float across, float up)
+    {
+        var width = _tail.Object.Parent!.Size.X;
+        var along = Math.Clamp(TailInset - across, TailRoom, Math.Max(TailRoom, width - TailRoom));
+        _tail.Object.AnchoredPosition = new(along, -8);
+        // From the tail, the speaker is this far along the bubble and down from it.
+        var (left, down) = (along - TailInset + across, up + 14);
+        _tail.Object.Rotation = Math.Clamp(float.RadiansToDegrees(MathF.Atan2(-left, down)), -MostLean, MostLean);
     }
 
     // Screen pixels along the way that the bubble opens, which its mirroring turns into its own rightwards.

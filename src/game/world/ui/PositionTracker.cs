@@ -3,12 +3,16 @@ namespace TorvakGym;
 /// <summary>A marker over a world object, which waits at the screen's edge while the object is out of sight.</summary>
 public sealed partial class PositionTracker : Component
 {
+    static readonly List<PositionTracker> _shown = [];
+
     Camera _worldCamera = null!;
     Camera _uiCamera = null!;
     SceneObject _gameUICanvasRect = null!;
 
     /// <summary>How far inside the view it keeps, in hundredths of a world unit.</summary>
     public static float BorderMargin { get; set; } = 100;
+
+    public static IReadOnlyList<PositionTracker> Shown => _shown;
 
     public SceneObject Main { get; }
     public SceneObject Pointer { get; }
@@ -32,6 +36,10 @@ public sealed partial class PositionTracker : Component
     }
 
     public void SetGuide(bool active) => isActiveGuide = active;
+
+    protected override void OnEnable() => _shown.Add(this);
+
+    protected override void OnDisable() => _shown.Remove(this);
 
     protected override void OnStart()
     {

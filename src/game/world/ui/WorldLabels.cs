@@ -3,12 +3,16 @@ namespace TorvakGym;
 /// <summary>
 /// The labels that the gym shows, all measured on the screen. Some stay with something: the pay timers, the speech and "tap me"
 /// bubbles, the faces of the mini tutorials and the sign. Others pass: a shout, the time that a touch took off, a gain. A passing
-/// label keeps clear of those that stay and of those that passed before it, by moving up or down as little as it must.
+/// label keeps clear of those that stay and of those that passed before it, by moving up or down as little as it must. Both
+/// keep off what the player looks at: the members' heads, the HUD's buttons and markers, and the card of a long touch.
 /// </summary>
 public static class WorldLabels
 {
     /// <summary>Between two labels, in screen pixels.</summary>
     public const float Gap = 6;
+
+    // From where a member stands to the top of its head, and further, in world units.
+    const float HeadReach = 3;
 
     // A pay timer swells a little at every touch.
     const float Popping = 6;
@@ -16,6 +20,8 @@ public static class WorldLabels
     // Each where it was last placed, with where the world's origin was on the screen then.
     static readonly List<(IPassingLabel Owner, Rect Placed, Vector2 Origin)> Passing = [];
     static readonly List<Rect> Staying = [];
+    static readonly List<Rect> Heads = [];
+    static readonly List<Rect> InFront = [];
 
     // Kept from call to call, since passing labels are placed in every frame.
     static readonly List<Rect> Taken = [];
@@ -23,7 +29,11 @@ public static class WorldLabels
     static readonly List<float> Moves = [];
     static readonly List<Graphic> Graphics = [];
     static readonly List<SceneObject> Timers = [];
+    static readonly List<(string Slot, Rect Box)> Pieces = [];
+    static readonly List<SceneObject> Buttons = [];
     static long _stayingFrame = -1;
+    static long _headsFrame = -1;
+    static long _inFrontFrame = -1;
 
     static Camera World => TorvakCamera.GetCamera("WORLD");
 
@@ -38,6 +48,9 @@ public static class WorldLabels
         var before = index < 0 ? Passing.Count : index;
         Taken.Clear();
         Taken.AddRange(StayingNow());
+        if (owner.KeepsOffHeads)
+            Taken.AddRange(HeadsNow());
+        var kept = Taken.Count;
         var origin = Origin;
         for (var i = 0; i < before; i++)
             Taken.Add(Now(Passing[i], origin));
@@ -45,7 +58,7 @@ public static class WorldLabels
         if (found == null)
         {
             Yielding.Clear();
-            Taken.RemoveRange(Staying.Count, Taken.Count - Staying.Count);
+            Taken.RemoveRange(kept, Taken.Count - kept);
             for (var i = 0; i < before; i++)
                 if (Passing[i].Owner.Rank < owner.Rank)
                     Yielding.Add((Passing[i].Owner, Now(Passing[i], origin)));
@@ -171,6 +184,17 @@ public static class WorldLabels
         return pixels / camera.PixelsPerUnit / scale;
     }
 
+    // Active, with its canvas on and no group faded out, all the way up.
+    static bool IsDrawn(SceneObject item)
+    {
+        if (!item.ActiveInHierarchy)
+            return false;
+        for (var at = item; at != null; at = at.Parent)
+            if (at.Get<Canvas>() is { Enabled: false } || at.Get<CanvasGroup>() is { Alpha: < 0.5f })
+                return false;
+        return true;
+    }
+
     static bool IsFree(Rect path, float shift, List<Rect> taken)
     {
         var moved = path with { Y = path.Y + shift };
@@ -200,10 +224,57 @@ public static class WorldLabels
         for (var i = 0; i < SignEntity.Shown.Count; i++)
             if (SignEntity.Shown[i].Board is { Alpha: >= 0.5f } board)
                 Staying.Add(OnScreen(board.Object, board.LocalBounds));
-        for (var i = 0; i < MiniTutorialSlot.Shown.Count; i++)
-            if (!MiniTutorialSlot.Shown[i].IsWaiting)
-                Staying.Add(Ink(MiniTutorialSlot.Shown[i].Object));
+        Staying.AddRange(InFrontNow());
         Staying.RemoveAll(rect => rect.Width <= 0 || rect.Height <= 0);
         return Staying;
+    }
+
+    /// <summary>The heads of the members on the floors, on the screen, as they are drawn in this frame.</summary>
+    public static List<Rect> HeadsNow()
+    {
+        if (_headsFrame == Frame.Count)
+            return Heads;
+        _headsFrame = Frame.Count;
+        Heads.Clear();
+        var world = World;
+        // Those out of sight are not posed, and need not be for this.
+        var near = world.View.Grow(HeadReach);
+        foreach (var member in MemberEntity.SpawnedList)
+        {
+            if (member.NowFloor == null || !near.Contains(member.Object.Position))
+                continue;
+            Pieces.Clear();
+            member.AddPieces(Pieces);
+            foreach (var (slot, box) in Pieces)
+                if (slot == Blackboard.Member.Rig_HeadSlot)
+                    Heads.Add(Rect.Between(world.WorldToScreen(box.Min), world.WorldToScreen(box.Max)));
+        }
+        return Heads;
+    }
+
+    /// <summary>
+    /// What is drawn in front of the gym's labels and wants the finger: the HUD's buttons and markers, the lesson faces in
+    /// sight, and the card that a long touch opens, on the screen.
+    /// </summary>
+    public static List<Rect> InFrontNow()
+    {
+        if (_inFrontFrame == Frame.Count)
+            return InFront;
+        _inFrontFrame = Frame.Count;
+        InFront.Clear();
+        Buttons.Clear();
+        MainUI_Base.AddButtons(Buttons);
+        for (var i = 0; i < PositionTracker.Shown.Count; i++)
+            Buttons.Add(PositionTracker.Shown[i].Main);
+        foreach (var button in Buttons)
+            if (IsDrawn(button))
+                InFront.Add(OnScreen(button));
+        for (var i = 0; i < MiniTutorialSlot.Shown.Count; i++)
+            if (!MiniTutorialSlot.Shown[i].IsWaiting)
+                InFront.Add(Ink(MiniTutorialSlot.Shown[i].Object));
+        for (var i = 0; i < MemberInfoGameUI.Shown.Count; i++)
+            InFront.Add(MemberInfoGameUI.Shown[i].Extent);
+        InFront.RemoveAll(rect => rect.Width <= 0 || rect.Height <= 0);
+        return InFront;
     }
 }

@@ -38,6 +38,50 @@ public class CrowdedFloorTests
             AssertNone(watch.Faults());
         });
 
+    // Shouts and lines are wider than a member, and on a crowded floor they would cross the heads of the neighbours, the
+    // HUD's markers at the screen's edge and the lesson faces, or slide under the card that a long touch opens. Over a
+    // sheet the gym is seen small, and every label is the closer to the rest.
+    [Theory]
+    [InlineData("sheet", Language.English)]
+    [InlineData("sheet", Language.Korean)]
+    [InlineData("sheet", Language.Japanese)]
+    [InlineData("card", Language.English)]
+    [InlineData("card", Language.Korean)]
+    [InlineData("card", Language.Japanese)]
+    public void No_label_covers_a_head_a_button_a_face_or_the_card(string scene, Language language)
+    {
+        using var machine = new Machine { Language = language };
+        machine.Play(scene, static (player, scene) =>
+        {
+            player.StartGame(Preset.Mid);
+            var members = MemberEntity.SpawnedList;
+            using var watch = new FloorWatch(player, every: 2);
+            if (scene == "sheet")
+            {
+                player.TapKeyed("SHOPTAB");
+                player.Wait(0.6f);
+                player.TapKeyed("SHOPTAB_MONEYTAB");
+                player.Bustle(20);
+            }
+            else
+            {
+                var coach = MemberEntity.Get(T_Member.GwanJang)!;
+                members[4].BubbleActionModule.Add(new(null));
+                player.Bustle(10);
+                for (var moment = 0; moment < 6; moment++)
+                {
+                    members[moment]
+                        .ShowMessage(members[moment].TargetData.GetRandomMessage(MemberMessageGroup.Normal), 4);
+                    player.HoldWorld(coach.CenterPivot.Position, 1);
+                    player.Wait(2);
+                }
+            }
+            foreach (var kind in (string[])["shout", "speech", "head", "button", scene == "card" ? "card" : "marker"])
+                Assert.True(watch.Seen.ContainsKey(kind), $"No {kind} among {string.Join(", ", watch.Seen)}");
+            AssertNone(watch.Faults());
+        });
+    }
+
     // Scenes that take the gym over: a popup above it, a show that hides its labels, and the tutorial's hand, which holds
     // whom it points at in front of everyone.
     [Theory]
@@ -99,7 +143,7 @@ public class CrowdedFloorTests
                     player.Step(10);
                     var marks = FloorSurvey.Marks();
                     Assert.Contains(marks, mark => mark.Kind == "bubble");
-                    AssertNone(FloorSurvey.Clashes(marks));
+                    AssertNone(FloorSurvey.Clashes(marks).Concat(FloorSurvey.Astray()));
                     said += marks.Count(mark =>
                         mark.Kind == "speech" && mark.Texts.Any(text => text.Text == TorvakLocalizedText.GetText(line))
                     );

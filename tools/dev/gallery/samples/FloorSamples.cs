@@ -59,6 +59,11 @@ static class FloorSamples
     {
         studio.Take(name);
         var marks = FloorSurvey.Marks();
-        studio.Faults.UnionWith(FloorSurvey.Clashes(marks).Concat(FloorSurvey.Illegible(marks)));
+        studio.Faults.UnionWith(
+            FloorSurvey
+                .Clashes(marks)
+                .Concat(FloorSurvey.Covers(marks, FloorSurvey.KeepOffs()))
+                .Concat(FloorSurvey.Illegible(marks))
+        );
     }
 }

@@ -3,9 +3,16 @@ namespace TorvakGym;
 /// <summary>The panel that a long touch opens over a member. The next touch of the world closes it.</summary>
 public sealed partial class MemberInfoGameUI : UIObjectFollowingWorld
 {
+    static readonly List<MemberInfoGameUI> _shown = [];
+
     MemberEntity? _targetEntity;
 
+    public static IReadOnlyList<MemberInfoGameUI> Shown => _shown;
+
     public bool IsSetup => _targetEntity != null;
+
+    /// <summary>The card and its tail on the screen, at full size while it springs open.</summary>
+    public Rect Extent => WorldLabels.Ink(_card.Parent!, _card.Parent);
 
     public void Setup(MemberEntity entity)
     {
@@ -24,6 +31,7 @@ public sealed partial class MemberInfoGameUI : UIObjectFollowingWorld
 
     protected override void OnEnable()
     {
+        _shown.Add(this);
         TouchManager.TouchDownEvent += HandleTouch;
         MemberEntity.LongClickEvent += HandleLongTouch;
         MenuPanel.OpenEvent += HandleMenuOpen;
@@ -33,6 +41,7 @@ public sealed partial class MemberInfoGameUI : UIObjectFollowingWorld
 
     protected override void OnDisable()
     {
+        _shown.Remove(this);
         TouchManager.TouchDownEvent -= HandleTouch;
         MemberEntity.LongClickEvent -= HandleLongTouch;
         MenuPanel.OpenEvent -= HandleMenuOpen;
@@ -40,10 +49,13 @@ public sealed partial class MemberInfoGameUI : UIObjectFollowingWorld
         MemberPlayRow.OnMuscleChanged -= HandleGrowth;
     }
 
+    // In front of every label of the world, even those that come after it, which keep off it.
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
         KeepInSight();
+        if (Object.Parent is { Children: [.., var last] } && last != Object)
+            Object.SetAsLastSibling();
     }
 
     void HandleTouch(Vector2 position) => Remove();

@@ -34,13 +34,21 @@ public sealed partial class MemberMiniUIEntity
     /// <summary>The pay timer, after it has made room for its neighbours.</summary>
     public SceneObject Timer => _moneyPanel.Timer;
 
-    /// <summary>Adds the timers that are shown now, each over its member, to a list that the caller keeps.</summary>
+    /// <summary>
+    /// Adds the timers that are shown now, each over its member, and the alerts beside them, to a list that the caller keeps.
+    /// </summary>
     public static void AddShownTimers(List<SceneObject> timers)
     {
         foreach (var ui in Shown)
             if (ui is { IsInitialized: true, CanvasGroup.Alpha: > 0 } && WorldUI.Canvas.Enabled)
+            {
                 timers.Add(ui.Timer);
+                ui.AddShownAlerts(timers);
+            }
     }
+
+    /// <summary>Adds the alerts beside the timer that are shown now to a list that the caller keeps.</summary>
+    public void AddShownAlerts(List<SceneObject> alerts) => _statePanel.AddShownAlerts(alerts);
 
     /// <summary>Where the pay timer stands, on the game UI.</summary>
     public Rect TimerRect => Timer.WorldRect;

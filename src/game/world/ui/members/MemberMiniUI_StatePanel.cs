@@ -19,6 +19,15 @@ public sealed class MemberMiniUI_StatePanel : MemberMiniUI_Panel
             notifierObject.Active ? notifierObject.AnchoredPosition.X + notifierObject.Size.X / 2 : 0
         );
 
+    /// <summary>Adds the alerts that are shown now to a list that the caller keeps.</summary>
+    public void AddShownAlerts(List<SceneObject> alerts)
+    {
+        if (noEquipmentObject.Active)
+            alerts.Add(noEquipmentObject);
+        if (notifierObject.Active)
+            alerts.Add(notifierObject);
+    }
+
     public override void Refresh()
     {
         EquipmentStateRefresh();
