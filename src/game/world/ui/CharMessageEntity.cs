@@ -103,7 +103,9 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
     // the line goes unsaid. Over the HUD's buttons, a lesson face or a member's card, it waits unseen until they are clear.
     void RiseOverTimers()
     {
+        // Measured as it stands over its speaker, with the tail at rest, so that where the last frame put it has no say.
         _Rect_MessageParent.AnchoredPosition = new(0, Standing);
+        PointTail(0, Standing);
         var bubble = Extent;
         Under.Clear();
         Timers.Clear();
@@ -132,10 +134,17 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
             aside = Aside(bubble);
             lift = Above(Moved(bubble, aside, 0), Under);
         }
-        var placed = Moved(bubble, aside, lift);
         var (across, up) = (WorldLabels.ToLocal(Object, aside), Standing + WorldLabels.ToLocal(Object, lift));
         _Rect_MessageParent.AnchoredPosition = new(across, up);
         PointTail(across, up);
+        // A leaning tail reaches a little lower, and may need a little more room.
+        if (Above(Extent, aside > 0 ? Under : Taken) is > 0 and var more)
+        {
+            (lift, up) = (lift + more, up + WorldLabels.ToLocal(Object, more));
+            _Rect_MessageParent.AnchoredPosition = new(across, up);
+            PointTail(across, up);
+        }
+        var placed = Moved(bubble, aside, lift);
         var offScreen = aside > 0 && (placed.X < 0 || placed.Right > Screen.Size.X);
         var hidden = offScreen || LiesOnAny(placed, Signs) || LiesOnAny(placed, Taps);
         _canvasGroup.Alpha = hidden || LiesOnAny(placed, WorldLabels.InFrontNow()) ? 0 : 1;
