@@ -152,6 +152,43 @@ public class CrowdedFloorTests
             Assert.True(said > 0, "The coach's lines all went unsaid");
         });
 
+    // In the lessons' gym the members wait with "tap me" bubbles under the shack's sign, and a line as wide as two members
+    // reaches past its neighbour's bubble to the next. It keeps its place over its speaker all the same, wherever its tail
+    // was left in the frame before.
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.Japanese)]
+    public void Through_the_lessons_each_line_stays_over_its_speaker_wherever_its_tail_was_left(Language language)
+    {
+        using var machine = new Machine { Language = language };
+        machine.Play(static player =>
+        {
+            player.FrameSeconds = 0.05f;
+            player.StartGame(Preset.Lessons);
+            using var watch = new FloorWatch(player, every: 1);
+            // After the survey, as a bubble that stepped aside leaves it: at its corner, leaning as far as it goes.
+            void Lean()
+            {
+                foreach (var speech in CharMessageEntity.Shown)
+                    (speech.Tail.AnchoredPosition, speech.Tail.Rotation) = (new(0, -8), 70);
+            }
+            player.Stepped += Lean;
+            // Lingering over each step, as one who looks around the gym does.
+            new Pupil(player)
+            {
+                OnStep = step =>
+                {
+                    if (step != Pupil.Watching)
+                        player.Wait(0.65f);
+                },
+            }.FinishMiniTutorials();
+            player.Stepped -= Lean;
+            Assert.True(watch.Seen.ContainsKey("speech"), $"No speech among {string.Join(", ", watch.Seen)}");
+            AssertNone(watch.LabelFaults());
+        });
+    }
+
     // The menu's goal box stands just above the sheet, where the camera puts the foot of the building.
     [Theory]
     [InlineData("MEMBERTAB")]
