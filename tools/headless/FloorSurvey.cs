@@ -121,8 +121,8 @@ public static class FloorSurvey
     }
 
     /// <summary>
-    /// What the player looks at, which labels leave in view: the heads of the members on the floors, the HUD's buttons and
-    /// markers, the lesson faces and the card that a long touch opens. The faces are labels too, and so among the marks.
+    /// What the player looks at, which labels leave in view: the heads of the members on the floors, the HUD's buttons,
+    /// counters and markers, the lesson faces and the card that a long touch opens. The faces are labels too, and so among the marks.
     /// </summary>
     public static IReadOnlyList<Mark> KeepOffs()
     {
@@ -140,6 +140,11 @@ public static class FloorSurvey
             foreach (var button in hud.Object.AllInChildren<Button>())
                 if (Shown(button.Object) && !IsUnder(button.Object, menu))
                     areas.Add(new($"button {button.Object.Name}", Drawn(button.Object), []));
+        List<SceneObject> strips = [];
+        MainUI_Base.AddTopStrips(strips);
+        foreach (var strip in strips)
+            if (Shown(strip))
+                areas.Add(new("counters", Drawn(strip), []));
         foreach (var tracker in Scene.FindAll<PositionTracker>())
             if (Shown(tracker.Main))
                 areas.Add(new("marker", Drawn(tracker.Main), []));

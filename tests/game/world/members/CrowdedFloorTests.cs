@@ -40,7 +40,7 @@ public class CrowdedFloorTests
 
     // Shouts and lines are wider than a member, and on a crowded floor they would cross the heads of the neighbours, the
     // HUD's markers at the screen's edge and the lesson faces, or slide under the card that a long touch opens. Over a
-    // sheet the gym is seen small, and every label is the closer to the rest.
+    // sheet the gym is seen small, every label is the closer to the rest, and the floor reaches up to the counters.
     [Theory]
     [InlineData("sheet", Language.English)]
     [InlineData("sheet", Language.Korean)]
@@ -76,7 +76,12 @@ public class CrowdedFloorTests
                     player.Wait(2);
                 }
             }
-            foreach (var kind in (string[])["shout", "speech", "head", "button", scene == "card" ? "card" : "marker"])
+            // Over the sheet a line has no room above the timers under the counters, and waits unsaid.
+            string[] kinds =
+                scene == "card"
+                    ? ["shout", "speech", "head", "button", "card"]
+                    : ["shout", "head", "button", "marker", "counters"];
+            foreach (var kind in kinds)
                 Assert.True(watch.Seen.ContainsKey(kind), $"No {kind} among {string.Join(", ", watch.Seen)}");
             AssertNone(watch.Faults());
         });
