@@ -122,7 +122,8 @@ public static class FloorSurvey
 
     /// <summary>
     /// What the player looks at, which labels leave in view: the heads of the members on the floors, the HUD's buttons,
-    /// counters and markers, the lesson faces and the card that a long touch opens. The faces are labels too, and so among the marks.
+    /// counters and markers, the lesson faces and the card that a long touch opens. The faces are labels too, and so among
+    /// the marks.
     /// </summary>
     public static IReadOnlyList<Mark> KeepOffs()
     {

@@ -11,7 +11,7 @@ public sealed partial class MemberInfoGameUI : UIObjectFollowingWorld
 
     public bool IsSetup => _targetEntity != null;
 
-    /// <summary>The card and its tail on the screen as they are drawn in this frame, at full size while it springs open.</summary>
+    /// <summary>The card and its tail on the screen, where this frame draws them, full size as it springs open.</summary>
     public Rect Extent
     {
         get
