@@ -121,8 +121,9 @@ public static class FloorSurvey
     }
 
     /// <summary>
-    /// What the player looks at, which labels leave in view: the heads of the members on the floors, the HUD's buttons and
-    /// markers, the lesson faces and the card that a long touch opens. The faces are labels too, and so among the marks.
+    /// What the player looks at, which labels leave in view: the heads of the members on the floors, the HUD's buttons,
+    /// counters and markers, the lesson faces and the card that a long touch opens. The faces are labels too, and so among
+    /// the marks.
     /// </summary>
     public static IReadOnlyList<Mark> KeepOffs()
     {
@@ -140,13 +141,23 @@ public static class FloorSurvey
             foreach (var button in hud.Object.AllInChildren<Button>())
                 if (Shown(button.Object) && !IsUnder(button.Object, menu))
                     areas.Add(new($"button {button.Object.Name}", Drawn(button.Object), []));
+        List<SceneObject> strips = [];
+        MainUI_Base.AddTopStrips(strips);
+        foreach (var strip in strips)
+            if (Shown(strip))
+                areas.Add(new("counters", Drawn(strip), []));
         foreach (var tracker in Scene.FindAll<PositionTracker>())
             if (Shown(tracker.Main))
                 areas.Add(new("marker", Drawn(tracker.Main), []));
         foreach (var card in Scene.FindAll<MemberInfoGameUI>())
             if (Shown(card.Object) && Ink(card.Object) is { } drawn)
                 areas.Add(new("card", drawn, []));
-        return [.. areas.Where(area => area.Rect.Overlaps(new(Vector2.Zero, Screen.Size)))];
+        return
+        [
+            .. areas.Where(area =>
+                area.Rect is { Width: > 0, Height: > 0 } && area.Rect.Overlaps(new(Vector2.Zero, Screen.Size))
+            ),
+        ];
 
         static bool IsUnder(SceneObject item, SceneObject ancestor)
         {
@@ -156,8 +167,15 @@ public static class FloorSurvey
             return false;
         }
 
-        static Rect Drawn(SceneObject item) =>
-            ToScreen(Canvas.CameraOf(item) ?? World, item.Rect.Transform(item.ToWorld));
+        // As far as the masks above it let it show: the lesson faces that wait are kept out of sight by one.
+        static Rect Drawn(SceneObject item)
+        {
+            var drawn = ToScreen(Canvas.CameraOf(item) ?? World, item.Rect.Transform(item.ToWorld));
+            for (var at = item.Parent; at != null; at = at.Parent)
+                if (at.Get<Mask>() != null)
+                    drawn = drawn.Intersect(ToScreen(Canvas.CameraOf(at) ?? World, at.Rect.Transform(at.ToWorld)));
+            return drawn;
+        }
     }
 
     // Which labels keep off which areas: a touch's seconds rise from the finger, often over the member touched.
@@ -176,14 +194,25 @@ public static class FloorSurvey
     /// <summary>The furthest, in degrees, that a speech bubble's tail may point past its speaker.</summary>
     public const float Aim = 20;
 
-    /// <summary>Speech bubbles in sight whose tails point elsewhere than at their speakers.</summary>
+    /// <summary>
+    /// Speech bubbles in sight whose tails point elsewhere than at their speakers, or that stand past more than the one
+    /// "tap me" bubble in their way, as if somebody else had spoken.
+    /// </summary>
     public static IEnumerable<string> Astray()
     {
+        List<Rect> taps = [];
+        foreach (var tap in Scene.FindAll<BubbleActionEntity>())
+            if (Shown(tap.Object))
+                taps.Add(tap.Extent);
         foreach (var speech in Scene.FindAll<CharMessageEntity>())
         {
             if (!Shown(speech.Object) || !Shown(speech.Tail, speech.Object))
                 continue;
             var camera = Canvas.CameraOf(speech.Object) ?? World;
+            var (at, bubble) = (camera.WorldToScreen(speech.Object.Position).X, speech.Extent);
+            var (from, to) = at < bubble.X ? (at, bubble.X) : (bubble.Right, at);
+            if (taps.Count(tap => tap.X >= from && tap.Right <= to) is > 1 and var past)
+                yield return $"'{speech.Object.InChildren<Label>()?.Text}' stands past {past} \"tap me\" bubbles from its speaker";
             var (tail, box) = (speech.Tail, speech.Tail.Rect);
             var middle = camera.WorldToScreen(Vector2.Transform(box.Center, tail.ToWorld));
             var tip = camera.WorldToScreen(Vector2.Transform(box.Center with { Y = box.Y }, tail.ToWorld));

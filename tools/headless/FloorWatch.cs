@@ -42,7 +42,10 @@ public sealed class FloorWatch : IDisposable
         _figures.Values.Select(counts => counts.Seen / (float)counts.Frames).DefaultIfEmpty(1).Min();
 
     /// <summary>Everything that went wrong, with at most a few examples of each kind.</summary>
-    public IEnumerable<string> Faults()
+    public IEnumerable<string> Faults() => FigureFaults().Concat(LabelFaults());
+
+    /// <summary>Members hidden too often or for too long.</summary>
+    IEnumerable<string> FigureFaults()
     {
         foreach (var (member, (frames, seen)) in _figures)
             if (seen < SeenShare * frames)
@@ -50,6 +53,11 @@ public sealed class FloorWatch : IDisposable
         foreach (var (member, (seconds, until)) in _longestHidden)
             if (seconds > LongestHidden)
                 yield return $"{member.Target} was hidden for {seconds:0.00}s until {until:0.0}s";
+    }
+
+    /// <summary>Labels over one another or over what the player looks at, and numbers too small to read.</summary>
+    public IEnumerable<string> LabelFaults()
+    {
         foreach (var clash in _clashes.Distinct().Take(8))
             yield return clash;
         foreach (var cover in _covers.Distinct().Take(8))

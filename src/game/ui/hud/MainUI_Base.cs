@@ -9,6 +9,7 @@ public sealed partial class MainUI_Base : Component, IGameManagerListener
     readonly MainUI_ConstructProgressPanel _ConstructProgressPanel = new();
     readonly MainUI_LeftTopPanel _LeftTopPanel = new();
     readonly List<Button> _buttons = [];
+    readonly SceneObject _strip;
 
     static readonly List<MainUI_Base> Shown = [];
 
@@ -18,7 +19,7 @@ public sealed partial class MainUI_Base : Component, IGameManagerListener
         var (rows, shelf, strip) = (
             Kit.Stack(SecondRow(), ThirdRow()).Filling().With(new UIHider(UIHider.T_HidingDirection.Top, 360)),
             AboveTabBar(),
-            TopStrip()
+            _strip = TopStrip()
         );
         this.Filling().Holding(rows, shelf, MenuPanel.Build(out _MenuPanel), strip);
         foreach (var region in (SceneObject[])[rows, shelf, strip])
@@ -31,6 +32,13 @@ public sealed partial class MainUI_Base : Component, IGameManagerListener
         foreach (var hud in Shown)
         foreach (var button in hud._buttons)
             buttons.Add(button.Object);
+    }
+
+    /// <summary>Adds the counters' strip across the top of the screen, which the gym passes under, to the caller's list.</summary>
+    public static void AddTopStrips(List<SceneObject> strips)
+    {
+        foreach (var hud in Shown)
+            strips.Add(hud._strip);
     }
 
     protected override void OnEnable() => Shown.Add(this);

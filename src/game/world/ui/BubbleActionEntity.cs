@@ -10,33 +10,51 @@ public sealed class BubbleActionEntity : UIObjectFollowingWorld
     readonly SceneObject _button;
     readonly SceneObject _content;
 
-    readonly SceneObject _pointer = Kit.Stack(Kit.Picture(Sprite.Get("ui/hand")).Sized(130).Bobbing(-22, 0.7f))
-        .At(104, 6)
-        .Rotated(40);
+    // How far the bubble swells and the hand bobs.
+    const float Pulse = 1.12f;
+    const float Bob = -22;
+
+    readonly Image _hand = Kit.Picture(Sprite.Get("ui/hand")).Sized(130);
+    readonly SceneObject _pointer;
 
     BubbleActionEntity()
     {
         graphicRaycaster = true;
+        _pointer = Kit.Stack(_hand.Bobbing(Bob, 0.7f)).At(104, 6).Rotated(40);
         var face = new Image(Skin.Panel(Palette.Sun)).Holding(
             Kit.Tail(Palette.Sun).CenteredOn(Side.Bottom, 0, -8),
             Kit.Icon("speech", 80)
         );
         var button = Kit.Pressable(face).Sized(128, 112).Pinned(Side.Center).Pivoted(Side.Bottom).At(0, 8);
         _button = button.Object;
-        Object.Holding(_content = Kit.Stack(button.OnClick(() => Action?.InvokeIfFree()).Pulsing(1.12f), _pointer));
+        Object.Holding(_content = Kit.Stack(button.OnClick(() => Action?.InvokeIfFree()).Pulsing(Pulse), _pointer));
     }
 
     public static IReadOnlyList<BubbleActionEntity> Shown => _shown;
 
     public BubbleAction? Action { get; private set; }
 
-    /// <summary>The bubble and the hand that points at it, on the screen.</summary>
+    /// <summary>
+    /// The bubble and the hand that points at it, on the screen, as far as they swell and bob: the labels that keep clear of
+    /// them then stay where they are, rather than move with the beat.
+    /// </summary>
     public Rect Extent
     {
         get
         {
-            var bubble = WorldLabels.Ink(_button);
-            return _pointer.Active ? bubble.Union(WorldLabels.Ink(_pointer)) : bubble;
+            var scale = _button.LocalScale;
+            _button.LocalScale = new(Pulse);
+            var extent = WorldLabels.Ink(_button);
+            _button.LocalScale = scale;
+            if (!_pointer.Active)
+                return extent;
+            var hand = _hand.Object.AnchoredPosition;
+            _hand.Object.AnchoredPosition = hand with { Y = 0 };
+            extent = extent.Union(WorldLabels.Ink(_pointer));
+            _hand.Object.AnchoredPosition = hand with { Y = Bob };
+            extent = extent.Union(WorldLabels.Ink(_pointer));
+            _hand.Object.AnchoredPosition = hand;
+            return extent;
         }
     }
 

@@ -26,6 +26,9 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
     readonly Color _defaultColor = Palette.Ink;
     readonly TorvakLocalizedText _messageText = Kit.Paragraph().FontSize(32);
     readonly SceneObject _Rect_MessageParent;
+
+    // What grows and shrinks, from where the tail meets the bubble.
+    readonly SceneObject _swell = new("Swell");
     readonly CanvasGroup _canvasGroup = new();
     readonly Image _tail = Kit.Tail(Color.White);
     Sequence? _sequence;
@@ -48,8 +51,8 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
                     MaxWidth = 500,
                 }
             );
-        Object.With(_canvasGroup).Holding(_Rect_MessageParent);
-        _Rect_MessageParent.At(0, Standing);
+        Object.With(_canvasGroup).Holding(_swell.Holding(_Rect_MessageParent));
+        Place(0, Standing);
     }
 
     public static IReadOnlyList<CharMessageEntity> Shown => _shown;
@@ -58,7 +61,7 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
     public SceneObject Tail => _tail.Object;
 
     /// <summary>Where the bubble is on the screen once it has grown, or while it grows and shrinks.</summary>
-    public Rect Extent => WorldLabels.Ink(_Rect_MessageParent, _Rect_MessageParent);
+    public Rect Extent => WorldLabels.Ink(_Rect_MessageParent, _swell);
 
     /// <param name="text">A text key.</param>
     public void Setup(string text, float duration, Color? color = null)
@@ -67,9 +70,9 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
         Layout.Rebuild(_Rect_MessageParent);
         Object.SetAsLastSibling();
         _sequence = new Sequence()
-            .Append(_Rect_MessageParent.TweenScale(1, 0.3f).Ease(Ease.OutBack))
+            .Append(_swell.TweenScale(1, 0.3f).Ease(Ease.OutBack))
             .AppendInterval(duration)
-            .Append(_Rect_MessageParent.TweenScale(0, 0.3f).Ease(Ease.InCubic))
+            .Append(_swell.TweenScale(0, 0.3f).Ease(Ease.InCubic))
             .OnComplete(Remove)
             .For(this);
     }
@@ -81,7 +84,7 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
     public override void ResetObject()
     {
         _sequence?.Kill();
-        _Rect_MessageParent.LocalScale = Vector2.Zero;
+        _swell.LocalScale = Vector2.Zero;
     }
 
     protected override void OnLateUpdate()
@@ -98,14 +101,14 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
 
     // A neighbour who stands taller has its timer higher than the speaker's, and a bubble as wide as a few members would
     // lie on it, so the bubble rises above every timer, head and earlier bubble under it, and above the "tap me" bubbles too
-    // where the roof leaves room. Where it does not, it steps aside from them, the way that it opens, since a "tap me" bubble
-    // waits for the player and a line is only chatter: where there is no room aside either, or under a roof lower still,
-    // the line goes unsaid. Over the HUD's buttons, a lesson face or a member's card, it waits unseen until they are clear.
+    // where the roof leaves room. Where it does not, it draws back over its speaker, or steps aside past the nearest of
+    // them, the way that it opens, since a "tap me" bubble waits for the player and a line is only chatter: where there is
+    // no room aside either, or under a roof lower still, the line goes unsaid, rather than stand over somebody else. Over
+    // the HUD's buttons, a lesson face or a member's card, it waits unseen until they are clear.
     void RiseOverTimers()
     {
         // Measured as it stands over its speaker, with the tail at rest, so that where the last frame put it has no say.
-        _Rect_MessageParent.AnchoredPosition = new(0, Standing);
-        PointTail(0, Standing);
+        Place(0, Standing);
         var bubble = Extent;
         Under.Clear();
         Timers.Clear();
@@ -130,29 +133,33 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
         Taken.AddRange(Taps);
         var (aside, lift) = (0f, Above(bubble, Taken));
         if (LiesOnAny(bubble with { Y = bubble.Y + lift }, Signs))
-        {
-            aside = Aside(bubble);
-            lift = Above(Moved(bubble, aside, 0), Under);
-        }
+            (aside, lift) = Back(bubble) ?? Aside(bubble);
         var (across, up) = (WorldLabels.ToLocal(Object, aside), Standing + WorldLabels.ToLocal(Object, lift));
-        _Rect_MessageParent.AnchoredPosition = new(across, up);
-        PointTail(across, up);
+        Place(across, up);
         // A leaning tail reaches a little lower, and may need a little more room.
         if (Above(Extent, aside > 0 ? Under : Taken) is > 0 and var more)
         {
             (lift, up) = (lift + more, up + WorldLabels.ToLocal(Object, more));
-            _Rect_MessageParent.AnchoredPosition = new(across, up);
-            PointTail(across, up);
+            Place(across, up);
         }
         var placed = Moved(bubble, aside, lift);
-        var offScreen = aside > 0 && (placed.X < 0 || placed.Right > Screen.Size.X);
+        var offScreen = aside != 0 && (placed.X < 0 || placed.Right > Screen.Size.X);
         var hidden = offScreen || LiesOnAny(placed, Signs) || LiesOnAny(placed, Taps);
         _canvasGroup.Alpha = hidden || LiesOnAny(placed, WorldLabels.InFrontNow()) ? 0 : 1;
     }
 
+    // With its lower left corner there, growing from where its tail meets it: so what it covers as it grows lies within
+    // what it covers once grown, and its tail points at the speaker all the while.
+    void Place(float across, float up)
+    {
+        var joint = new Vector2(across - TailInset + PointTail(across, up), up);
+        _swell.AnchoredPosition = joint;
+        _Rect_MessageParent.AnchoredPosition = new Vector2(across, up) - joint;
+    }
+
     // Over its speaker the tail hangs straight down; a bubble that stepped aside slides it back along its lower edge, and
-    // leans it toward the speaker where the edge ends before.
-    void PointTail(float across, float up)
+    // leans it toward the speaker where the edge ends before. How far along the edge it is.
+    float PointTail(float across, float up)
     {
         var width = _tail.Object.Parent!.Size.X;
         var along = Math.Clamp(TailInset - across, TailRoom, Math.Max(TailRoom, width - TailRoom));
@@ -160,6 +167,7 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
         // From the tail, the speaker is this far along the bubble and down from it.
         var (left, down) = (along - TailInset + across, up + 14);
         _tail.Object.Rotation = Math.Clamp(float.RadiansToDegrees(MathF.Atan2(-left, down)), -MostLean, MostLean);
+        return along;
     }
 
     // Screen pixels along the way that the bubble opens, which its mirroring turns into its own rightwards.
@@ -172,20 +180,40 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
             Y = bubble.Y + lift,
         };
 
-    // Past each "tap me" bubble in turn, from the nearest along the way that it opens.
-    float Aside(Rect bubble)
+    // A wide line reaches past its speaker's neighbour to the "tap me" bubble beyond, which may be the one that lifts it
+    // into the sign; drawn back from that bubble, against the way that it opens, it may still fit over its speaker. The
+    // least such draw that leaves it clear of the sign and on the screen, with the tail still under its lower edge.
+    (float Aside, float Lift)? Back(Rect bubble)
+    {
+        (float Aside, float Lift)? best = null;
+        var most = _tail.Object.Parent!.Size.X - TailInset - TailRoom;
+        foreach (var tap in Taps)
+        {
+            var back = OpensLeft ? tap.Right + WorldLabels.Gap - bubble.X : bubble.Right - tap.X + WorldLabels.Gap;
+            if (back <= 0 || WorldLabels.ToLocal(Object, back) > most || (best is { } found && -found.Aside <= back))
+                continue;
+            var drawn = Moved(bubble, -back, 0);
+            var lift = Above(drawn, Taken);
+            var placed = drawn with { Y = drawn.Y + lift };
+            if (placed.X >= 0 && placed.Right <= Screen.Size.X && !LiesOnAny(placed, Signs) && !LiesOnAny(placed, Taps))
+                best = (-back, lift);
+        }
+        return best;
+    }
+
+    // Past the nearest "tap me" bubble in its way, along the way that it opens, and over what is under it there.
+    (float Aside, float Lift) Aside(Rect bubble)
     {
         for (var i = 1; i < Taps.Count; i++)
         for (var j = i; j > 0 && (OpensLeft ? Taps[j - 1].Right < Taps[j].Right : Taps[j - 1].X > Taps[j].X); j--)
             (Taps[j - 1], Taps[j]) = (Taps[j], Taps[j - 1]);
-        var aside = 0f;
         foreach (var tap in Taps)
-        {
-            var moved = Moved(bubble, aside, 0);
-            if (Lies(moved, tap with { Width = tap.Width + WorldLabels.Gap }))
-                aside += OpensLeft ? moved.Right - tap.X + WorldLabels.Gap : tap.Right + WorldLabels.Gap - moved.X;
-        }
-        return aside;
+            if (Lies(bubble, tap with { Width = tap.Width + WorldLabels.Gap }))
+            {
+                var aside = OpensLeft ? bubble.Right - tap.X + WorldLabels.Gap : tap.Right + WorldLabels.Gap - bubble.X;
+                return (aside, Above(Moved(bubble, aside, 0), Under));
+            }
+        return (0, Above(bubble, Under));
     }
 
     // From the lowest up, those as low in the order they came.

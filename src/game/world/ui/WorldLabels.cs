@@ -4,7 +4,8 @@ namespace TorvakGym;
 /// The labels that the gym shows, all measured on the screen. Some stay with something: the pay timers, the speech and "tap me"
 /// bubbles, the faces of the mini tutorials and the sign. Others pass: a shout, the time that a touch took off, a gain. A passing
 /// label keeps clear of those that stay and of those that passed before it, by moving up or down as little as it must. Both
-/// keep off what the player looks at: the members' heads, the HUD's buttons and markers, and the card of a long touch.
+/// keep off what the player looks at: the members' heads, the HUD's buttons, counters and markers, and the card of a long
+/// touch.
 /// </summary>
 public static class WorldLabels
 {
@@ -253,8 +254,8 @@ public static class WorldLabels
     }
 
     /// <summary>
-    /// What is drawn in front of the gym's labels and wants the finger: the HUD's buttons and markers, the lesson faces in
-    /// sight, and the card that a long touch opens, on the screen.
+    /// What is drawn in front of the gym's labels and wants the finger or the eye: the HUD's buttons, counters and markers,
+    /// the lesson faces in sight, and the card that a long touch opens, on the screen.
     /// </summary>
     public static List<Rect> InFrontNow()
     {
@@ -264,6 +265,7 @@ public static class WorldLabels
         InFront.Clear();
         Buttons.Clear();
         MainUI_Base.AddButtons(Buttons);
+        MainUI_Base.AddTopStrips(Buttons);
         for (var i = 0; i < PositionTracker.Shown.Count; i++)
             Buttons.Add(PositionTracker.Shown[i].Main);
         foreach (var button in Buttons)

@@ -40,7 +40,7 @@ public class CrowdedFloorTests
 
     // Shouts and lines are wider than a member, and on a crowded floor they would cross the heads of the neighbours, the
     // HUD's markers at the screen's edge and the lesson faces, or slide under the card that a long touch opens. Over a
-    // sheet the gym is seen small, and every label is the closer to the rest.
+    // sheet the gym is seen small, every label is the closer to the rest, and the floor reaches up to the counters.
     [Theory]
     [InlineData("sheet", Language.English)]
     [InlineData("sheet", Language.Korean)]
@@ -76,7 +76,12 @@ public class CrowdedFloorTests
                     player.Wait(2);
                 }
             }
-            foreach (var kind in (string[])["shout", "speech", "head", "button", scene == "card" ? "card" : "marker"])
+            // Over the sheet a line has no room above the timers under the counters, and waits unsaid.
+            string[] kinds =
+                scene == "card"
+                    ? ["shout", "speech", "head", "button", "card"]
+                    : ["shout", "head", "button", "marker", "counters"];
+            foreach (var kind in kinds)
                 Assert.True(watch.Seen.ContainsKey(kind), $"No {kind} among {string.Join(", ", watch.Seen)}");
             AssertNone(watch.Faults());
         });
@@ -151,6 +156,43 @@ public class CrowdedFloorTests
             }
             Assert.True(said > 0, "The coach's lines all went unsaid");
         });
+
+    // In the lessons' gym the members wait with "tap me" bubbles under the shack's sign, and a line as wide as two members
+    // reaches past its neighbour's bubble to the next. It keeps its place over its speaker all the same, wherever its tail
+    // was left in the frame before.
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.Japanese)]
+    public void Through_the_lessons_each_line_stays_over_its_speaker_wherever_its_tail_was_left(Language language)
+    {
+        using var machine = new Machine { Language = language };
+        machine.Play(static player =>
+        {
+            player.FrameSeconds = 0.05f;
+            player.StartGame(Preset.Lessons);
+            using var watch = new FloorWatch(player, every: 1);
+            // After the survey, as a bubble that stepped aside leaves it: at its corner, leaning as far as it goes.
+            void Lean()
+            {
+                foreach (var speech in CharMessageEntity.Shown)
+                    (speech.Tail.AnchoredPosition, speech.Tail.Rotation) = (new(0, -8), 70);
+            }
+            player.Stepped += Lean;
+            // Lingering over each step, as one who looks around the gym does.
+            new Pupil(player)
+            {
+                OnStep = step =>
+                {
+                    if (step != Pupil.Watching)
+                        player.Wait(0.65f);
+                },
+            }.FinishMiniTutorials();
+            player.Stepped -= Lean;
+            Assert.True(watch.Seen.ContainsKey("speech"), $"No speech among {string.Join(", ", watch.Seen)}");
+            AssertNone(watch.LabelFaults());
+        });
+    }
 
     // The menu's goal box stands just above the sheet, where the camera puts the foot of the building.
     [Theory]

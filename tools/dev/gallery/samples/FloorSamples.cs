@@ -64,6 +64,7 @@ static class FloorSamples
                 .Clashes(marks)
                 .Concat(FloorSurvey.Covers(marks, FloorSurvey.KeepOffs()))
                 .Concat(FloorSurvey.Illegible(marks))
+                .Concat(FloorSurvey.Astray())
         );
     }
 }

@@ -11,8 +11,20 @@ public sealed partial class MemberInfoGameUI : UIObjectFollowingWorld
 
     public bool IsSetup => _targetEntity != null;
 
-    /// <summary>The card and its tail on the screen, at full size while it springs open.</summary>
-    public Rect Extent => WorldLabels.Ink(_card.Parent!, _card.Parent);
+    /// <summary>The card and its tail on the screen, where this frame draws them, full size as it springs open.</summary>
+    public Rect Extent
+    {
+        get
+        {
+            // The labels that ask before the card has followed its member in this frame would find it where it was.
+            if (IsInitialized)
+            {
+                Follow();
+                KeepInSight();
+            }
+            return WorldLabels.Ink(_card.Parent!, _card.Parent);
+        }
+    }
 
     public void Setup(MemberEntity entity)
     {
