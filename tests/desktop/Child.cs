@@ -51,7 +51,10 @@ public sealed class Child : IDisposable
 
     public int WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Patience), "The process did not end.");
+        Assert.True(
+            _process.WaitForExit(Patience),
+            $"The process did not end. It printed:\n{string.Join('\n', Output.Concat(Errors))}"
+        );
         // Only the wait without a limit also waits for the last lines.
         _process.WaitForExit();
         return _process.ExitCode;
