@@ -9,7 +9,7 @@ public sealed class LaunchTests : DesktopTest
     public void ASignalSavesFirstAndASecondGameIsTurnedAway()
     {
         var compiled = Path.Combine(Folder, Launcher.JitProfile);
-        foreach (var (quits, signal) in new[] { "TERM", "HUP", "TERM" }.Index())
+        foreach (var (quits, signal) in new[] { "TERM", HangupIgnored ? "TERM" : "HUP", "TERM" }.Index())
         {
             var probe = StartProbe();
             probe.WaitFor($"started after {quits} quits");
@@ -100,6 +100,17 @@ public sealed class LaunchTests : DesktopTest
             Assert.Contains(reason, GameLog);
         }
         AssertRefused(StartCopy(null, []), "The game's content folder is missing");
+    }
+
+    // Under nohup the tests' own process ignores a hangup, and so do the games that it starts, as they should.
+    static bool HangupIgnored
+    {
+        get
+        {
+            var line = File.ReadLines("/proc/self/status")
+                .Single(entry => entry.StartsWith("SigIgn:", StringComparison.Ordinal));
+            return (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) & 1) != 0;
+        }
     }
 
     // The game waits behind its box until a key closes it; where there is no display, there is no box.
