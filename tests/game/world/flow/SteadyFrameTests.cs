@@ -21,24 +21,36 @@ public class SteadyFrameTests
     public void A_steady_frame_of_the_full_gym_makes_little_garbage_however_often_it_is_collected()
     {
         var (alone, collected) = (PerFrame(collecting: false), PerFrame(collecting: true));
-        Assert.InRange(collected, 0, 1600);
-        Assert.InRange(collected - alone, -100, 100);
+        var (middle, collectedMiddle) = (alone[alone.Length / 2], collected[collected.Length / 2]);
+        var weighed =
+            $"Bytes a frame, by the hundred frames, alone: {string.Join(" ", alone)}; collected: {string.Join(" ", collected)}";
+        Assert.True(collectedMiddle is >= 0 and <= 1600, weighed);
+        Assert.True(Math.Abs(collectedMiddle - middle) <= 100, weighed);
     }
 
-    // The same frames of the same gym, with a collection after each of them or with none but the runtime's own.
-    static long PerFrame(bool collecting)
+    // The same frames of the same gym, with a collection after each of them or with none but the runtime's own, weighed
+    // by the hundred frames, from the least to the most. The middle one counts: what a rarer moment makes once, such as a
+    // level gained, a picture first drawn or a truck that arrives, falls into one of them in one run and not the other.
+    static long[] PerFrame(bool collecting)
     {
         using var machine = new Machine();
         return machine.Play(collecting, static (player, collecting) =>
         {
-            const int Frames = 1800;
+            const int Stretches = 18;
+            const int Frames = 100;
             player.StartGame(Preset.Full);
             player.Wait(60);
             if (collecting)
                 player.Stepped += () => GC.Collect(0);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            player.Step(Frames);
-            return (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+            var weighed = new long[Stretches];
+            for (var stretch = 0; stretch < Stretches; stretch++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                player.Step(Frames);
+                weighed[stretch] = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+            }
+            Array.Sort(weighed);
+            return weighed;
         });
     }
 }
