@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>How often each reward button was used today and how long it still waits. The limits are the catalogue's.</summary>
 public sealed class AdPlayData : VyxSaveData<AdPlayData, AdPlayData.SaveModule>, IAdSaveData
 {
-    public sealed class SaveModule : PlayDataSaveModule<AdPlayData>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, AdPlayData>
     {
         public static readonly SavedFields<SaveModule, AdPlayData> Fields = new()
         {
@@ -20,11 +20,7 @@ public sealed class AdPlayData : VyxSaveData<AdPlayData, AdPlayData.SaveModule>,
 
         public List<AdPlayRow.SaveModule> Rows = [];
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<AdPlayData> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(AdPlayData live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, AdPlayData> Description => Fields;
     }
 
     Dictionary<string, AdPlayRow> _byId = [];

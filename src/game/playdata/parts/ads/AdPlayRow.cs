@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>The counters of one reward button.</summary>
 public sealed class AdPlayRow : IAdSaveRow
 {
-    public sealed class SaveModule : PlayDataSaveModule<AdPlayRow>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, AdPlayRow>
     {
         // The live row is filled through its plain fields: its setters would tell listeners and mark the part.
         public static readonly SavedFields<SaveModule, AdPlayRow> Fields = new()
@@ -25,11 +25,7 @@ public sealed class AdPlayRow : IAdSaveRow
         public int todayCount;
         public int leftCoolTime;
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<AdPlayRow> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(AdPlayRow live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, AdPlayRow> Description => Fields;
     }
 
     readonly AdPlayData _owner;

@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>The timed buffs, which run down with the clock whether the player is here or away.</summary>
 public sealed class BuffPlayData : VyxSaveData<BuffPlayData, BuffPlayData.SaveModule>
 {
-    public sealed class SaveModule : PlayDataSaveModule<BuffPlayData>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, BuffPlayData>
     {
         public static readonly SavedFields<SaveModule, BuffPlayData> Fields = new()
         {
@@ -20,11 +20,7 @@ public sealed class BuffPlayData : VyxSaveData<BuffPlayData, BuffPlayData.SaveMo
 
         public List<BuffPlayRow.SaveModule> Rows = [];
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<BuffPlayData> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(BuffPlayData live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, BuffPlayData> Description => Fields;
     }
 
     Dictionary<T_Buff, BuffPlayRow> _byBuff = [];

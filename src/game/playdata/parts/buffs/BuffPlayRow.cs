@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>One timed buff, active while it has minutes left.</summary>
 public sealed class BuffPlayRow
 {
-    public sealed class SaveModule : PlayDataSaveModule<BuffPlayRow>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, BuffPlayRow>
     {
         // Zero is a real buff, so a row of unknown name needs a key that matches none in order to be dropped.
         const T_Buff NoBuff = (T_Buff)(-1);
@@ -20,11 +20,7 @@ public sealed class BuffPlayRow
         public T_Buff Target;
         public int LeftTime;
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<BuffPlayRow> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(BuffPlayRow live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, BuffPlayRow> Description => Fields;
     }
 
     readonly BuffPlayData _owner;

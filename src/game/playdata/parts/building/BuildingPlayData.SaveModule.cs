@@ -4,7 +4,7 @@ namespace TorvakGym;
 
 public sealed partial class BuildingPlayData
 {
-    public sealed class SaveModule : PlayDataSaveModule<BuildingPlayData>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, BuildingPlayData>
     {
         public static readonly SavedFields<SaveModule, BuildingPlayData> Fields = new()
         {
@@ -88,11 +88,7 @@ public sealed partial class BuildingPlayData
         public bool ReadyToRedevelop;
         public long LeftRedevelopTime;
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<BuildingPlayData> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(BuildingPlayData live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, BuildingPlayData> Description => Fields;
     }
 
     public override void Overwrite(SaveModule module) => SaveModule.Fields.Fill(module, this);

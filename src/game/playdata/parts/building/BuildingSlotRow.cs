@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>A place for one member in the building, built or not.</summary>
 public sealed class BuildingSlotRow
 {
-    public sealed class SaveModule : PlayDataSaveModule<BuildingSlotRow>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, BuildingSlotRow>
     {
         public static readonly SavedFields<SaveModule, BuildingSlotRow> Fields = new()
         {
@@ -22,11 +22,7 @@ public sealed class BuildingSlotRow
         public int Index;
         public T_Member PlacingMember;
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<BuildingSlotRow> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(BuildingSlotRow live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, BuildingSlotRow> Description => Fields;
     }
 
     readonly BuildingPlayData _playdata;

@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>When the building took on one of its looks.</summary>
 public sealed class RemodelingRow
 {
-    public sealed class SaveModule : PlayDataSaveModule<RemodelingRow>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, RemodelingRow>
     {
         public static readonly SavedFields<SaveModule, RemodelingRow> Fields = new()
         {
@@ -22,11 +22,7 @@ public sealed class RemodelingRow
         public int Target;
         public DateTime SetupDate;
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<RemodelingRow> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(RemodelingRow live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, RemodelingRow> Description => Fields;
     }
 
     readonly BuildingPlayData _playdata;

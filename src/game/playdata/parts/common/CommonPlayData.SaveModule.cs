@@ -4,7 +4,7 @@ namespace TorvakGym;
 
 public sealed partial class CommonPlayData
 {
-    public sealed class SaveModule : PlayDataSaveModule<CommonPlayData>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, CommonPlayData>
     {
         public static readonly SavedFields<SaveModule, CommonPlayData> Fields = new()
         {
@@ -161,11 +161,7 @@ public sealed partial class CommonPlayData
         public bool BlockToken;
         public bool ForceOverwriteToken;
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<CommonPlayData> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(CommonPlayData live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, CommonPlayData> Description => Fields;
     }
 
     public override void Overwrite(SaveModule module)

@@ -11,7 +11,7 @@ public enum PostBox
 /// <summary>A parcel that the post truck dropped, lying in the gym until it is opened or expires.</summary>
 public sealed class PostBoxRow
 {
-    public sealed class SaveModule : PlayDataSaveModule<PostBoxRow>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, PostBoxRow>
     {
         public Vector3 Position;
         public Quaternion Rotation;
@@ -48,11 +48,7 @@ public sealed class PostBoxRow
             },
         };
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<PostBoxRow> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(PostBoxRow live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, PostBoxRow> Description => Fields;
     }
 
     static readonly TimeSpan Lifetime = TimeSpan.FromHours(3);

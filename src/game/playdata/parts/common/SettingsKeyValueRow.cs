@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>One small saved switch or text.</summary>
 public sealed class SettingsKeyValueRow
 {
-    public sealed class SaveModule : PlayDataSaveModule<SettingsKeyValueRow>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, SettingsKeyValueRow>
     {
         public static readonly SavedFields<SaveModule, SettingsKeyValueRow> Fields = new()
         {
@@ -16,12 +16,7 @@ public sealed class SettingsKeyValueRow
         public string Key = "";
         public string Value = "";
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<SettingsKeyValueRow> module) =>
-            Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(SettingsKeyValueRow live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, SettingsKeyValueRow> Description => Fields;
     }
 
     readonly CommonPlayData _owner;

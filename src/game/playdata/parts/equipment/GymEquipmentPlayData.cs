@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>The equipment that the player owns, the types on sale, and the day's special offers.</summary>
 public sealed class GymEquipmentPlayData : VyxSaveData<GymEquipmentPlayData, GymEquipmentPlayData.SaveModule>
 {
-    public sealed class SaveModule : PlayDataSaveModule<GymEquipmentPlayData>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, GymEquipmentPlayData>
     {
         public static readonly SavedFields<SaveModule, GymEquipmentPlayData> Fields = new()
         {
@@ -47,12 +47,7 @@ public sealed class GymEquipmentPlayData : VyxSaveData<GymEquipmentPlayData, Gym
         public int GymEquipmentRecord;
         public List<SpecialShopSlotRow.SaveModule> SpecialShopSlots = [];
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<GymEquipmentPlayData> module) =>
-            Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(GymEquipmentPlayData live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, GymEquipmentPlayData> Description => Fields;
     }
 
     readonly List<int> _newEquipmentsToNotify = [];

@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>One piece of equipment that the player owns.</summary>
 public sealed class GymEquipmentPlayRow
 {
-    public sealed class SaveModule : PlayDataSaveModule<GymEquipmentPlayRow>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, GymEquipmentPlayRow>
     {
         public static readonly SavedFields<SaveModule, GymEquipmentPlayRow> Fields = new()
         {
@@ -24,12 +24,7 @@ public sealed class GymEquipmentPlayRow
         public int Type;
         public T_Member UsingMember;
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<GymEquipmentPlayRow> module) =>
-            Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(GymEquipmentPlayRow live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, GymEquipmentPlayRow> Description => Fields;
     }
 
     readonly GymEquipmentPlayData _playdata;

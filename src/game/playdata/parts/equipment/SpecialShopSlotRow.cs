@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>One of the day's offers of equipment for gold.</summary>
 public sealed class SpecialShopSlotRow
 {
-    public sealed class SaveModule : PlayDataSaveModule<SpecialShopSlotRow>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, SpecialShopSlotRow>
     {
         public static readonly SavedFields<SaveModule, SpecialShopSlotRow> Fields = new()
         {
@@ -20,12 +20,7 @@ public sealed class SpecialShopSlotRow
         public double Price;
         public bool SoldOut;
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<SpecialShopSlotRow> module) =>
-            Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(SpecialShopSlotRow live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, SpecialShopSlotRow> Description => Fields;
     }
 
     /// <summary>The type of a slot that has had no offer yet.</summary>

@@ -6,7 +6,7 @@ namespace TorvakGym;
 public abstract class AccumulatingFacilityRow<TSelf>
     where TSelf : AccumulatingFacilityRow<TSelf>
 {
-    public sealed class SaveModule : PlayDataSaveModule<TSelf>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, TSelf>
     {
         public static readonly SavedFields<SaveModule, TSelf> Fields = new()
         {
@@ -23,11 +23,7 @@ public abstract class AccumulatingFacilityRow<TSelf>
         public int Level;
         public DateTime LastUsageTime;
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<TSelf> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(TSelf live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, TSelf> Description => Fields;
     }
 
     readonly FacilityPlayData _playdata;

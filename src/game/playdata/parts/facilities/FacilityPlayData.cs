@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>The facilities and their buffs, and the three special facilities.</summary>
 public sealed class FacilityPlayData : VyxSaveData<FacilityPlayData, FacilityPlayData.SaveModule>
 {
-    public sealed class SaveModule : PlayDataSaveModule<FacilityPlayData>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, FacilityPlayData>
     {
         public static readonly SavedFields<SaveModule, FacilityPlayData> Fields = new()
         {
@@ -60,11 +60,7 @@ public sealed class FacilityPlayData : VyxSaveData<FacilityPlayData, FacilityPla
         public SpecialFacilityPlayRow_Fountain.SaveModule Fountain = new();
         public SpecialFacilityPlayRow_ConsultCenter.SaveModule ConsultCenter = new();
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<FacilityPlayData> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(FacilityPlayData live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, FacilityPlayData> Description => Fields;
     }
 
     const int OfferSize = 3;

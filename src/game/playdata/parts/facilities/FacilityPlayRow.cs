@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>One facility, bought or not, and the buffs picked for it.</summary>
 public sealed class FacilityPlayRow
 {
-    public sealed class SaveModule : PlayDataSaveModule<FacilityPlayRow>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, FacilityPlayRow>
     {
         public static readonly SavedFields<SaveModule, FacilityPlayRow> Fields = new()
         {
@@ -34,11 +34,7 @@ public sealed class FacilityPlayRow
         public DateTime SetupDate;
         public List<string> AppliedBuff = [];
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<FacilityPlayRow> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(FacilityPlayRow live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, FacilityPlayRow> Description => Fields;
     }
 
     readonly FacilityPlayData _playdata;

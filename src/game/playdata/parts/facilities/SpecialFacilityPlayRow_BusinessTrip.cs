@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>The car, and the business trip that it is on.</summary>
 public sealed class SpecialFacilityPlayRow_BusinessTrip
 {
-    public sealed class SaveModule : PlayDataSaveModule<SpecialFacilityPlayRow_BusinessTrip>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, SpecialFacilityPlayRow_BusinessTrip>
     {
         public static readonly SavedFields<SaveModule, SpecialFacilityPlayRow_BusinessTrip> Fields = new()
         {
@@ -30,12 +30,7 @@ public sealed class SpecialFacilityPlayRow_BusinessTrip
         public bool IsActivated;
         public DateTime ActivatedTime;
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<SpecialFacilityPlayRow_BusinessTrip> module) =>
-            Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(SpecialFacilityPlayRow_BusinessTrip live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, SpecialFacilityPlayRow_BusinessTrip> Description => Fields;
     }
 
     readonly FacilityPlayData _playdata;

@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>Every kind of member, enrolled or not. Read the gym's income through <see cref="CacheData"/>.</summary>
 public sealed class MemberPlayData : VyxSaveData<MemberPlayData, MemberPlayData.SaveModule>
 {
-    public sealed class SaveModule : PlayDataSaveModule<MemberPlayData>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, MemberPlayData>
     {
         public static readonly SavedFields<SaveModule, MemberPlayData> Fields = new()
         {
@@ -23,11 +23,7 @@ public sealed class MemberPlayData : VyxSaveData<MemberPlayData, MemberPlayData.
 
         public List<MemberPlayRow.SaveModule> Rows = [];
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<MemberPlayData> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(MemberPlayData live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, MemberPlayData> Description => Fields;
     }
 
     Dictionary<T_Member, MemberPlayRow> _dictionary = [];

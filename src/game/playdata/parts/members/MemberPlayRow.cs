@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>One kind of member: how far it has come, and what it earns as a result.</summary>
 public sealed class MemberPlayRow
 {
-    public sealed class SaveModule : PlayDataSaveModule<MemberPlayRow>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, MemberPlayRow>
     {
         public static readonly SavedFields<SaveModule, MemberPlayRow> Fields = new()
         {
@@ -40,11 +40,7 @@ public sealed class MemberPlayRow
         public bool Valuable;
         public int EquipmentSkin;
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<MemberPlayRow> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(MemberPlayRow live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, MemberPlayRow> Description => Fields;
     }
 
     /// <summary>Stands for no piece in use, and for no look chosen.</summary>

@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>The player's balances. All earning and spending goes through here.</summary>
 public sealed class MoneyPlayData : VyxSaveData<MoneyPlayData, MoneyPlayData.SaveModule>
 {
-    public sealed class SaveModule : PlayDataSaveModule<MoneyPlayData>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, MoneyPlayData>
     {
         public static readonly SavedFields<SaveModule, MoneyPlayData> Fields = new()
         {
@@ -31,11 +31,7 @@ public sealed class MoneyPlayData : VyxSaveData<MoneyPlayData, MoneyPlayData.Sav
         public double CashHighRecord;
         public List<MoneyRow.SaveModule> Rows = [];
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<MoneyPlayData> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(MoneyPlayData live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, MoneyPlayData> Description => Fields;
     }
 
     Dictionary<T_Currency, MoneyRow> _byCurrency = [];

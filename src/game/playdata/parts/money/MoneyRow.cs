@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>One currency in the player's purse.</summary>
 public sealed class MoneyRow
 {
-    public sealed class SaveModule : PlayDataSaveModule<MoneyRow>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, MoneyRow>
     {
         public static readonly SavedFields<SaveModule, MoneyRow> Fields = new()
         {
@@ -24,11 +24,7 @@ public sealed class MoneyRow
         public double Amount;
         public double CumulAmount;
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<MoneyRow> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(MoneyRow live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, MoneyRow> Description => Fields;
     }
 
     public MoneyRow(SaveModule module) => SaveModule.Fields.Fill(module, this);

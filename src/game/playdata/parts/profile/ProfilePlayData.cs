@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>Who the player is.</summary>
 public sealed class ProfilePlayData : VyxSaveData<ProfilePlayData, ProfilePlayData.SaveModule>
 {
-    public sealed class SaveModule : PlayDataSaveModule<ProfilePlayData>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, ProfilePlayData>
     {
         public static readonly SavedFields<SaveModule, ProfilePlayData> Fields = new()
         {
@@ -14,11 +14,7 @@ public sealed class ProfilePlayData : VyxSaveData<ProfilePlayData, ProfilePlayDa
 
         public string? Nickname;
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<ProfilePlayData> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(ProfilePlayData live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, ProfilePlayData> Description => Fields;
     }
 
     public static event Action<string>? OnNicknameChanged;

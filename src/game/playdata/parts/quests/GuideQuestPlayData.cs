@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>The one short goal that the player is shown, and the level of each kind of goal.</summary>
 public sealed class GuideQuestPlayData : VyxSaveData<GuideQuestPlayData, GuideQuestPlayData.SaveModule>
 {
-    public sealed class SaveModule : PlayDataSaveModule<GuideQuestPlayData>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, GuideQuestPlayData>
     {
         // None has no row, so a kind that is gone falls back to the first.
         [KeepOnUnknownName]
@@ -35,12 +35,7 @@ public sealed class GuideQuestPlayData : VyxSaveData<GuideQuestPlayData, GuideQu
             },
         };
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<GuideQuestPlayData> module) =>
-            Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(GuideQuestPlayData live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, GuideQuestPlayData> Description => Fields;
     }
 
     Dictionary<T_GuideQuest, GuideQuestPlayRow> _dictionary = [];

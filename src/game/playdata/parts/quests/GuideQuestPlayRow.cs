@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>How far one kind of guide quest has come.</summary>
 public sealed class GuideQuestPlayRow
 {
-    public sealed class SaveModule : PlayDataSaveModule<GuideQuestPlayRow>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, GuideQuestPlayRow>
     {
         public static readonly SavedFields<SaveModule, GuideQuestPlayRow> Fields = new()
         {
@@ -20,12 +20,7 @@ public sealed class GuideQuestPlayRow
         public double Goal;
         public bool IsCustom;
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<GuideQuestPlayRow> module) =>
-            Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(GuideQuestPlayRow live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, GuideQuestPlayRow> Description => Fields;
     }
 
     readonly GuideQuestPlayData _playdata;

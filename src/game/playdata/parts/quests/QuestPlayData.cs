@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>The progress of every daily and loop quest.</summary>
 public sealed class QuestPlayData : VyxSaveData<QuestPlayData, QuestPlayData.SaveModule>
 {
-    public sealed class SaveModule : PlayDataSaveModule<QuestPlayData>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, QuestPlayData>
     {
         public static readonly SavedFields<SaveModule, QuestPlayData> Fields = new()
         {
@@ -34,11 +34,7 @@ public sealed class QuestPlayData : VyxSaveData<QuestPlayData, QuestPlayData.Sav
 
         public List<QuestPlayRow.SaveModule> Rows = [];
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<QuestPlayData> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(QuestPlayData live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, QuestPlayData> Description => Fields;
     }
 
     Dictionary<string, QuestPlayRow> _dictionary = [];

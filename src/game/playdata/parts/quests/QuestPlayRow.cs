@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>The progress of one quest. A loop quest's count runs on, while each claim moves its goal.</summary>
 public class QuestPlayRow(QuestPlayData owner, string target)
 {
-    public class SaveModule : PlayDataSaveModule<QuestPlayRow>
+    public class SaveModule : DescribedSaveModule<SaveModule, QuestPlayRow>
     {
         // The live row takes its key in its constructor.
         public static readonly SavedFields<SaveModule, QuestPlayRow> Fields = new()
@@ -19,11 +19,7 @@ public class QuestPlayRow(QuestPlayData owner, string target)
         public int NowCount;
         public int ClearLevel;
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<QuestPlayRow> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(QuestPlayRow live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, QuestPlayRow> Description => Fields;
     }
 
     protected readonly QuestPlayData _playdata = owner;

@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>How often one market upgrade has been bought. Its first value applies before any purchase.</summary>
 public sealed class MarketPlayRow
 {
-    public sealed class SaveModule : PlayDataSaveModule<MarketPlayRow>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, MarketPlayRow>
     {
         public static readonly SavedFields<SaveModule, MarketPlayRow> Fields = new()
         {
@@ -16,11 +16,7 @@ public sealed class MarketPlayRow
         public int Target;
         public int Amount;
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<MarketPlayRow> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(MarketPlayRow live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, MarketPlayRow> Description => Fields;
     }
 
     readonly ShopPlayData _playdata;

@@ -5,7 +5,7 @@ namespace TorvakGym;
 /// <summary>The market's upgrades, and the step reached on the gold-bar exchange.</summary>
 public sealed class ShopPlayData : VyxSaveData<ShopPlayData, ShopPlayData.SaveModule>
 {
-    public sealed class SaveModule : PlayDataSaveModule<ShopPlayData>
+    public sealed class SaveModule : DescribedSaveModule<SaveModule, ShopPlayData>
     {
         public static readonly SavedFields<SaveModule, ShopPlayData> Fields = new()
         {
@@ -28,11 +28,7 @@ public sealed class ShopPlayData : VyxSaveData<ShopPlayData, ShopPlayData.SaveMo
         public int GoldBarToGoldLevel;
         public List<MarketPlayRow.SaveModule> MarketRows = [];
 
-        public override void Initialize() => Fields.Reset(this);
-
-        public override void Load(PlayDataSaveModule<ShopPlayData> module) => Fields.Load(this, (SaveModule)module);
-
-        public override void Overwrite(ShopPlayData live) => Fields.Take(this, live);
+        protected override SavedFields<SaveModule, ShopPlayData> Description => Fields;
     }
 
     readonly StatBundle _statBundle = new();
