@@ -16,6 +16,8 @@ public class SteadyFrameTests
     /// made anew for each of them reaches it.
     /// Nor may it follow how often the collector runs, which the other threads' garbage decides: what the runtime keeps
     /// only until the next collection, and a frame then makes again, would grow with the load.
+    /// Only the game's thread is weighed, on the game's own clock, and each frame waits for the save's writers that it
+    /// set compiling: on a busy machine they would come some seconds late, and the saves box every field meanwhile.
     /// </summary>
     [Fact]
     public void A_steady_frame_of_the_full_gym_makes_little_garbage_however_often_it_is_collected()
@@ -39,6 +41,11 @@ public class SteadyFrameTests
             const int Stretches = 18;
             const int Frames = 100;
             player.StartGame(Preset.Full);
+            player.Stepped += static () =>
+            {
+                while (VyxJSON.IsCompiling)
+                    Thread.Sleep(1);
+            };
             player.Wait(60);
             if (collecting)
                 player.Stepped += () => GC.Collect(0);
