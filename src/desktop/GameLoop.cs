@@ -5,10 +5,9 @@ namespace Vellmor.Desktop;
 /// <summary>Reads input, steps and draws, at the game's pace.</summary>
 sealed class GameLoop(GameWindow window, DesktopHost host, Speaker? speaker)
 {
-    static readonly TimeSpan Stall = TimeSpan.FromSeconds(5);
-
     readonly WindowEvents _events = new(window);
     readonly Pacer _pacer = new();
+    readonly StallWatch _stalls = new(SleepClock.Now);
 
     public void Run(Func<bool> until)
     {
@@ -21,8 +20,7 @@ sealed class GameLoop(GameWindow window, DesktopHost host, Speaker? speaker)
             var outOfSight = window.IsOutOfSight;
             if (outOfSight != wasOutOfSight)
                 speaker?.Hold(wasOutOfSight = outOfSight);
-            // The stopwatch may stand still while the machine sleeps; the calendar does not.
-            if (elapsed > Stall || nowAt - beganAt > Stall)
+            if (_stalls.Stalled(elapsed, nowAt - beganAt))
             {
                 Wake(asleepSince: beganAt);
                 elapsed = Pacer.StepOf(outOfSight);
