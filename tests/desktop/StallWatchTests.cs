@@ -17,11 +17,12 @@ public sealed class StallWatchTests
     [InlineData("asleep where no clock counts it", Frame, null, 2 * 3600, true)]
     public void OnlyASleepOrAStallIsAPause(string gap, double steady, double? counted, double calendar, bool paused)
     {
-        var sleepClock = TimeSpan.FromDays(3);
-        var watch = new StallWatch(() => counted is null ? null : sleepClock);
-        sleepClock += TimeSpan.FromSeconds(counted ?? 0);
         Assert.True(
-            watch.Stalled(TimeSpan.FromSeconds(steady), TimeSpan.FromSeconds(calendar)) == paused,
+            StallWatch.Stalled(
+                TimeSpan.FromSeconds(steady),
+                counted is { } seconds ? TimeSpan.FromSeconds(seconds) : null,
+                TimeSpan.FromSeconds(calendar)
+            ) == paused,
             $"{gap}: {(paused ? "no pause" : "a pause")}"
         );
     }
