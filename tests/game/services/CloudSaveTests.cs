@@ -25,6 +25,10 @@ public sealed class CloudSaveTests : IDisposable
             startAfresh();
             player.WaitUntil(() => BackendManager.LoginUUID != uuid, 30);
             Assert.False(BackendManager.plugin.IsSessionLost);
+            // The new account does not own the name, which is offered back at once.
+            player.Wait(1);
+            player.Find<NicknameSetterPopup>();
+            Assert.Equal((false, "Mina"), (Blackboard.IsNicknameExists, player.Find<TextField>().Text));
             Assert.True(player.UploadWith(800));
             Assert.Equal(800, player.CloudGold());
 

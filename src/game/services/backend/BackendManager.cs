@@ -261,7 +261,10 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
                         PlayData.Common.SetBlockToken(false);
                         // A backend that forgot the account made a new one, whose first copy this gym becomes.
                         if (PlayData.Common.UUID != _loginUUID)
+                        {
                             HandOverToAccount();
+                            NicknameSetterPopup.OfferFormerName();
+                        }
                         Finish(true);
                     },
                     () => Finish(false),
