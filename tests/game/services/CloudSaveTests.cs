@@ -42,6 +42,34 @@ public sealed class CloudSaveTests : IDisposable
         });
     }
 
+    /// <summary>Two uploads under way at once, as the periodic one and the exit popup's may be.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void UploadsUnderWayTogetherLeaveTheDateOfTheLatestThatWentThrough(bool first, bool second) =>
+        Machine.Once((first, second), static (player, given) =>
+        {
+            player.StartGame(Preset.Mid);
+            player.FrameSeconds = 0.25f;
+            Assert.True(player.UploadWith(1));
+            var confirmed = PlayData.Common.ServerSaveDate;
+            player.Faults.HoldReplies = true;
+            foreach (var goesThrough in new[] { given.first, given.second })
+            {
+                player.Wait(61);
+                player.Faults.Operations.Clear();
+                if (!goesThrough)
+                    player.Faults.Operations.Add(BackendOperation.SaveStorage);
+                BackendManager.Instance.SavePlayDataToServer(timeLimit: false);
+                if (goesThrough)
+                    confirmed = PlayData.Common.ServerSaveDate;
+            }
+            player.Faults.HoldReplies = false;
+            player.Step(2);
+            Assert.Equal(confirmed, PlayData.Common.ServerSaveDate);
+        });
+
     /// <summary>How a save can fail, and what the exit popup then says.</summary>
     [Theory]
     [InlineData("refused", "TOAST_CLOUDSAVE_REFUSED")]
