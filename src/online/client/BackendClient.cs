@@ -23,6 +23,12 @@ public sealed class BackendClient
     /// <summary>Whether the backend answered the latest request. A regular poll keeps this fresh.</summary>
     public Reachability Reachability { get; private set; }
 
+    /// <summary>
+    /// The backend refused the session that this client signed in with, as it does when it has forgotten the account:
+    /// nothing but a new sign-in goes through until then. The regular poll finds it out.
+    /// </summary>
+    public bool IsSessionLost { get; private set; }
+
     /// <summary>Signs in, making the account if it is new. Gives "uuid", "openID", "nickname" and "access_token".</summary>
     public void LinkAccount(string loginToken, string accountType, Action<BackendReply> done) =>
         SignIn(new(BackendOperation.LinkAccount) { LoginToken = loginToken, AccountType = accountType }, done);
@@ -104,7 +110,11 @@ public sealed class BackendClient
         Send(request with { Language = _language }, reply =>
         {
             if (reply.Succeeded)
-                (_accessToken, _isDuplicate) = (request.AccessToken ?? reply["access_token"], false);
+                (_accessToken, _isDuplicate, IsSessionLost) = (
+                    request.AccessToken ?? reply["access_token"],
+                    false,
+                    false
+                );
             done(reply);
         });
 
@@ -114,7 +124,20 @@ public sealed class BackendClient
         if (ForcedError(request.Operation) is { } error)
             _courier.Post(() => Receive(BackendReply.Failure(error), "It was made to fail.", done));
         else
-            _courier.Run(cancel => Exchange(request, cancel), result => Receive(result.Reply, result.Problem, done));
+            _courier.Run(cancel => Exchange(request, cancel), result => Receive(result.Reply, result.Problem, Done));
+
+        // A refusal of a token that was given up meanwhile, or of a sign-in's own, loses no session.
+        void Done(BackendReply reply)
+        {
+            if (
+                reply.ErrorCode == BackendError.InvalidToken
+                && request.Operation != BackendOperation.SignInWithToken
+                && request.AccessToken != null
+                && request.AccessToken == _accessToken
+            )
+                IsSessionLost = true;
+            done(reply);
+        }
     }
 
     string? ForcedError(BackendOperation operation) =>

@@ -37,6 +37,15 @@ sealed class Cloud : IDisposable
         _server = null;
     }
 
+    /// <summary>Starts the server again on an empty data folder, which knows no account.</summary>
+    public void StartAfresh()
+    {
+        Stop();
+        foreach (var file in Directory.GetFiles(_host.Folder, "backend.db*"))
+            File.Delete(file);
+        Start();
+    }
+
     /// <summary>A machine with an account of its own, or with that of another.</summary>
     public Machine NewMachine(Machine? withAccountOf = null)
     {

@@ -20,6 +20,16 @@ public sealed partial class BackendManager
         plugin.LoadStorage(PlayDataSaveKey, new Restore(this, onComplete).Begin);
     }
 
+    /// <summary>Makes the gym the signed-in account's, which is new and has no copy of its own.</summary>
+    static void HandOverToAccount()
+    {
+        // The new account does not own the name, but the player may claim it again once in the gym.
+        if (Blackboard.IsNicknameExists)
+            PlayData.Common.SetSettingsValue(NicknameSetterPopup.FormerNameKey, Blackboard.Nickname!);
+        PlayData.Profile.SetNickname("");
+        PlayData.Common.SetUUID(LoginUUID);
+    }
+
     /// <summary>One start's comparison of the two copies, and its outcomes.</summary>
     sealed class Restore(BackendManager backend, Action onComplete)
     {
@@ -96,11 +106,8 @@ public sealed partial class BackendManager
                 NoteMismatch();
                 Note("Server Data does not exists.");
                 Note("You are first login! Override local data to this account.");
-                // The new account does not own the name, but the player may claim it again once in the gym.
-                if (Blackboard.IsNicknameExists)
-                    Local.SetSettingsValue(NicknameSetterPopup.FormerNameKey, Blackboard.Nickname!);
-                PlayData.Profile.SetNickname("");
-                Adopt();
+                HandOverToAccount();
+                Commit();
             }
             else
                 LeaveAlone();

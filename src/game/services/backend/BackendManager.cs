@@ -19,6 +19,14 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
     bool _isInGym;
     bool _mustTryLater;
 
+    // The last cloud save shown is one that the backend confirmed; what an upload stamps meanwhile is only hoped for.
+    DateTime _confirmedSaveDate;
+    int _uploadsOut;
+
+    // A session that the backend lost is signed in again as a start does, at most once a minute.
+    DateTime _signedInAgainAt;
+    List<Action<bool>>? _awaitingSignIn;
+
     public BackendManager() => _handleDuplicate = HandleDuplicate;
 
     /// <summary>The post box may hold new items.</summary>
@@ -33,6 +41,9 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
     public static string LoginUUID => Instance._loginUUID;
 
     public string PlayDataSaveKey => $"PLAYDATA_{_loginUUID}";
+
+    /// <summary>Why the latest upload that failed did so.</summary>
+    public CloudSaveFailure LastSaveFailure { get; private set; }
 
     // On waking up, NowTime still holds the moment of falling asleep.
     static DateTime RealNow => TorvakTimeManager.Instance.GetRealNowTime();
@@ -93,11 +104,12 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
         SavePlayDataToServer(successCallback, successCallback, timeLimit);
 
     /// <param name="timeLimit">Too soon after the last upload, asks the player to wait and calls neither callback.</param>
+    /// <remarks>A failure leaves the last cloud save date as it was, and says why in <see cref="LastSaveFailure"/>.</remarks>
     public void SavePlayDataToServer(Action? successCallback, Action? failedCallback, bool timeLimit)
     {
-        if (!NetworkManager.NetworkAvailable || !IsLoggedIn || _mustKeepServerCopy)
+        if (!IsLoggedIn || !NetworkManager.NetworkAvailable || _mustKeepServerCopy)
         {
-            failedCallback?.Invoke();
+            Fail(IsLoggedIn ? CloudSaveFailure.Network : CloudSaveFailure.Offline);
             return;
         }
         if (IsCloudSwitchedOff)
@@ -111,28 +123,77 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
             SpawnManager.LocalizedToast("TOAST_WAITSECOND", wait);
             return;
         }
+        if (plugin.IsSessionLost)
+            SignInAgain(UploadIfSignedIn);
+        else
+            Upload(mayRetry: true);
 
-        PlayData.Common.SetServerSaveDate(TorvakTimeManager.NowTime);
-        plugin.SaveStorage(PlayDataSaveKey, PlayData.ConvertToParserJson(), isPrivate: true, reply =>
+        void Upload(bool mayRetry)
         {
-            if (reply.Succeeded)
+            if (_uploadsOut++ == 0)
+                _confirmedSaveDate = PlayData.Common.ServerSaveDate;
+            var stamp = TorvakTimeManager.NowTime;
+            // The copy carries the date it is sent with, which the next restore compares.
+            PlayData.Common.SetServerSaveDate(stamp);
+            plugin.SaveStorage(PlayDataSaveKey, PlayData.ConvertToParserJson(), isPrivate: true, reply =>
             {
-                Note("Successfully Playdata saved on server!");
-                Succeed();
-            }
-            else
-            {
+                _uploadsOut--;
+                if (reply.Succeeded)
+                {
+                    Note("Successfully Playdata saved on server!");
+                    Confirm(stamp);
+                    Succeed();
+                    return;
+                }
                 Note($"Failed to save. Reason: {reply.ErrorCode}");
-                failedCallback?.Invoke();
-            }
-        });
+                if (PlayData.Common.ServerSaveDate == stamp)
+                    PlayData.Common.SetServerSaveDate(_confirmedSaveDate);
+                if (reply.ErrorCode == BackendError.InvalidToken && mayRetry)
+                    SignInAgain(UploadIfSignedIn);
+                else
+                    Fail(
+                        reply.ErrorCode switch
+                        {
+                            BackendError.NoAnswer => CloudSaveFailure.Network,
+                            BackendError.InvalidToken => CloudSaveFailure.AccountUnknown,
+                            _ => CloudSaveFailure.Refused,
+                        }
+                    );
+            });
+        }
+
+        void UploadIfSignedIn(bool signedIn)
+        {
+            if (signedIn)
+                Upload(mayRetry: false);
+            else
+                Fail(CloudSaveFailure.AccountUnknown);
+        }
 
         void Succeed()
         {
+            LastSaveFailure = CloudSaveFailure.None;
             successCallback?.Invoke();
             _lastSaveTime = TorvakTimeManager.NowTime;
         }
+
+        void Fail(CloudSaveFailure failure)
+        {
+            LastSaveFailure = failure;
+            failedCallback?.Invoke();
+        }
     }
+
+    /// <summary>The key of the text that tells the player why the latest upload failed.</summary>
+    /// <param name="noAnswer">The caller's own words for a backend that does not answer.</param>
+    public string SaveFailureTextKey(string noAnswer) =>
+        LastSaveFailure switch
+        {
+            CloudSaveFailure.Offline => "TOAST_FAILEDBYOFFLINEMODE",
+            CloudSaveFailure.Refused => "TOAST_CLOUDSAVE_REFUSED",
+            CloudSaveFailure.AccountUnknown => "TOAST_CLOUDSAVE_ACCOUNTUNKNOWN",
+            _ => noAnswer,
+        };
 
     /// <summary>Asks for new post, at most once a minute.</summary>
     public void PostBoxRefresh()
@@ -157,11 +218,73 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
     {
         if (IsLoggedIn && _isInGym)
             plugin.CheckDuplicate(_handleDuplicate);
+        if (IsLoggedIn && _isInGym && plugin.IsSessionLost && _awaitingSignIn == null)
+            SignInAgain(_ => { });
         // Nor toasts, and the title would hide one: a refusal met while loading is told once the gym is in view.
         if (_mustTryLater && _isInGym && TorvakPopup.CurrentPopup == null)
         {
             _mustTryLater = false;
             SpawnManager.LocalizedToast("TOAST_ACCOUNT_TRYLATER");
+        }
+    }
+
+    // A later upload that failed first may have put back a date from before this one, which is now confirmed.
+    void Confirm(DateTime stamp)
+    {
+        if (stamp > _confirmedSaveDate)
+            _confirmedSaveDate = stamp;
+        if (PlayData.Common.ServerSaveDate < _confirmedSaveDate)
+            PlayData.Common.SetServerSaveDate(_confirmedSaveDate);
+    }
+
+    /// <summary>Signs the account in again after the backend lost its session, the way a start does.</summary>
+    void SignInAgain(Action<bool> then)
+    {
+        if (_awaitingSignIn != null)
+        {
+            _awaitingSignIn.Add(then);
+            return;
+        }
+        if (!TakeTurn(ref _signedInAgainAt, RealNow, minutes: 1))
+        {
+            then(false);
+            return;
+        }
+        Note("The backend no longer knows this session; signing in again.");
+        _awaitingSignIn = [then];
+        PlatformAPIManager.Instance.Login(
+            token =>
+                TryAccountLogin(
+                    token,
+                    () =>
+                    {
+                        PlayData.Common.SetBlockToken(false);
+                        // A backend that forgot the account made a new one, whose first copy this gym becomes.
+                        if (PlayData.Common.UUID != _loginUUID)
+                        {
+                            HandOverToAccount();
+                            NicknameSetterPopup.OfferFormerName();
+                        }
+                        Finish(true);
+                    },
+                    () => Finish(false),
+                    reason =>
+                    {
+                        if (reason == "LOADING_FAILED_BY_BACKEND_BLOCKED")
+                            PlayData.Common.SetBlockToken(true);
+                        else
+                            HandleDuplicate(true);
+                        Finish(false);
+                    }
+                ),
+            () => Finish(false)
+        );
+
+        void Finish(bool signedIn)
+        {
+            var waiting = _awaitingSignIn;
+            _awaitingSignIn = null;
+            waiting!.ForEach(next => next(signedIn));
         }
     }
 
