@@ -11,6 +11,7 @@ public sealed class DeviceSignIn
     readonly Courier _courier;
     readonly OnlineOptions _options;
     string? _authCode;
+    string? _damagedAccount;
 
     internal DeviceSignIn(Courier courier, OnlineOptions options) => (_courier, _options) = (courier, options);
 
@@ -20,10 +21,21 @@ public sealed class DeviceSignIn
     /// <summary>Empty until authenticated. Whoever knows it owns the backend account, so never log or show it.</summary>
     public string LocalUserId { get; private set; } = "";
 
+    /// <summary>
+    /// The name that a damaged device account was kept under when a new one took its place in this run, until taken.
+    /// The player is owed word of it: the new account does not reach the old one's cloud copy.
+    /// </summary>
+    public string? TakeDamagedAccount()
+    {
+        var kept = _damagedAccount;
+        _damagedAccount = null;
+        return kept;
+    }
+
     /// <summary>The login token for the backend, and as secret as <see cref="LocalUserId"/>. Empty until signed in.</summary>
     public string PlayerId => IsSignedIn ? LocalUserId : "";
 
-    /// <summary>Reads the device account, making one on the first run.</summary>
+    /// <summary>Reads the device account, making one on the first run, or in place of a damaged one.</summary>
     public void Authenticate(Action<SignInStatus> done)
     {
         if (_options.Faults.Has(Fault.SignInCancelled))
@@ -33,10 +45,11 @@ public sealed class DeviceSignIn
         else
             _courier.Run(
                 _ => ReadAccount(),
-                secret =>
+                account =>
                 {
-                    LocalUserId = secret ?? LocalUserId;
-                    done(secret == null ? SignInStatus.InternalError : SignInStatus.Success);
+                    LocalUserId = account?.Secret ?? LocalUserId;
+                    _damagedAccount ??= account?.KeptAs;
+                    done(account == null ? SignInStatus.InternalError : SignInStatus.Success);
                 }
             );
     }
@@ -66,14 +79,18 @@ public sealed class DeviceSignIn
         return Task.CompletedTask;
     }
 
-    string? ReadAccount()
+    (string Secret, string? KeptAs)? ReadAccount()
     {
         try
         {
-            return DeviceAccount.ReadOrCreate(_options.DataFolder);
+            var account = DeviceAccount.ReadOrCreate(_options.DataFolder);
+            if (account.KeptAs != null)
+                _options.LogWarning(
+                    $"[DeviceSignIn] The device account is damaged; it is kept as {account.KeptAs}, and a new one signs in."
+                );
+            return account;
         }
-        catch (Exception exception)
-            when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             _options.Log($"[DeviceSignIn] The device account cannot be read. {exception.Message}");
             return null;

@@ -12,6 +12,7 @@ public sealed class GamesLoginModule : LoginModule
     public override void Initialize() =>
         SignIn.Authenticate(status =>
         {
+            OweWordOfDamage();
             if (status == SignInStatus.Success)
                 Note("Initialized!");
         });
@@ -26,6 +27,7 @@ public sealed class GamesLoginModule : LoginModule
         }
         SignIn.Authenticate(status =>
         {
+            OweWordOfDamage();
             if (status == SignInStatus.Success)
             {
                 SignIn.RequestServerSideAccess(forceRefreshToken: true, code => _ = Finish(code, successCallback));
@@ -52,6 +54,13 @@ public sealed class GamesLoginModule : LoginModule
             Log.Warning($"[LoginModule_Games] Login Failed! {exception.Message}");
             Dispatcher.Post(() => report(false, ""));
         }
+    }
+
+    // A new account cannot reach the old one's cloud copy, which the player must hear of, once in the gym.
+    static void OweWordOfDamage()
+    {
+        if (SignIn.TakeDamagedAccount() != null)
+            PlayData.OweNotice("QUEUETOAST_DEVICEACCOUNT_RENEWED");
     }
 
     static void Note(string line) => Log.Info($"[LoginModule_Games] {line}");
