@@ -46,6 +46,20 @@ static class HudSamples
         studio.Take("toasts-member", after: 0.5f);
     }
 
+    /// <summary>What the gym owes the player word of, as it tells it on the way in.</summary>
+    [Sample]
+    static void Notices(Studio studio)
+    {
+        var player = studio.Player;
+        player.LoadPreset(Preset.Mid);
+        player.Launch();
+        player.WaitFor<LogoTitlePopup>();
+        PlayData.OweNotice("QUEUETOAST_DEVICEACCOUNT_RENEWED");
+        PlayData.OweNotice("QUEUETOAST_SAVE_BEGUNAFRESH");
+        player.PassTitle();
+        studio.Take("toasts-notices", after: 0.5f);
+    }
+
     [Sample]
     static void Beginning(Studio studio)
     {
