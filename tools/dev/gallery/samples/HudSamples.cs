@@ -60,6 +60,21 @@ static class HudSamples
         studio.Take("toasts-notices", after: 0.5f);
     }
 
+    /// <summary>A new account in place of a damaged one, which offers the gym's name back as the player comes in.</summary>
+    [Sample]
+    static void NoticesWithName(Studio studio)
+    {
+        var player = studio.Player;
+        player.LoadPreset(Preset.Mid);
+        player.Launch();
+        player.WaitFor<LogoTitlePopup>();
+        PlayData.OweNotice("QUEUETOAST_DEVICEACCOUNT_RENEWED");
+        PlayData.Common.SetSettingsValue(NicknameSetterPopup.FormerNameKey, "Sam");
+        PlayData.Profile.SetNickname("");
+        player.PassTitle();
+        studio.Take("toasts-notices-name", after: 0.5f);
+    }
+
     [Sample]
     static void Beginning(Studio studio)
     {
