@@ -97,8 +97,8 @@ public sealed class OnlineServicesTests : IAsyncLifetime
         var device = _world.NewDevice();
         var id = await SignInAsync(device);
         Assert.Equal(
-            ("device-account.damaged-2", null),
-            (device.Services.SignIn.TakeDamagedAccount(), device.Services.SignIn.TakeDamagedAccount())
+            (AccountTrouble.Renewed, AccountTrouble.None),
+            (device.Services.SignIn.TakeAccountTrouble(), device.Services.SignIn.TakeAccountTrouble())
         );
         Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged-2"));
         Assert.Equal("older", File.ReadAllText(file + ".damaged-1"));
@@ -108,6 +108,19 @@ public sealed class OnlineServicesTests : IAsyncLifetime
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
         Assert.Equal(id, await SignInAsync(_world.NewDevice()));
         Assert.False(File.Exists(file + ".damaged-3"));
+    }
+
+    [Fact]
+    public void AnAccountThatCannotBeOpenedIsLeftAloneAndSaid()
+    {
+        // A folder in its place stands for any file that the game may not open.
+        var file = Path.Combine(_world.Folder, DeviceAccount.FileName);
+        Directory.CreateDirectory(file);
+        var device = _world.NewDevice();
+        Assert.Equal(SignInStatus.InternalError, device.Await<SignInStatus>(device.Services.SignIn.Authenticate));
+        Assert.Equal(AccountTrouble.Unopened, device.Services.SignIn.TakeAccountTrouble());
+        Assert.True(Directory.Exists(file));
+        Assert.Empty(Directory.GetFiles(_world.Folder, DeviceAccount.FileName + ".*"));
     }
 
     [Theory]

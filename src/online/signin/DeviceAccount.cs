@@ -57,6 +57,14 @@ public static class DeviceAccount
             file.Write(Encoding.ASCII.GetBytes(Secrets.Create() + "\n"));
             file.Flush(flushToDisk: true);
         }
-        File.Move(draft, path);
+        try
+        {
+            File.Move(draft, path);
+        }
+        catch
+        {
+            File.Delete(draft);
+            throw;
+        }
     }
 }

@@ -11,7 +11,7 @@ public sealed class DeviceSignIn
     readonly Courier _courier;
     readonly OnlineOptions _options;
     string? _authCode;
-    string? _damagedAccount;
+    AccountTrouble _trouble;
 
     internal DeviceSignIn(Courier courier, OnlineOptions options) => (_courier, _options) = (courier, options);
 
@@ -22,14 +22,14 @@ public sealed class DeviceSignIn
     public string LocalUserId { get; private set; } = "";
 
     /// <summary>
-    /// The name that a damaged device account was kept under when a new one took its place in this run, until taken.
-    /// The player is owed word of it: the new account does not reach the old one's cloud copy.
+    /// What went wrong with the device account in this run, until taken. The player is owed word of either: a new
+    /// account does not reach the old one's cloud copy, and without one the game plays offline.
     /// </summary>
-    public string? TakeDamagedAccount()
+    public AccountTrouble TakeAccountTrouble()
     {
-        var kept = _damagedAccount;
-        _damagedAccount = null;
-        return kept;
+        var trouble = _trouble;
+        _trouble = AccountTrouble.None;
+        return trouble;
     }
 
     /// <summary>The login token for the backend, and as secret as <see cref="LocalUserId"/>. Empty until signed in.</summary>
@@ -48,7 +48,8 @@ public sealed class DeviceSignIn
                 account =>
                 {
                     LocalUserId = account?.Secret ?? LocalUserId;
-                    _damagedAccount ??= account?.KeptAs;
+                    if (account is not { KeptAs: null })
+                        _trouble = account == null ? AccountTrouble.Unopened : AccountTrouble.Renewed;
                     done(account == null ? SignInStatus.InternalError : SignInStatus.Success);
                 }
             );
@@ -96,6 +97,17 @@ public sealed class DeviceSignIn
             return null;
         }
     }
+}
+
+public enum AccountTrouble
+{
+    None,
+
+    /// <summary>The file was damaged, and is kept aside; a new account took its place.</summary>
+    Renewed,
+
+    /// <summary>The file could not be opened, and is left alone, as it may yet be fine; the game has no account.</summary>
+    Unopened,
 }
 
 public enum SignInStatus

@@ -56,11 +56,18 @@ public sealed class GamesLoginModule : LoginModule
         }
     }
 
-    // A new account cannot reach the old one's cloud copy, which the player must hear of, once in the gym.
+    // A new account cannot reach the old one's cloud copy, and no account means no cloud: the player hears of either.
     static void OweWordOfDamage()
     {
-        if (SignIn.TakeDamagedAccount() != null)
-            PlayData.OweNotice("QUEUETOAST_DEVICEACCOUNT_RENEWED");
+        switch (SignIn.TakeAccountTrouble())
+        {
+            case AccountTrouble.Renewed:
+                PlayData.OweNotice("QUEUETOAST_DEVICEACCOUNT_RENEWED");
+                break;
+            case AccountTrouble.Unopened:
+                PlayData.OweNotice("QUEUETOAST_DEVICEACCOUNT_UNOPENED");
+                break;
+        }
     }
 
     static void Note(string line) => Log.Info($"[LoginModule_Games] {line}");

@@ -48,8 +48,11 @@ static class HudSamples
 
     /// <summary>What the gym owes the player word of, as it tells it on the way in.</summary>
     [Sample]
-    static void Notices(Studio studio) =>
-        ComeInOwing(studio, "toasts-notices", static () => PlayData.OweNotice("QUEUETOAST_SAVE_BEGUNAFRESH"));
+    static void Notices(Studio studio) => ComeInOwing(studio, "toasts-notices", static () =>
+        {
+            PlayData.OweNotice("QUEUETOAST_DEVICEACCOUNT_UNOPENED");
+            PlayData.OweNotice("QUEUETOAST_SAVE_BEGUNAFRESH");
+        });
 
     /// <summary>A new account in place of a damaged one, which offers the gym's name back as the player comes in.</summary>
     [Sample]
