@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Authentication;
+using System.Text;
 
 namespace Vellmor.Online.Tests;
 
@@ -71,14 +72,55 @@ public sealed class OnlineServicesTests : IAsyncLifetime
         Assert.Equal(id, await SignInAsync(_world.NewDevice("laptop", elsewhere)));
     }
 
-    [Fact]
-    public void ADamagedAccountFileIsReportedAndKept()
+    [Theory]
+    [InlineData("")]
+    [InlineData("random")]
+    [InlineData("truncated")]
+    [InlineData("too long")]
+    [InlineData("upper case")]
+    public async Task ADamagedAccountFileIsKeptAsideAndANewAccountSignsIn(string damage)
     {
         var file = Path.Combine(_world.Folder, DeviceAccount.FileName);
-        File.WriteAllText(file, "abc");
+        var old = await SignInAsync(_world.NewDevice());
+        byte[] damaged = damage switch
+        {
+            "random" => Enumerable.Range(0, 300).Select(i => (byte)(i * 37 + 11)).ToArray(),
+            "truncated" => Encoding.ASCII.GetBytes(old[..20]),
+            "too long" => Encoding.ASCII.GetBytes(old + old + "\n"),
+            "upper case" => Encoding.ASCII.GetBytes(old.ToUpperInvariant() + "\n"),
+            _ => [],
+        };
+        File.WriteAllBytes(file, damaged);
+        // One set aside before: the new one takes the next free number, and the old one stays as it was.
+        File.WriteAllText(file + ".damaged-1", "older");
+
+        var device = _world.NewDevice();
+        var id = await SignInAsync(device);
+        Assert.Equal(
+            (AccountTrouble.Renewed, AccountTrouble.None),
+            (device.Services.SignIn.TakeAccountTrouble(), device.Services.SignIn.TakeAccountTrouble())
+        );
+        Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged-2"));
+        Assert.Equal("older", File.ReadAllText(file + ".damaged-1"));
+        Assert.NotEqual(old, id);
+        Assert.NotEqual("", id);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        Assert.Equal(id, await SignInAsync(_world.NewDevice()));
+        Assert.False(File.Exists(file + ".damaged-3"));
+    }
+
+    [Fact]
+    public void AnAccountThatCannotBeOpenedIsLeftAloneAndSaid()
+    {
+        // A folder in its place stands for any file that the game may not open.
+        var file = Path.Combine(_world.Folder, DeviceAccount.FileName);
+        Directory.CreateDirectory(file);
         var device = _world.NewDevice();
         Assert.Equal(SignInStatus.InternalError, device.Await<SignInStatus>(device.Services.SignIn.Authenticate));
-        Assert.Equal("abc", File.ReadAllText(file));
+        Assert.Equal(AccountTrouble.Unopened, device.Services.SignIn.TakeAccountTrouble());
+        Assert.True(Directory.Exists(file));
+        Assert.Empty(Directory.GetFiles(_world.Folder, DeviceAccount.FileName + ".*"));
     }
 
     [Theory]

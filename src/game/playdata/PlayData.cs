@@ -48,8 +48,13 @@ public static class PlayData
     public static FacilityPlayData Facility { get; private set; } = null!;
     public static ShopPlayData Shop { get; private set; } = null!;
 
-    /// <summary>The setting that holds the keys of the parts begun afresh, until the player has been told in the gym.</summary>
+    /// <summary>The setting that holds the texts that the player is owed, each to be told once in the gym.</summary>
+    public const string NoticesKey = "noticesOwed";
+
+    /// <summary>Where an older game kept the keys of the parts begun afresh, until the player had been told.</summary>
     public const string BegunAfreshKey = "partsBegunAfresh";
+
+    const string BegunAfreshNotice = "QUEUETOAST_SAVE_BEGUNAFRESH";
 
     static IPlayDataPart[] LoadOrder { get; set; } = [];
     static IPlayDataPart[] SaveOrder { get; set; } = [];
@@ -145,10 +150,8 @@ public static class PlayData
             Facility = Facility.GetCurrentSaveModule(),
             Shop = Shop.GetCurrentSaveModule(),
         };
-        // The document is not encrypted, and the token is this device's alone.
-        document.Common.SettingsKeyValueRows.RemoveAll(row =>
-            row.Key is CommonPlayData.AccessTokenKey or BegunAfreshKey
-        );
+        // The document is not encrypted, and the token is this device's alone, as is what it owes the player.
+        document.Common.SettingsKeyValueRows.RemoveAll(row => CommonPlayData.DeviceKeys.Contains(row.Key));
         return VyxJSON.Serialize(document);
     }
 
@@ -171,18 +174,56 @@ public static class PlayData
             Merge(Facility, parser.Facility),
             Merge(Shop, parser.Shop),
         ];
-        var ownToken = Common.AccessTokenRow;
+        var own = Common.DeviceRows;
         foreach (var apply in steps)
             apply();
-        Common.AccessTokenRow = ownToken;
+        Common.DeviceRows = own;
     }
 
-    /// <summary>Whether a part has been begun afresh since this was last asked, which the player must be told once.</summary>
-    public static bool TakeBegunAfresh()
+    /// <summary>
+    /// Whether a gym has begun: its first chapter of the tutorial is over, or it has earned or spent anything. One that
+    /// has not is the fresh gym of every first start, and no game for the cloud to keep or offer back.
+    /// </summary>
+    public static bool HasBegun(PlayDataParser game) =>
+        game.Common is { TutorialComplete: true } or { NowTutorial: > Tutorial.Tutorial1 }
+        || game.Money?.Rows.Any(row => row.Amount != 0 || row.CumulAmount != 0) == true;
+
+    /// <summary>As <see cref="HasBegun(PlayDataParser)"/>, for the gym in play.</summary>
+    public static bool HasBegun() =>
+        HasBegun(new PlayDataParser { Common = Common.GetCurrentSaveModule(), Money = Money.GetCurrentSaveModule() });
+
+    /// <summary>
+    /// Keeps a text for the player to be told once, in the gym. It is written at once, so that a start cut short tells
+    /// it at the next.
+    /// </summary>
+    public static void OweNotice(string textKey)
     {
-        var row = Common.SettingsKeyValueRows.FirstOrDefault(row => row.Key == BegunAfreshKey);
-        row?.Remove();
-        return row != null;
+        var owed = OwedNotices();
+        if (owed.Contains(textKey))
+            return;
+        Common.SetSettingsValue(NoticesKey, string.Join(",", owed.Append(textKey)));
+        Common.ForceSave();
+    }
+
+    /// <summary>The texts that the player is owed, in the order they came, which are then no longer owed.</summary>
+    public static List<string> TakeNotices()
+    {
+        var owed = OwedNotices();
+        if (Common.SettingsKeyValueRows.Any(row => row.Key is NoticesKey or BegunAfreshKey))
+        {
+            Common.RemoveSettingsKeyValueRow(NoticesKey);
+            Common.RemoveSettingsKeyValueRow(BegunAfreshKey);
+        }
+        return owed;
+    }
+
+    static List<string> OwedNotices()
+    {
+        var rows = Common.SettingsKeyValueRows;
+        var owed = rows.Where(row => row.Key == NoticesKey).SelectMany(row => row.Value.Split(',')).ToList();
+        if (rows.Any(row => row.Key == BegunAfreshKey))
+            owed.Add(BegunAfreshNotice);
+        return owed.Where(key => key != "").Distinct().ToList();
     }
 
     static Action Merge<T, TModule>(VyxSaveData<T, TModule> part, TModule? stored)
@@ -240,8 +281,8 @@ public static class PlayData
     {
         // A damaged game is behind any cloud copy, which the next restore must offer before an upload replaces it.
         Common.SetServerSaveDate(DateTime.MinValue);
-        if (damaged.Where(part => part.WasBegunAfresh).Select(part => part.SaveKey).ToList() is [_, ..] afresh)
-            Common.SetSettingsValue(BegunAfreshKey, string.Join(",", afresh));
+        if (damaged.Any(part => part.WasBegunAfresh))
+            OweNotice(BegunAfreshNotice);
         // At once, or the copy that the next start keeps would hold the damage in their place.
         foreach (var part in damaged.Append(Common).Distinct())
             part.ForceSave();

@@ -125,10 +125,10 @@ static class CloudSteps
             return uploaded!.Value;
         }
 
-        public string CloudText() =>
-            player.Ask(done => BackendManager.plugin.LoadStorage(BackendManager.Instance.PlayDataSaveKey, done))[
-                "value"
-            ];
+        public BackendReply CloudReply() =>
+            player.Ask(done => BackendManager.plugin.LoadStorage(BackendManager.Instance.PlayDataSaveKey, done));
+
+        public string CloudText() => player.CloudReply()["value"];
 
         public void PutInCloud(string text) =>
             Assert.True(
@@ -165,6 +165,14 @@ static class CloudSteps
             player.WaitUntil(() => player.Shows(text), 10);
             player.Wait(2);
             Assert.False(LoadingManager.IsLoaded);
+        }
+
+        /// <summary>Starts the game and waits for the title, which nothing may hold up for long.</summary>
+        public void LaunchUntilTitle()
+        {
+            player.FrameSeconds = 0.1f;
+            player.Launch();
+            player.WaitUntil(() => Scene.Find<LogoTitlePopup>() != null, 10);
         }
 
         public void Choose(string button)

@@ -61,7 +61,16 @@ public sealed partial class BackendManager
             else if (version > PlayData.Version)
                 KeepBoth(version);
             else if (Read<PlayData.PlayDataParser>(reply["value"]) is { Common: { } common } copy)
-                Decide(copy, common, reply["nickname"]);
+            {
+                // A gym never played is no game to offer, unless its copy was marked to replace the device's.
+                if (common.ForceOverwriteToken || PlayData.HasBegun(copy))
+                    Decide(copy, common, reply["nickname"]);
+                else
+                {
+                    Note("Server PlayData has not begun. It is not offered.");
+                    DecideWithoutCopy();
+                }
+            }
             else
                 GiveUpOnCopy();
         }
@@ -99,7 +108,7 @@ public sealed partial class BackendManager
             if (string.IsNullOrEmpty(Local.UUID))
             {
                 Note("You are first login! So There are no playdata in your storage.");
-                Adopt();
+                Adopt(replacing: false);
             }
             else if (Local.UUID != LoginUUID)
             {
@@ -107,7 +116,7 @@ public sealed partial class BackendManager
                 Note("Server Data does not exists.");
                 Note("You are first login! Override local data to this account.");
                 HandOverToAccount();
-                Commit();
+                Commit(replacing: false);
             }
             else
                 LeaveAlone();
@@ -190,16 +199,24 @@ public sealed partial class BackendManager
             Adopt();
         }
 
-        void Adopt()
+        /// <param name="replacing">Whether the cloud holds a copy that the player's choice, or its version, replaces.</param>
+        void Adopt(bool replacing = true)
         {
             Local.SetUUID(LoginUUID);
-            Commit();
+            Commit(replacing);
         }
 
-        void Commit()
+        void Commit(bool replacing = true)
         {
             PlayData.SaveWithReload();
-            backend.SavePlayDataToServer(onComplete, timeLimit: false);
+            // A gym that has not begun is no cloud copy: a start cut short would leave it to be offered as a game.
+            if (replacing || PlayData.HasBegun())
+                backend.SavePlayDataToServer(onComplete, timeLimit: false);
+            else
+            {
+                Note("The gym has not begun, so it waits to be uploaded.");
+                onComplete();
+            }
         }
 
         void LeaveAlone()

@@ -138,8 +138,8 @@ public sealed class GameManager : Component
         _serverSavedTime = TorvakTimeManager.Instance.GetRealNowTime();
         ConstructLevelCorrection.RunOnce();
         IsLoaded = true;
-        if (PlayData.TakeBegunAfresh())
-            QueueToastManager.Instance.Show("QUEUETOAST_SAVE_BEGUNAFRESH");
+        foreach (var notice in PlayData.TakeNotices())
+            QueueToastManager.Instance.Show(notice);
         NicknameSetterPopup.OfferFormerName();
     }
 
