@@ -101,7 +101,7 @@ public sealed class TorvakTimeManager : TorvakSingleton<TorvakTimeManager>
         startLocal = Device.UtcNow;
     }
 
-    public DateTime GetRealNowTime() => startServer + (Device.UtcNow - startLocal);
+    public DateTime GetRealNowTime() => startServer.Shifted(Device.UtcNow - startLocal);
 
     public void SaveTimeLoad()
     {
@@ -216,7 +216,8 @@ public sealed class TorvakTimeManager : TorvakSingleton<TorvakTimeManager>
             TimeInterpolater = (int)Math.Round(Device.UtcOffset.TotalHours, MidpointRounding.ToEven);
             Log.Info($"[TorvakTimeManager] TimeInterpolator setup: {TimeInterpolater}");
         }
-        SetValidTime((fetched ?? Device.UtcNow).AddHours(TimeInterpolater));
+        // A site's date and a stored offset may each be anything; their sum stops at the calendar's ends.
+        SetValidTime((fetched ?? Device.UtcNow).Shifted(Times.Hours(TimeInterpolater)));
         Log.Info("[TorvakTimeManager] Successfully connected.");
         isInitialized = true;
         OnInitialize?.Invoke();

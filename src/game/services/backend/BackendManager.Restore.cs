@@ -79,7 +79,7 @@ public sealed partial class BackendManager
         static TimeSpan ClockLead(CommonPlayData.SaveModule server) =>
             server.TimeInterpolater == TorvakTimeManager.UnsetOffset
                 ? TimeSpan.Zero
-                : TimeSpan.FromHours(server.TimeInterpolater - Local.TimeInterpolater);
+                : Times.Hours((double)server.TimeInterpolater - Local.TimeInterpolater);
 
         static void NoteMismatch() =>
             Note($"UUID is not matching. Local UUID:({Local.UUID}) != Server UUID({LoginUUID})");

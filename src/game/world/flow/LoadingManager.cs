@@ -31,7 +31,7 @@ public sealed partial class LoadingManager : Component
     static TimeSpan ClockOffset =>
         PlayData.Common.TimeInterpolater == TorvakTimeManager.UnsetOffset
             ? Device.UtcOffset
-            : TimeSpan.FromHours(PlayData.Common.TimeInterpolater);
+            : Times.Hours(PlayData.Common.TimeInterpolater);
 
     public void SetLoadingText(string key) => _loadingText.SetLocalizedText(key);
 
@@ -159,7 +159,7 @@ public sealed partial class LoadingManager : Component
         if (RemoteConfiguration.VersionToIntCode(Device.AppVersion) < configuration.MinVersionCode)
             NeedToUpdatePopup.Instance.Activate();
         else if (configuration.IsInspecting)
-            InspectionPopup.Instance.Activate(configuration.InspectionEndUtc + ClockOffset);
+            InspectionPopup.Instance.Activate(configuration.InspectionEndUtc.Shifted(ClockOffset));
         else
             return true;
         return false;

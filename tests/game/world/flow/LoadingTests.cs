@@ -90,6 +90,34 @@ public class LoadingTests
         });
     }
 
+    // As an older server let the operator set them, the ends of the calendar, east and west of UTC.
+    [Theory]
+    [InlineData("9999-12-31 23:00", 9, "9999-12-31 23:59")]
+    [InlineData("9999-12-31 23:00", -10, "9999-12-31 13:00")]
+    [InlineData("0001-01-01 00:00", -10, "0001-01-01 00:00")]
+    [InlineData("0001-01-01 00:00", 14, "0001-01-01 14:00")]
+    public void A_maintenance_end_past_what_the_clock_can_hold_is_shown_as_far_as_it_goes(
+        string end,
+        int zone,
+        string shown
+    )
+    {
+        using var machine = new Machine();
+        machine.Now = machine.Now.ToOffset(TimeSpan.FromHours(zone));
+        Operate(machine, backend => backend.SetPublicEntry("NOTIFICATION", "Closed"));
+        Sql<long>(
+            Path.Combine(machine.Folder, "backend.db"),
+            $"UPDATE public_entries SET value = 'minVersion_Android:0.0.1\ninspectingMode:True\ninspectingTerminationUTCTime:{end}' WHERE key = 'CONFIGURATION'"
+        );
+        machine.Play(shown, static (player, shown) =>
+        {
+            player.Launch();
+            player.Wait(2);
+            Assert.False(LoadingManager.IsLoaded);
+            Assert.Contains(shown, player.Texts);
+        });
+    }
+
     [Theory]
     [InlineData("inspectingMode:Galse")]
     [InlineData("garbled")]
