@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using Vellmor.Headless;
 using Vellmor.Online;
@@ -221,6 +222,47 @@ public class LoadingTests
             player.StartGame();
             Assert.Equal((true, 300), (BackendManager.IsLoggedIn, player.Gold));
         });
+    }
+
+    // Whichever request first finds the backend silent, none after it waits again.
+    [Theory]
+    [InlineData("throws")]
+    [InlineData("hangs")]
+    [InlineData("garbage")]
+    [InlineData("hangs after the first")]
+    public void A_backend_that_fails_every_request_lets_the_start_reach_the_title_offline_within_seconds(string way)
+    {
+        using var backend = new UnsteadyBackend(way);
+        using var machine = new Machine();
+        var seconds = machine.Play(backend.Address, static (player, address) =>
+        {
+            Settings.Set("BackendAddress", address);
+            player.LoadPreset(Preset.Early);
+            var clock = Stopwatch.StartNew();
+            player.Launch();
+            player.WaitFor<LogoTitlePopup>();
+            var seconds = clock.Elapsed.TotalSeconds;
+            player.PassTitle();
+            Assert.True(Blackboard.IsOfflineMode);
+            return seconds;
+        });
+        Assert.InRange(seconds, 0, 10);
+    }
+
+    [Fact]
+    public void A_backend_that_answers_late_but_in_time_is_waited_for()
+    {
+        using var cloud = new Cloud();
+        using var late = new UnsteadyBackend("late", cloud.Address);
+        cloud
+            .NewMachine()
+            .Play(late.Address, static (player, address) =>
+            {
+                Settings.Set("BackendAddress", address);
+                player.StartGame(Preset.Early);
+                Assert.True(BackendManager.IsLoggedIn);
+                Assert.NotNull(Blackboard.ServerConfig);
+            });
     }
 
     [Fact]
