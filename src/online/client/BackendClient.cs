@@ -131,10 +131,15 @@ public sealed class BackendClient
             var limit = _isStarting ? StartTimeout : Timeout.InfiniteTimeSpan;
             _courier.Run(
                 cancel => Exchange(request, limit, cancel),
-                result => Receive(result.Reply, result.Problem, done)
+                result => Receive(result.Reply, result.Problem, Throwing(request.Operation, done))
             );
         }
     }
+
+    Action<BackendReply> Throwing(BackendOperation operation, Action<BackendReply> done) =>
+        _options.Faults.ThrowingReplies.Contains(operation)
+            ? _ => throw new InvalidOperationException($"The reply to {operation} was made to throw.")
+            : done;
 
     static bool IsPoll(BackendOperation operation) =>
         operation is BackendOperation.Ping or BackendOperation.CheckDuplicate;

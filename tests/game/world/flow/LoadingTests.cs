@@ -249,6 +249,52 @@ public class LoadingTests
         Assert.InRange(seconds, 0, 10);
     }
 
+    // Whatever throws in a step of the start, the title comes; where the step speaks to the backend, the run then leaves
+    // the cloud's copy alone.
+    [Theory]
+    [InlineData("LoadPublicStorage")]
+    [InlineData("LinkAccount")]
+    [InlineData("LoadStorage")]
+    [InlineData("a listener of the clock")]
+    public void A_step_that_throws_sends_the_start_on(string where)
+    {
+        using var machine = new Machine();
+        machine.Play(static player =>
+        {
+            player.StartGame(Preset.Early);
+            Assert.True(player.UploadWith(555));
+        });
+        machine.Play(where, static (player, where) =>
+        {
+            if (Enum.TryParse<BackendOperation>(where, out var operation))
+            {
+                player.Faults.ThrowingReplies.Add(operation);
+                player.ExpectError($"The reply to {operation} was made to throw.");
+            }
+            else
+            {
+                TorvakTimeManager.OnInitialize += () => throw new InvalidOperationException("The listener failed.");
+                player.ExpectError("The listener failed.");
+            }
+            player.StartGame();
+            Assert.Equal(where == "a listener of the clock", player.UploadWith(777));
+        });
+    }
+
+    [Fact]
+    public void A_step_that_the_game_cannot_do_without_ends_the_run_over_its_fault() =>
+        Machine.Once(static player =>
+        {
+            GameManager.OnInitialize += () => throw new InvalidOperationException("The gym would not open.");
+            player.ExpectError("The gym would not open.");
+            player.LoadPreset(Preset.Early);
+            player.Launch();
+            player.WaitUntil(() => Engine.IsFaulted);
+            player.Step(5);
+            Assert.Equal("The gym would not open.", Engine.Fault?.Message);
+            Assert.Null(Scene.Find<LogoTitlePopup>());
+        });
+
     [Fact]
     public void A_backend_that_answers_late_but_in_time_is_waited_for()
     {
