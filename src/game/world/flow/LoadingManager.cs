@@ -83,14 +83,11 @@ public sealed partial class LoadingManager : Component
         // Nothing else is under way yet, so the status line says what the start waits for.
         SetLoadingText("LOADING_PROGRESS_FINDSERVER");
         yield return Wait.Until(() => NetworkManager.IsReachabilityKnown);
-        if (
-            !Steps(
-                NetworkManager.Instance.Initialize,
-                AudioManager.Instance.Initialize,
-                TorvakAdManager.Instance.Initialize
-            )
-        )
+        if (!Steps(NetworkManager.Instance.Initialize))
             yield break;
+        // The gym plays on without sound or ads.
+        Optional(AudioManager.Instance.Initialize);
+        Optional(TorvakAdManager.Instance.Initialize);
         yield return null;
         if (NetworkManager.NetworkAvailable)
             yield return ReadConfiguration();
@@ -124,6 +121,18 @@ public sealed partial class LoadingManager : Component
         main!.Held = false;
         BackendManager.plugin.EndStart();
         IsLoaded = true;
+    }
+
+    static void Optional(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     /// <summary>Runs steps that the game cannot go on without; false when one has failed, and the run is ending.</summary>
