@@ -14,7 +14,8 @@ sealed class UnsteadyBackend : IDisposable
     readonly Uri? _behind;
     int _requests;
 
-    /// <param name="way">"throws", "hangs", "garbage", "hangs after the first", or "late" (which passes each request on to
+    /// <param name="way">"throws", "hangs", "garbage", "hangs after the first", "answers hollow successes" (each with
+    /// nothing in it, but a configuration that lets the game in), or "late" (which passes each request on to
     /// <paramref name="behind"/> a second late).</param>
     public UnsteadyBackend(string way, Uri? behind = null)
     {
@@ -63,6 +64,16 @@ sealed class UnsteadyBackend : IDisposable
                     return;
                 case "hangs after the first":
                     Answer(stream, 200, """{"status":"success","errorCode":"","values":{}}"""u8.ToArray());
+                    break;
+                case "answers hollow successes":
+                    var values = request.Contains("LoadPublicStorage", StringComparison.Ordinal)
+                        ? """{"StorageValue":"minVersion_Android:0.0.1\ninspectingMode:False\ninspectingTerminationUTCTime:2031-03-12 11:30"}"""
+                        : "{}";
+                    Answer(
+                        stream,
+                        200,
+                        Encoding.UTF8.GetBytes($$"""{"status":"success","errorCode":"","values":{{values}}}""")
+                    );
                     break;
                 case "throws":
                     Answer(stream, 500, []);

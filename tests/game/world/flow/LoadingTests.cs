@@ -230,6 +230,7 @@ public class LoadingTests
     [InlineData("hangs")]
     [InlineData("garbage")]
     [InlineData("hangs after the first")]
+    [InlineData("answers hollow successes")]
     public void A_backend_that_fails_every_request_lets_the_start_reach_the_title_offline_within_seconds(string way)
     {
         using var backend = new UnsteadyBackend(way);
