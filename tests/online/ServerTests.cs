@@ -6,6 +6,8 @@ namespace Vellmor.Online.Tests;
 
 public sealed class ServerTests : IAsyncLifetime
 {
+    const string Closed = "minVersion_Android:1.0.0\ninspectingMode:True\ninspectingTerminationUTCTime:";
+
     readonly World _world = new() { Now = DateTime.UtcNow };
 
     public Task InitializeAsync() => _world.StartServerAsync();
@@ -94,6 +96,11 @@ public sealed class ServerTests : IAsyncLifetime
         "inspectingTerminationUTCTime is 'soon'"
     )]
     [InlineData("minVersion_Android:1.0.0\ninspectingMode:False", "The key 'inspectingTerminationUTCTime' is missing.")]
+    // Shown 14 hours either way, which any clock's zone may add, these pass the calendar's ends.
+    [InlineData(Closed + "9999-12-31 23:00", "'9999-12-31 23:00', which not every time zone can show")]
+    [InlineData(Closed + "9999-12-31 10:00", "give a time from 0001-01-01 14:00 to 9999-12-31 09:59")]
+    [InlineData(Closed + "0001-01-01", "'0001-01-01', which not every time zone can show")]
+    [InlineData(Closed + "0001-01-01 13:59", "'0001-01-01 13:59', which not every time zone can show")]
     public async Task AConfigurationThatDoesNotReadIsRefusedAndChangesNothing(string text, string problem)
     {
         var ann = _world.SignedIn("ann");
@@ -106,6 +113,18 @@ public sealed class ServerTests : IAsyncLifetime
         Assert.StartsWith("CONFIGURATION is left as it was: ", error.ToString());
         Assert.Contains(problem, error.ToString());
         Assert.Equal(before, ann.LoadPublic("CONFIGURATION"));
+    }
+
+    [Theory]
+    [InlineData("0001-01-01 14:00")]
+    [InlineData("9999-12-31 09:59")]
+    public async Task AConfigurationEndingAsFarAsEveryZoneCanShowIsTaken(string end)
+    {
+        var file = Path.Combine(_world.Folder, "configuration.txt");
+        File.WriteAllText(file, Closed + end);
+        string[] words = ["--data-dir", _world.Folder, "set", "CONFIGURATION", file];
+        Assert.Equal(0, await ServerCommands.RunAsync(words, TextWriter.Null, TextWriter.Null));
+        Assert.EndsWith(end, _world.SignedIn("ann").LoadPublic("CONFIGURATION"));
     }
 
     [Fact]

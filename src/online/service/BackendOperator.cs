@@ -15,8 +15,8 @@ public sealed class BackendOperator(string dataFolder, Func<DateTime> utcNow) : 
     {
         if (!Storage.Fits(value))
             throw new ArgumentException($"An entry holds at most {Storage.MaxValueBytes} bytes.");
-        // Every game would otherwise find it unreadable.
-        if (Storage.Unreadable(key, value) is { } problem)
+        // Every game would otherwise find it unreadable, or some could not show it.
+        if (Storage.Refused(key, value) is { } problem)
             throw new ArgumentException($"{key} is left as it was: {problem}");
         _database.Transact(() => new Storage(_database).SetPublic(key, value));
     }

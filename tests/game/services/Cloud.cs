@@ -22,6 +22,8 @@ sealed class Cloud : IDisposable
         Start();
     }
 
+    public Uri Address => _address!;
+
     public void Start()
     {
         var endPoint = new IPEndPoint(IPAddress.Loopback, _address?.Port ?? 0);

@@ -8,6 +8,9 @@ public sealed partial class BackendManager
     /// <summary>The cloud holds a game that could not be compared with this one, so nothing is uploaded in this run.</summary>
     bool _mustKeepServerCopy;
 
+    /// <summary>Uploads nothing in this run, where the cloud's copy could not be compared with this one.</summary>
+    public void KeepServerCopy() => _mustKeepServerCopy = true;
+
     /// <summary>Makes the device and the cloud agree, asking the player where either could be right. Calls back once.</summary>
     public void TryDataRestore(Action onComplete)
     {
@@ -98,7 +101,7 @@ public sealed partial class BackendManager
         static TimeSpan ClockLead(CommonPlayData.SaveModule server) =>
             server.TimeInterpolater == TorvakTimeManager.UnsetOffset
                 ? TimeSpan.Zero
-                : TimeSpan.FromHours(server.TimeInterpolater - Local.TimeInterpolater);
+                : Times.Hours((double)server.TimeInterpolater - Local.TimeInterpolater);
 
         static void NoteMismatch() =>
             Note($"UUID is not matching. Local UUID:({Local.UUID}) != Server UUID({LoginUUID})");

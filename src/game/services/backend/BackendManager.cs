@@ -308,6 +308,11 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
     {
         switch (reply)
         {
+            // A success that names no account signs nobody in.
+            case { Succeeded: true } when reply["uuid"].Length == 0:
+                Note($"{kind} Login Failed. The reply names no account.");
+                onFailed();
+                break;
             case { Succeeded: true }:
                 Note(
                     $"{kind} Login Success! UUID: {reply["uuid"]}, OpenID: {reply["openID"]}, Nickname: {reply["nickname"]}"

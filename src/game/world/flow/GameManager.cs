@@ -41,13 +41,21 @@ public sealed class GameManager : Component
     {
         if (IsLoaded || !LoadingManager.IsLoaded)
             return;
-        AudioManager.Instance.PlayBGM(EAudioClip_BGM.MainBGM);
-        InitializeManagers();
-        foreach (var listener in Scene.FindAll<IGameManagerListener>(includeInactive: true))
-            listener.OnInitialize();
-        OnInitialize();
-        var afterTitle = PrepareEntrance();
-        TorvakUIManager.OpenPopup<LogoTitlePopup>("LOGOTITLE").Setup(afterTitle);
+        // Without the managers or the title there is no game to go on to, and the start would stop here for good.
+        try
+        {
+            AudioManager.Instance.PlayBGM(EAudioClip_BGM.MainBGM);
+            InitializeManagers();
+            foreach (var listener in Scene.FindAll<IGameManagerListener>(includeInactive: true))
+                listener.OnInitialize();
+            OnInitialize();
+            var afterTitle = PrepareEntrance();
+            TorvakUIManager.OpenPopup<LogoTitlePopup>("LOGOTITLE").Setup(afterTitle);
+        }
+        catch (Exception exception)
+        {
+            Engine.Fail(exception);
+        }
     }
 
     protected override void OnUpdate()
