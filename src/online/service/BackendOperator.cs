@@ -25,9 +25,10 @@ public sealed class BackendOperator(string dataFolder, Func<DateTime> utcNow) : 
     {
         if (!ItemCodes.Contains(itemCode))
             throw new ArgumentException($"The item must be one of {string.Join(", ", ItemCodes)}.");
-        if (double.IsPositiveInfinity(count))
-            throw new ArgumentException("The count is too large.");
-        if (!(count > 0))
+        // A post is claimed into the balance, which holds no more than this.
+        if (Amounts.Refusal("The count", count) is { } refusal)
+            throw new ArgumentException(refusal);
+        if (count == 0)
             throw new ArgumentException("The count must be above 0.");
         if (life <= TimeSpan.Zero || life > LongestLife)
             throw new ArgumentException($"An item must last for some time, and at most {LongestLife.Days} days.");

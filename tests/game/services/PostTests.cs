@@ -71,6 +71,11 @@ public sealed class PostTests
     [InlineData("MONEY_PEARL", "1", "60", false)]
     [InlineData("GOLD", "1", "60", false)]
     [InlineData("MONEY_GOLD", "NaN", "60", false)]
+    [InlineData("MONEY_GOLD", "1e300", "60", true)]
+    [InlineData("MONEY_GOLD", "1e301", "60", false)]
+    [InlineData("MONEY_GOLD", "1.7e308", "60", false)]
+    [InlineData("MONEY_GOLD", "1.7976931348623157e308", "60", false)]
+    [InlineData("MONEY_GOLD", "-1", "60", false)]
     [InlineData("MONEY_GOLD", "1", "1e30", false)]
     [InlineData("MONEY_GOLD", "1", "", false)]
     public void AnUnreadableItemIsLeftOut(string code, string count, string seconds, bool readable)
