@@ -35,6 +35,16 @@ public sealed class BackendOperator(string dataFolder, Func<DateTime> utcNow) : 
         _database.Transact(() => new PostOffice(_database).Send(Find(uuid), message, itemCode, count, life));
     }
 
+    /// <summary>Sets the language of the account's post, as the game does at each sign-in; it mends one that does not read.</summary>
+    public void SetLanguage(string uuid, string language)
+    {
+        if (!Accounts.TryReadLanguage(language, out var known))
+            throw new ArgumentException(
+                $"'{language}' is not a language of the backend: it must be one of {string.Join(", ", Enum.GetNames<BackendLanguage>())}."
+            );
+        _database.Transact(() => new Accounts(_database).SetLanguage(Find(uuid), known));
+    }
+
     public void SetBlocked(string uuid, bool blocked) =>
         _database.Transact(() => new Accounts(_database).SetBlocked(Find(uuid), blocked));
 

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Vellmor.Headless;
 using Vellmor.Online;
 
@@ -64,6 +65,24 @@ public sealed class PostTests
             player.Tap("Claim");
             player.WaitUntil(() => PostBoxPopup.ItemList.Count == 1, 1);
             Assert.Equal(bars + 3, PlayData.Money.Get(T_Currency.GoldBar));
+        });
+
+    // A post that an edit by hand has made infinite is one such fault.
+    [Fact]
+    public void A_fault_that_the_backend_did_not_foresee_is_told_in_a_sentence() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            var file = Path.Combine(DataFolder.Path, "backend.db");
+            using (var connection = new SqliteConnection($"Data Source={file};Pooling=false"))
+            {
+                connection.Open();
+                using var command = new SqliteCommand("UPDATE post SET item_count = 9e999", connection);
+                Assert.Equal(1, command.ExecuteNonQuery());
+            }
+            player.ExpectError("[BackendService] ListPost met a fault that nothing foresaw.");
+            player.TapNamed("post");
+            player.AwaitText(BackendManager.ServerFaultText);
         });
 
     [Theory]

@@ -63,7 +63,7 @@ public sealed partial class PostBoxPopup : Component
         {
             if (!reply.Succeeded)
             {
-                SpawnManager.LocalizedToast("TOAST_FAILEDBYNETWORK");
+                SpawnManager.LocalizedToast(BackendManager.FailureText(reply, "TOAST_FAILEDBYNETWORK"));
                 Log.Info($"[PostBoxPopup] Loading failed. ErrorCode {reply.ErrorCode}");
                 return;
             }
@@ -130,7 +130,7 @@ public sealed partial class PostBoxPopup : Component
             if (!reply.Succeeded)
             {
                 _blockImage.Active = IsLoading;
-                SpawnManager.LocalizedToast("TOAST_POST_EXCEPTION");
+                SpawnManager.LocalizedToast(BackendManager.FailureText(reply, "TOAST_POST_EXCEPTION"));
                 return;
             }
             PlayData.Money.Add(item.Reward, with_popup: true);
