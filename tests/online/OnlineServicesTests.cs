@@ -49,6 +49,46 @@ public sealed class OnlineServicesTests : IAsyncLifetime
         silent.Stop();
     }
 
+    // A server's own fault comes with a reply that names it; an empty one, as an older server gives, is no answer.
+    [Theory]
+    [InlineData("""{"status":"failure","errorCode":"50001","values":{}}""", BackendError.ServerFault)]
+    [InlineData("", BackendError.NoAnswer)]
+    public async Task AServerErrorIsReadForItsReply(string body, string code)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        using var stop = new CancellationTokenSource();
+        // Every request gets the same answer, the poll that the start sends too.
+        var serving = Task.Run(async () =>
+        {
+            while (!stop.IsCancellationRequested)
+                await AnswerAsync(await server.AcceptTcpClientAsync(stop.Token));
+        });
+        using var services = OnlineServices.Start(
+            new(_world.Folder, "desk", _world.Log.Enqueue) { BackendAddress = new($"http://{server.LocalEndpoint}") }
+        );
+        var device = new Device(services);
+        Assert.Equal(code, device.Ask(services.Backend.CountPost).ErrorCode);
+        stop.Cancel();
+        // It ends waiting for the next request, or between two.
+        await serving.ContinueWith(_ => { }, TaskScheduler.Default);
+
+        async Task AnswerAsync(TcpClient client)
+        {
+            using var _ = client;
+            var stream = client.GetStream();
+            var reader = new StreamReader(stream);
+            var length = 0;
+            while (await reader.ReadLineAsync() is { Length: > 0 } line)
+                if (line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
+                    length = int.Parse(line["Content-Length:".Length..]);
+            await reader.ReadBlockAsync(new char[length]);
+            var head =
+                $"HTTP/1.1 500 Internal Server Error\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+            await stream.WriteAsync(Encoding.UTF8.GetBytes(head + body));
+        }
+    }
+
     [Fact]
     public void AnUploadMadeWhileClosingStillArrives()
     {

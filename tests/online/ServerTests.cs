@@ -71,15 +71,27 @@ public sealed class ServerTests : IAsyncLifetime
 
     [Theory]
     [InlineData("1e400", "'1e400' is too large a number.")]
-    [InlineData("-1", "The count must be above 0.")]
-    [InlineData("NaN", "The count must be above 0.")]
+    [InlineData("1.7e308", "The count cannot be 1.7E+308: the game holds at most 1E+300.")]
+    [InlineData(
+        "1.7976931348623157e308",
+        "The count cannot be 1.7976931348623157E+308: the game holds at most 1E+300."
+    )]
+    [InlineData("1.0000001e300", "The count cannot be 1.0000001E+300: the game holds at most 1E+300.")]
+    [InlineData("-1", "The count cannot be -1: an amount is never below nothing.")]
+    [InlineData("0", "The count must be above 0.")]
+    [InlineData("NaN", "The count cannot be NaN: that is no number.")]
     [InlineData("lots", "'lots' is not a number.")]
     public async Task AWrongCountIsNamedForWhatIsWrongWithIt(string count, string sentence)
     {
-        var error = new StringWriter();
-        string[] words = ["--data-dir", _world.Folder, "send", _world.SignedIn("ann").Uuid, "MONEY_GOLD", count, "Hi"];
+        var (error, ann) = (new StringWriter(), _world.SignedIn("ann"));
+        string[] words = ["--data-dir", _world.Folder, "send", ann.Uuid, "MONEY_GOLD", count, "Hi"];
         Assert.Equal(1, await ServerCommands.RunAsync(words, TextWriter.Null, error));
         Assert.Equal(sentence, error.ToString().Trim());
+        Assert.Empty(ann.Post());
+
+        // The most that the game holds goes through.
+        Assert.Equal(0, await RunAsync("send", ann.Uuid, "MONEY_GOLD", "1e300", "Hi"));
+        Assert.Equal("1E+300", Assert.Single(ann.Post())["item_count"]);
     }
 
     [Theory]

@@ -322,13 +322,15 @@ public static class PlayData
         try
         {
             var document = VyxJSON.Deserialize<PlayDataParser>(text) ?? throw new FormatException();
-            SavedNumbers.Check(document);
+            SavedNumbers.CheckFromOutside(document);
             Overwrite(document);
             return true;
         }
         catch (Exception error)
         {
-            Log.Error($"[PlayData] {DebugImportKey} is unreadable ({error.GetType().Name}) and is ignored.");
+            Log.Error(
+                $"[PlayData] {DebugImportKey} is unreadable ({error.GetType().Name}: {error.Message}) and is ignored."
+            );
             return false;
         }
     }

@@ -319,6 +319,9 @@ public sealed class RestoreTests : IDisposable
     [InlineData("""{"Common":{"ForceOverwriteToken":true},"Money":{"Rows":[{"Flag":"Cash","Amount":1e400}]}}""")]
     [InlineData("""{"Common":{"ForceOverwriteToken":true},"Money":{"Rows":[{"Flag":"Cash","Amount":-1e400}]}}""")]
     [InlineData("""{"Common":{"ForceOverwriteToken":true},"Money":{"Rows":[{"Flag":"Cash","Amount":NaN}]}}""")]
+    [InlineData("""{"Common":{"ForceOverwriteToken":true},"Money":{"Rows":[{"Flag":"Cash","Amount":1.7e308}]}}""")]
+    [InlineData("""{"Common":{"ForceOverwriteToken":true},"Money":{"Rows":[{"Flag":"Gold","CumulAmount":1e301}]}}""")]
+    [InlineData("""{"Common":{"ForceOverwriteToken":true},"Money":{"CashHighRecord":1.7976931348623157e308}}""")]
     public void AnUnreadableCopyIsReplacedOnlyByTheAccountsOwnGym(string document)
     {
         var desk = _cloud.Veteran("Mina", 777);

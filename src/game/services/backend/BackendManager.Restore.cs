@@ -84,12 +84,12 @@ public sealed partial class BackendManager
             try
             {
                 var read = VyxJSON.Deserialize<T>(document);
-                SavedNumbers.Check(read);
+                SavedNumbers.CheckFromOutside(read);
                 return read;
             }
             catch (Exception exception)
             {
-                Note($"Server PlayData Parse Failed. Reason: {exception.GetType().Name}");
+                Note($"Server PlayData Parse Failed. Reason: {exception.GetType().Name}: {exception.Message}");
                 return null;
             }
         }

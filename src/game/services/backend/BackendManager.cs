@@ -18,6 +18,7 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
     DateTime _lastSaveTime;
     bool _isInGym;
     bool _mustTryLater;
+    bool _mustTellServerFault;
 
     // The last cloud save shown is one that the backend confirmed; what an upload stamps meanwhile is only hoped for.
     DateTime _confirmedSaveDate;
@@ -226,6 +227,11 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
             _mustTryLater = false;
             SpawnManager.LocalizedToast("TOAST_ACCOUNT_TRYLATER");
         }
+        if (_mustTellServerFault && _isInGym && TorvakPopup.CurrentPopup == null)
+        {
+            _mustTellServerFault = false;
+            SpawnManager.LocalizedToast(ServerFaultText);
+        }
     }
 
     // A later upload that failed first may have put back a date from before this one, which is now confirmed.
@@ -288,6 +294,13 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
         }
     }
 
+    /// <summary>Says that the backend met a fault that it did not foresee, and that the gym plays on.</summary>
+    public const string ServerFaultText = "TOAST_SERVER_FAULT";
+
+    /// <summary>The text of a failed reply: the server's fault said as such, else the one given.</summary>
+    public static string FailureText(BackendReply reply, string otherwise) =>
+        reply.ErrorCode == BackendError.ServerFault ? ServerFaultText : otherwise;
+
     protected override void OnPause(bool paused)
     {
         if (!paused && IsLoggedIn && TakeTurn(ref _beforePostBoxRefreshTimeByPause, RealNow, minutes: 10))
@@ -331,6 +344,11 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
             case { ErrorCode: BackendError.TooManyNewAccounts }:
                 Note("Backend Login Failed. Too many new accounts from this address; playing offline.");
                 _mustTryLater = true;
+                onFailed();
+                break;
+            case { ErrorCode: BackendError.ServerFault }:
+                Note("Backend Login Failed. The server met a fault that it did not foresee; playing offline.");
+                _mustTellServerFault = true;
                 onFailed();
                 break;
             default:

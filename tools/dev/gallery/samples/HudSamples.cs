@@ -74,6 +74,15 @@ static class HudSamples
         studio.Take(picture, after: 0.5f);
     }
 
+    // The longest of the toasts, said when the backend met a fault that it did not foresee.
+    [Sample]
+    static void ServerFault(Studio studio)
+    {
+        studio.Player.StartGame(Preset.Mid);
+        SpawnManager.LocalizedToast(BackendManager.ServerFaultText);
+        studio.Take("toast-server-fault", after: 0.5f);
+    }
+
     [Sample]
     static void Beginning(Studio studio)
     {
