@@ -49,13 +49,17 @@ public static partial class FloorSurvey
     /// <summary>The sign, the bubbles, the tutorial's hand and the members a scene is about, where the screen's edge cuts them.</summary>
     public static IEnumerable<string> CutByEdge()
     {
+        // A show's close-up of one member, such as a new body level, is about that member alone.
+        if (MainCameraManager.Instance?.NowCommand is FollowingWorldEntityCommand { Framing: null })
+            yield break;
         List<(string Name, Rect Rect)> items = [];
         foreach (var sign in Scene.FindAll<SignEntity>())
             if (sign.Object.Get<SpriteRenderer>() is { IsRunning: true, Alpha: >= 0.5f } board)
                 items.Add(("the sign", ToScreen(World, board.Bounds)));
         List<MemberEntity> speakers = [];
+        // A bubble goes out of view with a member who stands past the edge, as a close-up crops the crowd.
         foreach (var bubble in BubbleActionEntity.Shown)
-            if (Shown(bubble.Object))
+            if (Shown(bubble.Object) && InView(bubble))
             {
                 items.Add(("a \"tap me\" bubble", bubble.Extent));
                 speakers.AddRange(SpeakerOf(bubble));
@@ -66,8 +70,13 @@ public static partial class FloorSurvey
                 items.Add(($"the bubble '{speech.Object.InChildren<Label>()?.Text}'", extent));
                 speakers.AddRange(SpeakerOf(speech));
             }
+        // The hand itself: the ring that it presses out may spread past the edge.
         foreach (var hand in Scene.FindAll<GuidePointerEntity>())
-            if (Shown(hand.Object) && Ink(hand.Object) is { } drawn)
+            if (
+                Shown(hand.Object)
+                && hand.Object.AllInChildren<Image>() is [.., var picture]
+                && Ink(picture.Object) is { } drawn
+            )
                 items.Add(("the hand", drawn));
         if (MainCameraManager.Instance?.NowCommand is FollowingWorldEntityCommand { Target: var target })
             speakers.AddRange(target.InParents<MemberEntity>() is { } followed ? [followed] : []);
@@ -82,6 +91,9 @@ public static partial class FloorSurvey
                 && along > Sliver
             )
                 yield return $"{name} at {Describe(rect)} is cut by the screen's edge";
+
+        static bool InView(UIObjectFollowingWorld label) =>
+            label.FollowingTarget is not { } target || Whole.Contains(World.WorldToScreen(target.Position));
 
         static IEnumerable<MemberEntity> SpeakerOf(UIObjectFollowingWorld label) =>
             label.FollowingTarget?.InParents<MemberEntity>() is { } member ? [member] : [];

@@ -185,6 +185,8 @@ public static partial class FloorSurvey
     /// <summary>Labels that lie over what the player looks at by more than a touch.</summary>
     public static IEnumerable<string> Covers(IReadOnlyList<Mark> marks, IReadOnlyList<Mark> areas) =>
         from mark in marks
+        // One that shows nowhere but under the counters, as over a storey that passes under them, is out of sight.
+        where !areas.Any(area => area.Kind == "counters" && Inside(mark.Rect.Intersect(Whole), area.Rect))
         from area in areas
         where KeepsOff(mark.Kind, area.Kind) && mark.Rect.Overlaps(area.Rect)
         let both = mark.Rect.Intersect(area.Rect)

@@ -66,9 +66,10 @@ public sealed class FloorWatch : IDisposable
             yield return cover;
         foreach (var text in _illegible.Distinct().Take(8))
             yield return text;
-        foreach (var cut in _framing.Distinct().Take(8))
-            yield return cut;
     }
+
+    /// <summary>Members under the HUD, and what a scene is about cut by the screen's edge, while the camera stood still.</summary>
+    public IEnumerable<string> FrameFaults() => _framing.Distinct().Take(8);
 
     public void Dispose() => _player.Stepped -= Look;
 

@@ -136,7 +136,7 @@ public sealed partial class DialoguePanel : Component
         );
 
     // A member's width and the bubble over it, and a little room, in world units.
-    const float SpeakerReach = 1.4f;
+    const float SpeakerReach = 1.0f;
 
     public void Focus(
         float x,

@@ -125,11 +125,13 @@ public sealed partial class MemberMiniUIEntity
             var (lowest, highest) = (left + EdgeMargin * scale, right - EdgeMargin * scale);
             for (end = first; end < Shown.Count && Shown[end].Floor == floor; end++)
                 (centres[end], reach[end]) = (Shown[end].Object.AnchoredPosition.X, Shown[end].Reach);
-            // A floor that the camera has in view across keeps its timers and bubbles on the screen; one panned past the
-            // edge takes them along.
+            // The timers and bubbles keep on the screen, but where a member stands past an edge, as in a close-up, the
+            // row runs out past that edge with them.
             foreach (var centre in centres[first..end])
-                if (centre < left || centre > right)
-                    (lowest, highest) = (float.NegativeInfinity, float.PositiveInfinity);
+                if (centre < left)
+                    lowest = float.NegativeInfinity;
+                else if (centre > right)
+                    highest = float.PositiveInfinity;
             if (floor != null)
                 Spread(centres[first..end], reach[first..end], TimerGap, lowest, highest);
             for (var i = first; i < end; i++)
