@@ -175,7 +175,10 @@ public class CameraTests
                 player.Wait(1.5f);
                 Assert.Empty(FloorSurvey.CutByEdge());
                 if (sign.Bounds.Y < World.View.Top)
-                    Assert.True(World.View.X <= sign.Bounds.X && sign.Bounds.Right <= World.View.Right, $"{member.Target}");
+                    Assert.True(
+                        World.View.X <= sign.Bounds.X && sign.Bounds.Right <= World.View.Right,
+                        $"{member.Target}"
+                    );
                 panel.ClearFocus();
                 panel.Object.DestroyNow();
             }
