@@ -49,8 +49,8 @@ public static partial class FloorSurvey
     /// <summary>The sign, the bubbles, the tutorial's hand and the members a scene is about, where the screen's edge cuts them.</summary>
     public static IEnumerable<string> CutByEdge()
     {
-        // A show's close-up of one member, such as a new body level, is about that member alone.
-        if (MainCameraManager.Instance?.NowCommand is FollowingWorldEntityCommand { Framing: null })
+        // Outside a scene, a close-up of one member, such as a new body level's, is about that member alone.
+        if (MainCameraManager.Instance?.NowCommand is FollowingWorldEntityCommand && !DialoguePanel.IsPlaying)
             yield break;
         List<(string Name, Rect Rect)> items = [];
         foreach (var sign in Scene.FindAll<SignEntity>())

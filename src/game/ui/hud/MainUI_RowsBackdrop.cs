@@ -28,7 +28,11 @@ public sealed class MainUI_RowsBackdrop : Component
         var world = TorvakCamera.GetCamera("WORLD");
         var area = Canvas.ScreenRectOf(Object);
         var edge = area.Top - (area.Height > 0 ? area.Height * _height / Object.Size.Y : 0);
-        var shown = world.WorldToScreen(new(0, building.LastFloor.InteriorBounds.Top)).Y > edge;
+        // Only while the storeys fill the view across; beside the building the rows stand over the scenery.
+        var (left, right) = (world.WorldToScreen(building.Outline.Min).X, world.WorldToScreen(building.Outline.Max).X);
+        var across = Math.Min(right, Screen.Size.X) - Math.Max(left, 0);
+        var shown =
+            across > Screen.Size.X / 2 && world.WorldToScreen(new(0, building.LastFloor.InteriorBounds.Top)).Y > edge;
         if (_band.Active != shown)
             _band.Active = shown;
         var line = world.ScreenToWorld(new(0, edge)).Y;
