@@ -4,7 +4,7 @@ namespace Vellmor.Headless;
 /// What a player can make out on the gym's floors, measured from the scene's own bounds: how much of each member the others
 /// leave in view, and where the labels of the world lie on the screen.
 /// </summary>
-public static class FloorSurvey
+public static partial class FloorSurvey
 {
     /// <summary>Two labels may touch by this many pixels of the 1080×1920 screen, as an outline or a shadow does.</summary>
     public const float Touching = 4;
@@ -185,6 +185,8 @@ public static class FloorSurvey
     /// <summary>Labels that lie over what the player looks at by more than a touch.</summary>
     public static IEnumerable<string> Covers(IReadOnlyList<Mark> marks, IReadOnlyList<Mark> areas) =>
         from mark in marks
+        // One that shows nowhere but under the counters, as over a storey that passes under them, is out of sight.
+        where !areas.Any(area => area.Kind == "counters" && Inside(mark.Rect.Intersect(Whole), area.Rect))
         from area in areas
         where KeepsOff(mark.Kind, area.Kind) && mark.Rect.Overlaps(area.Rect)
         let both = mark.Rect.Intersect(area.Rect)

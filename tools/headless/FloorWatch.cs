@@ -22,7 +22,9 @@ public sealed class FloorWatch : IDisposable
     readonly List<string> _clashes = [];
     readonly List<string> _covers = [];
     readonly List<string> _illegible = [];
+    readonly List<string> _framing = [];
     int _frame;
+    (Vector2 At, float Size, double Since) _camera;
 
     public FloorWatch(Player player, int every = 3)
     {
@@ -66,6 +68,9 @@ public sealed class FloorWatch : IDisposable
             yield return text;
     }
 
+    /// <summary>Members under the HUD, and what a scene is about cut by the screen's edge, while the camera stood still.</summary>
+    public IEnumerable<string> FrameFaults() => _framing.Distinct().Take(8);
+
     public void Dispose() => _player.Stepped -= Look;
 
     void Look()
@@ -101,6 +106,23 @@ public sealed class FloorWatch : IDisposable
         _covers.AddRange(FloorSurvey.Covers(marks, areas).Select(cover => $"{Frame.RealTime:0.0}s: {cover}"));
         _covers.AddRange(FloorSurvey.Astray().Select(tail => $"{Frame.RealTime:0.0}s: {tail}"));
         _illegible.AddRange(FloorSurvey.Illegible(marks));
+        if (CameraRests)
+            _framing.AddRange(FloorSurvey.Framing().Select(cut => $"{Frame.RealTime:0.0}s: {cut}"));
+    }
+
+    /// <summary>How long the camera must stay put before the framing counts: on its way it cuts whatever it passes.</summary>
+    public const float Settled = 0.3f;
+
+    bool CameraRests
+    {
+        get
+        {
+            var world = TorvakCamera.GetCamera("WORLD");
+            var (at, size) = (world.Object.Position, world.Size);
+            if (Vector2.Distance(at, _camera.At) > 0.01f || Math.Abs(size - _camera.Size) > 0.01f)
+                _camera = (at, size, Frame.RealTime);
+            return Frame.RealTime - _camera.Since >= Settled;
+        }
     }
 
     // Whenever the gym is shown with no popup over it: the tutorial's scenes and the shows, which hide the labels, included.

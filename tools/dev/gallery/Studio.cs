@@ -13,6 +13,9 @@ sealed class Studio(Player player, string folder, string languageCode, float sca
     public Player Player => player;
     public HashSet<string> Faults { get; } = [];
 
+    /// <summary>False while a sample looks about the gym as the player pans it, away from the views that the game frames.</summary>
+    public bool Framed { get; set; } = true;
+
     /// <summary>Writes the screen as it is after that many seconds, and checks its texts.</summary>
     public void Take(string name, float after = 0)
     {
@@ -24,6 +27,9 @@ sealed class Studio(Player player, string folder, string languageCode, float sca
             batched
         );
         Faults.UnionWith(player.TextFaults());
+        // The gym as it stands behind no popup and no page: framed whole, and clear of the HUD.
+        if (Framed && _page == null && TorvakPopup.CurrentPopup == null && Scene.Find<MainUI_Base>() != null)
+            Faults.UnionWith(FloorSurvey.Framing());
     }
 
     /// <summary>Photographs whatever is open once it has landed, and closes the popups.</summary>

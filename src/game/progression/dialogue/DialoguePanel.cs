@@ -116,7 +116,10 @@ public sealed partial class DialoguePanel : Component
             _ => Vector2.Zero,
         };
 
-    /// <summary>Follows the target, or without one looks at the middle of the gym. A zoom above 1 comes closer.</summary>
+    /// <summary>
+    /// Follows the target, or without one looks at the middle of the gym, as far as keeps the building whole in view. A zoom
+    /// above 1 comes closer.
+    /// </summary>
     public void Focus(SceneObject? target, float zoomSize) =>
         PushFocus(
             new FollowingWorldEntityCommand(
@@ -127,7 +130,13 @@ public sealed partial class DialoguePanel : Component
                 zoomSize,
                 Ease.InOutQuad
             )
+            {
+                Framing = SpeakerReach,
+            }
         );
+
+    // A member's width and the bubble over it, and a little room, in world units.
+    const float SpeakerReach = 1.0f;
 
     public void Focus(
         float x,

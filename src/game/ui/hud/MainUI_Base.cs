@@ -10,6 +10,7 @@ public sealed partial class MainUI_Base : Component, IGameManagerListener
     readonly MainUI_LeftTopPanel _LeftTopPanel = new();
     readonly List<Button> _buttons = [];
     readonly SceneObject _strip;
+    readonly MainUI_RowsBackdrop _backdrop = new(RowsBottom + 12);
 
     static readonly List<MainUI_Base> Shown = [];
 
@@ -17,7 +18,9 @@ public sealed partial class MainUI_Base : Component, IGameManagerListener
     MainUI_Base()
     {
         var (rows, shelf, strip) = (
-            Kit.Stack(SecondRow(), ThirdRow()).Filling().With(new UIHider(UIHider.T_HidingDirection.Top, 360)),
+            Kit.Stack(_backdrop, SecondRow(), ThirdRow())
+                .Filling()
+                .With(new UIHider(UIHider.T_HidingDirection.Top, 360)),
             AboveTabBar(),
             _strip = TopStrip()
         );
@@ -34,11 +37,18 @@ public sealed partial class MainUI_Base : Component, IGameManagerListener
             buttons.Add(button.Object);
     }
 
-    /// <summary>Adds the counters' strip across the top of the screen, which the gym passes under, to the caller's list.</summary>
+    /// <summary>
+    /// Adds the counters' strip across the top of the screen, which the gym passes under, and the rows' backdrop while it is
+    /// shown, to the caller's list.
+    /// </summary>
     public static void AddTopStrips(List<SceneObject> strips)
     {
         foreach (var hud in Shown)
+        {
             strips.Add(hud._strip);
+            if (hud._backdrop.IsShown)
+                strips.Add(hud._backdrop.Band);
+        }
     }
 
     protected override void OnEnable() => Shown.Add(this);
@@ -50,5 +60,6 @@ public sealed partial class MainUI_Base : Component, IGameManagerListener
         _ConstructProgressPanel.Initialize();
         _LeftTopPanel.Initialize();
         _MenuPanel.Initialize();
+        MainCameraManager.Instance.Rest(RowsBottom + 12, ShelfTop);
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class MenuPanel : SlideUIParent
     // Between the goal box and the ground, for the feet and their shadows, in pixels.
     const float Footing = 24;
     bool _holdsCamera;
+    BuildingScrollCamCommand? _scroll;
 
     public static event Action<T_MenuPanelTab> OpenEvent = delegate { };
     public static event Action CloseStartEvent = delegate { };
@@ -93,14 +94,16 @@ public sealed partial class MenuPanel : SlideUIParent
 
     // It starts with the ground one unit above the sheet, or a little above the goal box where that is shown, which
     // would otherwise stand on the members' feet.
-    CamCommand ScrollCommand()
+    CamCommand ScrollCommand() =>
+        _scroll = new BuildingScrollCamCommand(BuildingManager.Instance.Current, ScrollStart(), _fieldScrollBar);
+
+    Vector2 ScrollStart()
     {
         var halfView = TorvakCamera.Get("WORLD").DefaultOrthoSize;
         var ground = GroundEntity.GetGround(T_Ground.Main).Position.Y;
         var questBox = _questBox.Object.Active ? QuestBoxRise + _questBox.Object.Size.Y + Footing : 0;
         var above = Math.Max(1, questBox / Sprite.PixelsPerUnit);
-        var start = new Vector2(0, halfView + ground - above - _slideTarget.Size.Y / Sprite.PixelsPerUnit);
-        return new BuildingScrollCamCommand(BuildingManager.Instance.Current, start, _fieldScrollBar);
+        return new Vector2(0, halfView + ground - above - _slideTarget.Size.Y / Sprite.PixelsPerUnit);
     }
 
     void ReleaseCamera()
@@ -110,9 +113,12 @@ public sealed partial class MenuPanel : SlideUIParent
         _holdsCamera = false;
     }
 
+    // A taller tab lifts the goal box over the sheet's top, and the building rises with it, so that the box stays under its foot.
     void Resize(float height)
     {
         Object.SizeDelta = Object.SizeDelta with { Y = height };
+        if (_holdsCamera)
+            _scroll?.MoveStart(ScrollStart());
         PanelHeightChangeEvent(height);
     }
 

@@ -43,6 +43,9 @@ public sealed partial class BuildingEntity : Component
             ? _floorList[0].InteriorBounds.Union(top.InteriorBounds)
             : null;
 
+    /// <summary>From wall to wall and from the foot to the roof, in the world.</summary>
+    public Rect Outline => Shell.Select(part => part.Bounds).Aggregate((a, b) => a.Union(b));
+
     SpriteRenderer[] Shell => field ??= [_Spr_LeftWall, _Spr_RightWall, _Spr_Ceiling];
 
     public static int FloorsFor(int slots) => (slots - 1) / MaxMemberPerFloor + 1;

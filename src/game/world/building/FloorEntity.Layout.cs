@@ -6,6 +6,10 @@ public sealed partial class FloorEntity
     const float FacilityY = 0.12f;
     const float FacilityScale = 0.86f;
 
+    // A tap centres the view here: at the usual zoom this storey, the one above and the one below stand whole between the
+    // HUD's bands, which cross the bare walls above the timers of the storeys beyond.
+    const float FocusHeight = 2.28f;
+
     public FloorEntity()
     {
         _scaffolding = BuildingPlane.Scaffolding.Renderer(Sprite.Get("looks/scaffolding"));
@@ -17,7 +21,7 @@ public sealed partial class FloorEntity
                 _scaffolding,
                 _Spr_Interior,
                 _PlacedParent,
-                _FocusTarget = new SceneObject("Focus").At(0, Site.Room.Y / 2),
+                _FocusTarget = new SceneObject("Focus").At(0, FocusHeight),
                 _Part_Smoke = SiteEffects.InFront(SiteEffects.Smoke),
                 _Part_FloorFragment = SiteEffects.InFront(SiteEffects.FallingRubble),
                 _Part_Drrrr = SiteEffects.InFront(SiteEffects.DrillDust),

@@ -38,6 +38,9 @@ public sealed partial class FloorEntity : ContainerEntity
     public float SpriteHeight => _Spr_Interior.LocalBounds.Height;
 
     public Rect InteriorBounds => _Spr_Interior.Bounds;
+
+    /// <summary>How far above the floorboards the members, their equipment and the timers over their heads reach.</summary>
+    public const float Busy = 3.3f;
     public bool IsOpaque => _Spr_Interior is { IsRunning: true, Reveal: >= 1, Alpha: >= 1 };
 
     ParticleSystem[] ConstructionFront => [_Part_Drrrr, _Part_Fragment];

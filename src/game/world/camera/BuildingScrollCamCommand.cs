@@ -3,22 +3,24 @@ namespace TorvakGym;
 /// <summary>Rides up and down the building while the menu is open, by its slider or by dragging the world.</summary>
 public sealed class BuildingScrollCamCommand(BuildingEntity building, Vector2 startPos, Slider slider) : CamCommand
 {
+    Vector2 _start = startPos;
+
     const float ScrollSpeed = 15;
 
     readonly TorvakCamera _camera = TorvakCamera.Get("WORLD");
     Vector2 _lerpTargetPos;
     Tween? _startTween;
 
-    float MinY => startPos.Y - 2;
-    float MaxY => startPos.Y + building.TotalFloorHeight;
+    float MinY => _start.Y - 2;
+    float MaxY => _start.Y + building.TotalFloorHeight;
 
     public override void OnStart()
     {
-        _lerpTargetPos = startPos;
+        _lerpTargetPos = _start;
         _startTween = new Sequence()
-            .Append(_camera.Object.TweenPosition(startPos, 0.3f).Ease(Ease.OutCubic))
+            .Append(_camera.Object.TweenPosition(_start, 0.3f).Ease(Ease.OutCubic))
             .Join(_camera.Camera.TweenSize(_camera.DefaultOrthoSize, 0.15f).Ease(Ease.OutCubic));
-        SlideTo(startPos.Y);
+        SlideTo(_start.Y);
         slider.Changed += HandleSliderChange;
         TouchManager.ScrollEvent += HandleScrollEvent;
     }
@@ -34,6 +36,15 @@ public sealed class BuildingScrollCamCommand(BuildingEntity building, Vector2 st
     {
         if (_startTween is not { IsAlive: true })
             Approach(_camera, _lerpTargetPos, ScrollSpeed);
+    }
+
+    /// <summary>Moves the foot of the ride, and the view with it, as the room above the sheet changes.</summary>
+    public void MoveStart(Vector2 start)
+    {
+        var by = start.Y - _start.Y;
+        _start = start;
+        _lerpTargetPos = new(start.X, _lerpTargetPos.Y + by);
+        SlideTo(_lerpTargetPos.Y);
     }
 
     void SlideTo(float y) => slider.Value = (y - MinY) / (MaxY - MinY);

@@ -13,6 +13,14 @@ public sealed class FollowingWorldEntityCommand(
     readonly TorvakCamera _camera = TorvakCamera.Get("WORLD");
     Tween? _orthoTween;
 
+    public SceneObject Target => target;
+
+    /// <summary>
+    /// For a scene: how far to either side of the target the view must reach, as it keeps the building whole; null follows
+    /// the target as it is.
+    /// </summary>
+    public float? Framing { get; init; }
+
     public override void OnStart() =>
         _orthoTween = _camera.Camera.TweenSize(_camera.DefaultOrthoSize / zoomSize, zoomDuration).Ease(zoomEase);
 
@@ -20,7 +28,11 @@ public sealed class FollowingWorldEntityCommand(
 
     public override void Update()
     {
-        if (!target.IsDestroyed)
-            Approach(_camera, target.Position + adjust, lerpSpeed);
+        if (target.IsDestroyed)
+            return;
+        var aim = target.Position + adjust;
+        if (Framing is { } keep)
+            aim = MainCameraManager.Instance.Framed(aim, zoomSize, keep);
+        Approach(_camera, aim, lerpSpeed);
     }
 }

@@ -77,6 +77,74 @@ public sealed class MainCameraManager(TorvakCamera main, TorvakCamera emphasis)
             max > min ? Math.Clamp(value, min, max) : (min + max) / 2;
     }
 
+    /// <summary>
+    /// The centre nearest to the one asked for from which a view at that zoom takes in the building from wall to wall, or,
+    /// closer up, shows nothing past its walls, so that the sign stays whole; but never so far aside that the point of
+    /// interest, <paramref name="keep"/> units to either side of the centre asked for, leaves the view.
+    /// </summary>
+    public Vector2 Framed(Vector2 centre, float zoom, float keep)
+    {
+        if (BuildingManager.Instance?.Current is not { isSetup: true } building)
+            return centre;
+        var (outline, sign, half) = (building.Outline, building.CurrentSign.Board.Bounds, HalfViewAt(zoom));
+        var x = Within(centre.X, outline.X + half.X, outline.Right - half.X);
+        x = Within(x, sign.X - SignMargin + half.X, sign.Right + SignMargin - half.X);
+        // A sign that reaches into the view from above is taken in whole.
+        var y = centre.Y;
+        if (sign.Y < y + half.Y && sign.Top + SignMargin > y + half.Y)
+            y = Math.Min(sign.Top + SignMargin - half.Y, centre.Y + Math.Max(0, half.Y - keep));
+        var room = Math.Max(0, half.X - keep);
+        return new(Math.Clamp(x, centre.X - room, centre.X + room), y);
+
+        // Where the view is narrower than the span, it keeps within it; where wider, it takes all of it in.
+        static float Within(float value, float a, float b) => Math.Clamp(value, Math.Min(a, b), Math.Max(a, b));
+    }
+
+    /// <summary>
+    /// Puts the free camera where the player first sees the gym, between bands of the HUD so many screen pixels deep at
+    /// the top and at the bottom: as high as keeps the road whole above the lower band, with the upper band over the sky
+    /// above the sign, or across a storey's wall above its members' timers; drawn back as little as that takes.
+    /// </summary>
+    public void Rest(float topPixels, float bottomPixels)
+    {
+        if (BuildingManager.Instance?.Current is not { isSetup: true } building)
+            return;
+        var road = GroundEntity.GetGround(T_Ground.Main).Position.Y - RoadDepth;
+        for (var zoom = 1f; zoom >= LeastRestZoom; zoom -= RestZoomStep)
+        {
+            var (half, perPixel) = (HalfViewAt(zoom).Y, 2 * HalfViewAt(zoom).Y / Screen.Height);
+            var y = Math.Max(road + half - bottomPixels * perPixel, FinalMinBoundary.Y + half);
+            if (!IsClearCut(building, y + half - topPixels * perPixel))
+                continue;
+            (zoomSize, _target) = (zoom, new(0, y));
+            main.SetPos(_target);
+            main.Camera.Size = half;
+            return;
+        }
+    }
+
+    // Between the sign and the screen's edge, in world units.
+    const float SignMargin = 0.15f;
+
+    // Below the ground, the road and the trucks' wheels on it, in world units.
+    const float RoadDepth = 2.4f;
+
+    const float LeastRestZoom = 0.85f;
+    const float RestZoomStep = 0.005f;
+
+    // The line where the HUD's upper band begins passes over the sign, or through no storey's members.
+    static bool IsClearCut(BuildingEntity building, float line)
+    {
+        if (line >= building.CurrentSign.Board.Bounds.Top)
+            return true;
+        if (line >= building.LastFloor.InteriorBounds.Top)
+            return false;
+        foreach (var floor in building.Floors)
+            if (line >= floor.InteriorBounds.Y && line <= floor.InteriorBounds.Y + FloorEntity.Busy)
+                return false;
+        return true;
+    }
+
     public void Command(CamCommand command)
     {
         NowCommand?.OnEnd();

@@ -10,6 +10,9 @@ public abstract class UIObjectFollowingWorld : TorvakUISpawnableObject
     Vector2 _worldPos;
     Vector2 _additional_worldpos;
 
+    /// <summary>Null for a fixed point.</summary>
+    public SceneObject? FollowingTarget => _followingTarget.Alive();
+
     /// <summary>It follows only while this is set.</summary>
     public virtual bool IsInitialized { get; set; }
 

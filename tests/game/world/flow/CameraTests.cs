@@ -14,6 +14,7 @@ public class CameraTests
         Machine.Once(static player =>
         {
             player.StartGame(Preset.Mid);
+            FromTheUsualView(player);
             player.Drag(Middle, Middle - new Vector2(300, 200));
             player.Wait(1);
             AssertNear(new(3, 2), World.Object.Position);
@@ -42,6 +43,7 @@ public class CameraTests
         Machine.Once(holder, static (player, holder) =>
         {
             player.StartGame(Preset.Mid);
+            var start = (Manager.Position, Manager.ZoomSize);
             PanningToggleButton.CanPanning = holder != "lock";
             TouchManager.Active = holder != "inactive";
             if (holder == "command")
@@ -50,7 +52,7 @@ public class CameraTests
                 ConfirmPopup.Open();
             player.Wheel(Middle, 3);
             player.Drag(Middle, Middle - new Vector2(200));
-            Assert.Equal((Vector2.Zero, 1), (Manager.Position, Manager.ZoomSize));
+            Assert.Equal(start, (Manager.Position, Manager.ZoomSize));
         });
 
     [Fact]
@@ -58,6 +60,7 @@ public class CameraTests
         Machine.Once(static player =>
         {
             player.StartGame(Preset.Mid);
+            FromTheUsualView(player);
             var arrivals = 0;
             Manager.Command(
                 new FocusingWorldPosCommand(new(4, 3), 0.3f, 0.3f, 2, Ease.Linear, Ease.Linear, () => arrivals++)
@@ -142,6 +145,56 @@ public class CameraTests
 
             static BackgroundEntity Strip(BackgroundEntity layer, float y, float height) =>
                 layer.With(new SpriteRenderer(Sprite.Get("lands/moon/far")) { Size = new(120, height) }).At(0, y);
+        });
+
+    // At the centre of the boundary's foot and the zoom that fills the screen with the building, where the gym rests.
+    static void FromTheUsualView(Player player)
+    {
+        Manager.ZoomSize = 1;
+        Manager.Position = Vector2.Zero;
+        player.Wait(1);
+    }
+
+    // At its start, and through a scene's close-ups, the camera frames the gym whole: no member under the HUD, and neither
+    // the sign nor the speaker cut by the screen's edge.
+    [Theory]
+    [InlineData(Preset.Early)]
+    [InlineData(Preset.Mid)]
+    [InlineData(Preset.Full)]
+    public void The_camera_starts_on_the_gym_whole_and_a_close_up_keeps_the_sign(Preset preset) =>
+        Machine.Once(preset.ToString(), static (player, preset) =>
+        {
+            player.StartGame(Enum.Parse<Preset>(preset));
+            player.Wait(0.5f);
+            Assert.Empty(FloorSurvey.UnderHud());
+            var sign = BuildingManager.Instance.Current.CurrentSign.Board;
+            foreach (var member in MemberEntity.SpawnedList.Where(member => member.NowFloor?.FloorNumber == 1))
+            {
+                var panel = DialoguePanel.Get();
+                panel.Focus(member.Object, 1.3f);
+                player.Wait(1.5f);
+                Assert.Empty(FloorSurvey.CutByEdge());
+                if (sign.Bounds.Y < World.View.Top)
+                    Assert.True(
+                        World.View.X <= sign.Bounds.X && sign.Bounds.Right <= World.View.Right,
+                        $"{member.Target}"
+                    );
+                panel.ClearFocus();
+                panel.Object.DestroyNow();
+            }
+        });
+
+    // A taller tab lifts the goal box over the sheet's top, and the gym rises with it.
+    [Fact]
+    public void Switching_to_a_taller_tab_keeps_the_floor_above_the_sheet_whole() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            player.TapKeyed("MEMBERTAB");
+            player.Wait(1);
+            player.TapKeyed("GYMEQUIPMENTTAB");
+            player.Wait(1.5f);
+            Assert.Empty(FloorSurvey.UnderHud());
         });
 
     static void AssertNear(Vector2 expected, Vector2 actual) =>

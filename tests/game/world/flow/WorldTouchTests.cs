@@ -206,7 +206,8 @@ public class WorldTouchTests
             ];
             player.Step();
             var pixels = TorvakCamera.GetCamera("WORLD").PixelsPerUnit;
-            Assert.Equal(1, MainCameraManager.Instance.ZoomSize);
+            // The gym may start drawn back a little, to take in the road and the sign.
+            Assert.InRange(MainCameraManager.Instance.ZoomSize, 0.85f, 1);
             var areas = things
                 .Select(thing => thing.Object.InChildren<WorldObjectButton>()!.Object)
                 .Concat(MemberEntity.SpawnedList.Select(member => member.Object))
@@ -222,6 +223,7 @@ public class WorldTouchTests
         player.StartGame(Preset.Mid);
         MainCameraManager.Instance.Command(new ManualControlCommand());
         MainCameraManager.Instance.mainCamera.SetPos(Sky);
+        MainCameraManager.Instance.mainCamera.Camera.Size = MainCameraManager.Instance.mainCamera.DefaultOrthoSize;
         return player.ScreenPointOf(Sky);
     }
 

@@ -195,6 +195,18 @@ public class MemberLifeTests
         Assert.Equal(expected, centres.Select(x => MathF.Round(x)));
     }
 
+    // Along a floor in view, the row stays on the screen, and one too wide for it lies as it falls.
+    [Theory]
+    [InlineData(new float[] { 400, 700, 980 }, 1000, new float[] { 400, 700, 950 })]
+    [InlineData(new float[] { -10, 0, 300 }, 1000, new float[] { 50, 162, 300 })]
+    [InlineData(new float[] { 0, 10, 300 }, 200, new float[] { -51, 61, 300 })]
+    public void Timers_keep_within_the_screen_where_the_row_fits(float[] heads, float right, float[] expected)
+    {
+        var centres = heads.ToArray();
+        MemberMiniUIEntity.Spread(centres, [(50, 50), (50, 50), (50, 50)], gap: 12, lowest: 0, highest: right);
+        Assert.Equal(expected, centres.Select(x => MathF.Round(x)));
+    }
+
     [Fact]
     public void Members_with_keepsakes_work_and_chat_unbidden_and_fast_payers_pay_by_the_second() =>
         Machine.Once(static player =>

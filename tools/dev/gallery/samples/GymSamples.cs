@@ -84,6 +84,8 @@ static class GymSamples
     {
         MainCameraManager.Instance.ZoomSize = zoom;
         MainCameraManager.Instance.Position = at;
+        studio.Framed = false;
         studio.Take(name, after: 1);
+        studio.Framed = true;
     }
 }

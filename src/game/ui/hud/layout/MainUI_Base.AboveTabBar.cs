@@ -4,6 +4,9 @@ public sealed partial class MainUI_Base
 {
     const float ShelfY = Kit.TabBarHeight + 26;
 
+    // The top of the goal box and the construct panel, from the bottom of the screen.
+    const float ShelfTop = ShelfY + 150;
+
     SceneObject AboveTabBar() =>
         Kit.Stack(
                 Kit.Stack(

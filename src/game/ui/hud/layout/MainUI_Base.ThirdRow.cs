@@ -2,6 +2,9 @@ namespace TorvakGym;
 
 public sealed partial class MainUI_Base
 {
+    // Where the HUD's top rows end, from the top of the screen.
+    const float RowsBottom = Kit.TopStripHeight + 240;
+
     static SceneObject ThirdRow() =>
         Kit.Row(
                 Kit.Gate("MAIN_LEFTBUTTONS", Tray()),

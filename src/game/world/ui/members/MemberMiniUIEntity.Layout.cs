@@ -11,6 +11,9 @@ public sealed partial class MemberMiniUIEntity
     // The "tap me" bubble pulses, and the timers beside it swell at every touch.
     const float BubbleMargin = 16;
 
+    // Between the screen's edge and a timer or bubble pushed against it.
+    const float EdgeMargin = 8;
+
     static readonly List<MemberMiniUIEntity> Shown = [];
     static long _laidOutFrame = -1;
     static float _zoom;
@@ -56,8 +59,15 @@ public sealed partial class MemberMiniUIEntity
     /// <summary>
     /// Members stand where their floor has room, often shoulder to shoulder, so their timers slide apart along the floor: each as
     /// little as the row allows, in the order of their members, so that every timer stays over or beside its own head.
+    /// Where the row fits between <paramref name="lowest"/> and <paramref name="highest"/>, it keeps within them.
     /// </summary>
-    public static void Spread(Span<float> centres, ReadOnlySpan<(float Left, float Right)> reach, float gap)
+    public static void Spread(
+        Span<float> centres,
+        ReadOnlySpan<(float Left, float Right)> reach,
+        float gap,
+        float lowest = float.NegativeInfinity,
+        float highest = float.PositiveInfinity
+    )
     {
         // With the spacings taken off, the centres only have to be in order: pooling neighbours that are not gives the closest fit.
         var count = centres.Length;
@@ -79,9 +89,16 @@ public sealed partial class MemberMiniUIEntity
                     sizes[pools - 2] + sizes[pools - 1]
                 );
         }
+        if (count == 0)
+            return;
+        // Held to the bounds, the pooled places stay in order and are the closest fit that keeps within them.
+        var (from, to) = (lowest + reach[0].Left, highest - reach[count - 1].Right - spacing[count - 1]);
+        // A row wider than the room lies as it falls.
+        if (from > to)
+            (from, to) = (float.NegativeInfinity, float.PositiveInfinity);
         for (int pool = 0, i = 0; pool < pools; pool++)
         for (var left = sizes[pool]; left > 0; left--, i++)
-            centres[i] = sums[pool] / sizes[pool] + spacing[i];
+            centres[i] = Math.Clamp(sums[pool] / sizes[pool], from, to) + spacing[i];
     }
 
     static void SpreadOnFloors()
@@ -98,10 +115,25 @@ public sealed partial class MemberMiniUIEntity
         for (int first = 0, end; first < Shown.Count; first = end)
         {
             var floor = Shown[first].Floor;
+            // The screen's edges along the row, from where its first timer hangs.
+            var (at, scale) = (
+                Canvas.ScreenRectOf(Shown[first].Object).Center.X,
+                WorldLabels.ToLocal(Shown[first].Object, 1)
+            );
+            var left = Shown[first].Object.AnchoredPosition.X - at * scale;
+            var right = left + Screen.Size.X * scale;
+            var (lowest, highest) = (left + EdgeMargin * scale, right - EdgeMargin * scale);
             for (end = first; end < Shown.Count && Shown[end].Floor == floor; end++)
                 (centres[end], reach[end]) = (Shown[end].Object.AnchoredPosition.X, Shown[end].Reach);
+            // The timers and bubbles keep on the screen, but where a member stands past an edge, as in a close-up, the
+            // row runs out past that edge with them.
+            foreach (var centre in centres[first..end])
+                if (centre < left)
+                    lowest = float.NegativeInfinity;
+                else if (centre > right)
+                    highest = float.PositiveInfinity;
             if (floor != null)
-                Spread(centres[first..end], reach[first..end], TimerGap);
+                Spread(centres[first..end], reach[first..end], TimerGap, lowest, highest);
             for (var i = first; i < end; i++)
                 Shown[i].SlideTo(centres[i] - Shown[i].Object.AnchoredPosition.X);
         }
