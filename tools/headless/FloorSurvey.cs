@@ -4,7 +4,7 @@ namespace Vellmor.Headless;
 /// What a player can make out on the gym's floors, measured from the scene's own bounds: how much of each member the others
 /// leave in view, and where the labels of the world lie on the screen.
 /// </summary>
-public static class FloorSurvey
+public static partial class FloorSurvey
 {
     /// <summary>Two labels may touch by this many pixels of the 1080×1920 screen, as an outline or a shadow does.</summary>
     public const float Touching = 4;
