@@ -22,9 +22,11 @@ public static partial class Kit
     public static Button SmallButton(string icon, string key, Color tone) =>
         Button(tone, IconText(icon, Bright(key).FontSize(32))).Tall(88).Sounding(EAudioClip_SFX.Button_Mini);
 
+    public const float CloseButtonSize = 96;
+
     public static Button CloseButton() =>
         Button(Tone.Danger, Picture(Sprite.Get("kit/close")).Sized(52))
-            .Sized(96)
+            .Sized(CloseButtonSize)
             .Named("Close")
             .Sounding(EAudioClip_SFX.Button_Mini);
 
