@@ -90,6 +90,32 @@ public class ScreenFrameworkTests
             Assert.Equal(2, Scene.FindAll<BigToastEntity>(includeInactive: true).Count);
         });
 
+    // Caught in a screenshot, a banner whose words have gone looks like a broken bar.
+    [Fact]
+    public void Once_its_words_have_come_a_banner_never_shows_without_them() =>
+        Machine.Once(static player =>
+        {
+            player.OpenWorkbench();
+            SpawnManager.LocalizedBigToast("COMMON_YES");
+            var (shown, screen) = (0, new Rect(Vector2.Zero, Screen.Size));
+            for (var frame = 0; frame < 180; frame++)
+            {
+                player.Step();
+                if (Scene.Find<BigToastEntity>() is not { } toast || toast.Object.InChildren<Label>() is not { } text)
+                    continue;
+                var banner = WorldLabels.OnScreen(toast.Object.InChildren<Image>()!.Object).Intersect(screen);
+                if (banner.Width < 20 || banner.Height < 20)
+                    continue;
+                var words = WorldLabels.OnScreen(text).Intersect(screen);
+                var over = words.Width > 0 && words.Overlaps(banner);
+                if (shown == 0 && !over)
+                    continue;
+                shown++;
+                Assert.True(over, $"Frame {frame}: a banner at {banner} with its words at {words}");
+            }
+            Assert.True(shown > 60, $"The banner showed in {shown} frames");
+        });
+
     [Fact]
     public void A_locked_tab_answers_with_a_toast_until_its_key_is_given() =>
         Machine.Once(static player =>
