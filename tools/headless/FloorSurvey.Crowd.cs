@@ -11,9 +11,12 @@ public static partial class FloorSurvey
 
     /// <summary>
     /// Faces more than a quarter hidden behind the figures drawn in front of them, on floors wide enough for all of their
-    /// members' faces side by side.
+    /// members' faces side by side. Two who pass each other trade sides in a glide, and are judged once it has ended.
     /// </summary>
-    public static IEnumerable<string> HiddenFaces()
+    public static IEnumerable<string> HiddenFaces() => Faces().Select(face => face.Fault);
+
+    /// <summary>The members whose faces <see cref="HiddenFaces"/> finds hidden, with what it says of each.</summary>
+    public static IEnumerable<(MemberEntity Member, string Fault)> Faces()
     {
         var standing = MemberEntity.SpawnedList.Where(member => member.NowFloor != null).ToList();
         foreach (var floor in standing.GroupBy(member => member.NowFloor!))
@@ -24,19 +27,24 @@ public static partial class FloorSurvey
                 continue;
             foreach (var (member, head) in heads)
             {
-                if (head is not { } face)
+                if (head is not { } face || member.DrawnStance != member.Stance)
                     continue;
-                var front = floor.Where(other => other != member && DrawnOver(other, member)).ToList();
+                var front = floor
+                    .Where(other => other != member && DrawnOver(other, member) && other.DrawnStance == other.Stance)
+                    .ToList();
                 var hidden = Covered([face], [.. front.SelectMany(other => other.Pieces().Select(piece => piece.Box))]);
                 if (hidden > FaceHidden)
-                    yield return $"The face of {member.Target} is {hidden:0%} hidden by "
-                        + string.Join(
-                            " and ",
-                            front
-                                .Where(other => other.Pieces().Any(piece => piece.Box.Overlaps(face)))
-                                .Select(o => o.Target)
-                        )
-                        + $" on floor {floor.Key.FloorNumber}, which has room for every face";
+                    yield return (
+                        member,
+                        $"The face of {member.Target} is {hidden:0%} hidden by "
+                            + string.Join(
+                                " and ",
+                                front
+                                    .Where(other => other.Pieces().Any(piece => piece.Box.Overlaps(face)))
+                                    .Select(other => other.Target)
+                            )
+                            + $" on floor {floor.Key.FloorNumber}, which has room for every face"
+                    );
             }
         }
 

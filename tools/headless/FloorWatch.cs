@@ -2,7 +2,8 @@ namespace Vellmor.Headless;
 
 /// <summary>
 /// Surveys the floors every few frames while the gym is in view, and keeps what a player would have stumbled on: members
-/// hidden for long, labels over one another or over what the player looks at, numbers too small to read.
+/// hidden for long, faces hidden for long where the floor had room, labels over one another, across a slab or over what the
+/// player looks at, numbers too small to read.
 /// </summary>
 public sealed class FloorWatch : IDisposable
 {
@@ -22,6 +23,9 @@ public sealed class FloorWatch : IDisposable
     readonly List<string> _clashes = [];
     readonly List<string> _covers = [];
     readonly List<string> _illegible = [];
+    readonly List<string> _astray = [];
+    readonly Dictionary<MemberEntity, double> _faceHiddenSince = [];
+    readonly Dictionary<MemberEntity, (double Seconds, string Fault)> _longestFaceHidden = [];
     int _frame;
 
     public FloorWatch(Player player, int every = 3)
@@ -53,6 +57,9 @@ public sealed class FloorWatch : IDisposable
         foreach (var (member, (seconds, until)) in _longestHidden)
             if (seconds > LongestHidden)
                 yield return $"{member.Target} was hidden for {seconds:0.00}s until {until:0.0}s";
+        foreach (var (_, (seconds, fault)) in _longestFaceHidden)
+            if (seconds > LongestHidden)
+                yield return $"For {seconds:0.00}s: {fault}";
     }
 
     /// <summary>Labels over one another or over what the player looks at, and numbers too small to read.</summary>
@@ -64,6 +71,8 @@ public sealed class FloorWatch : IDisposable
             yield return cover;
         foreach (var text in _illegible.Distinct().Take(8))
             yield return text;
+        foreach (var label in _astray.Distinct().Take(8))
+            yield return label;
     }
 
     public void Dispose() => _player.Stepped -= Look;
@@ -75,6 +84,7 @@ public sealed class FloorWatch : IDisposable
         if (!InView)
         {
             _hiddenSince.Clear();
+            _faceHiddenSince.Clear();
             return;
         }
         Frames++;
@@ -101,6 +111,29 @@ public sealed class FloorWatch : IDisposable
         _covers.AddRange(FloorSurvey.Covers(marks, areas).Select(cover => $"{Frame.RealTime:0.0}s: {cover}"));
         _covers.AddRange(FloorSurvey.Astray().Select(tail => $"{Frame.RealTime:0.0}s: {tail}"));
         _illegible.AddRange(FloorSurvey.Illegible(marks));
+        _astray.AddRange(
+            FloorSurvey
+                .AcrossSlabs(marks)
+                .Concat(FloorSurvey.OverBodies(marks))
+                .Select(label => $"{Frame.RealTime:0.0}s: {label}")
+        );
+        LookAtFaces();
+    }
+
+    // Passing behind someone hides a face for a moment, as it hides the whole member.
+    void LookAtFaces()
+    {
+        var hidden = FloorSurvey.Faces().ToList();
+        foreach (var member in _faceHiddenSince.Keys.ToList())
+            if (!hidden.Exists(face => face.Member == member))
+                _faceHiddenSince.Remove(member);
+        foreach (var (member, fault) in hidden)
+            if (!_faceHiddenSince.TryAdd(member, Frame.Time))
+            {
+                var seconds = Frame.Time - _faceHiddenSince[member];
+                if (seconds > _longestFaceHidden.GetValueOrDefault(member).Seconds)
+                    _longestFaceHidden[member] = (seconds, $"{fault}, until {Frame.RealTime:0.0}s");
+            }
     }
 
     // Whenever the gym is shown with no popup over it: the tutorial's scenes and the shows, which hide the labels, included.

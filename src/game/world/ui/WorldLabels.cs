@@ -22,6 +22,10 @@ public static class WorldLabels
     static readonly List<(IPassingLabel Owner, Rect Placed, Vector2 Origin)> Passing = [];
     static readonly List<Rect> Staying = [];
     static readonly List<Rect> Heads = [];
+    static readonly List<Rect> Figures = [];
+    static readonly List<Rect> Slabs = [];
+    static readonly List<Rect> None = [];
+    static readonly HashSet<string> BodySlots = [.. Blackboard.Member.Rig_AllSlot];
     static readonly List<Rect> InFront = [];
 
     // Kept from call to call, since passing labels are placed in every frame.
@@ -34,6 +38,7 @@ public static class WorldLabels
     static readonly List<SceneObject> Buttons = [];
     static long _stayingFrame = -1;
     static long _headsFrame = -1;
+    static long _slabsFrame = -1;
     static long _inFrontFrame = -1;
 
     static Camera World => TorvakCamera.GetCamera("WORLD");
@@ -49,13 +54,17 @@ public static class WorldLabels
         var before = index < 0 ? Passing.Count : index;
         Taken.Clear();
         Taken.AddRange(StayingNow());
+        var floors = owner.KeepsOffHeads ? SlabsNow() : None;
         if (owner.KeepsOffHeads)
-            Taken.AddRange(HeadsNow());
+        {
+            Taken.AddRange(FiguresNow());
+            Taken.AddRange(floors);
+        }
         var kept = Taken.Count;
         var origin = Origin;
         for (var i = 0; i < before; i++)
             Taken.Add(Now(Passing[i], origin));
-        var found = Find(path, shift, most, Taken);
+        var found = Find(path, shift, most, Taken, floors);
         if (found == null)
         {
             Yielding.Clear();
@@ -65,7 +74,7 @@ public static class WorldLabels
                     Yielding.Add((Passing[i].Owner, Now(Passing[i], origin)));
                 else
                     Taken.Add(Now(Passing[i], origin));
-            if ((found = Find(path, shift, most, Taken)) is { } made)
+            if ((found = Find(path, shift, most, Taken, floors)) is { } made)
                 foreach (var (other, placed) in Yielding)
                     if (Overlap(path with { Y = path.Y + made }, placed))
                     {
@@ -93,10 +102,11 @@ public static class WorldLabels
         return placed with { X = placed.X + moved.X, Y = placed.Y + moved.Y };
     }
 
-    // The least move that leaves the path free, if any: none, or one that puts it just above or below another label.
-    static float? Find(Rect path, float shift, float most, List<Rect> taken)
+    // The least move that leaves the path free, if any: none, or one that puts it just above or below another label. No
+    // move carries it over a slab, from where it was said to another floor.
+    static float? Find(Rect path, float shift, float most, List<Rect> taken, List<Rect> slabs)
     {
-        if (IsFree(path, shift, taken))
+        if (IsFree(path, shift, taken) && StaysOnFloor(path, shift, slabs))
             return shift;
         Moves.Clear();
         Moves.Add(0);
@@ -112,6 +122,7 @@ public static class WorldLabels
                 Math.Abs(move) <= most
                 && (least == null || Math.Abs(move) < Math.Abs(least.Value))
                 && IsFree(path, move, taken)
+                && StaysOnFloor(path, move, slabs)
             )
                 least = move;
         return least;
@@ -205,6 +216,16 @@ public static class WorldLabels
         return true;
     }
 
+    // Between where its lower edge was said and where it would be moved, no slab lies.
+    static bool StaysOnFloor(Rect path, float shift, List<Rect> slabs)
+    {
+        var way = path with { Y = Math.Min(path.Y, path.Y + shift), Height = Math.Abs(shift) };
+        foreach (var slab in slabs)
+            if (way.X < slab.Right && slab.X < way.Right && way.Y <= slab.Top && slab.Y <= way.Top)
+                return false;
+        return true;
+    }
+
     static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
 
     static List<Rect> StayingNow()
@@ -233,10 +254,24 @@ public static class WorldLabels
     /// <summary>The heads of the members on the floors, on the screen, as they are drawn in this frame.</summary>
     public static List<Rect> HeadsNow()
     {
+        Measure();
+        return Heads;
+    }
+
+    /// <summary>Every piece of the members' figures on the floors, their heads among them, on the screen.</summary>
+    public static List<Rect> FiguresNow()
+    {
+        Measure();
+        return Figures;
+    }
+
+    static void Measure()
+    {
         if (_headsFrame == Frame.Count)
-            return Heads;
+            return;
         _headsFrame = Frame.Count;
         Heads.Clear();
+        Figures.Clear();
         var world = World;
         // Those out of sight are not posed, and need not be for this.
         var near = world.View.Grow(HeadReach);
@@ -247,10 +282,29 @@ public static class WorldLabels
             Pieces.Clear();
             member.AddPieces(Pieces);
             foreach (var (slot, box) in Pieces)
+            {
+                if (!BodySlots.Contains(slot))
+                    continue;
+                var drawn = Rect.Between(world.WorldToScreen(box.Min), world.WorldToScreen(box.Max));
+                Figures.Add(drawn);
                 if (slot == Blackboard.Member.Rig_HeadSlot)
-                    Heads.Add(Rect.Between(world.WorldToScreen(box.Min), world.WorldToScreen(box.Max)));
+                    Heads.Add(drawn);
+            }
         }
-        return Heads;
+    }
+
+    /// <summary>The slabs between the floors and under the lowest, on the screen. Over the top floor is open sky.</summary>
+    public static List<Rect> SlabsNow()
+    {
+        if (_slabsFrame == Frame.Count)
+            return Slabs;
+        _slabsFrame = Frame.Count;
+        Slabs.Clear();
+        if (BuildingManager.Instance?.Current.Alive() is { } building)
+            foreach (var slab in building.Partitions)
+                if (slab.Drawn is { Width: > 0 } drawn)
+                    Slabs.Add(Rect.Between(World.WorldToScreen(drawn.Min), World.WorldToScreen(drawn.Max)));
+        return Slabs;
     }
 
     /// <summary>
