@@ -3,9 +3,9 @@ namespace TorvakGym;
 /// <summary>
 /// The labels that the gym shows, all measured on the screen. Some stay with something: the pay timers, the speech and "tap me"
 /// bubbles, the faces of the mini tutorials and the sign. Others pass: a shout, the time that a touch took off, a gain. A passing
-/// label keeps clear of those that stay and of those that passed before it, by moving up or down as little as it must. Both
-/// keep off what the player looks at: the members' heads, the HUD's buttons, counters and markers, and the card of a long
-/// touch.
+/// label keeps clear of those that stay and of those that passed before it, by moving up or down as little as it must, and
+/// of the members' figures and the slabs, never moving across a slab to another floor. Both keep off what the player looks
+/// at: the members' heads, the HUD's buttons, counters and markers, and the card of a long touch.
 /// </summary>
 public static class WorldLabels
 {
