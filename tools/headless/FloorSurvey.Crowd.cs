@@ -82,7 +82,8 @@ public static partial class FloorSurvey
 
     /// <summary>
     /// The words of shouts, gains and lines of speech drawn across a member's body, below the head, which the heads' own rule
-    /// already keeps.
+    /// already keeps, unless the labels found no room above the heads on their floor. A shout hops off its speaker's own
+    /// figure.
     /// </summary>
     public static IEnumerable<string> OverBodies(IReadOnlyList<Mark> marks)
     {
@@ -91,8 +92,16 @@ public static partial class FloorSurvey
             where member.NowFloor != null
             from piece in member.Pieces()
             where Body.Contains(piece.Slot) && piece.Slot != Blackboard.Member.Rig_HeadSlot
-            select (member.Target, Rect: ToScreen(World, piece.Box))
+            select (Member: member, Rect: ToScreen(World, piece.Box))
         ).ToList();
+        var owners = Scene
+            .FindAll<WorkEffectEntity>()
+            .Cast<Component>()
+            .Concat(Scene.FindAll<EarnMoneyDisplay>())
+            .SelectMany(owner =>
+                owner.Object.AllInChildren<Label>().Select(label => (label, Owner: (IPassingLabel)owner))
+            )
+            .ToDictionary(pair => pair.label, pair => pair.Owner);
         foreach (var mark in marks)
         {
             if (!Words.Contains(mark.Kind))
@@ -100,9 +109,15 @@ public static partial class FloorSurvey
             var words = mark.Texts.Select(text =>
                 ToScreen(Canvas.CameraOf(text.Object) ?? World, text.TextBounds.Transform(text.Object.ToWorld))
             );
+            var owner = mark
+                .Texts.Select(text => owners.GetValueOrDefault(text))
+                .FirstOrDefault(found => found != null);
+            if (owner != null && WorldLabels.IsAmongFigures(owner))
+                continue;
+            var speaker = owner?.Speaker;
             var under = words
-                .SelectMany(word => bodies.Where(body => Across(word, body.Rect)))
-                .Select(body => body.Target);
+                .SelectMany(word => bodies.Where(body => body.Member != speaker && Across(word, body.Rect)))
+                .Select(body => body.Member.Target);
             if (under.Distinct().ToList() is [_, ..] members)
                 yield return $"{mark} is drawn across the body of {string.Join(" and ", members)}";
         }

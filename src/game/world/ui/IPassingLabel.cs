@@ -14,4 +14,7 @@ public interface IPassingLabel
     /// touched one.
     /// </summary>
     bool KeepsOffHeads => true;
+
+    /// <summary>The member whose words these are, and whose own figure, but for its head, they may come off.</summary>
+    MemberEntity? Speaker => null;
 }

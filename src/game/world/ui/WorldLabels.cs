@@ -19,10 +19,10 @@ public static class WorldLabels
     const float Popping = 6;
 
     // Each where it was last placed, with where the world's origin was on the screen then.
-    static readonly List<(IPassingLabel Owner, Rect Placed, Vector2 Origin)> Passing = [];
+    static readonly List<(IPassingLabel Owner, Rect Placed, Vector2 Origin, bool AmongFigures)> Passing = [];
     static readonly List<Rect> Staying = [];
     static readonly List<Rect> Heads = [];
-    static readonly List<Rect> Figures = [];
+    static readonly List<(MemberEntity Member, Rect Piece)> Figures = [];
     static readonly List<Rect> Slabs = [];
     static readonly List<Rect> None = [];
     static readonly HashSet<string> BodySlots = [.. Blackboard.Member.Rig_AllSlot];
@@ -46,49 +46,75 @@ public static class WorldLabels
     /// <summary>
     /// How far up (or down, below 0) a passing label must move, in screen pixels, for the whole of the path that it has yet to
     /// go to stay clear; its shift until now is kept while it still does. Where no shift up to <paramref name="most"/> will do,
-    /// it silences the passing labels of lower rank in its way, and where even that will not do, null: it must not show.
+    /// it silences the passing labels of lower rank in its way, and where even that will not do, null: it must not show. One
+    /// that keeps off heads looks for room off every figure first, but its speaker's, and only where its floor has none above
+    /// the heads does it pass over the bodies.
     /// </summary>
     public static float? Clear(IPassingLabel owner, Rect path, float shift, float most)
     {
         var index = IndexOf(owner);
         var before = index < 0 ? Passing.Count : index;
-        Taken.Clear();
-        Taken.AddRange(StayingNow());
-        var floors = owner.KeepsOffHeads ? SlabsNow() : None;
-        if (owner.KeepsOffHeads)
-        {
-            Taken.AddRange(FiguresNow());
-            Taken.AddRange(floors);
-        }
-        var kept = Taken.Count;
-        var origin = Origin;
-        for (var i = 0; i < before; i++)
-            Taken.Add(Now(Passing[i], origin));
-        var found = Find(path, shift, most, Taken, floors);
-        if (found == null)
-        {
-            Yielding.Clear();
-            Taken.RemoveRange(kept, Taken.Count - kept);
-            for (var i = 0; i < before; i++)
-                if (Passing[i].Owner.Rank < owner.Rank)
-                    Yielding.Add((Passing[i].Owner, Now(Passing[i], origin)));
-                else
-                    Taken.Add(Now(Passing[i], origin));
-            if ((found = Find(path, shift, most, Taken, floors)) is { } made)
-                foreach (var (other, placed) in Yielding)
-                    if (Overlap(path with { Y = path.Y + made }, placed))
-                    {
-                        other.Quieten();
-                        Leave(other);
-                    }
-        }
+        var slabs = owner.KeepsOffHeads ? SlabsNow() : None;
+        var amongFigures = !owner.KeepsOffHeads;
+        var found = Place(owner, path, shift, most, before, slabs, offFigures: owner.KeepsOffHeads);
+        if (found == null && owner.KeepsOffHeads)
+            (found, amongFigures) = (Place(owner, path, shift, most, before, slabs, offFigures: false), true);
         index = IndexOf(owner);
         if (found is not { } clear)
             Leave(owner);
         else if (index < 0)
-            Passing.Add((owner, path with { Y = path.Y + clear }, origin));
+            Passing.Add((owner, path with { Y = path.Y + clear }, Origin, amongFigures));
         else
-            Passing[index] = (owner, path with { Y = path.Y + clear }, origin);
+            Passing[index] = (owner, path with { Y = path.Y + clear }, Origin, amongFigures);
+        return found;
+    }
+
+    /// <summary>Whether a passing label found no room off the members' bodies, and was placed over them.</summary>
+    public static bool IsAmongFigures(IPassingLabel owner) =>
+        IndexOf(owner) is >= 0 and var index && Passing[index].AmongFigures;
+
+    static float? Place(
+        IPassingLabel owner,
+        Rect path,
+        float shift,
+        float most,
+        int before,
+        List<Rect> slabs,
+        bool offFigures
+    )
+    {
+        Taken.Clear();
+        Taken.AddRange(StayingNow());
+        if (owner.KeepsOffHeads)
+        {
+            Taken.AddRange(HeadsNow());
+            Taken.AddRange(slabs);
+        }
+        if (offFigures)
+            foreach (var (member, piece) in FiguresNow())
+                if (member != owner.Speaker)
+                    Taken.Add(piece);
+        var kept = Taken.Count;
+        var origin = Origin;
+        for (var i = 0; i < before; i++)
+            Taken.Add(Now(Passing[i], origin));
+        var found = Find(path, shift, most, Taken, slabs);
+        if (found != null)
+            return found;
+        Yielding.Clear();
+        Taken.RemoveRange(kept, Taken.Count - kept);
+        for (var i = 0; i < before; i++)
+            if (Passing[i].Owner.Rank < owner.Rank)
+                Yielding.Add((Passing[i].Owner, Now(Passing[i], origin)));
+            else
+                Taken.Add(Now(Passing[i], origin));
+        if ((found = Find(path, shift, most, Taken, slabs)) is { } made)
+            foreach (var (other, placed) in Yielding)
+                if (Overlap(path with { Y = path.Y + made }, placed))
+                {
+                    other.Quieten();
+                    Leave(other);
+                }
         return found;
     }
 
@@ -96,7 +122,7 @@ public static class WorldLabels
 
     // A label that has not yet moved in this frame is where it was placed, but the camera may have scrolled since, and the
     // labels of the world scroll with it.
-    static Rect Now((IPassingLabel Owner, Rect Placed, Vector2 Origin) passing, Vector2 origin)
+    static Rect Now((IPassingLabel Owner, Rect Placed, Vector2 Origin, bool AmongFigures) passing, Vector2 origin)
     {
         var (placed, moved) = (passing.Placed, origin - passing.Origin);
         return placed with { X = placed.X + moved.X, Y = placed.Y + moved.Y };
@@ -259,7 +285,7 @@ public static class WorldLabels
     }
 
     /// <summary>Every piece of the members' figures on the floors, their heads among them, on the screen.</summary>
-    public static List<Rect> FiguresNow()
+    public static List<(MemberEntity Member, Rect Piece)> FiguresNow()
     {
         Measure();
         return Figures;
@@ -286,7 +312,7 @@ public static class WorldLabels
                 if (!BodySlots.Contains(slot))
                     continue;
                 var drawn = Rect.Between(world.WorldToScreen(box.Min), world.WorldToScreen(box.Max));
-                Figures.Add(drawn);
+                Figures.Add((member, drawn));
                 if (slot == Blackboard.Member.Rig_HeadSlot)
                     Heads.Add(drawn);
             }
