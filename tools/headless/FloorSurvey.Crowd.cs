@@ -9,6 +9,9 @@ public static partial class FloorSurvey
 
     static readonly HashSet<string> Words = ["shout", "gain", "speech"];
 
+    // How far, in world units, two figures may be from where they make their way to and count as settled.
+    const float Gliding = 0.1f;
+
     /// <summary>
     /// Faces more than a quarter hidden behind the figures drawn in front of them, on floors wide enough for all of their
     /// members' faces side by side. Two who pass each other trade sides in a glide, and are judged once it has ended.
@@ -27,10 +30,10 @@ public static partial class FloorSurvey
                 continue;
             foreach (var (member, head) in heads)
             {
-                if (head is not { } face || member.DrawnStance != member.Stance)
+                if (head is not { } face)
                     continue;
                 var front = floor
-                    .Where(other => other != member && DrawnOver(other, member) && other.DrawnStance == other.Stance)
+                    .Where(other => other != member && DrawnOver(other, member) && !Trading(member, other))
                     .ToList();
                 var hidden = Covered([face], [.. front.SelectMany(other => other.Pieces().Select(piece => piece.Box))]);
                 if (hidden > FaceHidden)
@@ -47,6 +50,10 @@ public static partial class FloorSurvey
                     );
             }
         }
+
+        // Still gliding toward or away from each other, as two who have passed do to trade sides.
+        static bool Trading(MemberEntity a, MemberEntity b) =>
+            Math.Abs(a.DrawnStance.X - b.DrawnStance.X - (a.Stance.X - b.Stance.X)) > Gliding;
 
         static Rect? Head(MemberEntity member) =>
             member.Pieces().Where(piece => piece.Slot == Blackboard.Member.Rig_HeadSlot).Select(piece => piece.Box)
