@@ -90,6 +90,23 @@ public class ScreenFrameworkTests
             Assert.Equal(2, Scene.FindAll<BigToastEntity>(includeInactive: true).Count);
         });
 
+    [Fact]
+    public void A_close_button_stands_clear_of_the_ribbons_folded_end() =>
+        Machine.Once(static player =>
+        {
+            player.OpenWorkbench();
+            var popup = ConfirmPopup.Open().Object;
+            player.Wait(1);
+            var close = WorldLabels.OnScreen(popup.Require<TorvakPopup>()._Btn_Exit!.Object);
+            var ends = popup.AllInChildren<Image>().Where(image => image.Sprite?.Name == "kit/ribbon_end").ToList();
+            Assert.Equal(2, ends.Count);
+            foreach (var end in ends)
+            {
+                var folded = WorldLabels.OnScreen(end.Object);
+                Assert.True(folded.Right + 12 <= close.X || close.Right + 12 <= folded.X, $"{folded} beside {close}");
+            }
+        });
+
     // Caught in a screenshot, a banner whose words have gone looks like a broken bar.
     [Fact]
     public void Once_its_words_have_come_a_banner_never_shows_without_them() =>
