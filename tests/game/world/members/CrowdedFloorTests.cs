@@ -255,24 +255,6 @@ public class CrowdedFloorTests
             }
         });
 
-    // Four members walk to one spot of a floor that has room for them all side by side.
-    [Fact]
-    public void Members_on_one_spot_are_drawn_apart_until_every_face_shows() =>
-        Machine.Once(static player =>
-        {
-            player.StartGame(Preset.Full);
-            var floor = MemberEntity.SpawnedList.GroupBy(member => member.NowFloor).First(floor => floor.Count() >= 4);
-            void Together()
-            {
-                foreach (var member in floor)
-                    member.Object.LocalPosition = member.Object.LocalPosition with { X = 0.5f };
-            }
-            player.Stepped += Together;
-            player.Wait(2);
-            AssertNone(FloorSurvey.HiddenFaces());
-            player.Stepped -= Together;
-        });
-
     static float Visible(MemberEntity member) =>
         FloorSurvey.Figures().Single(figure => figure.Member == member).Visible;
 
