@@ -2,7 +2,8 @@ namespace Vellmor.Headless;
 
 /// <summary>
 /// Surveys the floors every few frames while the gym is in view, and keeps what a player would have stumbled on: members
-/// hidden for long, labels over one another or over what the player looks at, numbers too small to read.
+/// hidden for long, faces hidden for long where the floor had room, labels over one another, across a slab or over what the
+/// player looks at, numbers too small to read.
 /// </summary>
 public sealed class FloorWatch : IDisposable
 {
@@ -23,6 +24,9 @@ public sealed class FloorWatch : IDisposable
     readonly List<string> _covers = [];
     readonly List<string> _illegible = [];
     readonly List<string> _framing = [];
+    readonly List<string> _astray = [];
+    readonly Dictionary<MemberEntity, double> _faceHiddenSince = [];
+    readonly Dictionary<MemberEntity, (double Seconds, string Fault)> _longestFaceHidden = [];
     int _frame;
     (Vector2 At, float Size, double Since) _camera;
 
@@ -55,6 +59,9 @@ public sealed class FloorWatch : IDisposable
         foreach (var (member, (seconds, until)) in _longestHidden)
             if (seconds > LongestHidden)
                 yield return $"{member.Target} was hidden for {seconds:0.00}s until {until:0.0}s";
+        foreach (var (_, (seconds, fault)) in _longestFaceHidden)
+            if (seconds > LongestHidden)
+                yield return $"For {seconds:0.00}s: {fault}";
     }
 
     /// <summary>Labels over one another or over what the player looks at, and numbers too small to read.</summary>
@@ -66,6 +73,8 @@ public sealed class FloorWatch : IDisposable
             yield return cover;
         foreach (var text in _illegible.Distinct().Take(8))
             yield return text;
+        foreach (var label in _astray.Distinct().Take(8))
+            yield return label;
     }
 
     /// <summary>Members under the HUD, and what a scene is about cut by the screen's edge, while the camera stood still.</summary>
@@ -80,6 +89,7 @@ public sealed class FloorWatch : IDisposable
         if (!InView)
         {
             _hiddenSince.Clear();
+            _faceHiddenSince.Clear();
             return;
         }
         Frames++;
@@ -108,6 +118,13 @@ public sealed class FloorWatch : IDisposable
         _illegible.AddRange(FloorSurvey.Illegible(marks));
         if (CameraRests)
             _framing.AddRange(FloorSurvey.Framing().Select(cut => $"{Frame.RealTime:0.0}s: {cut}"));
+        _astray.AddRange(
+            FloorSurvey
+                .AcrossSlabs(marks)
+                .Concat(FloorSurvey.OverBodies(marks))
+                .Select(label => $"{Frame.RealTime:0.0}s: {label}")
+        );
+        LookAtFaces();
     }
 
     /// <summary>How long the camera must stay put before the framing counts: on its way it cuts whatever it passes.</summary>
@@ -123,6 +140,22 @@ public sealed class FloorWatch : IDisposable
                 _camera = (at, size, Frame.RealTime);
             return Frame.RealTime - _camera.Since >= Settled;
         }
+    }
+
+    // Passing behind someone hides a face for a moment, as it hides the whole member.
+    void LookAtFaces()
+    {
+        var hidden = FloorSurvey.Faces().ToList();
+        foreach (var member in _faceHiddenSince.Keys.ToList())
+            if (!hidden.Exists(face => face.Member == member))
+                _faceHiddenSince.Remove(member);
+        foreach (var (member, fault) in hidden)
+            if (!_faceHiddenSince.TryAdd(member, Frame.Time))
+            {
+                var seconds = Frame.Time - _faceHiddenSince[member];
+                if (seconds > _longestFaceHidden.GetValueOrDefault(member).Seconds)
+                    _longestFaceHidden[member] = (seconds, $"{fault}, until {Frame.RealTime:0.0}s");
+            }
     }
 
     // Whenever the gym is shown with no popup over it: the tutorial's scenes and the shows, which hide the labels, included.

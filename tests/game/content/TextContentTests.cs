@@ -58,6 +58,31 @@ public partial class TextContentTests : ContentTest
         );
     }
 
+    // A date is put together from its parts in the invariant culture, so each language orders them, but all show the same.
+    [Fact]
+    public void Dates_and_times_show_the_same_parts_in_every_language() =>
+        Every(Texts.Where(text => text.Key.EndsWith("DATEFORMAT") || text.Key.EndsWith("TIMEFORMAT")), text =>
+            text.Value.Values.Select(DateParts).Distinct().Count() == 1
+        );
+
+    // The fields of a custom date format, outside quoted literals: a weekday (four d's) is a part apart from the day.
+    static string DateParts(string format) =>
+        string.Join(
+            " ",
+            Regex
+                .Matches(Regex.Replace(format, "'[^']*'|\"[^\"]*\"", ""), "d{3,}|([yMdHhmst])\\1*")
+                .Select(field =>
+                    field.Value switch
+                    {
+                        ['d', 'd', 'd', ..] => "weekday",
+                        ['H' or 'h', ..] => "hour",
+                        _ => field.Value[..1],
+                    }
+                )
+                .Distinct()
+                .Order()
+        );
+
     static bool IsFormat(string text)
     {
         try

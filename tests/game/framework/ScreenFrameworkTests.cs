@@ -91,6 +91,49 @@ public class ScreenFrameworkTests
         });
 
     [Fact]
+    public void A_close_button_stands_clear_of_the_ribbons_folded_end() =>
+        Machine.Once(static player =>
+        {
+            player.OpenWorkbench();
+            var popup = ConfirmPopup.Open().Object;
+            player.Wait(1);
+            var close = WorldLabels.OnScreen(popup.Require<TorvakPopup>()._Btn_Exit!.Object);
+            var ends = popup.AllInChildren<Image>().Where(image => image.Sprite?.Name == "kit/ribbon_end").ToList();
+            Assert.Equal(2, ends.Count);
+            foreach (var end in ends)
+            {
+                var folded = WorldLabels.OnScreen(end.Object);
+                Assert.True(folded.Right + 12 <= close.X || close.Right + 12 <= folded.X, $"{folded} beside {close}");
+            }
+        });
+
+    // Caught in a screenshot, a banner whose words have gone looks like a broken bar.
+    [Fact]
+    public void Once_its_words_have_come_a_banner_never_shows_without_them() =>
+        Machine.Once(static player =>
+        {
+            player.OpenWorkbench();
+            SpawnManager.LocalizedBigToast("COMMON_YES");
+            var (shown, screen) = (0, new Rect(Vector2.Zero, Screen.Size));
+            for (var frame = 0; frame < 180; frame++)
+            {
+                player.Step();
+                if (Scene.Find<BigToastEntity>() is not { } toast || toast.Object.InChildren<Label>() is not { } text)
+                    continue;
+                var banner = WorldLabels.OnScreen(toast.Object.InChildren<Image>()!.Object).Intersect(screen);
+                if (banner.Width < 20 || banner.Height < 20)
+                    continue;
+                var words = WorldLabels.OnScreen(text).Intersect(screen);
+                var over = words.Width > 0 && words.Overlaps(banner);
+                if (shown == 0 && !over)
+                    continue;
+                shown++;
+                Assert.True(over, $"Frame {frame}: a banner at {banner} with its words at {words}");
+            }
+            Assert.True(shown > 60, $"The banner showed in {shown} frames");
+        });
+
+    [Fact]
     public void A_locked_tab_answers_with_a_toast_until_its_key_is_given() =>
         Machine.Once(static player =>
         {

@@ -62,7 +62,7 @@ public sealed class SettingsTests
             player.TapNamed("settings");
             player.Tap("Power save");
             var (world, cash) = (TorvakCamera.GetCamera("WORLD"), PlayData.Money.Get(T_Currency.Cash));
-            Assert.Equal((false, true), (world.Enabled, player.Shows("Wednesday, March 12")));
+            Assert.Equal((false, true), (world.Enabled, player.Shows("March 12, 2031")));
             Assert.False(player.CanTap(player.Find<LanguageButton>()));
             // This machine has no battery, so the screen shows none, not a full one.
             Assert.DoesNotContain(player.Texts, text => text.EndsWith('%'));

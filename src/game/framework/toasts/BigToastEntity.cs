@@ -57,8 +57,7 @@ public sealed class BigToastEntity : TorvakUISpawnableObject
             .Append(banner.TweenSize(_initialBannerSizeDelta, 0.3f).Ease(Ease.OutQuint))
             .Join(text.TweenAnchoredX(0, 0.7f).Ease(Ease.OutBack))
             .AppendInterval(0.5f)
-            .Append(text.TweenAnchoredX(_textEndPosX, 0.7f).Ease(Ease.InBack))
-            .Append(banner.TweenSize(Vector2.Zero, 0.3f).Ease(Ease.InQuint))
+            .Append(Tween.Value(0, 1, 0.7f, Leave).Ease(Ease.InBack))
             .OnComplete(() =>
             {
                 _callback?.Invoke();
@@ -69,10 +68,23 @@ public sealed class BigToastEntity : TorvakUISpawnableObject
             .Paused();
     }
 
+    // The text slides out and wipes the banner away behind it, so that no empty banner is left standing once it is gone.
+    // Its left edge keeps pace with the words' left edge, and both are past the screen's right edge together.
+    void Leave(float share)
+    {
+        _localizedText.Object.SetAnchorPosX(share * _textEndPosX);
+        var (size, half) = (_initialBannerSizeDelta, _localizedText.RichText.TextBounds.Width / 2);
+        var way = Math.Clamp(share * _textEndPosX / (Screen.Width / 2 + half), 0, 1);
+        var gone = way * (size.X + Screen.Width) / 2;
+        _bannerImage.Object.SizeDelta = size with { X = size.X - gone };
+        _bannerImage.Object.SetAnchorPosX(gone / 2);
+    }
+
     void Fold(bool shown)
     {
         _object.Active = shown;
         _bannerImage.Sized(0);
+        _bannerImage.Object.SetAnchorPosX(0);
         _localizedText.Object.SetAnchorPosX(_textStartPosX);
     }
 }

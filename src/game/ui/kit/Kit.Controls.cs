@@ -22,9 +22,11 @@ public static partial class Kit
     public static Button SmallButton(string icon, string key, Color tone) =>
         Button(tone, IconText(icon, Bright(key).FontSize(32))).Tall(88).Sounding(EAudioClip_SFX.Button_Mini);
 
+    public const float CloseButtonSize = 96;
+
     public static Button CloseButton() =>
         Button(Tone.Danger, Picture(Sprite.Get("kit/close")).Sized(52))
-            .Sized(96)
+            .Sized(CloseButtonSize)
             .Named("Close")
             .Sounding(EAudioClip_SFX.Button_Mini);
 
@@ -83,22 +85,37 @@ public static partial class Kit
         return Sinking(toggle, face.Object);
     }
 
-    public static Slider Slider(bool vertical = false)
+    public static Slider Slider()
     {
         const float Thickness = 36,
             Reach = 88;
         var knob = new Image(Skin.Button(Palette.Sun)) { PixelSize = 0.8f }.Sized(68);
-        var fill = vertical ? null : new Box(Palette.Mint, Thickness).Filling();
+        var fill = new Box(Palette.Mint, Thickness).Filling();
         var track = new Box(Palette.Night, Thickness).Filling(5).Holding(fill, knob);
         var across = (Reach - Thickness) / 2;
-        var area = Blocker()
+        return Blocker()
             .Named("Slider")
-            .Holding(
-                new Box(Palette.Ink, Thickness)
-                    .Filling(vertical ? new Edges(across, 24) : new Edges(24, across))
-                    .Holding(track)
-            );
-        return (vertical ? area.Wide(Reach) : area.Tall(Reach)).Add(new Slider(knob.Object, fill?.Object, vertical));
+            .Holding(new Box(Palette.Ink, Thickness).Filling(new Edges(24, across)).Holding(track))
+            .Tall(Reach)
+            .Add(new Slider(knob.Object, fill.Object));
+    }
+
+    /// <summary>
+    /// A slim upright slider for the screen's right edge, beside what fills the screen to its edges: a finger's breadth
+    /// takes touches, but only a rail and a knob as narrow as the margin are drawn, at the edge.
+    /// </summary>
+    public static Slider EdgeSlider()
+    {
+        const float Reach = 88,
+            Rail = 12,
+            Edge = 6,
+            KnobWidth = 22,
+            KnobHeight = 80;
+        var knob = new Box(Palette.Sun, KnobWidth / 2).Sized(KnobWidth, KnobHeight);
+        var rail = new Box(Palette.Ink, Rail / 2)
+            .Filling(new Edges(Reach - Edge - Rail, KnobHeight / 2, Edge, KnobHeight / 2))
+            .Holding(new Box(Palette.Night, Rail / 2 - 3).Filling(3).Holding(knob));
+        return Blocker().Named("Slider").Holding(rail).Wide(Reach).Add(new Slider(knob.Object, vertical: true));
     }
 
     public static TextField Field(string placeholderKey, int characterLimit = 0)

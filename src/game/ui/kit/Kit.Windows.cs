@@ -24,15 +24,27 @@ public static partial class Kit
             .Holding(content)
             .Object;
 
+    const float RibbonWidth = 580;
+    const float RibbonEndWidth = 130;
+    const float RibbonEndOut = 20;
+
+    /// <summary>How far the ribbon and its folded ends reach out from the middle of the window.</summary>
+    public const float RibbonReach = RibbonWidth / 2 + RibbonEndOut + RibbonEndWidth / 2;
+
     /// <summary>The coral title ribbon.</summary>
     public static SceneObject Ribbon(TorvakLocalizedText title) =>
         Stack(
-                Picture(Sprite.Get("kit/ribbon_end")).CenteredOn(Side.Left, -20, -30).Sized(130, 104),
-                Picture(Sprite.Get("kit/ribbon_end")).CenteredOn(Side.Right, 20, -30).Sized(130, 104).Mirrored(),
+                Picture(Sprite.Get("kit/ribbon_end"))
+                    .CenteredOn(Side.Left, -RibbonEndOut, -30)
+                    .Sized(RibbonEndWidth, 104),
+                Picture(Sprite.Get("kit/ribbon_end"))
+                    .CenteredOn(Side.Right, RibbonEndOut, -30)
+                    .Sized(RibbonEndWidth, 104)
+                    .Mirrored(),
                 new Image(Skin.Button(Palette.Coral)) { TakesTouches = true }.Filling(),
                 title.Filling(new Edges(28, 16, 28, 6))
             )
-            .Sized(580, 120);
+            .Sized(RibbonWidth, 120);
 
     /// <summary>The cream window with its ribbon, as tall as its rows. Popups get theirs from <see cref="PopupWindow.Fill"/>.</summary>
     public static SceneObject Window(TorvakLocalizedText title, float width, params ReadOnlySpan<INode?> rows) =>

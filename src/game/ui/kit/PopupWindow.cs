@@ -70,9 +70,14 @@ public sealed class PopupWindow
             .At(0, -20)
             .With(new ToastShield());
         if (Popup.CloseOnClickBackButton)
-            window.Overlaid(Popup._Btn_Exit = Kit.CloseButton().CenteredOn(Side.TopRight, -36, -14));
+            window.Overlaid(Popup._Btn_Exit = Kit.CloseButton().CenteredOn(Side.TopRight, -CloseInset, -14));
         return Object.AddChild(window);
     }
+
+    // In from the corner, unless that would crowd the ribbon's folded end: then further out, over the window's edge.
+    float CloseInset => Math.Min(36, _width / 2 - Kit.RibbonReach - RibbonGap - Kit.CloseButtonSize / 2);
+
+    const float RibbonGap = 18;
 
     /// <summary>No window: the parts are placed on the whole screen by their anchors, and fade in together.</summary>
     public SceneObject Bare(params ReadOnlySpan<INode?> parts)

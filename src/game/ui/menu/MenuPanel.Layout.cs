@@ -54,7 +54,7 @@ public sealed partial class MenuPanel
             ),
             new(new MenuPanelShopTab(), "tab_shop", "MENUTAB_SHOP", "SHOPTAB", new TodoNotifier_Shop())
         );
-        var scrollBar = Kit.Slider(vertical: true).Filling().Hidden();
+        var scrollBar = Kit.EdgeSlider().Filling().Hidden();
         panel = new(tabBar, scrollBar);
         // It makes way for a member's sheet, which holds the camera itself.
         var slider = Kit.Stack(new MenuPanelCameraSlider(scrollBar))

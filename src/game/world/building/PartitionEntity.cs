@@ -9,5 +9,8 @@ public sealed class PartitionEntity : Component
 
     public void ApplySprite(Sprite sprite) => _sprRenderer.Sprite = sprite;
 
+    /// <summary>Where the slab is drawn in the world, or nothing while it is not.</summary>
+    public Rect Drawn => _sprRenderer.IsRunning ? _sprRenderer.Bounds : default;
+
     public void PlayWhiteOverlay(float duration) => _sprRenderer.FlashWhite(duration, duration);
 }

@@ -20,8 +20,18 @@ public sealed class WorkEffectEntity : EffectEntity, IPassingLabel
 
     WorkEffectEntity() => Object.Holding(_stack.Holding(_hopper.Holding(Kit.InWorld(_text))));
 
+    public MemberEntity? Speaker { get; private set; }
+
+    /// <summary>Plays the hop with the text of <paramref name="key"/>, off <paramref name="speaker"/>'s figure.</summary>
+    public void Setup(string key, MemberEntity speaker)
+    {
+        Setup(key);
+        Speaker = speaker;
+    }
+
     public void Setup(string key)
     {
+        Speaker = null;
         _sequence ??= new Sequence()
             .Append(_hopper.TweenLocalY(1, 0.3f).Ease(Ease.OutCubic))
             .Append(_hopper.TweenLocalY(0.5f, 0.3f).Ease(Ease.InCubic))

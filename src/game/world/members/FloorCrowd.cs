@@ -2,23 +2,26 @@ namespace TorvakGym;
 
 /// <summary>
 /// How the members of one floor are drawn. They stand where their walks take them, often shoulder to shoulder, so each figure
-/// makes a little way for its neighbours, as the pay timers do, and the order is chosen from back to front: each time the one
-/// that the rest would hide least goes behind them. A member whom even that leaves mostly hidden steps back up the floorboards
-/// until the crowd moves on.
+/// makes way for its neighbours, as the pay timers do, far enough that no face lies on another while the floor has room, and
+/// the order is chosen from back to front: each time the one whose face the rest would hide least goes behind them. A member
+/// whose face even that leaves partly hidden steps back up the floorboards until the crowd moves on.
 /// </summary>
 public static class FloorCrowd
 {
     /// <summary>How far up the floorboards a hidden member steps, in world units.</summary>
     public const float StepBack = 0.24f;
 
-    /// <summary>A member who shows less than this share of its body steps back.</summary>
-    public const float Hidden = 0.4f;
+    /// <summary>A member who shows less than this share of its face steps back.</summary>
+    public const float Hidden = 0.75f;
 
-    /// <summary>Between the middles of two neighbours' figures, as far as making way allows, in world units.</summary>
+    /// <summary>Between the middles of two neighbours' figures at the least, as far as making way allows, in world units.</summary>
     public const float Spacing = 0.8f;
 
+    /// <summary>Between two neighbours' faces, in world units.</summary>
+    public const float FaceGap = 0.12f;
+
     /// <summary>The furthest that a figure is drawn from where its member stands, in world units.</summary>
-    public const float MostAside = 0.6f;
+    public const float MostAside = 1.4f;
 
     // An order that works is kept unless another shows the back member this much better, so that members
     // who stand still do not swap places in every frame.
@@ -61,47 +64,65 @@ public static class FloorCrowd
         Arranged.Clear();
         while (Standing.Count > 0)
         {
-            var (best, shows) = (0, float.MinValue);
+            var (best, shows, faceShows) = (0, float.MinValue, 1f);
             for (var i = 0; i < Standing.Count; i++)
             {
                 if (IsPinned(Standing[i].Member) && Standing.Count > pinned)
                     continue;
-                var share = Shown(Standing[i], Standing) + (i == 0 ? Keeping : 0);
+                // The face first: a body half hidden still reads as the member, a face half hidden does not.
+                var face = Shown(Standing[i].Face, Standing[i], Standing);
+                var share = face + Shown(Standing[i].Body, Standing[i], Standing) / 4 + (i == 0 ? Keeping : 0);
                 if (share > shows)
-                    (best, shows) = (i, share);
+                    (best, shows, faceShows) = (i, share, face);
             }
-            Standing[best].Hidden = shows - (best == 0 ? Keeping : 0) < Hidden;
+            Standing[best].Hidden = faceShows < Hidden;
             Arranged.Add(Standing[best]);
             Standing.RemoveAt(best);
         }
         for (var order = 0; order < Arranged.Count; order++)
             if (Arranged[order].Member.SortingOrder != order && !IsPinned(Arranged[order].Member))
                 Arranged[order].Member.SetSortingOrder(order);
-        MakeWay();
+        MakeWay(floor);
     }
 
     // In their order along the floor, where the way that they make already counts for half: so two who pass each other
     // trade sides in a glide once they are well past, not back and forth while they stand close.
-    static void MakeWay()
+    // Each keeps its face's breadth and a gap from the next, and all keep within the built part of the floor.
+    static void MakeWay(FloorEntity floor)
     {
         Arranged.Sort((a, b) => a.Rank.CompareTo(b.Rank));
-        Span<float> centres = stackalloc float[Arranged.Count];
-        Span<(float, float)> reach = stackalloc (float, float)[Arranged.Count];
-        for (var i = 0; i < Arranged.Count; i++)
-            (centres[i], reach[i]) = (Arranged[i].StandsAt, (Spacing / 2, Spacing / 2));
+        var count = Arranged.Count;
+        Span<float> centres = stackalloc float[count];
+        Span<(float, float)> reach = stackalloc (float, float)[count];
+        for (var i = 0; i < count; i++)
+        {
+            var half = Math.Max(Spacing, Arranged[i].FaceWidth + FaceGap) / 2;
+            (centres[i], reach[i]) = (Arranged[i].StandsAt, (half, half));
+        }
         MemberMiniUIEntity.Spread(centres, reach, 0);
-        for (var i = 0; i < Arranged.Count; i++)
+        // Against the walls, from each end in turn, so that a crowd in a corner spreads along the floor and not through it.
+        for (var i = 0; i < count; i++)
+            centres[i] = Math.Max(
+                centres[i],
+                i == 0 ? floor.RangeMin + reach[i].Item1 : centres[i - 1] + reach[i - 1].Item2 + reach[i].Item1
+            );
+        for (var i = count - 1; i >= 0; i--)
+            centres[i] = Math.Min(
+                centres[i],
+                i == count - 1 ? floor.RangeMax - reach[i].Item2 : centres[i + 1] - reach[i + 1].Item1 - reach[i].Item2
+            );
+        for (var i = 0; i < count; i++)
         {
             var aside = Math.Clamp(centres[i] - Arranged[i].StandsAt, -MostAside, MostAside);
             Arranged[i].Member.Stance = new(aside, Arranged[i].Hidden ? StepBack : 0);
         }
     }
 
-    // The share of the body that the others would leave in view if it stood behind them all.
-    static float Shown(Figure figure, List<Figure> others)
+    // The share of those pieces that the others would leave in view if it stood behind them all.
+    static float Shown(List<Rect> pieces, Figure figure, List<Figure> others)
     {
         var (seen, all) = (0f, 0f);
-        foreach (var piece in figure.Body)
+        foreach (var piece in pieces)
         {
             var hidden = 0;
             for (var i = 0; i < Samples; i++)
@@ -135,6 +156,7 @@ public static class FloorCrowd
             {
                 (figure = spare).Body.Clear();
                 figure.Whole.Clear();
+                figure.Face.Clear();
                 Spare.RemoveAt(Spare.Count - 1);
             }
             else
@@ -150,6 +172,8 @@ public static class FloorCrowd
                 figure.Whole.Add(box);
                 if (BodySlots.Contains(slot))
                     figure.Body.Add(box);
+                if (slot == Blackboard.Member.Rig_HeadSlot)
+                    figure.Face.Add(box);
                 figure.Bounds = figure.Bounds is { } sofar ? sofar.Union(box) : box;
             }
             return figure;
@@ -159,6 +183,8 @@ public static class FloorCrowd
         public float StandsAt => Member.Object.LocalPosition.X;
         public float Rank => StandsAt + Member.DrawnStance.X / 2;
         public List<Rect> Body { get; } = [];
+        public List<Rect> Face { get; } = [];
+        public float FaceWidth => Face is [var face, ..] ? face.Width : 0;
         public List<Rect> Whole { get; } = [];
         public Rect? Bounds { get; private set; }
         public bool Hidden { get; set; }

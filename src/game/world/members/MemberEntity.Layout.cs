@@ -16,6 +16,16 @@ public sealed partial class MemberEntity
     readonly SceneObject _stance = new("Stance");
     readonly SceneObject _outline;
 
+    // Over where it stands and where its figure is drawn, so that a touch on either finds the member.
+    readonly BoxCollider _touch = new()
+    {
+        Size = Touch,
+        Offset = new(0, Touch.Y / 2),
+        Solid = false,
+    };
+
+    static readonly Vector2 Touch = new(1.7f, 2.3f);
+
     MemberEntity()
     {
         longTouch = true;
@@ -58,14 +68,7 @@ public sealed partial class MemberEntity
         ];
         Particles = groups.ToDictionary(group => group.flag);
         Object
-            .With(
-                new BoxCollider
-                {
-                    Size = new(1.7f, 2.3f),
-                    Offset = new(0, 1.15f),
-                    Solid = false,
-                }
-            )
+            .With(_touch)
             .Holding(
                 _stance.Holding(
                     behind.At(0, 1.1f),

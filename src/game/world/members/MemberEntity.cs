@@ -28,7 +28,7 @@ public sealed partial class MemberEntity : CharacterEntity
     public static List<MemberEntity> SpawnedList { get; } = [];
 
     /// <summary>How fast the figure makes way on a crowded floor, in world units a second.</summary>
-    const float MakingWay = 1.2f;
+    const float MakingWay = 2f;
 
     public bool IsInitialized { get; private set; }
     public bool IsPause { get; set; }
@@ -221,7 +221,16 @@ public sealed partial class MemberEntity : CharacterEntity
         ActingState?.Update();
         MovingState?.Update();
         var (way, step) = (Stance - DrawnStance, MakingWay * Frame.DeltaTime);
+        if (way == Vector2.Zero)
+            return;
         _stance.LocalPosition = way.Length() <= step ? Stance : DrawnStance + Vector2.Normalize(way) * step;
+        (_touch.Size, _touch.Offset) = (
+            Touch with
+            {
+                X = Touch.X + Math.Abs(DrawnStance.X),
+            },
+            new(DrawnStance.X / 2, Touch.Y / 2)
+        );
     }
 
     protected override void OnParentChanged() => SetSortingOrder(Object.SiblingIndex);

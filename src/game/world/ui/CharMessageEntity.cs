@@ -125,6 +125,8 @@ public sealed class CharMessageEntity : UIObjectFollowingWorld
         // By number, since walking a read-only list would make a new enumerator.
         for (var i = 0; i < SignEntity.Shown.Count; i++)
             Signs.Add(WorldLabels.OnScreen(SignEntity.Shown[i].Board.Object, SignEntity.Shown[i].Board.LocalBounds));
+        // A slab is a roof to the floor under it: a line that would rise into the floor above is drawn as it is under the sign.
+        Signs.AddRange(WorldLabels.SlabsNow());
         Taps.Clear();
         for (var i = 0; i < BubbleActionEntity.Shown.Count; i++)
             Taps.Add(BubbleActionEntity.Shown[i].Extent);

@@ -22,6 +22,9 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
 
     const float Rise = 150;
 
+    // It fades as it rises, to half by this far, and needs the room only while it can be read.
+    static readonly float ReadableRise = Rise * (1 - MathF.Sqrt(0.5f));
+
     /// <summary>The furthest that a gain moves up or down to keep clear of the other labels, in screen pixels.</summary>
     const float MostShift = 260;
 
@@ -122,7 +125,7 @@ public sealed class EarnMoneyDisplay : UIObjectFollowingWorld, IPassingLabel
         if (_CanvasGroup.Alpha <= 0 || !Screen.IsSeen)
             return;
         var now = WorldLabels.Ink(_Panel, Object);
-        var ahead = (Rise - _Panel.AnchoredPosition.Y) * now.Height / _Panel.Size.Y;
+        var ahead = (ReadableRise - _Panel.AnchoredPosition.Y) * now.Height / _Panel.Size.Y;
         var path = now with { Y = now.Y - _shift, Height = now.Height + Math.Max(0, ahead) };
         if (WorldLabels.Clear(this, path, _shift, MostShift) is { } shift)
             _lift.LocalPosition = new(0, WorldLabels.ToLocal(Object.Parent!, _shift = shift));

@@ -9,6 +9,12 @@ public interface IPassingLabel
     /// <summary>Stops showing, for the rest of this pass.</summary>
     void Quieten();
 
-    /// <summary>Whether it keeps off the members' heads, as all do but what rises from the finger that touched one.</summary>
+    /// <summary>
+    /// Whether it keeps off the members' figures and within its own floor, as all do but what rises from the finger that
+    /// touched one.
+    /// </summary>
     bool KeepsOffHeads => true;
+
+    /// <summary>The member whose words these are, and whose own figure, but for its head, they may come off.</summary>
+    MemberEntity? Speaker => null;
 }

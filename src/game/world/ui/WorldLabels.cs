@@ -3,9 +3,9 @@ namespace TorvakGym;
 /// <summary>
 /// The labels that the gym shows, all measured on the screen. Some stay with something: the pay timers, the speech and "tap me"
 /// bubbles, the faces of the mini tutorials and the sign. Others pass: a shout, the time that a touch took off, a gain. A passing
-/// label keeps clear of those that stay and of those that passed before it, by moving up or down as little as it must. Both
-/// keep off what the player looks at: the members' heads, the HUD's buttons, counters and markers, and the card of a long
-/// touch.
+/// label keeps clear of those that stay and of those that passed before it, by moving up or down as little as it must, and
+/// of the members' figures and the slabs, never moving across a slab to another floor. Both keep off what the player looks
+/// at: the members' heads, the HUD's buttons, counters and markers, and the card of a long touch.
 /// </summary>
 public static class WorldLabels
 {
@@ -19,9 +19,13 @@ public static class WorldLabels
     const float Popping = 6;
 
     // Each where it was last placed, with where the world's origin was on the screen then.
-    static readonly List<(IPassingLabel Owner, Rect Placed, Vector2 Origin)> Passing = [];
+    static readonly List<(IPassingLabel Owner, Rect Placed, Vector2 Origin, bool AmongFigures)> Passing = [];
     static readonly List<Rect> Staying = [];
     static readonly List<Rect> Heads = [];
+    static readonly List<(MemberEntity Member, Rect Piece)> Figures = [];
+    static readonly List<Rect> Slabs = [];
+    static readonly List<Rect> None = [];
+    static readonly HashSet<string> BodySlots = [.. Blackboard.Member.Rig_AllSlot];
     static readonly List<Rect> InFront = [];
 
     // Kept from call to call, since passing labels are placed in every frame.
@@ -34,6 +38,7 @@ public static class WorldLabels
     static readonly List<SceneObject> Buttons = [];
     static long _stayingFrame = -1;
     static long _headsFrame = -1;
+    static long _slabsFrame = -1;
     static long _inFrontFrame = -1;
 
     static Camera World => TorvakCamera.GetCamera("WORLD");
@@ -41,45 +46,75 @@ public static class WorldLabels
     /// <summary>
     /// How far up (or down, below 0) a passing label must move, in screen pixels, for the whole of the path that it has yet to
     /// go to stay clear; its shift until now is kept while it still does. Where no shift up to <paramref name="most"/> will do,
-    /// it silences the passing labels of lower rank in its way, and where even that will not do, null: it must not show.
+    /// it silences the passing labels of lower rank in its way, and where even that will not do, null: it must not show. One
+    /// that keeps off heads looks for room off every figure first, but its speaker's, and only where its floor has none above
+    /// the heads does it pass over the bodies.
     /// </summary>
     public static float? Clear(IPassingLabel owner, Rect path, float shift, float most)
     {
         var index = IndexOf(owner);
         var before = index < 0 ? Passing.Count : index;
-        Taken.Clear();
-        Taken.AddRange(StayingNow());
-        if (owner.KeepsOffHeads)
-            Taken.AddRange(HeadsNow());
-        var kept = Taken.Count;
-        var origin = Origin;
-        for (var i = 0; i < before; i++)
-            Taken.Add(Now(Passing[i], origin));
-        var found = Find(path, shift, most, Taken);
-        if (found == null)
-        {
-            Yielding.Clear();
-            Taken.RemoveRange(kept, Taken.Count - kept);
-            for (var i = 0; i < before; i++)
-                if (Passing[i].Owner.Rank < owner.Rank)
-                    Yielding.Add((Passing[i].Owner, Now(Passing[i], origin)));
-                else
-                    Taken.Add(Now(Passing[i], origin));
-            if ((found = Find(path, shift, most, Taken)) is { } made)
-                foreach (var (other, placed) in Yielding)
-                    if (Overlap(path with { Y = path.Y + made }, placed))
-                    {
-                        other.Quieten();
-                        Leave(other);
-                    }
-        }
+        var slabs = owner.KeepsOffHeads ? SlabsNow() : None;
+        var amongFigures = !owner.KeepsOffHeads;
+        var found = Place(owner, path, shift, most, before, slabs, offFigures: owner.KeepsOffHeads);
+        if (found == null && owner.KeepsOffHeads)
+            (found, amongFigures) = (Place(owner, path, shift, most, before, slabs, offFigures: false), true);
         index = IndexOf(owner);
         if (found is not { } clear)
             Leave(owner);
         else if (index < 0)
-            Passing.Add((owner, path with { Y = path.Y + clear }, origin));
+            Passing.Add((owner, path with { Y = path.Y + clear }, Origin, amongFigures));
         else
-            Passing[index] = (owner, path with { Y = path.Y + clear }, origin);
+            Passing[index] = (owner, path with { Y = path.Y + clear }, Origin, amongFigures);
+        return found;
+    }
+
+    /// <summary>Whether a passing label found no room off the members' bodies, and was placed over them.</summary>
+    public static bool IsAmongFigures(IPassingLabel owner) =>
+        IndexOf(owner) is >= 0 and var index && Passing[index].AmongFigures;
+
+    static float? Place(
+        IPassingLabel owner,
+        Rect path,
+        float shift,
+        float most,
+        int before,
+        List<Rect> slabs,
+        bool offFigures
+    )
+    {
+        Taken.Clear();
+        Taken.AddRange(StayingNow());
+        if (owner.KeepsOffHeads)
+        {
+            Taken.AddRange(HeadsNow());
+            Taken.AddRange(slabs);
+        }
+        if (offFigures)
+            foreach (var (member, piece) in FiguresNow())
+                if (member != owner.Speaker)
+                    Taken.Add(piece);
+        var kept = Taken.Count;
+        var origin = Origin;
+        for (var i = 0; i < before; i++)
+            Taken.Add(Now(Passing[i], origin));
+        var found = Find(path, shift, most, Taken, slabs);
+        if (found != null)
+            return found;
+        Yielding.Clear();
+        Taken.RemoveRange(kept, Taken.Count - kept);
+        for (var i = 0; i < before; i++)
+            if (Passing[i].Owner.Rank < owner.Rank)
+                Yielding.Add((Passing[i].Owner, Now(Passing[i], origin)));
+            else
+                Taken.Add(Now(Passing[i], origin));
+        if ((found = Find(path, shift, most, Taken, slabs)) is { } made)
+            foreach (var (other, placed) in Yielding)
+                if (Overlap(path with { Y = path.Y + made }, placed))
+                {
+                    other.Quieten();
+                    Leave(other);
+                }
         return found;
     }
 
@@ -87,16 +122,17 @@ public static class WorldLabels
 
     // A label that has not yet moved in this frame is where it was placed, but the camera may have scrolled since, and the
     // labels of the world scroll with it.
-    static Rect Now((IPassingLabel Owner, Rect Placed, Vector2 Origin) passing, Vector2 origin)
+    static Rect Now((IPassingLabel Owner, Rect Placed, Vector2 Origin, bool AmongFigures) passing, Vector2 origin)
     {
         var (placed, moved) = (passing.Placed, origin - passing.Origin);
         return placed with { X = placed.X + moved.X, Y = placed.Y + moved.Y };
     }
 
-    // The least move that leaves the path free, if any: none, or one that puts it just above or below another label.
-    static float? Find(Rect path, float shift, float most, List<Rect> taken)
+    // The least move that leaves the path free, if any: none, or one that puts it just above or below another label. No
+    // move carries it over a slab, from where it was said to another floor.
+    static float? Find(Rect path, float shift, float most, List<Rect> taken, List<Rect> slabs)
     {
-        if (IsFree(path, shift, taken))
+        if (IsFree(path, shift, taken) && StaysOnFloor(path, shift, slabs))
             return shift;
         Moves.Clear();
         Moves.Add(0);
@@ -112,6 +148,7 @@ public static class WorldLabels
                 Math.Abs(move) <= most
                 && (least == null || Math.Abs(move) < Math.Abs(least.Value))
                 && IsFree(path, move, taken)
+                && StaysOnFloor(path, move, slabs)
             )
                 least = move;
         return least;
@@ -205,6 +242,16 @@ public static class WorldLabels
         return true;
     }
 
+    // Between where its lower edge was said and where it would be moved, no slab lies.
+    static bool StaysOnFloor(Rect path, float shift, List<Rect> slabs)
+    {
+        var way = path with { Y = Math.Min(path.Y, path.Y + shift), Height = Math.Abs(shift) };
+        foreach (var slab in slabs)
+            if (way.X < slab.Right && slab.X < way.Right && way.Y <= slab.Top && slab.Y <= way.Top)
+                return false;
+        return true;
+    }
+
     static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
 
     static List<Rect> StayingNow()
@@ -233,10 +280,24 @@ public static class WorldLabels
     /// <summary>The heads of the members on the floors, on the screen, as they are drawn in this frame.</summary>
     public static List<Rect> HeadsNow()
     {
+        Measure();
+        return Heads;
+    }
+
+    /// <summary>Every piece of the members' figures on the floors, their heads among them, on the screen.</summary>
+    public static List<(MemberEntity Member, Rect Piece)> FiguresNow()
+    {
+        Measure();
+        return Figures;
+    }
+
+    static void Measure()
+    {
         if (_headsFrame == Frame.Count)
-            return Heads;
+            return;
         _headsFrame = Frame.Count;
         Heads.Clear();
+        Figures.Clear();
         var world = World;
         // Those out of sight are not posed, and need not be for this.
         var near = world.View.Grow(HeadReach);
@@ -247,10 +308,29 @@ public static class WorldLabels
             Pieces.Clear();
             member.AddPieces(Pieces);
             foreach (var (slot, box) in Pieces)
+            {
+                if (!BodySlots.Contains(slot))
+                    continue;
+                var drawn = Rect.Between(world.WorldToScreen(box.Min), world.WorldToScreen(box.Max));
+                Figures.Add((member, drawn));
                 if (slot == Blackboard.Member.Rig_HeadSlot)
-                    Heads.Add(Rect.Between(world.WorldToScreen(box.Min), world.WorldToScreen(box.Max)));
+                    Heads.Add(drawn);
+            }
         }
-        return Heads;
+    }
+
+    /// <summary>The slabs between the floors and under the lowest, on the screen. Over the top floor is open sky.</summary>
+    public static List<Rect> SlabsNow()
+    {
+        if (_slabsFrame == Frame.Count)
+            return Slabs;
+        _slabsFrame = Frame.Count;
+        Slabs.Clear();
+        if (BuildingManager.Instance?.Current.Alive() is { } building)
+            foreach (var slab in building.Partitions)
+                if (slab.Drawn is { Width: > 0 } drawn)
+                    Slabs.Add(Rect.Between(World.WorldToScreen(drawn.Min), World.WorldToScreen(drawn.Max)));
+        return Slabs;
     }
 
     /// <summary>

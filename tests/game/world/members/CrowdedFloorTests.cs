@@ -5,12 +5,14 @@ namespace Vellmor.Tests;
 public class CrowdedFloorTests
 {
     // With the kinds of label that each save must show, to tell a quiet floor from a tidy one: in the lessons' gym every
-    // member waits with a "tap me" bubble, and their faces stand in a column at the left.
+    // member waits with a "tap me" bubble, and their faces stand in a column at the left. A shout's hop is taller than the
+    // room over the heads of a floor under another, and over the shack and the garage the timers and the sign take the sky,
+    // so shouts there wait; in the full gym the lines, which rise over the timers, find no room under the slabs.
     [Theory]
-    [InlineData(Preset.Early, "timer gain shout speech")]
-    [InlineData(Preset.Lessons, "bubble face shout")]
-    [InlineData(Preset.Mid, "timer gain shout speech")]
-    [InlineData(Preset.Full, "timer gain shout speech")]
+    [InlineData(Preset.Early, "timer gain speech")]
+    [InlineData(Preset.Lessons, "bubble face")]
+    [InlineData(Preset.Mid, "timer gain speech")]
+    [InlineData(Preset.Full, "timer gain shout")]
     public void Every_member_shows_and_no_label_of_the_world_lies_on_another(Preset preset, string kinds) =>
         // Only plain types cross into the game's own copy of our assemblies.
         Machine.Once($"{preset} {kinds}", static (player, save) =>
@@ -76,11 +78,10 @@ public class CrowdedFloorTests
                     player.Wait(2);
                 }
             }
-            // Over the sheet a line has no room above the timers under the counters, and waits unsaid.
+            // Over the sheet a line has no room above the timers under the counters, and waits unsaid; so do the shouts,
+            // whose hops are taller than the room over the heads.
             string[] kinds =
-                scene == "card"
-                    ? ["shout", "speech", "head", "button", "card"]
-                    : ["shout", "head", "button", "marker", "counters"];
+                scene == "card" ? ["speech", "head", "button", "card"] : ["head", "button", "marker", "counters"];
             foreach (var kind in kinds)
                 Assert.True(watch.Seen.ContainsKey(kind), $"No {kind} among {string.Join(", ", watch.Seen)}");
             AssertNone(watch.Faults());
@@ -220,6 +221,37 @@ public class CrowdedFloorTests
                         $"The goal box at {box} covers {member.Target} at {drawn}"
                     );
                 }
+            }
+        });
+
+    // Every member shouts and is paid at once, on floors whose room above the heads the timers take: what finds no room on
+    // its own floor waits, and what shows keeps off the slabs and the figures. Over the shack there is sky.
+    [Theory]
+    [InlineData(Preset.Early)]
+    [InlineData(Preset.Mid)]
+    [InlineData(Preset.Full)]
+    public void Shouts_and_gains_stay_on_their_floor_and_off_the_figures(Preset preset) =>
+        Machine.Once(preset.ToString(), static (player, save) =>
+        {
+            player.StartGame(Enum.Parse<Preset>(save));
+            player.Wait(1);
+            foreach (var member in MemberEntity.SpawnedList)
+            {
+                var shout = (WorkEffectEntity)SpawnManager.Spawn("WORKSTARTEFFECT");
+                shout.Setup(member.TargetData.GetRandomMessage(MemberMessageGroup.Work), member);
+                shout.Object.Position = member.CenterPivot.Position;
+                EarnMoneyDisplay.Show(
+                    "GAMEUI_MAKEMONEY",
+                    member.UIPivot.Position + new Vector2(0, 1),
+                    T_Currency.Cash,
+                    1e6
+                );
+            }
+            for (var frame = 0; frame < 90; frame++)
+            {
+                player.Step();
+                var marks = FloorSurvey.Marks();
+                AssertNone(FloorSurvey.AcrossSlabs(marks).Concat(FloorSurvey.OverBodies(marks)));
             }
         });
 

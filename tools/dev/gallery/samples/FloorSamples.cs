@@ -66,5 +66,12 @@ static class FloorSamples
                 .Concat(FloorSurvey.Illegible(marks))
                 .Concat(FloorSurvey.Astray())
         );
+        studio.Faults.UnionWith(
+            FloorSurvey
+                .AcrossSlabs(marks)
+                .Concat(FloorSurvey.OverBodies(marks))
+                .Concat(FloorSurvey.HiddenFaces())
+                .Select(fault => $"{name}: {fault}")
+        );
     }
 }

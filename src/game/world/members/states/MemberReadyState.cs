@@ -77,7 +77,7 @@ public sealed class MemberReadyState(MemberEntity member) : MemberActingState(me
         memberEntity.Outline = false;
         memberEntity.SkinCtrl.Flash(Color.White, 0.3f);
         var shout = (WorkEffectEntity)SpawnManager.Spawn("WORKSTARTEFFECT");
-        shout.Setup(memberEntity.TargetData.GetRandomMessage(MemberMessageGroup.Work));
+        shout.Setup(memberEntity.TargetData.GetRandomMessage(MemberMessageGroup.Work), memberEntity);
         shout.Object.Position = memberEntity.CenterPivot.Position;
     }
 
