@@ -8,6 +8,8 @@ public static class DataFolder
     static string? path;
     static FileStream? hold;
     static LogFile? log;
+    static readonly Lock gate = new();
+    static readonly List<Func<bool>> menders = [];
 
     public static bool IsOpen => path != null;
 
@@ -93,8 +95,59 @@ public static class DataFolder
         return null;
     }
 
+    /// <summary>
+    /// Adds a file that its owner keeps in the folder: the mender writes it again from what the owner holds, where it has
+    /// gone, and says whether it had. It is called from any thread, and throws where the file cannot be written.
+    /// </summary>
+    public static void Keep(Func<bool> mender)
+    {
+        lock (gate)
+            menders.Add(mender);
+    }
+
+    /// <summary>
+    /// Makes the folder and its files again where they have been taken away while the game runs, as a cleaner or a
+    /// mistaken command does: the game would otherwise write on into files that no longer have a name. Whether anything
+    /// had gone; from any thread.
+    /// </summary>
+    /// <exception cref="IOException">Something could not be written again.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
+    public static bool Mend()
+    {
+        lock (gate)
+        {
+            if (path == null)
+                return false;
+            var gone = false;
+            // The lock is a file like the others, and a second game could take the folder without it.
+            if (!File.Exists(IOPath.Combine(path, "game.lock")))
+            {
+                Directory.CreateDirectory(path);
+                hold?.Dispose();
+                hold = Hold(path);
+                gone = true;
+            }
+            var id = IOPath.Combine(path, "installation-id");
+            if (!File.Exists(id))
+            {
+                File.WriteAllText(id, InstallationId + "\n");
+                gone = true;
+            }
+            if (log?.StartAgainIfGone() == true)
+            {
+                Log.Warning($"[DataFolder] {path} lost its files while the game ran; they are written again.");
+                gone = true;
+            }
+            foreach (var mender in menders)
+                gone |= mender();
+            return gone;
+        }
+    }
+
     public static void Close()
     {
+        lock (gate)
+            menders.Clear();
         if (log != null)
             Log.Written -= log.Write;
         log?.Dispose();
