@@ -85,6 +85,9 @@ public sealed class BackendService : IDisposable
                 : null;
         });
 
+    /// <inheritdoc cref="Database.WriteAgainIfGone"/>
+    public bool WriteAgainIfGone() => _database.WriteAgainIfGone();
+
     public void Dispose() => _database.Dispose();
 
     JsonObject Answer(BackendRequest request, IPAddress? client) =>

@@ -19,7 +19,20 @@ public static class DeviceAccount
             : throw new InvalidDataException($"{path} is damaged.");
     }
 
-    static void Create(string path)
+    /// <summary>Writes the account again from the secret in memory where its file has been taken away; whether it had.</summary>
+    /// <exception cref="IOException">It cannot be written.</exception>
+    internal static bool WriteAgainIfGone(string dataFolder, string secret)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        if (File.Exists(path))
+            return false;
+        Write(path, secret);
+        return true;
+    }
+
+    static void Create(string path) => Write(path, Secrets.Create());
+
+    static void Write(string path, string secret)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
@@ -29,7 +42,7 @@ public static class DeviceAccount
         var draft = path + ".new";
         using (var file = new FileStream(draft, options))
         {
-            file.Write(Encoding.ASCII.GetBytes(Secrets.Create() + "\n"));
+            file.Write(Encoding.ASCII.GetBytes(secret + "\n"));
             file.Flush(flushToDisk: true);
         }
         File.Move(draft, path);
