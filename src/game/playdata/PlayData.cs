@@ -48,8 +48,13 @@ public static class PlayData
     public static FacilityPlayData Facility { get; private set; } = null!;
     public static ShopPlayData Shop { get; private set; } = null!;
 
-    /// <summary>The setting that holds the keys of the parts begun afresh, until the player has been told in the gym.</summary>
-    public const string BegunAfreshKey = "partsBegunAfresh";
+    /// <summary>The setting that holds the texts that the player is still to be told once in the gym.</summary>
+    public const string UntoldKey = "untoldNotices";
+
+    /// <summary>Where an older game kept the keys of the parts begun afresh, until the player had been told.</summary>
+    const string BegunAfreshKey = "partsBegunAfresh";
+
+    public const string BegunAfreshNotice = "QUEUETOAST_SAVE_BEGUNAFRESH";
 
     static IPlayDataPart[] LoadOrder { get; set; } = [];
     static IPlayDataPart[] SaveOrder { get; set; } = [];
@@ -147,7 +152,7 @@ public static class PlayData
         };
         // The document is not encrypted, and the token is this device's alone.
         document.Common.SettingsKeyValueRows.RemoveAll(row =>
-            row.Key is CommonPlayData.AccessTokenKey or BegunAfreshKey
+            row.Key is CommonPlayData.AccessTokenKey or UntoldKey or BegunAfreshKey
         );
         return VyxJSON.Serialize(document);
     }
@@ -177,12 +182,29 @@ public static class PlayData
         Common.AccessTokenRow = ownToken;
     }
 
-    /// <summary>Whether a part has been begun afresh since this was last asked, which the player must be told once.</summary>
-    public static bool TakeBegunAfresh()
+    /// <summary>Keeps a text for the player to be told once in the gym, through a quit if need be.</summary>
+    public static void TellOnce(string textKey)
     {
-        var row = Common.SettingsKeyValueRows.FirstOrDefault(row => row.Key == BegunAfreshKey);
-        row?.Remove();
-        return row != null;
+        var told = Untold();
+        if (!told.Contains(textKey))
+            Common.SetSettingsValue(UntoldKey, string.Join(",", told.Append(textKey)));
+    }
+
+    /// <summary>The texts kept by <see cref="TellOnce"/> since this was last asked, which are then forgotten.</summary>
+    public static List<string> TakeUntold()
+    {
+        var told = Untold();
+        foreach (var key in (string[])[UntoldKey, BegunAfreshKey])
+            Common.RemoveSettingsKeyValueRow(key);
+        return told;
+    }
+
+    static List<string> Untold()
+    {
+        var rows = Common.SettingsKeyValueRows;
+        var told = rows.FirstOrDefault(row => row.Key == UntoldKey)?.Value.Split(',') ?? [];
+        var begunAfresh = rows.Any(row => row.Key == BegunAfreshKey) ? [BegunAfreshNotice] : Array.Empty<string>();
+        return [.. told.Concat(begunAfresh).Where(key => key != "").Distinct()];
     }
 
     static Action Merge<T, TModule>(VyxSaveData<T, TModule> part, TModule? stored)
@@ -240,8 +262,8 @@ public static class PlayData
     {
         // A damaged game is behind any cloud copy, which the next restore must offer before an upload replaces it.
         Common.SetServerSaveDate(DateTime.MinValue);
-        if (damaged.Where(part => part.WasBegunAfresh).Select(part => part.SaveKey).ToList() is [_, ..] afresh)
-            Common.SetSettingsValue(BegunAfreshKey, string.Join(",", afresh));
+        if (damaged.Any(part => part.WasBegunAfresh))
+            TellOnce(BegunAfreshNotice);
         // At once, or the copy that the next start keeps would hold the damage in their place.
         foreach (var part in damaged.Append(Common).Distinct())
             part.ForceSave();

@@ -9,11 +9,8 @@ public static class Preferences
     static PreferenceWriter? writer;
     static int timesWrittenAgain;
 
-    /// <summary>Whether the last commit to disk failed. The writer tries again until one succeeds.</summary>
+    /// <summary>Whether the last commit to disk failed, as of the end of the last frame. The writer tries again until one succeeds.</summary>
     public static bool SavingFails { get; private set; }
-
-    /// <summary>Raised on the main thread, at the end of a frame, when saving starts failing and when it works again.</summary>
-    public static event Action<bool>? SavingFailsChanged;
 
     /// <summary>
     /// Raised on the main thread, at the end of a frame, when files of the data folder had been taken away while the
@@ -58,11 +55,7 @@ public static class Preferences
             timesWrittenAgain = current.TimesWrittenAgain;
             WrittenAgain?.Invoke();
         }
-        if (current.Failing != SavingFails)
-        {
-            SavingFails = current.Failing;
-            SavingFailsChanged?.Invoke(SavingFails);
-        }
+        SavingFails = current.Failing;
     }
 
     public static bool HasKey(string key) => values.ContainsKey(key);

@@ -66,34 +66,23 @@ public sealed class PreferencesTests : FolderTest
         WaitUntil(() => Sql("SELECT group_concat(key) FROM preferences") is "finished");
     }
 
-    // The game is told on its own thread, once as saving starts to fail and once as it works again, and meanwhile the
-    // frames wait to be written whole.
+    // The game hears of it on its own thread, at the end of a frame; meanwhile the frames wait to be written whole.
     [Fact]
     public void ASaveThatFailsIsToldUntilOneSucceeds()
     {
-        List<bool> told = [];
-        Preferences.SavingFailsChanged += told.Add;
-        try
-        {
-            Preferences.Open(Folder);
-            Sql("CREATE TRIGGER refuse BEFORE INSERT ON preferences BEGIN SELECT RAISE(FAIL, 'no room'); END");
-            Preferences.SetInt("progress", 1);
-            EndFramesUntil(() => Preferences.SavingFails);
-            Preferences.SetInt("progress", 2);
-            EndFramesFor(TimeSpan.FromSeconds(1));
-            Assert.Equal([true], told);
+        Preferences.Open(Folder);
+        Sql("CREATE TRIGGER refuse BEFORE INSERT ON preferences BEGIN SELECT RAISE(FAIL, 'no room'); END");
+        Preferences.SetInt("progress", 1);
+        EndFramesUntil(() => Preferences.SavingFails);
+        Preferences.SetInt("progress", 2);
+        EndFramesFor(TimeSpan.FromSeconds(1));
+        Assert.True(Preferences.SavingFails);
 
-            Sql("DROP TRIGGER refuse");
-            EndFramesUntil(() => !Preferences.SavingFails);
-            Assert.Equal([true, false], told);
-            Assert.True(Preferences.Close());
-            Preferences.Open(Folder);
-            Assert.Equal(2, Preferences.GetInt("progress"));
-        }
-        finally
-        {
-            Preferences.SavingFailsChanged -= told.Add;
-        }
+        Sql("DROP TRIGGER refuse");
+        EndFramesUntil(() => !Preferences.SavingFails);
+        Assert.True(Preferences.Close());
+        Preferences.Open(Folder);
+        Assert.Equal(2, Preferences.GetInt("progress"));
     }
 
     // An open file that loses its name takes every write and is gone once closed, so the game would lose all since.

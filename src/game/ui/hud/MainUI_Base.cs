@@ -17,7 +17,9 @@ public sealed partial class MainUI_Base : Component, IGameManagerListener
     MainUI_Base()
     {
         var (rows, shelf, strip) = (
-            Kit.Stack(SecondRow(), ThirdRow()).Filling().With(new UIHider(UIHider.T_HidingDirection.Top, 360)),
+            Kit.Stack(SecondRow(), ThirdRow(), SaveWarningRow())
+                .Filling()
+                .With(new UIHider(UIHider.T_HidingDirection.Top, 360)),
             AboveTabBar(),
             _strip = TopStrip()
         );
