@@ -125,6 +125,8 @@ public static class DataFolder
                 Directory.CreateDirectory(path);
                 hold?.Dispose();
                 hold = Hold(path);
+                // The player's own settings went with the folder, and the next start would go without them.
+                Settings.WriteAgainIn(path);
                 gone = true;
             }
             var id = IOPath.Combine(path, "installation-id");

@@ -99,6 +99,9 @@ public sealed class PreferencesTests : FolderTest
         {
             DataFolder.Open(Folder);
             var id = DataFolder.InstallationId;
+            const string Own = """{ "TimeSites": [] }""";
+            File.WriteAllText(In("settings.json"), Own);
+            Settings.Load(Folder);
             Preferences.Open(Folder);
             Preferences.SetString("before", "kept".PadRight(20_000));
             EndFramesUntil(() => Sql("SELECT count(*) FROM preferences") is 1L);
@@ -120,6 +123,7 @@ public sealed class PreferencesTests : FolderTest
             Assert.StartsWith("kept", Preferences.GetString("before"));
             Assert.Equal(("also kept", 3), (Preferences.GetString("after"), Preferences.GetInt("later")));
             Assert.Empty(Directory.GetFiles(Folder, "*damaged*"));
+            Assert.Equal(Own, File.ReadAllText(In("settings.json")));
             Assert.Equal(1, writtenAgain);
         }
         finally
