@@ -8,7 +8,9 @@ public static class DataFolder
     static string? path;
     static FileStream? hold;
     static LogFile? log;
-    static readonly Lock gate = new();
+
+    /// <summary>Held while anything is written again, so that whoever asks next finds it all done and counted.</summary>
+    internal static readonly Lock Gate = new();
     static readonly List<Func<bool>> menders = [];
 
     public static bool IsOpen => path != null;
@@ -101,7 +103,7 @@ public static class DataFolder
     /// </summary>
     public static void Keep(Func<bool> mender)
     {
-        lock (gate)
+        lock (Gate)
             menders.Add(mender);
     }
 
@@ -114,20 +116,20 @@ public static class DataFolder
     /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
     public static bool Mend()
     {
-        lock (gate)
+        lock (Gate)
         {
             if (path == null)
                 return false;
-            var gone = false;
+            // Only the folder and what the game keeps in it count: the lock and the log matter to no one but this run.
+            var gone = !Directory.Exists(path);
+            Directory.CreateDirectory(path);
             // The lock is a file like the others, and a second game could take the folder without it.
             if (!File.Exists(IOPath.Combine(path, "game.lock")))
             {
-                Directory.CreateDirectory(path);
                 hold?.Dispose();
                 hold = Hold(path);
                 // The player's own settings went with the folder, and the next start would go without them.
                 Settings.WriteAgainIn(path);
-                gone = true;
             }
             var id = IOPath.Combine(path, "installation-id");
             if (!File.Exists(id))
@@ -136,10 +138,7 @@ public static class DataFolder
                 gone = true;
             }
             if (log?.StartAgainIfGone() == true)
-            {
-                Log.Warning($"[DataFolder] {path} lost its files while the game ran; they are written again.");
-                gone = true;
-            }
+                Log.Warning($"[DataFolder] {path} lost files while the game ran; they are written again.");
             foreach (var mender in menders)
                 gone |= mender();
             return gone;
@@ -148,7 +147,7 @@ public static class DataFolder
 
     public static void Close()
     {
-        lock (gate)
+        lock (Gate)
             menders.Clear();
         if (log != null)
             Log.Written -= log.Write;

@@ -73,14 +73,18 @@ sealed class PreferenceWriter
         {
             // Each commit first makes sure that it writes to files with a name: an open file that was taken away
             // takes every write without complaint, and is gone for good once the game closes it.
-            var before = file;
-            file = file.InPlace();
-            // Told once everything is back, however many tries that takes.
-            writtenAgainUntold |= file != before;
-            writtenAgainUntold |= DataFolder.Mend();
-            if (writtenAgainUntold)
-                Interlocked.Increment(ref timesWrittenAgain);
-            writtenAgainUntold = false;
+            lock (DataFolder.Gate)
+            {
+                // The folder first, which tells a folder taken away from a file taken alone.
+                writtenAgainUntold |= DataFolder.Mend();
+                var before = file;
+                file = file.InPlace();
+                // Told once everything is back, however many tries that takes.
+                writtenAgainUntold |= file != before;
+                if (writtenAgainUntold)
+                    Interlocked.Increment(ref timesWrittenAgain);
+                writtenAgainUntold = false;
+            }
             if (batch.Count > 0)
                 file.Write(batch);
             if (failing)

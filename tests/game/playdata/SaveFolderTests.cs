@@ -13,12 +13,11 @@ public class SaveFolderTests
     {
         using var machine = new Machine();
         machine.Write(Preset.Mid);
-        var gold = machine.Play(machine.Folder, static (player, folder) =>
+        var gold = machine.Play(static player =>
         {
             player.StartGame();
             player.ExpectError("Saving failed and will be tried again");
-            Directory.Delete(folder, recursive: true);
-            File.WriteAllText(folder, "in the way");
+            player.TakeAwayDataFolder(fileInItsPlace: true);
             player.WaitUntil(() => player.Shows(Text(SaveWarning.FailingNotice)));
             PlayData.Money.Add(Gold, 1234, false);
             player.Wait(12);
@@ -28,7 +27,7 @@ public class SaveFolderTests
             player.Wait(0.5f);
             Assert.True(player.Shows(Text(SaveWarning.FailingNotice)));
 
-            File.Delete(folder);
+            player.GiveBackDataFolder();
             player.WaitUntil(() => player.Shows(Text(SaveWarning.WorksAgainNotice)));
             Assert.False(player.Shows(Text("MAIN_SAVEWARNING")));
             player.Wait(8);
@@ -60,12 +59,12 @@ public class SaveFolderTests
             player.StartGame();
             var uuid = PlayData.Common.UUID;
             Assert.NotEqual("", uuid);
-            if (taken == "the folder")
-                Directory.Delete(folder, recursive: true);
-            else
-                File.Delete(Path.Combine(folder, taken));
             PlayData.Money.Add(Gold, 777, false);
             player.Step();
+            if (taken == "the folder")
+                player.TakeAwayDataFolder();
+            else
+                File.Delete(Path.Combine(folder, taken));
             if (!atQuit)
             {
                 player.WaitUntil(() => player.Shows(Text(SavedFiles.WrittenAgainNotice)));

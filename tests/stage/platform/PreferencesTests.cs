@@ -106,7 +106,7 @@ public sealed class PreferencesTests : FolderTest
             Preferences.SetString("before", "kept".PadRight(20_000));
             EndFramesUntil(() => Sql("SELECT count(*) FROM preferences") is 1L);
             if (taken == "the folder")
-                Directory.Delete(Folder, recursive: true);
+                TakeAway(Folder);
             else
                 foreach (var ending in taken.EndsWith("alone") ? [""] : new[] { "", "-wal", "-shm" })
                     File.Delete(In("preferences.db" + ending));
@@ -140,7 +140,7 @@ public sealed class PreferencesTests : FolderTest
         Preferences.Open(Folder);
         Preferences.SetInt("progress", 1);
         EndFramesUntil(() => File.Exists(In("preferences.db-wal")));
-        Directory.Delete(Folder, recursive: true);
+        TakeAway(Folder);
         File.WriteAllText(Folder, "in the way");
         Preferences.SetInt("progress", 2);
         EndFramesUntil(() => Preferences.SavingFails);
@@ -243,6 +243,13 @@ public sealed class PreferencesTests : FolderTest
         Assert.Empty(Directory.GetFiles(Folder, "*damaged*"));
 
         long StoredFrame() => Sql("SELECT value FROM preferences WHERE key = 'frame'") as long? ?? 0;
+    }
+
+    // In one step, as the writer may make the folder again while a slower delete is under way.
+    static void TakeAway(string folder)
+    {
+        Directory.Move(folder, folder + ".gone");
+        Directory.Delete(folder + ".gone", recursive: true);
     }
 
     // The main thread hears of the writer's troubles at the end of a frame.

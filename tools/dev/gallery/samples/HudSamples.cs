@@ -23,20 +23,17 @@ static class HudSamples
         studio.Take("construct-slot-ready", after: 1.5f);
     }
 
-    // A file where the data folder was refuses every save, as a full disk does.
     [Sample]
     static void SaveFailing(Studio studio)
     {
         var player = studio.Player;
         player.StartGame(Preset.Mid);
-        var folder = DataFolder.Path;
         player.ExpectError("Saving failed and will be tried again");
-        Directory.Delete(folder, recursive: true);
-        File.WriteAllText(folder, "in the way");
+        player.TakeAwayDataFolder(fileInItsPlace: true);
         player.WaitUntil(() => Preferences.SavingFails);
         studio.Take("save-failing", after: 0.6f);
 
-        File.Delete(folder);
+        player.GiveBackDataFolder();
         player.WaitUntil(() => !Preferences.SavingFails);
         studio.Take("save-works-again", after: 0.6f);
     }
