@@ -1,3 +1,4 @@
+using System.Data;
 using Microsoft.Data.Sqlite;
 
 namespace Vellmor.Online;
@@ -160,8 +161,11 @@ sealed class Database : IDisposable
     {
         lock (_gate)
         {
-            if (File.Exists(FilePath))
+            // A file made again whose connection failed to open is opened at the next try.
+            if (File.Exists(FilePath) && _connection.State == ConnectionState.Open)
                 return false;
+            if (File.Exists(FilePath))
+                return Reopen();
             var draft = FilePath + ".new";
             try
             {
@@ -187,10 +191,23 @@ sealed class Database : IDisposable
             _connection.Dispose();
             foreach (var ending in Endings.Skip(1))
                 File.Delete(FilePath + ending);
-            _connection = Connect(FilePath, SqliteOpenMode.ReadWrite);
+            return Reopen();
+        }
+    }
+
+    bool Reopen()
+    {
+        _connection.Dispose();
+        _connection = Connect(FilePath, SqliteOpenMode.ReadWrite);
+        try
+        {
             _connection.Open();
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             return true;
+        }
+        catch (SqliteException exception)
+        {
+            throw Unopened(FilePath, exception);
         }
     }
 
