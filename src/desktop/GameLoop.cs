@@ -5,29 +5,27 @@ namespace Vellmor.Desktop;
 /// <summary>Reads input, steps and draws, at the game's pace.</summary>
 sealed class GameLoop(GameWindow window, DesktopHost host, Speaker? speaker)
 {
-    static readonly TimeSpan Stall = TimeSpan.FromSeconds(5);
-
     readonly WindowEvents _events = new(window);
     readonly Pacer _pacer = new();
 
     public void Run(Func<bool> until)
     {
-        var (began, beganAt) = (Stopwatch.GetTimestamp(), DateTimeOffset.Now);
+        // The three clocks are read together, so that a sleep falls between two readings of each.
+        var (began, beganAt, beganCounted) = (Stopwatch.GetTimestamp(), DateTimeOffset.Now, SleepClock.Now());
         var wasOutOfSight = false;
         while (_events.Pump() && !until())
         {
-            var (now, nowAt) = (Stopwatch.GetTimestamp(), DateTimeOffset.Now);
+            var (now, nowAt, counted) = (Stopwatch.GetTimestamp(), DateTimeOffset.Now, SleepClock.Now());
             var elapsed = Stopwatch.GetElapsedTime(began, now);
             var outOfSight = window.IsOutOfSight;
             if (outOfSight != wasOutOfSight)
                 speaker?.Hold(wasOutOfSight = outOfSight);
-            // The stopwatch may stand still while the machine sleeps; the calendar does not.
-            if (elapsed > Stall || nowAt - beganAt > Stall)
+            if (StallWatch.Stalled(elapsed, counted - beganCounted, nowAt - beganAt))
             {
                 Wake(asleepSince: beganAt);
                 elapsed = Pacer.StepOf(outOfSight);
             }
-            (began, beganAt) = (now, nowAt);
+            (began, beganAt, beganCounted) = (now, nowAt, counted);
 
             var interval = _pacer.Advance(elapsed, outOfSight);
             if (!outOfSight)

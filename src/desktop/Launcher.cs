@@ -37,9 +37,7 @@ public static class Launcher
         catch (Exception error) when (DataFolder.IsOpen)
         {
             Log.Exception(error);
-            return Fail(
-                $"The game ran into a fault, which is described in {Path.Combine(DataFolder.Path, "game.log")}."
-            );
+            return Fail(FaultSentence);
         }
         finally
         {
@@ -84,9 +82,9 @@ public static class Launcher
                 TaskScheduler.Default
             );
             // The game logs a fault and plays on, but a file of its content that does not read stands for a broken
-            // copy, which no amount of waiting mends.
+            // copy, which no amount of waiting mends, and a start that cannot go on would wait for ever.
             new GameLoop(window, host, speaker).Run(until: () =>
-                signals.Received || Device.QuitRequested || Resources.Fault != null
+                signals.Received || Device.QuitRequested || Engine.IsFaulted
             );
             Engine.Quit();
         }
@@ -97,8 +95,13 @@ public static class Launcher
         }
         if (Resources.Fault is { } fault)
             throw new StartupException(fault.Sentence, fault);
+        if (Engine.Fault is { } gameFault)
+            throw new StartupException(FaultSentence, gameFault);
         return saved ? 0 : Fail("The latest progress could not be saved; is the disk full or read-only?");
     }
+
+    static string FaultSentence =>
+        $"The game ran into a fault, which is described in {Path.Combine(DataFolder.Path, "game.log")}.";
 
     // A failure here is the main thread's to meet, when it first asks for a font.
     static void LookUpFonts()

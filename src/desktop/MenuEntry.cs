@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Vellmor.Desktop;
@@ -15,6 +16,9 @@ static class MenuEntry
 
     // Only an entry with this line is taken away again: any other of the same name is the player's own.
     const string Mark = "# Written by --add-to-menu, and taken away by --remove-from-menu.";
+
+    // Each folder that was not there before the entry or its icon, to be taken away with them if nothing else is in it.
+    const string Made = "# Made the folder ";
 
     // The characters that make a word of Exec need double quotes, and those that must be escaped within them.
     const string Reserved = " \t\n\"'\\><~|&;$*?#()`";
@@ -43,8 +47,9 @@ static class MenuEntry
             throw new StartupException(
                 $"A menu cannot start {unreadable}, whose path holds a %; move the game elsewhere."
             );
+        var made = MadeBefore().Union(Missing(EntryPath)).Union(Missing(IconPath)).ToArray();
         Replace(IconPath, Icon());
-        Replace(EntryPath, Encoding.UTF8.GetBytes(Text(command, IconPath)));
+        Replace(EntryPath, Encoding.UTF8.GetBytes(Text(command, IconPath, made)));
         return $"Wrote {EntryPath}, which starts {string.Join(' ', command)}, and its icon {IconPath}.";
     }
 
@@ -56,13 +61,48 @@ static class MenuEntry
             return $"There is no {EntryPath} to remove.";
         if (!File.ReadLines(EntryPath).Contains(Mark))
             throw new StartupException($"{EntryPath} was not written by --add-to-menu, so it is left as it is.");
+        var made = MadeBefore();
         File.Delete(EntryPath);
         File.Delete(IconPath);
-        return $"Removed {EntryPath} and {IconPath}.";
+        // The deepest first, so that a folder made inside another one that was made is empty by the time it comes.
+        string[] emptied =
+        [
+            .. made.OrderByDescending(folder => folder.Length)
+                .Where(folder => Directory.Exists(folder) && !Directory.EnumerateFileSystemEntries(folder).Any())
+                .Select(folder =>
+                {
+                    Directory.Delete(folder);
+                    return folder;
+                }),
+        ];
+        return $"Removed {EntryPath} and {IconPath}"
+            + (emptied is [] ? "." : $", and the folders made for them: {string.Join(", ", emptied)}.");
+    }
+
+    // The folders that an entry of ours says it made; a new entry over it keeps them, since they are still its own.
+    static string[] MadeBefore() =>
+        File.Exists(EntryPath) && File.ReadLines(EntryPath).Contains(Mark)
+            ?
+            [
+                .. File.ReadLines(EntryPath)
+                    .Where(line => line.StartsWith(Made))
+                    .Select(line => Unescaped(line[Made.Length..])),
+            ]
+            : [];
+
+    // The folders of a path that are not there yet, from its own upwards.
+    static IEnumerable<string> Missing(string path)
+    {
+        for (
+            var folder = Path.GetDirectoryName(path);
+            folder != null && !Directory.Exists(folder);
+            folder = Path.GetDirectoryName(folder)
+        )
+            yield return folder;
     }
 
     /// <summary>The entry's text, with the words of the command quoted as the menu reads them.</summary>
-    static string Text(IEnumerable<string> command, string icon) =>
+    static string Text(IEnumerable<string> command, string icon, string[] made) =>
         $"""
             [Desktop Entry]
             {Mark}
@@ -75,7 +115,7 @@ static class MenuEntry
             Terminal=false
             Categories=Game;Simulation;
 
-            """.ReplaceLineEndings("\n");
+            """.ReplaceLineEndings("\n") + string.Concat(made.Select(folder => $"{Made}{Escaped(folder)}\n"));
 
     static void OnlyOnLinux()
     {
@@ -123,4 +163,12 @@ static class MenuEntry
     // The escapes of every string value, which the menu undoes before it splits Exec into words.
     static string Escaped(string value) =>
         value.Replace("\\", @"\\").Replace("\n", @"\n").Replace("\t", @"\t").Replace("\r", @"\r");
+
+    static string Unescaped(string value) => Regex.Replace(value, @"\\[\\ntr]", escape => escape.Value[1] switch
+            {
+                'n' => "\n",
+                't' => "\t",
+                'r' => "\r",
+                _ => "\\",
+            });
 }

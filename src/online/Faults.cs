@@ -8,6 +8,9 @@ public sealed class Faults
     /// <summary>Backend operations that are answered with <see cref="BackendError.ServiceFailure"/>.</summary>
     public HashSet<BackendOperation> Operations { get; } = [];
 
+    /// <summary>Backend operations whose reply throws where it is handed over, as a callback with a fault of its own would.</summary>
+    public HashSet<BackendOperation> ThrowingReplies { get; } = [];
+
     /// <summary>While set, requests are carried out but no callback runs, as on a very slow line.</summary>
     public bool HoldReplies { get; set; }
 

@@ -7,12 +7,16 @@ namespace Vellmor.Server;
 /// <summary>Serves a <see cref="BackendService"/> over HTTP.</summary>
 public sealed class BackendServer : IAsyncDisposable
 {
+    /// <summary>At most this many accounts are named at the start, so that a large file does not flood the log.</summary>
+    const int AccountsNamedAtStart = 20;
+
     readonly BackendService _service;
     readonly WebApplication _app;
+    readonly Action<string> _logError;
 
-    BackendServer(BackendService service, IPEndPoint endPoint)
+    BackendServer(BackendService service, IPEndPoint endPoint, Action<string> logError)
     {
-        _service = service;
+        (_service, _logError) = (service, logError);
         // The empty builder reads no environment or settings file, so nothing but the caller decides where we listen.
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.Services.AddRoutingCore();
@@ -45,12 +49,18 @@ public sealed class BackendServer : IAsyncDisposable
     {
         logError ??= log;
         var service = new BackendService(dataFolder, utcNow, log, logError, newAccounts ?? AccountLimit.Default);
-        var server = new BackendServer(service, endPoint);
+        var server = new BackendServer(service, endPoint, logError);
         try
         {
             // Served all the same: the operator mends it with the set command, and the games play offline meanwhile.
             if (service.FindUnreadableValue() is { } problem)
                 logError($"[BackendServer] {problem}");
+            // Those accounts play on meanwhile, and the rest never notice.
+            var toMend = service.FindAccountsToMend();
+            foreach (var sentence in toMend.Take(AccountsNamedAtStart))
+                logError($"[BackendServer] {sentence}");
+            if (toMend.Count > AccountsNamedAtStart)
+                logError($"[BackendServer] So have {toMend.Count - AccountsNamedAtStart} more accounts.");
             await server._app.StartAsync();
             return server;
         }
@@ -89,6 +99,15 @@ public sealed class BackendServer : IAsyncDisposable
             // Clients take this for a server that is down, and play on without it.
             context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
             reply = BackendService.UnavailableReply;
+        }
+        catch (Exception exception) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            // Never an empty answer: the game tells the player, and the log tells the operator.
+            _logError(
+                $"[BackendServer] A request from {Client(context)} met a fault that nothing foresaw. {exception}"
+            );
+            context.Response.StatusCode = StatusCodes.Status500InternalServerError;
+            reply = BackendService.ServerFaultReply;
         }
         context.Response.ContentType = MediaTypeNames.Application.Json;
         await context.Response.WriteAsync(reply, context.RequestAborted);

@@ -14,6 +14,8 @@ public static class ServerCommands
     const string Listen = "--listen";
     const string NewAccounts = "--new-accounts";
 
+    static readonly string Languages = string.Join(", ", Enum.GetNames<BackendLanguage>());
+
     static readonly string DefaultNewAccounts = $"{AccountLimit.Default.Burst},{AccountLimit.Default.PerMinute}";
 
     static readonly string Usage = $"""
@@ -24,6 +26,7 @@ public static class ServerCommands
                                                 after that ({DefaultNewAccounts} unless told otherwise)
           set KEY FILE                          make the file's text a public entry
           send UUID ITEM COUNT MESSAGE [DAYS]   put an item in a post box (for {DefaultDays} days unless told otherwise)
+          language UUID LANGUAGE                set the language of an account's post: {Languages}
           block UUID | unblock UUID             shut an account out, or let it in again
         """;
 
@@ -63,6 +66,7 @@ public static class ServerCommands
             ["send", _, _, _, _] => Parse([.. words, DefaultDays]),
             ["send", var uuid, var item, var count, var message, var days] => backend =>
                 backend.SendPost(uuid, item, Number(count), message, TimeSpan.FromDays(Number(days))),
+            ["language", var uuid, var language] => backend => backend.SetLanguage(uuid, language),
             ["block", var uuid] => backend => backend.SetBlocked(uuid, true),
             ["unblock", var uuid] => backend => backend.SetBlocked(uuid, false),
             _ => null,

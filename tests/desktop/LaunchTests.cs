@@ -95,9 +95,16 @@ public sealed class LaunchTests : DesktopTest
             }
         )
         {
+            var logged = File.Exists(Path.Combine(Folder, "game.log")) ? GameLog.Length : 0;
             var game = StartCopy(ContentWith(file, replacement), []);
             AssertRefused(game, reason, key: file.EndsWith(".csv", StringComparison.Ordinal) ? "Return" : "Escape");
-            Assert.Contains(reason, GameLog);
+            // The sentence once, after the fault that it names, and nothing of what stumbled over the fault afterwards.
+            var errors = GameLog[logged..]
+                .Split('\n')
+                .Where(line => line.Contains(" Error ", StringComparison.Ordinal))
+                .ToList();
+            Assert.Equal(2, errors.Count);
+            Assert.Contains(reason, errors[1]);
         }
         AssertRefused(StartCopy(null, []), "The game's content folder is missing");
     }

@@ -19,6 +19,11 @@ public sealed class MenuEntryTests : DesktopTest
         var entry = Path.Combine(home, ".local/share/applications/vellmor-gym.desktop");
         var icon = Path.Combine(home, ".local/share/icons/hicolor/256x256/apps/vellmor-gym.png");
 
+        // The player's icon theme was there before; the rest of the folders are made for the entry, the second time too.
+        var theme = Path.Combine(home, ".local/share/icons/hicolor/index.theme");
+        Directory.CreateDirectory(Path.GetDirectoryName(theme)!);
+        File.WriteAllText(theme, "");
+        Assert.Equal(0, StartGame(["--add-to-menu"], login).WaitForExit());
         var add = StartGame(["--add-to-menu"], login);
         Assert.Equal(0, add.WaitForExit());
         Assert.StartsWith($"Wrote {entry}, which starts {script}", add.Output.Single());
@@ -30,9 +35,20 @@ public sealed class MenuEntryTests : DesktopTest
             Thread.Sleep(100);
         Assert.Equal($"{script}|", File.ReadAllText(started));
 
+        var mine = Path.Combine(home, ".local/share/applications/mine.desktop");
+        File.WriteAllText(mine, "");
         var remove = StartGame(["--remove-from-menu"], login);
         Assert.Equal(0, remove.WaitForExit());
         Assert.False(File.Exists(entry) || File.Exists(icon));
+        // Those that it made go with them, unless something else is in them now.
+        Assert.Equal(
+            [".local", "applications", "hicolor", "icons", "index.theme", "mine.desktop", "share"],
+            Directory
+                .EnumerateFileSystemEntries(Path.Combine(home, ".local"), "*", SearchOption.AllDirectories)
+                .Prepend(Path.Combine(home, ".local"))
+                .Select(Path.GetFileName)
+                .Order()
+        );
 
         File.WriteAllText(entry, "[Desktop Entry]\nType=Application\nName=Mine\nExec=mine\n");
         var foreign = StartGame(["--remove-from-menu"], login);

@@ -96,6 +96,20 @@ public abstract class BackendTests(bool overHttp) : IAsyncLifetime
     }
 
     [Fact]
+    public void AClientKnowsItsSessionLostUntilItSignsInAgain()
+    {
+        var device = _world.SignedIn("ann");
+        Assert.Equal("10000", device.TokenSignIn("string").ErrorCode);
+        Assert.False(device.Backend.IsSessionLost);
+        _world.SignedIn("ann");
+        Assert.Equal("10000", device.Save("key", "value").ErrorCode);
+        Assert.True(device.Backend.IsSessionLost);
+        device.Link("ann");
+        Assert.False(device.Backend.IsSessionLost);
+        Assert.True(device.Save("key", "value").Succeeded);
+    }
+
+    [Fact]
     public void SecretsAreNeitherStoredNorLogged()
     {
         var link = _world.NewDevice("secret-device").Link("secret-login");

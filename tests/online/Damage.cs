@@ -16,7 +16,6 @@ static class Damage
     public const string Misspelt = "inspectingMode:Galse";
     public const string Garbled = "a garbled configuration";
     public const string EntriesDeleted = "the public entries deleted";
-    public const string UnknownLanguage = "an account's language unknown";
 
     /// <summary>No harm at all: a table of the operator's own, and SQLite's statistics.</summary>
     public const string OperatorsTables = "the operator's own tables";
@@ -27,7 +26,6 @@ static class Damage
         [Misspelt] = "UPDATE public_entries SET value = replace(value, 'False', 'Galse')",
         [Garbled] = "UPDATE public_entries SET value = 'minVersion_Andr&%d:1.0' WHERE key = 'CONFIGURATION'",
         [EntriesDeleted] = "DELETE FROM public_entries",
-        [UnknownLanguage] = "UPDATE accounts SET language = 'Klingon'",
         [OperatorsTables] = "CREATE TABLE notes(text TEXT); ANALYZE",
     };
 
@@ -60,6 +58,9 @@ static class Damage
         }
         return File.ReadAllBytes(path);
     }
+
+    /// <summary>An edit of the operator's own, by hand, as SQLite lets one make it.</summary>
+    public static void Edit(string folder, string sql) => Sql(FileIn(folder), sql);
 
     /// <summary>The same harm under a backend that has the file open, so that only its next read meets it.</summary>
     public static void UnderFoot(string folder)

@@ -37,7 +37,6 @@ public sealed class DamagedFileTests
     [InlineData(Damage.Misspelt, "inspectingMode is 'Galse'")]
     [InlineData(Damage.Garbled, "The key 'minVersion_Android' is missing.")]
     [InlineData(Damage.EntriesDeleted, "There is no CONFIGURATION entry.")]
-    [InlineData(Damage.UnknownLanguage, "'Klingon'")]
     public async Task AValueThatDoesNotReadIsTheServersToMendButSetsTheGamesFileAside(string kind, string problem)
     {
         await using var world = new World();
@@ -53,6 +52,68 @@ public sealed class DamagedFileTests
         damaged = File.ReadAllBytes(Damage.FileIn(world.Folder));
         StartsAfresh(world, damaged, "backend.db.damaged-1");
         Assert.Contains(world.Log, line => line.StartsWith("Warning") && line.Contains(problem));
+    }
+
+    // Only that account's value is wrong, so only that account hears of it: the file is no one else's concern.
+    [Theory]
+    [InlineData("Klingon")]
+    [InlineData("")]
+    [InlineData("7")]
+    [InlineData("Korean, Japanese")]
+    public async Task AnAccountsLanguageThatDoesNotReadIsReadAsTheDefaultAndTheOperatorSetsIt(string stored)
+    {
+        await using var world = new World();
+        var ann = world.SignedIn("ann").Uuid;
+        var bob = world.SignedIn("bob").Uuid;
+        void Spoil() => Damage.Edit(world.Folder, $"UPDATE accounts SET language = '{stored}' WHERE uuid = '{ann}'");
+
+        // Inside the game the file is kept, and the account signs in and gets its post.
+        Spoil();
+        var desk = world.SignedIn("ann");
+        Assert.Equal(ann, desk.Uuid);
+        Assert.True(desk.Ask(desk.Backend.RunPostEvent).Succeeded);
+        Assert.Equal("A gift for your grand opening!", Assert.Single(desk.Post())["message"]);
+        Assert.Empty(Directory.GetFiles(world.Folder, "*damaged*"));
+
+        Spoil();
+        await world.StartServerAsync();
+        Assert.Contains(world.Log, line =>
+            line.StartsWith($"Error [BackendServer] Account {ann} has the language '{stored}'")
+        );
+        Assert.DoesNotContain(world.Log, line => line.Contains(bob));
+        Assert.Equal(ann, world.SignedIn("ann").Uuid);
+        Assert.Contains(world.Log, line => line.StartsWith($"Error [BackendService] Account {ann} has the language"));
+
+        Spoil();
+        var error = new StringWriter();
+        string[] words = ["--data-dir", world.Folder, "language", ann, stored];
+        Assert.Equal(1, await ServerCommands.RunAsync(words, TextWriter.Null, error));
+        Assert.Equal(
+            $"'{stored}' is not a language of the backend: it must be one of English, Korean, Japanese.",
+            error.ToString().Trim()
+        );
+        Assert.Equal(0, await ServerCommands.RunAsync([.. words[..^1], "Korean"], TextWriter.Null, TextWriter.Null));
+        await world.StopServerAsync();
+        world.Log.Clear();
+        await world.StartServerAsync();
+        Assert.Equal(ann, world.SignedIn("ann").Uuid);
+        Assert.DoesNotContain(world.Log, line => line.StartsWith("Error"));
+    }
+
+    // A fault that nothing foresaw still gets a reply, which the game can say, and the log names the request.
+    [Fact]
+    public async Task AFaultThatNothingForesawIsAnsweredWithItsCodeAndLoggedWithTheRequest()
+    {
+        await using var world = new World();
+        var ann = world.SignedIn("ann");
+        Assert.True(ann.Ask(ann.Backend.RunPostEvent).Succeeded);
+        Damage.Edit(world.Folder, "UPDATE post SET item_count = 9e999");
+        await world.StartServerAsync();
+        var laptop = world.SignedIn("ann");
+
+        Assert.Equal(BackendError.ServerFault, laptop.Ask(laptop.Backend.ListPost).ErrorCode);
+        Assert.Contains(world.Log, line => line.StartsWith("Error [BackendService] ListPost met a fault"));
+        Assert.True(laptop.Ask(laptop.Backend.CountPost).Succeeded);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Authentication;
+using System.Text;
 
 namespace Vellmor.Online.Tests;
 
@@ -46,6 +47,46 @@ public sealed class OnlineServicesTests : IAsyncLifetime
         services.Pump();
         Assert.Equal(Reachability.Unknown, services.Backend.Reachability);
         silent.Stop();
+    }
+
+    // A server's own fault comes with a reply that names it; an empty one, as an older server gives, is no answer.
+    [Theory]
+    [InlineData("""{"status":"failure","errorCode":"50001","values":{}}""", BackendError.ServerFault)]
+    [InlineData("", BackendError.NoAnswer)]
+    public async Task AServerErrorIsReadForItsReply(string body, string code)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        using var stop = new CancellationTokenSource();
+        // Every request gets the same answer, the poll that the start sends too.
+        var serving = Task.Run(async () =>
+        {
+            while (!stop.IsCancellationRequested)
+                await AnswerAsync(await server.AcceptTcpClientAsync(stop.Token));
+        });
+        using var services = OnlineServices.Start(
+            new(_world.Folder, "desk", _world.Log.Enqueue) { BackendAddress = new($"http://{server.LocalEndpoint}") }
+        );
+        var device = new Device(services);
+        Assert.Equal(code, device.Ask(services.Backend.CountPost).ErrorCode);
+        stop.Cancel();
+        // It ends waiting for the next request, or between two.
+        await serving.ContinueWith(_ => { }, TaskScheduler.Default);
+
+        async Task AnswerAsync(TcpClient client)
+        {
+            using var _ = client;
+            var stream = client.GetStream();
+            var reader = new StreamReader(stream);
+            var length = 0;
+            while (await reader.ReadLineAsync() is { Length: > 0 } line)
+                if (line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
+                    length = int.Parse(line["Content-Length:".Length..]);
+            await reader.ReadBlockAsync(new char[length]);
+            var head =
+                $"HTTP/1.1 500 Internal Server Error\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+            await stream.WriteAsync(Encoding.UTF8.GetBytes(head + body));
+        }
     }
 
     [Fact]
@@ -98,14 +139,55 @@ public sealed class OnlineServicesTests : IAsyncLifetime
         Assert.Equal(("after", "too"), (next.Load("PLAYDATA")["value"], next.Load("LATER")["value"]));
     }
 
-    [Fact]
-    public void ADamagedAccountFileIsReportedAndKept()
+    [Theory]
+    [InlineData("")]
+    [InlineData("random")]
+    [InlineData("truncated")]
+    [InlineData("too long")]
+    [InlineData("upper case")]
+    public async Task ADamagedAccountFileIsKeptAsideAndANewAccountSignsIn(string damage)
     {
         var file = Path.Combine(_world.Folder, DeviceAccount.FileName);
-        File.WriteAllText(file, "abc");
+        var old = await SignInAsync(_world.NewDevice());
+        byte[] damaged = damage switch
+        {
+            "random" => Enumerable.Range(0, 300).Select(i => (byte)(i * 37 + 11)).ToArray(),
+            "truncated" => Encoding.ASCII.GetBytes(old[..20]),
+            "too long" => Encoding.ASCII.GetBytes(old + old + "\n"),
+            "upper case" => Encoding.ASCII.GetBytes(old.ToUpperInvariant() + "\n"),
+            _ => [],
+        };
+        File.WriteAllBytes(file, damaged);
+        // One set aside before: the new one takes the next free number, and the old one stays as it was.
+        File.WriteAllText(file + ".damaged-1", "older");
+
+        var device = _world.NewDevice();
+        var id = await SignInAsync(device);
+        Assert.Equal(
+            (AccountTrouble.Renewed, AccountTrouble.None),
+            (device.Services.SignIn.TakeAccountTrouble(), device.Services.SignIn.TakeAccountTrouble())
+        );
+        Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged-2"));
+        Assert.Equal("older", File.ReadAllText(file + ".damaged-1"));
+        Assert.NotEqual(old, id);
+        Assert.NotEqual("", id);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        Assert.Equal(id, await SignInAsync(_world.NewDevice()));
+        Assert.False(File.Exists(file + ".damaged-3"));
+    }
+
+    [Fact]
+    public void AnAccountThatCannotBeOpenedIsLeftAloneAndSaid()
+    {
+        // A folder in its place stands for any file that the game may not open.
+        var file = Path.Combine(_world.Folder, DeviceAccount.FileName);
+        Directory.CreateDirectory(file);
         var device = _world.NewDevice();
         Assert.Equal(SignInStatus.InternalError, device.Await<SignInStatus>(device.Services.SignIn.Authenticate));
-        Assert.Equal("abc", File.ReadAllText(file));
+        Assert.Equal(AccountTrouble.Unopened, device.Services.SignIn.TakeAccountTrouble());
+        Assert.True(Directory.Exists(file));
+        Assert.Empty(Directory.GetFiles(_world.Folder, DeviceAccount.FileName + ".*"));
     }
 
     [Theory]

@@ -6,6 +6,8 @@ namespace Vellmor.Online.Tests;
 
 public sealed class ServerTests : IAsyncLifetime
 {
+    const string Closed = "minVersion_Android:1.0.0\ninspectingMode:True\ninspectingTerminationUTCTime:";
+
     readonly World _world = new() { Now = DateTime.UtcNow };
 
     public Task InitializeAsync() => _world.StartServerAsync();
@@ -69,15 +71,27 @@ public sealed class ServerTests : IAsyncLifetime
 
     [Theory]
     [InlineData("1e400", "'1e400' is too large a number.")]
-    [InlineData("-1", "The count must be above 0.")]
-    [InlineData("NaN", "The count must be above 0.")]
+    [InlineData("1.7e308", "The count cannot be 1.7E+308: the game holds at most 1E+300.")]
+    [InlineData(
+        "1.7976931348623157e308",
+        "The count cannot be 1.7976931348623157E+308: the game holds at most 1E+300."
+    )]
+    [InlineData("1.0000001e300", "The count cannot be 1.0000001E+300: the game holds at most 1E+300.")]
+    [InlineData("-1", "The count cannot be -1: an amount is never below nothing.")]
+    [InlineData("0", "The count must be above 0.")]
+    [InlineData("NaN", "The count cannot be NaN: that is no number.")]
     [InlineData("lots", "'lots' is not a number.")]
     public async Task AWrongCountIsNamedForWhatIsWrongWithIt(string count, string sentence)
     {
-        var error = new StringWriter();
-        string[] words = ["--data-dir", _world.Folder, "send", _world.SignedIn("ann").Uuid, "MONEY_GOLD", count, "Hi"];
+        var (error, ann) = (new StringWriter(), _world.SignedIn("ann"));
+        string[] words = ["--data-dir", _world.Folder, "send", ann.Uuid, "MONEY_GOLD", count, "Hi"];
         Assert.Equal(1, await ServerCommands.RunAsync(words, TextWriter.Null, error));
         Assert.Equal(sentence, error.ToString().Trim());
+        Assert.Empty(ann.Post());
+
+        // The most that the game holds goes through.
+        Assert.Equal(0, await RunAsync("send", ann.Uuid, "MONEY_GOLD", "1e300", "Hi"));
+        Assert.Equal("1E+300", Assert.Single(ann.Post())["item_count"]);
     }
 
     [Theory]
@@ -94,6 +108,11 @@ public sealed class ServerTests : IAsyncLifetime
         "inspectingTerminationUTCTime is 'soon'"
     )]
     [InlineData("minVersion_Android:1.0.0\ninspectingMode:False", "The key 'inspectingTerminationUTCTime' is missing.")]
+    // Shown 14 hours either way, which any clock's zone may add, these pass the calendar's ends.
+    [InlineData(Closed + "9999-12-31 23:00", "'9999-12-31 23:00', which not every time zone can show")]
+    [InlineData(Closed + "9999-12-31 10:00", "give a time from 0001-01-01 14:00 to 9999-12-31 09:59")]
+    [InlineData(Closed + "0001-01-01", "'0001-01-01', which not every time zone can show")]
+    [InlineData(Closed + "0001-01-01 13:59", "'0001-01-01 13:59', which not every time zone can show")]
     public async Task AConfigurationThatDoesNotReadIsRefusedAndChangesNothing(string text, string problem)
     {
         var ann = _world.SignedIn("ann");
@@ -106,6 +125,18 @@ public sealed class ServerTests : IAsyncLifetime
         Assert.StartsWith("CONFIGURATION is left as it was: ", error.ToString());
         Assert.Contains(problem, error.ToString());
         Assert.Equal(before, ann.LoadPublic("CONFIGURATION"));
+    }
+
+    [Theory]
+    [InlineData("0001-01-01 14:00")]
+    [InlineData("9999-12-31 09:59")]
+    public async Task AConfigurationEndingAsFarAsEveryZoneCanShowIsTaken(string end)
+    {
+        var file = Path.Combine(_world.Folder, "configuration.txt");
+        File.WriteAllText(file, Closed + end);
+        string[] words = ["--data-dir", _world.Folder, "set", "CONFIGURATION", file];
+        Assert.Equal(0, await ServerCommands.RunAsync(words, TextWriter.Null, TextWriter.Null));
+        Assert.EndsWith(end, _world.SignedIn("ann").LoadPublic("CONFIGURATION"));
     }
 
     [Fact]

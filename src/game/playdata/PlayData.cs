@@ -48,13 +48,13 @@ public static class PlayData
     public static FacilityPlayData Facility { get; private set; } = null!;
     public static ShopPlayData Shop { get; private set; } = null!;
 
-    /// <summary>The setting that holds the texts that the player is still to be told once in the gym.</summary>
-    public const string UntoldKey = "untoldNotices";
+    /// <summary>The setting that holds the texts that the player is owed, each to be told once in the gym.</summary>
+    public const string NoticesKey = "noticesOwed";
 
     /// <summary>Where an older game kept the keys of the parts begun afresh, until the player had been told.</summary>
-    const string BegunAfreshKey = "partsBegunAfresh";
+    public const string BegunAfreshKey = "partsBegunAfresh";
 
-    public const string BegunAfreshNotice = "QUEUETOAST_SAVE_BEGUNAFRESH";
+    const string BegunAfreshNotice = "QUEUETOAST_SAVE_BEGUNAFRESH";
 
     static IPlayDataPart[] LoadOrder { get; set; } = [];
     static IPlayDataPart[] SaveOrder { get; set; } = [];
@@ -150,10 +150,8 @@ public static class PlayData
             Facility = Facility.GetCurrentSaveModule(),
             Shop = Shop.GetCurrentSaveModule(),
         };
-        // The document is not encrypted, and the token is this device's alone.
-        document.Common.SettingsKeyValueRows.RemoveAll(row =>
-            row.Key is CommonPlayData.AccessTokenKey or UntoldKey or BegunAfreshKey
-        );
+        // The document is not encrypted, and the token is this device's alone, as is what it owes the player.
+        document.Common.SettingsKeyValueRows.RemoveAll(row => CommonPlayData.DeviceKeys.Contains(row.Key));
         return VyxJSON.Serialize(document);
     }
 
@@ -176,35 +174,56 @@ public static class PlayData
             Merge(Facility, parser.Facility),
             Merge(Shop, parser.Shop),
         ];
-        var ownToken = Common.AccessTokenRow;
+        var own = Common.DeviceRows;
         foreach (var apply in steps)
             apply();
-        Common.AccessTokenRow = ownToken;
+        Common.DeviceRows = own;
     }
 
-    /// <summary>Keeps a text for the player to be told once in the gym, through a quit if need be.</summary>
-    public static void TellOnce(string textKey)
+    /// <summary>
+    /// Whether a gym has begun: its first chapter of the tutorial is over, or it has earned or spent anything. One that
+    /// has not is the fresh gym of every first start, and no game for the cloud to keep or offer back.
+    /// </summary>
+    public static bool HasBegun(PlayDataParser game) =>
+        game.Common is { TutorialComplete: true } or { NowTutorial: > Tutorial.Tutorial1 }
+        || game.Money?.Rows.Any(row => row.Amount != 0 || row.CumulAmount != 0) == true;
+
+    /// <summary>As <see cref="HasBegun(PlayDataParser)"/>, for the gym in play.</summary>
+    public static bool HasBegun() =>
+        HasBegun(new PlayDataParser { Common = Common.GetCurrentSaveModule(), Money = Money.GetCurrentSaveModule() });
+
+    /// <summary>
+    /// Keeps a text for the player to be told once, in the gym. It is written at once, so that a start cut short tells
+    /// it at the next.
+    /// </summary>
+    public static void OweNotice(string textKey)
     {
-        var told = Untold();
-        if (!told.Contains(textKey))
-            Common.SetSettingsValue(UntoldKey, string.Join(",", told.Append(textKey)));
+        var owed = OwedNotices();
+        if (owed.Contains(textKey))
+            return;
+        Common.SetSettingsValue(NoticesKey, string.Join(",", owed.Append(textKey)));
+        Common.ForceSave();
     }
 
-    /// <summary>The texts kept by <see cref="TellOnce"/> since this was last asked, which are then forgotten.</summary>
-    public static List<string> TakeUntold()
+    /// <summary>The texts that the player is owed, in the order they came, which are then no longer owed.</summary>
+    public static List<string> TakeNotices()
     {
-        var told = Untold();
-        foreach (var key in (string[])[UntoldKey, BegunAfreshKey])
-            Common.RemoveSettingsKeyValueRow(key);
-        return told;
+        var owed = OwedNotices();
+        if (Common.SettingsKeyValueRows.Any(row => row.Key is NoticesKey or BegunAfreshKey))
+        {
+            Common.RemoveSettingsKeyValueRow(NoticesKey);
+            Common.RemoveSettingsKeyValueRow(BegunAfreshKey);
+        }
+        return owed;
     }
 
-    static List<string> Untold()
+    static List<string> OwedNotices()
     {
         var rows = Common.SettingsKeyValueRows;
-        var told = rows.FirstOrDefault(row => row.Key == UntoldKey)?.Value.Split(',') ?? [];
-        var begunAfresh = rows.Any(row => row.Key == BegunAfreshKey) ? [BegunAfreshNotice] : Array.Empty<string>();
-        return [.. told.Concat(begunAfresh).Where(key => key != "").Distinct()];
+        var owed = rows.Where(row => row.Key == NoticesKey).SelectMany(row => row.Value.Split(',')).ToList();
+        if (rows.Any(row => row.Key == BegunAfreshKey))
+            owed.Add(BegunAfreshNotice);
+        return owed.Where(key => key != "").Distinct().ToList();
     }
 
     static Action Merge<T, TModule>(VyxSaveData<T, TModule> part, TModule? stored)
@@ -263,7 +282,7 @@ public static class PlayData
         // A damaged game is behind any cloud copy, which the next restore must offer before an upload replaces it.
         Common.SetServerSaveDate(DateTime.MinValue);
         if (damaged.Any(part => part.WasBegunAfresh))
-            TellOnce(BegunAfreshNotice);
+            OweNotice(BegunAfreshNotice);
         // At once, or the copy that the next start keeps would hold the damage in their place.
         foreach (var part in damaged.Append(Common).Distinct())
             part.ForceSave();
@@ -303,13 +322,15 @@ public static class PlayData
         try
         {
             var document = VyxJSON.Deserialize<PlayDataParser>(text) ?? throw new FormatException();
-            SavedNumbers.Check(document);
+            SavedNumbers.CheckFromOutside(document);
             Overwrite(document);
             return true;
         }
         catch (Exception error)
         {
-            Log.Error($"[PlayData] {DebugImportKey} is unreadable ({error.GetType().Name}) and is ignored.");
+            Log.Error(
+                $"[PlayData] {DebugImportKey} is unreadable ({error.GetType().Name}: {error.Message}) and is ignored."
+            );
             return false;
         }
     }

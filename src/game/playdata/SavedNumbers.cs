@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using Vellmor.Online;
 using Vyx.Engine;
 
 namespace TorvakGym;
@@ -16,9 +17,17 @@ public static class SavedNumbers
 
     /// <summary>Throws, naming the value, when a module or anything in it holds a number that cannot be.</summary>
     /// <exception cref="FormatException"/>
-    public static void Check(object? module) => Check(module, module?.GetType().Name ?? "");
+    public static void Check(object? module) => Check(module, module?.GetType().Name ?? "", fromOutside: false);
 
-    static void Check(object? value, string path)
+    /// <summary>
+    /// The same for a module from outside, such as a cloud copy, which also may hold no more of a currency than the game
+    /// does. On this device an older game's larger amount is read as the most that the game holds.
+    /// </summary>
+    /// <exception cref="FormatException"/>
+    public static void CheckFromOutside(object? module) =>
+        Check(module, module?.GetType().Name ?? "", fromOutside: true);
+
+    static void Check(object? value, string path, bool fromOutside)
     {
         switch (value)
         {
@@ -27,7 +36,7 @@ public static class SavedNumbers
             case IEnumerable items:
                 var index = 0;
                 foreach (var item in items)
-                    Check(item, $"{path}[{index++}]");
+                    Check(item, $"{path}[{index++}]", fromOutside);
                 return;
         }
         if (!IsFinite(value))
@@ -38,11 +47,19 @@ public static class SavedNumbers
         {
             var held = field.ValueIn(value);
             if (
-                field.Kind is SavedKind.Amount or SavedKind.Level or SavedKind.Count or SavedKind.Time
+                field.Kind
+                    is SavedKind.Amount
+                        or SavedKind.Money
+                        or SavedKind.Level
+                        or SavedKind.Count
+                        or SavedKind.Time
                 && IsNegative(held)
             )
                 throw new FormatException($"{path}.{field.Name} cannot be below nothing.");
-            Check(held, $"{path}.{field.Name}");
+            if (fromOutside && field.Kind is SavedKind.Money && held is double amount && double.IsFinite(amount))
+                if (Amounts.Refusal($"{path}.{field.Name}", amount) is { } refusal)
+                    throw new FormatException(refusal);
+            Check(held, $"{path}.{field.Name}", fromOutside);
         }
     }
 

@@ -50,11 +50,22 @@ public sealed class OnlineHost : Component
             new AdManager()
         );
 
+    /// <summary>How many replies' callbacks have thrown; whoever waits for one of them knows then that it may never end.</summary>
+    public static int FailedReplies { get; private set; }
+
     protected override void OnUpdate()
     {
         if (Lockstep)
             Services.WaitUntilIdle();
-        Services.Pump();
+        try
+        {
+            Services.Pump();
+        }
+        catch (Exception exception)
+        {
+            FailedReplies++;
+            Log.Exception(exception);
+        }
     }
 
     static Uri? BackendAddress()

@@ -8,6 +8,9 @@ public sealed class BackendClient
     /// <summary>Well inside the minute of silence after which another device may take the account.</summary>
     public static readonly TimeSpan PollInterval = TimeSpan.FromSeconds(10);
 
+    /// <summary>How long a request of the start waits for its answer, so that a silent backend costs the start this once.</summary>
+    public static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(4);
+
     readonly IBackendTransport _transport;
     readonly Courier _courier;
     readonly OnlineOptions _options;
@@ -16,12 +19,19 @@ public sealed class BackendClient
     bool _isDuplicate;
     bool _isPolling;
     DateTime _polledAt;
+    bool _isStarting = true;
 
     internal BackendClient(IBackendTransport transport, Courier courier, OnlineOptions options) =>
         (_transport, _courier, _options) = (transport, courier, options);
 
     /// <summary>Whether the backend answered the latest request. A regular poll keeps this fresh.</summary>
     public Reachability Reachability { get; private set; }
+
+    /// <summary>
+    /// The backend refused the session that this client signed in with, as it does when it has forgotten the account:
+    /// nothing but a new sign-in goes through until then. The regular poll finds it out.
+    /// </summary>
+    public bool IsSessionLost { get; private set; }
 
     /// <summary>Signs in, making the account if it is new. Gives "uuid", "openID", "nickname" and "access_token".</summary>
     public void LinkAccount(string loginToken, string accountType, Action<BackendReply> done) =>
@@ -85,6 +95,12 @@ public sealed class BackendClient
             Send(new(BackendOperation.SetLanguage) { Language = language }, _ => { });
     }
 
+    /// <summary>
+    /// Ends the start, in which each request waits at most <see cref="StartTimeout"/> and, while the latest went
+    /// unanswered, the rest are answered at once as unanswered. From now on each waits as long as the line needs.
+    /// </summary>
+    public void EndStart() => _isStarting = false;
+
     /// <summary>One poll keeps the account ours, finds a duplicate login and tells whether the backend is there.</summary>
     internal void PollIfDue()
     {
@@ -104,7 +120,11 @@ public sealed class BackendClient
         Send(request with { Language = _language }, reply =>
         {
             if (reply.Succeeded)
-                (_accessToken, _isDuplicate) = (request.AccessToken ?? reply["access_token"], false);
+                (_accessToken, _isDuplicate, IsSessionLost) = (
+                    request.AccessToken ?? reply["access_token"],
+                    false,
+                    false
+                );
             done(reply);
         });
 
@@ -113,27 +133,69 @@ public sealed class BackendClient
         request = request with { AccessToken = request.AccessToken ?? _accessToken, Device = _options.InstallationId };
         if (ForcedError(request.Operation) is { } error)
             _courier.Post(() => Receive(BackendReply.Failure(error), "It was made to fail.", done));
+        // Only a poll asks again, so that the game finds the backend when it is back.
+        else if (_isStarting && Reachability == Reachability.NotReachable && !IsPoll(request.Operation))
+            _courier.Post(() => Receive(BackendReply.Failure(BackendError.NoAnswer), null, done));
         else
-            _courier.Run(cancel => Exchange(request, cancel), result => Receive(result.Reply, result.Problem, done));
+        {
+            var limit = _isStarting ? StartTimeout : Timeout.InfiniteTimeSpan;
+            _courier.Run(
+                cancel => Exchange(request, limit, cancel),
+                result => Receive(result.Reply, result.Problem, Throwing(request.Operation, Done))
+            );
+        }
+
+        // A refusal of a token that was given up meanwhile, or of a sign-in's own, loses no session.
+        void Done(BackendReply reply)
+        {
+            if (
+                reply.ErrorCode == BackendError.InvalidToken
+                && request.Operation != BackendOperation.SignInWithToken
+                && request.AccessToken != null
+                && request.AccessToken == _accessToken
+            )
+                IsSessionLost = true;
+            done(reply);
+        }
     }
+
+    Action<BackendReply> Throwing(BackendOperation operation, Action<BackendReply> done) =>
+        _options.Faults.ThrowingReplies.Contains(operation)
+            ? _ => throw new InvalidOperationException($"The reply to {operation} was made to throw.")
+            : done;
+
+    static bool IsPoll(BackendOperation operation) =>
+        operation is BackendOperation.Ping or BackendOperation.CheckDuplicate;
 
     string? ForcedError(BackendOperation operation) =>
         _options.Faults.Has(Fault.Network) ? BackendError.NoAnswer
         : _options.Faults.Operations.Contains(operation) ? BackendError.ServiceFailure
         : null;
 
-    (BackendReply Reply, string? Problem) Exchange(BackendRequest request, CancellationToken cancel)
+    (BackendReply Reply, string? Problem) Exchange(BackendRequest request, TimeSpan limit, CancellationToken cancel)
     {
         var json = Wire.Write(request);
         // A server hangs up on a request this large, which would look like a dead network.
         if (Encoding.UTF8.GetByteCount(json) > Wire.MaxMessageBytes)
             return (BackendReply.Failure(BackendError.TooLarge), null);
+        using var timeout = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        timeout.CancelAfter(limit);
         try
         {
-            return (BackendReply.Parse(_transport.Exchange(json, cancel)), null);
+            return (BackendReply.Parse(_transport.Exchange(json, timeout.Token)), null);
+        }
+        catch (IOException) when (timeout.IsCancellationRequested && !cancel.IsCancellationRequested)
+        {
+            return (BackendReply.Failure(BackendError.NoAnswer), $"It did not answer within {limit.TotalSeconds:0} s.");
         }
         catch (IOException exception)
         {
+            return (BackendReply.Failure(BackendError.NoAnswer), exception.Message);
+        }
+        // Whatever else goes wrong on the way, the request still gets its one reply, or whoever waits for it waits for ever.
+        catch (Exception exception)
+        {
+            _options.LogError($"[BackendClient] {request.Operation} failed on the way: {exception}");
             return (BackendReply.Failure(BackendError.NoAnswer), exception.Message);
         }
     }

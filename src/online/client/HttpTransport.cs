@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Mime;
 using System.Text;
 
@@ -34,7 +35,10 @@ sealed class HttpTransport : IBackendTransport
         message.Content = new StringContent(request, Encoding.UTF8, MediaTypeNames.Application.Json);
         try
         {
-            using var response = _http.Send(message, cancel).EnsureSuccessStatusCode();
+            using var response = _http.Send(message, cancel);
+            // A fault that the server did not foresee comes with a reply that says so; an empty one reads as no answer.
+            if (response.StatusCode != HttpStatusCode.InternalServerError)
+                response.EnsureSuccessStatusCode();
             using var reader = new StreamReader(response.Content.ReadAsStream(cancel));
             return reader.ReadToEnd();
         }

@@ -13,6 +13,9 @@ public static class BackendError
     public const string TooManyNewAccounts = "10029";
     public const string DuplicateLogin = "30006";
     public const string ServiceFailure = "50000";
+
+    /// <summary>The backend met a fault that it did not foresee; its log names the request. The game says so plainly.</summary>
+    public const string ServerFault = "50001";
     public const string AccountBlocked = "70002";
 
     /// <summary>Made by the client when nothing, or something other than the backend, answered.</summary>

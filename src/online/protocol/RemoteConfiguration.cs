@@ -7,6 +7,11 @@ public sealed class RemoteConfiguration
 {
     public const string StorageKey = "CONFIGURATION";
 
+    // Clocks run from 12 hours behind UTC to 14 ahead; a game shows the end in its own.
+    static readonly TimeSpan WidestOffset = TimeSpan.FromHours(14);
+    static readonly DateTime FirstShown = DateTime.MinValue + WidestOffset;
+    static readonly DateTime LastShown = DateTime.MaxValue - WidestOffset;
+
     /// <exception cref="FormatException">A line or a value is malformed, or a key is missing or repeated.</exception>
     public RemoteConfiguration(string text)
     {
@@ -37,6 +42,12 @@ public sealed class RemoteConfiguration
     /// <summary>The game is closed for maintenance.</summary>
     public bool IsInspecting { get; }
     public DateTime InspectionEndUtc { get; }
+
+    /// <summary>Why some game could not show the end of the maintenance in its own time zone; null when every game can.</summary>
+    public string? Unshowable =>
+        InspectionEndUtc >= FirstShown && InspectionEndUtc <= LastShown
+            ? null
+            : $"inspectingTerminationUTCTime is '{Entries["inspectingTerminationUTCTime"]}', which not every time zone can show; give a time from {FirstShown:yyyy-MM-dd HH:mm} to {LastShown:yyyy-MM-dd HH:mm}.";
 
     /// <summary>Two digits or more to a part: 1.2.3 is 10203.</summary>
     public static int VersionToIntCode(string version) =>

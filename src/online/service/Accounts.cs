@@ -1,8 +1,14 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
 namespace Vellmor.Online;
 
 /// <summary>Accounts, their sessions, and the rule that one device at a time plays each.</summary>
 sealed class Accounts(Database database)
 {
+    /// <summary>What an account's language that does not read is taken for, until the game or the operator sets it.</summary>
+    public const BackendLanguage DefaultLanguage = BackendLanguage.English;
+
     /// <summary>For how long after it was last heard from a device keeps the account to itself.</summary>
     const int HoldSeconds = 60;
 
@@ -41,18 +47,27 @@ sealed class Accounts(Database database)
         database
             .Query(
                 "SELECT uuid, open_id, nickname, language, blocked, device_hash, heard_at FROM accounts WHERE uuid = $1",
-                row => new Account(
-                    Uuid: row.GetString(0),
-                    OpenId: row.GetString(1),
-                    Nickname: row.GetString(2),
-                    Language: Enum.Parse<BackendLanguage>(row.GetString(3)),
-                    IsBlocked: row.GetBoolean(4),
-                    DeviceHash: row[5] as string,
-                    HeardAt: row[6] as long?
-                ),
+                Read,
                 uuid
             )
             .SingleOrDefault();
+
+    static Account Read(SqliteDataReader row)
+    {
+        // An operator's edit may have left any value in it, a number or nothing among them.
+        var stored = Convert.ToString(row[3], CultureInfo.InvariantCulture) ?? "";
+        var isKnown = TryReadLanguage(stored, out var language);
+        return new(
+            Uuid: row.GetString(0),
+            OpenId: row.GetString(1),
+            Nickname: row.GetString(2),
+            Language: isKnown ? language : DefaultLanguage,
+            UnknownLanguage: isKnown ? null : stored,
+            IsBlocked: row.GetBoolean(4),
+            DeviceHash: row[5] as string,
+            HeardAt: row[6] as long?
+        );
+    }
 
     /// <summary>Makes or keeps the device the one that plays the account.</summary>
     public void Claim(Account account, string deviceHash)
@@ -100,17 +115,24 @@ sealed class Accounts(Database database)
     public void SetLanguage(Account account, BackendLanguage language) =>
         database.Execute("UPDATE accounts SET language = $2 WHERE uuid = $1", account.Uuid, language.ToString());
 
-    /// <summary>A stored language that is none of <see cref="BackendLanguage"/>, which would fail every request.</summary>
-    public string? FindUnknownLanguage() =>
-        database.Scalar<string>(
-            "SELECT language FROM accounts WHERE language NOT IN ($1, $2, $3) LIMIT 1",
+    /// <summary>The accounts whose stored language is none of <see cref="BackendLanguage"/>, by id, with that value.</summary>
+    public List<(string Uuid, string Language)> FindUnknownLanguages() =>
+        database.Query(
+            "SELECT uuid, language FROM accounts WHERE language NOT IN ($1, $2, $3) ORDER BY rowid",
+            row => (row.GetString(0), row.GetString(1)),
             [.. Enum.GetNames<BackendLanguage>()]
         );
+
+    /// <summary>Only a language's own name: the reader would also take "7", or "Korean, Japanese" as flags.</summary>
+    public static bool TryReadLanguage(string text, out BackendLanguage language) =>
+        Enum.TryParse(text, out language) && Enum.GetNames<BackendLanguage>().Contains(text);
 
     public void SetBlocked(Account account, bool blocked) =>
         database.Execute("UPDATE accounts SET blocked = $2 WHERE uuid = $1", account.Uuid, blocked);
 }
 
+/// <param name="Language">The stored one, or <see cref="Accounts.DefaultLanguage"/> when that does not read.</param>
+/// <param name="UnknownLanguage">The stored language as it stands when it does not read; else null.</param>
 /// <param name="DeviceHash">The device that signed in last.</param>
 /// <param name="HeardAt">When that device last made a request; null once it has signed out.</param>
 sealed record Account(
@@ -118,6 +140,7 @@ sealed record Account(
     string OpenId,
     string Nickname,
     BackendLanguage Language,
+    string? UnknownLanguage,
     bool IsBlocked,
     string? DeviceHash,
     long? HeardAt

@@ -15,8 +15,8 @@ public sealed class BackendOperator(string dataFolder, Func<DateTime> utcNow) : 
     {
         if (!Storage.Fits(value))
             throw new ArgumentException($"An entry holds at most {Storage.MaxValueBytes} bytes.");
-        // Every game would otherwise find it unreadable.
-        if (Storage.Unreadable(key, value) is { } problem)
+        // Every game would otherwise find it unreadable, or some could not show it.
+        if (Storage.Refused(key, value) is { } problem)
             throw new ArgumentException($"{key} is left as it was: {problem}");
         _database.Transact(() => new Storage(_database).SetPublic(key, value));
     }
@@ -25,13 +25,24 @@ public sealed class BackendOperator(string dataFolder, Func<DateTime> utcNow) : 
     {
         if (!ItemCodes.Contains(itemCode))
             throw new ArgumentException($"The item must be one of {string.Join(", ", ItemCodes)}.");
-        if (double.IsPositiveInfinity(count))
-            throw new ArgumentException("The count is too large.");
-        if (!(count > 0))
+        // A post is claimed into the balance, which holds no more than this.
+        if (Amounts.Refusal("The count", count) is { } refusal)
+            throw new ArgumentException(refusal);
+        if (count == 0)
             throw new ArgumentException("The count must be above 0.");
         if (life <= TimeSpan.Zero || life > LongestLife)
             throw new ArgumentException($"An item must last for some time, and at most {LongestLife.Days} days.");
         _database.Transact(() => new PostOffice(_database).Send(Find(uuid), message, itemCode, count, life));
+    }
+
+    /// <summary>Sets the language of the account's post, as the game does at each sign-in; it mends one that does not read.</summary>
+    public void SetLanguage(string uuid, string language)
+    {
+        if (!Accounts.TryReadLanguage(language, out var known))
+            throw new ArgumentException(
+                $"'{language}' is not a language of the backend: it must be one of {string.Join(", ", Enum.GetNames<BackendLanguage>())}."
+            );
+        _database.Transact(() => new Accounts(_database).SetLanguage(Find(uuid), known));
     }
 
     public void SetBlocked(string uuid, bool blocked) =>

@@ -42,6 +42,9 @@ public sealed class BackendService : IDisposable
     /// <summary>The reply that goes with a <see cref="DamagedBackendException"/>, for a server to send.</summary>
     public static string UnavailableReply { get; } = BackendReply.Failure(BackendError.ServiceFailure).Json;
 
+    /// <summary>The reply to a request that met a fault that nothing foresaw.</summary>
+    public static string ServerFaultReply { get; } = BackendReply.Failure(BackendError.ServerFault).Json;
+
     /// <summary>Answers one request, JSON to JSON, in one transaction. A bad request gets an error reply.</summary>
     /// <param name="client">The address that the request came from, which the limit on new accounts counts by.</param>
     /// <exception cref="DamagedBackendException">The request met a damaged page: the service is unavailable.</exception>
@@ -69,6 +72,12 @@ public sealed class BackendService : IDisposable
             _log($"[BackendService] {request.Operation} failed. {exception.Message}");
             return BackendReply.Failure(BackendError.ServiceFailure).Json;
         }
+        catch (Exception exception)
+        {
+            // Whatever it was, the game gets a reply that it can tell the player, and the log says which request.
+            _logError($"[BackendService] {request.Operation} met a fault that nothing foresaw. {exception}");
+            return ServerFaultReply;
+        }
     }
 
     /// <summary>The first stored value that the game could not read, said for the log; null when all read.</summary>
@@ -80,13 +89,20 @@ public sealed class BackendService : IDisposable
                     return $"There is no {key} entry.";
                 else if (Storage.Unreadable(key, value) is { } problem)
                     return $"The {key} entry does not read: {problem}";
-            return _accounts.FindUnknownLanguage() is { } language
-                ? $"An account's language is '{language}', which the backend does not know."
-                : null;
+            return null;
         });
 
     /// <inheritdoc cref="Database.WriteAgainIfGone"/>
     public bool WriteAgainIfGone() => _database.WriteAgainIfGone();
+
+    /// <summary>
+    /// A sentence for each account whose stored language does not read. Each still plays, in the default language,
+    /// so this is no fault of the file: only of those accounts, which the operator may mend.
+    /// </summary>
+    public List<string> FindAccountsToMend() =>
+        _database.Transact(() =>
+            _accounts.FindUnknownLanguages().ConvertAll(account => UnknownLanguage(account.Uuid, account.Language))
+        );
 
     public void Dispose() => _database.Dispose();
 
@@ -109,10 +125,21 @@ public sealed class BackendService : IDisposable
                     ? _accounts.Create(type, login)
                     : throw new Refusal(BackendError.TooManyNewAccounts)
             );
+        Meet(account);
         var values = SignIn(account, device, request.Language);
         values["access_token"] = _accounts.OpenSession(account, device);
         return values;
     }
+
+    /// <summary>Says in the log what of the account's own does not read, and is taken for something else.</summary>
+    void Meet(Account account)
+    {
+        if (account.UnknownLanguage is { } language)
+            _logError($"[BackendService] {UnknownLanguage(account.Uuid, language)}");
+    }
+
+    static string UnknownLanguage(string uuid, string language) =>
+        $"Account {uuid} has the language '{language}', which the backend does not know: it is read as {Accounts.DefaultLanguage} until a sign-in of the game stores the game's own, or `language {uuid} {Accounts.DefaultLanguage}` sets it.";
 
     bool MayOpenAccount(IPAddress? client) => client is null || _newAccounts is null || _newAccounts.TryTake(client);
 
@@ -132,6 +159,7 @@ public sealed class BackendService : IDisposable
     {
         var account = _accounts.FindBySession(request.AccessToken ?? "", device)
             ?? throw new Refusal(BackendError.InvalidToken);
+        Meet(account);
         var isDisplaced = account.DeviceHash != device;
         switch (request.Operation)
         {

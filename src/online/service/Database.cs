@@ -219,7 +219,7 @@ sealed class Database : IDisposable
     public static string SetAside(string folder)
     {
         var path = Path.Combine(folder, FileName);
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
+        var aside = DamagedFile.AsidePath(path);
         // SQLite would replay a journal left behind into the new file.
         foreach (var ending in Endings.Where(ending => File.Exists(path + ending)))
             File.Move(path + ending, aside + ending, overwrite: true);

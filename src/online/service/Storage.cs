@@ -32,6 +32,11 @@ sealed class Storage(Database database)
 
     public static bool Fits(string value) => Encoding.UTF8.GetByteCount(value) <= MaxValueBytes;
 
+    /// <summary>Why the operator may not write this public entry: the game could not read it, or not show it.</summary>
+    public static string? Refused(string key, string value) =>
+        Unreadable(key, value)
+        ?? (key == RemoteConfiguration.StorageKey ? new RemoteConfiguration(value).Unshowable : null);
+
     /// <summary>Why the game could not read this public entry; null when it can.</summary>
     public static string? Unreadable(string key, string value)
     {

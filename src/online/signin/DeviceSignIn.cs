@@ -11,6 +11,7 @@ public sealed class DeviceSignIn
     readonly Courier _courier;
     readonly OnlineOptions _options;
     string? _authCode;
+    AccountTrouble _trouble;
 
     internal DeviceSignIn(Courier courier, OnlineOptions options) => (_courier, _options) = (courier, options);
 
@@ -20,10 +21,21 @@ public sealed class DeviceSignIn
     /// <summary>Empty until authenticated. Whoever knows it owns the backend account, so never log or show it.</summary>
     public string LocalUserId { get; private set; } = "";
 
+    /// <summary>
+    /// What went wrong with the device account in this run, until taken. The player is owed word of either: a new
+    /// account does not reach the old one's cloud copy, and without one the game plays offline.
+    /// </summary>
+    public AccountTrouble TakeAccountTrouble()
+    {
+        var trouble = _trouble;
+        _trouble = AccountTrouble.None;
+        return trouble;
+    }
+
     /// <summary>The login token for the backend, and as secret as <see cref="LocalUserId"/>. Empty until signed in.</summary>
     public string PlayerId => IsSignedIn ? LocalUserId : "";
 
-    /// <summary>Reads the device account, making one on the first run.</summary>
+    /// <summary>Reads the device account, making one on the first run, or in place of a damaged one.</summary>
     public void Authenticate(Action<SignInStatus> done)
     {
         if (_options.Faults.Has(Fault.SignInCancelled))
@@ -33,10 +45,12 @@ public sealed class DeviceSignIn
         else
             _courier.Run(
                 _ => ReadAccount(),
-                secret =>
+                account =>
                 {
-                    LocalUserId = secret ?? LocalUserId;
-                    done(secret == null ? SignInStatus.InternalError : SignInStatus.Success);
+                    LocalUserId = account?.Secret ?? LocalUserId;
+                    if (account is not { KeptAs: null })
+                        _trouble = account == null ? AccountTrouble.Unopened : AccountTrouble.Renewed;
+                    done(account == null ? SignInStatus.InternalError : SignInStatus.Success);
                 }
             );
     }
@@ -80,19 +94,34 @@ public sealed class DeviceSignIn
         }
     }
 
-    string? ReadAccount()
+    (string Secret, string? KeptAs)? ReadAccount()
     {
         try
         {
-            return DeviceAccount.ReadOrCreate(_options.DataFolder);
+            var account = DeviceAccount.ReadOrCreate(_options.DataFolder);
+            if (account.KeptAs != null)
+                _options.LogWarning(
+                    $"[DeviceSignIn] The device account is damaged; it is kept as {account.KeptAs}, and a new one signs in."
+                );
+            return account;
         }
-        catch (Exception exception)
-            when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             _options.Log($"[DeviceSignIn] The device account cannot be read. {exception.Message}");
             return null;
         }
     }
+}
+
+public enum AccountTrouble
+{
+    None,
+
+    /// <summary>The file was damaged, and is kept aside; a new account took its place.</summary>
+    Renewed,
+
+    /// <summary>The file could not be opened, and is left alone, as it may yet be fine; the game has no account.</summary>
+    Unopened,
 }
 
 public enum SignInStatus

@@ -141,6 +141,9 @@ public abstract class Component : INode
 
     void Run(Steps step)
     {
+        // What follows a fault only stumbles over what it left undone, and would bury it in the log.
+        if (Engine.IsFaulted)
+            return;
         try
         {
             switch (step)

@@ -5,6 +5,19 @@ namespace Stage;
 /// <summary>What a host calls: one step and one drawing for each frame.</summary>
 public static class Engine
 {
+    /// <summary>The first fault that the game could not go on from, once one has been met: the host then ends the run.</summary>
+    public static Exception? Fault { get; private set; }
+
+    /// <summary>Whether the run is ending over a fault, of the game or of its content, so that nothing more of it runs.</summary>
+    public static bool IsFaulted => Fault != null || Resources.Fault != null;
+
+    /// <summary>Logs a fault that leaves the game unable to go on, for the host to end the run over.</summary>
+    public static void Fail(Exception exception)
+    {
+        Log.Exception(exception);
+        Fault ??= exception;
+    }
+
     /// <summary>One frame; <paramref name="catchingUp"/> when another follows at once (see <see cref="Frame.IsCatchingUp"/>).</summary>
     public static void Step(float seconds, bool catchingUp = false)
     {
@@ -49,6 +62,8 @@ public static class Engine
     /// <summary>Runs a callback of the game; a failure is logged and the frame goes on.</summary>
     internal static void Guard(Action callback)
     {
+        if (IsFaulted)
+            return;
         try
         {
             callback();

@@ -141,10 +141,21 @@ public static class Resources
         }
     }
 
-    static string MissingFrom(string programFolder) =>
+    /// <summary>The sentence for a program in that folder, naming only the places that its kind of copy has.</summary>
+    internal static string MissingFrom(string programFolder) =>
         $"The game's content folder is missing: there is no folder named content in {programFolder}, "
-        + $"in {Path.Combine(Path.GetDirectoryName(programFolder) ?? programFolder, "Resources")} or in any folder above; "
-        + RemedyIn(programFolder);
+        + (BundleResources(programFolder) is { } resources ? $"in {resources} " : "")
+        + $"or in any folder above; {RemedyIn(programFolder)}";
+
+    // A macOS bundle keeps its program in Contents/MacOS and its files in Contents/Resources; no other copy has the
+    // folder, and beside any other program it would be outside the game's own folder.
+    static string? BundleResources(string programFolder)
+    {
+        var program = new DirectoryInfo(programFolder);
+        return program is { Name: "MacOS", Parent: { Name: "Contents" } contents }
+            ? Path.Combine(contents.FullName, "Resources")
+            : null;
+    }
 
     // A copy comes back from its archive, the source tree from git, which keeps a folder (or in a second worktree, a
     // file) named .git at its top.
@@ -156,14 +167,14 @@ public static class Resources
         return "unpack the game again.";
     }
 
-    // A copy for players has it beside the program, or in Contents/Resources beside Contents/MacOS; a build in the source
-    // tree finds it some folders up.
+    // A copy for players has it beside the program, or in a bundle's Contents/Resources; a build in the source tree finds
+    // it some folders up.
     internal static string? Find(string programFolder)
     {
         var program = new DirectoryInfo(programFolder);
         var places = new List<string> { Path.Combine(program.FullName, "content") };
-        if (program.Parent is { } parent)
-            places.Add(Path.Combine(parent.FullName, "Resources", "content"));
+        if (BundleResources(program.FullName) is { } resources)
+            places.Add(Path.Combine(resources, "content"));
         for (var folder = program.Parent; folder != null; folder = folder.Parent)
             places.Add(Path.Combine(folder.FullName, "content"));
         return places.Find(Directory.Exists);

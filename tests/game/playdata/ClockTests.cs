@@ -22,6 +22,24 @@ public class ClockTests
             Assert.Equal(At(test.expected), TorvakTimeManager.NowTime);
         });
 
+    // A site's clock and a stored offset come from outside; their sum, and the clock running on, stop at the ends.
+    [Theory]
+    [InlineData("Fri, 31 Dec 9999 23:59:59 GMT", 9, "9999-12-31 23:59")]
+    [InlineData("Fri, 31 Dec 9999 20:00:00 GMT", 2, "9999-12-31 22:00")]
+    [InlineData("Mon, 01 Jan 0001 03:00:00 GMT", -10, "0001-01-01 00:00")]
+    [InlineData("Sat, 01 Mar 2031 05:00:00 GMT", int.MaxValue, "9999-12-31 23:59")]
+    [InlineData("Sat, 01 Mar 2031 05:00:00 GMT", int.MinValue + 1, "0001-01-01 00:00")]
+    public void A_time_past_the_calendar_stops_at_its_end(string date, int offset, string expected) =>
+        Machine.Once((date, offset, expected), static (player, test) =>
+        {
+            Http.Transport = (_, _) => Task.FromResult(new HttpReply(200, "", ("Date", test.date)));
+            SavedGame.LoadWith("Common", $$"""{"TimeInterpolater":{{test.offset}}}""");
+            var clock = SavedGame.ConnectClock(player);
+            clock.Activate();
+            player.Wait(3);
+            Assert.Equal(test.expected, $"{TorvakTimeManager.NowTime:yyyy-MM-dd HH:mm}");
+        });
+
     [Theory]
     [InlineData(5.5, 6)]
     [InlineData(4.5, 4)]

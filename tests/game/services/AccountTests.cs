@@ -170,6 +170,25 @@ public sealed class AccountTests : IDisposable
         });
 
     [Fact]
+    public void AnAccountFileThatCannotBeOpenedIsLeftAloneAndSaidAtEachStart()
+    {
+        using var machine = new Machine();
+        var account = Path.Combine(machine.Folder, DeviceAccount.FileName);
+        // A folder in its place stands for any file that the game may not open.
+        Directory.CreateDirectory(account);
+        machine.Write(Preset.Early);
+        for (var start = 0; start < 2; start++)
+            machine.Play(static player =>
+            {
+                player.StartGame();
+                player.Wait(1);
+                Assert.True(player.Shows(TorvakLocalizedText.GetText("QUEUETOAST_DEVICEACCOUNT_UNOPENED")));
+                Assert.True(Blackboard.IsOfflineMode);
+            });
+        Assert.True(Directory.Exists(account));
+    }
+
+    [Fact]
     public void UploadsAndPostKeepTheirPace() =>
         Machine.Once(static player =>
         {

@@ -22,6 +22,8 @@ sealed class Cloud : IDisposable
         Start();
     }
 
+    public Uri Address => _address!;
+
     public void Start()
     {
         var endPoint = new IPEndPoint(IPAddress.Loopback, _address?.Port ?? 0);
@@ -35,6 +37,15 @@ sealed class Cloud : IDisposable
     {
         Task.Run(() => _server?.DisposeAsync().AsTask() ?? Task.CompletedTask).Wait();
         _server = null;
+    }
+
+    /// <summary>Starts the server again on an empty data folder, which knows no account.</summary>
+    public void StartAfresh()
+    {
+        Stop();
+        foreach (var file in Directory.GetFiles(_host.Folder, "backend.db*"))
+            File.Delete(file);
+        Start();
     }
 
     /// <summary>A machine with an account of its own, or with that of another.</summary>
@@ -116,10 +127,10 @@ static class CloudSteps
             return uploaded!.Value;
         }
 
-        public string CloudText() =>
-            player.Ask(done => BackendManager.plugin.LoadStorage(BackendManager.Instance.PlayDataSaveKey, done))[
-                "value"
-            ];
+        public BackendReply CloudReply() =>
+            player.Ask(done => BackendManager.plugin.LoadStorage(BackendManager.Instance.PlayDataSaveKey, done));
+
+        public string CloudText() => player.CloudReply()["value"];
 
         public void PutInCloud(string text) =>
             Assert.True(
@@ -156,6 +167,14 @@ static class CloudSteps
             player.WaitUntil(() => player.Shows(text), 10);
             player.Wait(2);
             Assert.False(LoadingManager.IsLoaded);
+        }
+
+        /// <summary>Starts the game and waits for the title, which nothing may hold up for long.</summary>
+        public void LaunchUntilTitle()
+        {
+            player.FrameSeconds = 0.1f;
+            player.Launch();
+            player.WaitUntil(() => Scene.Find<LogoTitlePopup>() != null, 10);
         }
 
         public void Choose(string button)

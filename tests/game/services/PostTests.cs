@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Vellmor.Headless;
 using Vellmor.Online;
 
@@ -66,11 +67,34 @@ public sealed class PostTests
             Assert.Equal(bars + 3, PlayData.Money.Get(T_Currency.GoldBar));
         });
 
+    // A post that an edit by hand has made infinite is one such fault.
+    [Fact]
+    public void A_fault_that_the_backend_did_not_foresee_is_told_in_a_sentence() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            var file = Path.Combine(DataFolder.Path, "backend.db");
+            using (var connection = new SqliteConnection($"Data Source={file};Pooling=false"))
+            {
+                connection.Open();
+                using var command = new SqliteCommand("UPDATE post SET item_count = 9e999", connection);
+                Assert.Equal(1, command.ExecuteNonQuery());
+            }
+            player.ExpectError("[BackendService] ListPost met a fault that nothing foresaw.");
+            player.TapNamed("post");
+            player.AwaitText(BackendManager.ServerFaultText);
+        });
+
     [Theory]
     [InlineData("MONEY_GOLDBAR", "2.5", "60", true)]
     [InlineData("MONEY_PEARL", "1", "60", false)]
     [InlineData("GOLD", "1", "60", false)]
     [InlineData("MONEY_GOLD", "NaN", "60", false)]
+    [InlineData("MONEY_GOLD", "1e300", "60", true)]
+    [InlineData("MONEY_GOLD", "1e301", "60", false)]
+    [InlineData("MONEY_GOLD", "1.7e308", "60", false)]
+    [InlineData("MONEY_GOLD", "1.7976931348623157e308", "60", false)]
+    [InlineData("MONEY_GOLD", "-1", "60", false)]
     [InlineData("MONEY_GOLD", "1", "1e30", false)]
     [InlineData("MONEY_GOLD", "1", "", false)]
     public void AnUnreadableItemIsLeftOut(string code, string count, string seconds, bool readable)

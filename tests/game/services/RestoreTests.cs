@@ -119,6 +119,64 @@ public sealed class RestoreTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedAccountFileIsKeptAsideAndTheGymGoesOnUnderANewAccountOnceTold()
+    {
+        var desk = _cloud.Veteran("Mina", 777);
+        var account = Cloud.AccountFile(desk);
+        var damaged = Enumerable.Range(0, 200).Select(i => (byte)(i * 73 + 5)).ToArray();
+        File.WriteAllBytes(account, damaged);
+        var renewed = desk.Play(static player =>
+        {
+            player.StartGame();
+            player.AssertInStep("", 777);
+            player.Wait(1);
+            Assert.True(player.Shows(TorvakLocalizedText.GetText("QUEUETOAST_DEVICEACCOUNT_RENEWED")));
+            Assert.Equal("Mina", player.Find<TextField>().Text);
+            player.Tap("Later");
+            return BackendManager.LoginUUID;
+        });
+        Assert.Equal(damaged, File.ReadAllBytes(account + ".damaged-1"));
+        _cloud.Later();
+        desk.Play(renewed, static (player, renewed) =>
+        {
+            player.StartGame();
+            player.Wait(1);
+            Assert.False(player.Shows(TorvakLocalizedText.GetText("QUEUETOAST_DEVICEACCOUNT_RENEWED")));
+            Assert.Equal(renewed, BackendManager.LoginUUID);
+        });
+        Assert.False(File.Exists(account + ".damaged-2"));
+    }
+
+    [Fact]
+    public void AGymNotYetBegunIsNeitherUploadedNorOfferedAsACloudCopy()
+    {
+        var desk = _cloud.NewMachine();
+        var fresh = desk.Play(static player =>
+        {
+            player.LaunchUntilTitle();
+            Assert.Equal(BackendError.NotFound, player.CloudReply().ErrorCode);
+            return PlayData.ConvertToParserJson();
+        });
+        _cloud.Later();
+        // As an older game left it, from a first start cut short.
+        _cloud
+            .NewMachine(desk)
+            .Play(fresh, static (player, fresh) =>
+            {
+                player.LaunchUntilTitle();
+                player.PutInCloud(fresh);
+            });
+        _cloud.Later();
+        _cloud
+            .NewMachine(desk)
+            .Play(static player =>
+            {
+                player.LaunchUntilTitle();
+                Assert.False(player.Shows("waiting in the cloud"));
+            });
+    }
+
+    [Fact]
     public void AMarkedCopyReplacesEvenANewerGymOnce()
     {
         var desk = _cloud.Veteran("Mina", 777);
@@ -261,6 +319,9 @@ public sealed class RestoreTests : IDisposable
     [InlineData("""{"Common":{"ForceOverwriteToken":true},"Money":{"Rows":[{"Flag":"Cash","Amount":1e400}]}}""")]
     [InlineData("""{"Common":{"ForceOverwriteToken":true},"Money":{"Rows":[{"Flag":"Cash","Amount":-1e400}]}}""")]
     [InlineData("""{"Common":{"ForceOverwriteToken":true},"Money":{"Rows":[{"Flag":"Cash","Amount":NaN}]}}""")]
+    [InlineData("""{"Common":{"ForceOverwriteToken":true},"Money":{"Rows":[{"Flag":"Cash","Amount":1.7e308}]}}""")]
+    [InlineData("""{"Common":{"ForceOverwriteToken":true},"Money":{"Rows":[{"Flag":"Gold","CumulAmount":1e301}]}}""")]
+    [InlineData("""{"Common":{"ForceOverwriteToken":true},"Money":{"CashHighRecord":1.7976931348623157e308}}""")]
     public void AnUnreadableCopyIsReplacedOnlyByTheAccountsOwnGym(string document)
     {
         var desk = _cloud.Veteran("Mina", 777);

@@ -1,9 +1,14 @@
+using System.Text.RegularExpressions;
 using Vellmor.Headless;
 
 namespace Vellmor.Tests;
 
-public class EverydayPopupTests
+public partial class EverydayPopupTests
 {
+    // The tray's timer and the popup's, such as 3:58 and 3h 58m.
+    [GeneratedRegex(@"^(\d+:\d\d|\d+h( \d+m)?|\d+m)$")]
+    private static partial Regex TimeLeft { get; }
+
     [Fact]
     public void The_cash_truck_pays_at_once_pays_its_extra_once_and_closes_by_itself() =>
         Machine.Once(static player =>
@@ -99,5 +104,43 @@ public class EverydayPopupTests
                 TorvakPopup.CloseAll();
                 return names;
             }
+        });
+
+    /// <summary>
+    /// More time for a buff that runs is added to what is left, as the popup offers it, up to the cap, which then holds.
+    /// The player waits out the gift's cool-down between two taps, while the buff runs down.
+    /// </summary>
+    [Theory]
+    [InlineData("MoreCash", "BUFFBUTTON_MORECASH")]
+    [InlineData("SweatAutoPickup", "BUFFBUTTON_AUTOSWEAT")]
+    public void More_time_for_a_running_buff_adds_up_to_the_cap_which_holds(string target, string button) =>
+        Machine.Once((target, button), static (player, buff) =>
+        {
+            player.StartGame(Preset.Mid);
+            new StatBundle().Set(T_Stat.BuffMaxTimeLimit, 180);
+            var (row, cap) = (PlayData.Buff.Get(Enum.Parse<T_Buff>(buff.target)), Blackboard.Stat.Buff_MaxLeftTime);
+            Assert.Equal((0, 360), (row.LeftTime, cap));
+            player.TapKeyed(buff.button);
+            player.Wait(0.5f);
+            var gift = player.Find<TorvakAdButton>();
+
+            List<(int Before, int After, string Shown)> taps = [];
+            for (var tap = 0; tap < 5; tap++)
+            {
+                var before = row.LeftTime;
+                player.Tap(gift);
+                player.Wait(0.5f);
+                taps.Add((before, row.LeftTime, string.Join(" ", player.Texts.Where(text => TimeLeft.IsMatch(text)))));
+                player.FrameSeconds = 1;
+                player.Wait(gift.NowCoolTime + 1);
+                player.FrameSeconds = 1 / 60f;
+            }
+            Assert.Equal([0, 118, 236, 354, 358], taps.Select(tap => tap.Before));
+            Assert.Equal([120, 238, 356, 360, 360], taps.Select(tap => tap.After));
+            Assert.Equal(
+                ["2:00 2h", "3:58 3h 58m", "5:56 5h 56m", "6:00 6h", "6:00 6h"],
+                taps.Select(tap => tap.Shown)
+            );
+            Assert.Contains("Pumping!", player.Texts);
         });
 }

@@ -204,6 +204,28 @@ public class FacilityScreenTests
         });
     }
 
+    // A trip under way is only looked at when its car is tapped again, and asking after it makes it no shorter or longer.
+    [Fact]
+    public void A_trip_under_way_runs_on_when_the_car_is_tapped_again_and_asked_after() =>
+        Machine.Once(static player =>
+        {
+            Start(player, Preset.Mid);
+            TapCar(player);
+            player.Tap("Set off!");
+            var setOff = PlayData.Facility.BusinessTrip.ActivatedTime;
+            player.PressEscape();
+            player.FrameSeconds = 1;
+            player.Wait(600);
+            player.FrameSeconds = 1 / 60f;
+
+            var popup = TapCar(player);
+            player.Tap("Are we there yet?");
+            player.Wait(1);
+            Assert.Contains("Not yet. Asking won't make it faster.", player.Texts);
+            Assert.Equal((BusinessTripPopup.State.Progress, setOff), (popup.NowState, popup.PlayRow.ActivatedTime));
+            Assert.Contains(player.Texts, text => text.StartsWith("2:49:5"));
+        });
+
     [Fact]
     public void The_trip_popup_leads_to_the_cars_level_up() =>
         Machine.Once(static player =>

@@ -122,7 +122,7 @@ public sealed class SettingsTests
 
             player.Faults.Operations.Add(BackendOperation.SaveStorage);
             player.Tap("Log out");
-            player.AwaitText("TOAST_FAILEDBYNETWORK");
+            player.AwaitText("TOAST_CLOUDSAVE_REFUSED");
             Assert.False(Device.QuitRequested);
             player.Faults.Operations.Clear();
             player.Tap("Log out");
@@ -139,7 +139,7 @@ public sealed class SettingsTests
             player.PressEscape();
             player.Faults.Operations.Add(BackendOperation.SaveStorage);
             player.Tap("Save");
-            player.AwaitText("TOAST_NETWORKREQUIRED");
+            player.AwaitText("TOAST_CLOUDSAVE_REFUSED");
 
             player.Faults.Operations.Clear();
             PlayData.Money.Set(T_Currency.Gold, 777);

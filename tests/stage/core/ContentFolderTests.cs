@@ -19,7 +19,21 @@ public sealed class ContentFolderTests : FolderTest
     [Fact]
     public void NoContentIsNoFolder()
     {
+        // Only a bundle keeps its files in Resources: beside any other program that folder is not the game's own.
         Directory.CreateDirectory(In("game/Resources"));
+        Directory.CreateDirectory(In("Resources/content"));
         Assert.Null(Resources.Find(In("game")));
     }
+
+    [Theory]
+    [InlineData("VellmorGym/lib", "")]
+    [InlineData("VellmorGym", "")]
+    [InlineData("Gym.app/Contents/MacOS", "in {0}/Gym.app/Contents/Resources ")]
+    public void TheMissingContentIsLookedForOnlyWhereThatKindOfCopyKeepsIt(string program, string bundle) =>
+        Assert.Equal(
+            $"The game's content folder is missing: there is no folder named content in {In(program)}, "
+                + string.Format(bundle, Folder)
+                + "or in any folder above; unpack the game again.",
+            Resources.MissingFrom(In(program))
+        );
 }

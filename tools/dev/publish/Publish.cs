@@ -64,7 +64,12 @@ static class Publish
             "-p:PublishReadyToRun=true",
             "-p:DebugType=none",
             "-p:DebugSymbols=false",
-            .. system.StartsWith("win") ? [$"-p:ApplicationIcon={icons.Windows}"] : Array.Empty<string>(),
+            .. system.StartsWith("win")
+                ?
+                [
+                    $"-p:Win32Resource={WindowsResources.Write(icons.Windows, Path.Combine(Output, "icons", "VellmorGym.res"))}",
+                ]
+                : Array.Empty<string>(),
         ];
         Shell.Run("dotnet", words);
         // The native packages bring their own symbols, which are most of a Windows copy.

@@ -15,6 +15,9 @@ public enum SavedKind
     /// <summary>A quantity that never goes below zero: a balance, muscle, a goal, a price.</summary>
     Amount,
 
+    /// <summary>A balance or a total of a currency: an amount that also comes in from outside, so it has a ceiling.</summary>
+    Money,
+
     /// <summary>A level, counted from 0 or 1.</summary>
     Level,
 

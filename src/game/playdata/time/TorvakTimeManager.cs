@@ -101,7 +101,7 @@ public sealed class TorvakTimeManager : TorvakSingleton<TorvakTimeManager>
         startLocal = Device.UtcNow;
     }
 
-    public DateTime GetRealNowTime() => startServer + (Device.UtcNow - startLocal);
+    public DateTime GetRealNowTime() => startServer.Shifted(Device.UtcNow - startLocal);
 
     public void SaveTimeLoad()
     {
@@ -211,15 +211,23 @@ public sealed class TorvakTimeManager : TorvakSingleton<TorvakTimeManager>
         if (fetched == null)
             Log.Info("[TorvakTimeManager] All connenction failed. Using local time.");
 
-        if (TimeInterpolater == UnsetOffset)
+        try
         {
-            TimeInterpolater = (int)Math.Round(Device.UtcOffset.TotalHours, MidpointRounding.ToEven);
-            Log.Info($"[TorvakTimeManager] TimeInterpolator setup: {TimeInterpolater}");
+            if (TimeInterpolater == UnsetOffset)
+            {
+                TimeInterpolater = (int)Math.Round(Device.UtcOffset.TotalHours, MidpointRounding.ToEven);
+                Log.Info($"[TorvakTimeManager] TimeInterpolator setup: {TimeInterpolater}");
+            }
+            // A site's date and a stored offset may each be anything; their sum stops at the calendar's ends.
+            SetValidTime((fetched ?? Device.UtcNow).Shifted(Times.Hours(TimeInterpolater)));
+            Log.Info("[TorvakTimeManager] Successfully connected.");
+            isInitialized = true;
+            OnInitialize?.Invoke();
         }
-        SetValidTime((fetched ?? Device.UtcNow).AddHours(TimeInterpolater));
-        Log.Info("[TorvakTimeManager] Successfully connected.");
-        isInitialized = true;
-        OnInitialize?.Invoke();
-        completeCallback?.Invoke();
+        finally
+        {
+            // The start waits for this, whatever a listener does.
+            completeCallback?.Invoke();
+        }
     }
 }

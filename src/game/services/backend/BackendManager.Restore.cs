@@ -8,6 +8,9 @@ public sealed partial class BackendManager
     /// <summary>The cloud holds a game that could not be compared with this one, so nothing is uploaded in this run.</summary>
     bool _mustKeepServerCopy;
 
+    /// <summary>Uploads nothing in this run, where the cloud's copy could not be compared with this one.</summary>
+    public void KeepServerCopy() => _mustKeepServerCopy = true;
+
     /// <summary>Makes the device and the cloud agree, asking the player where either could be right. Calls back once.</summary>
     public void TryDataRestore(Action onComplete)
     {
@@ -18,6 +21,16 @@ public sealed partial class BackendManager
             return;
         }
         plugin.LoadStorage(PlayDataSaveKey, new Restore(this, onComplete).Begin);
+    }
+
+    /// <summary>Makes the gym the signed-in account's, which is new and has no copy of its own.</summary>
+    static void HandOverToAccount()
+    {
+        // The new account does not own the name, but the player may claim it again once in the gym.
+        if (Blackboard.IsNicknameExists)
+            PlayData.Common.SetSettingsValue(NicknameSetterPopup.FormerNameKey, Blackboard.Nickname!);
+        PlayData.Profile.SetNickname("");
+        PlayData.Common.SetUUID(LoginUUID);
     }
 
     /// <summary>One start's comparison of the two copies, and its outcomes.</summary>
@@ -51,7 +64,16 @@ public sealed partial class BackendManager
             else if (version > PlayData.Version)
                 KeepBoth(version);
             else if (Read<PlayData.PlayDataParser>(reply["value"]) is { Common: { } common } copy)
-                Decide(copy, common, reply["nickname"]);
+            {
+                // A gym never played is no game to offer, unless its copy was marked to replace the device's.
+                if (common.ForceOverwriteToken || PlayData.HasBegun(copy))
+                    Decide(copy, common, reply["nickname"]);
+                else
+                {
+                    Note("Server PlayData has not begun. It is not offered.");
+                    DecideWithoutCopy();
+                }
+            }
             else
                 GiveUpOnCopy();
         }
@@ -62,12 +84,12 @@ public sealed partial class BackendManager
             try
             {
                 var read = VyxJSON.Deserialize<T>(document);
-                SavedNumbers.Check(read);
+                SavedNumbers.CheckFromOutside(read);
                 return read;
             }
             catch (Exception exception)
             {
-                Note($"Server PlayData Parse Failed. Reason: {exception.GetType().Name}");
+                Note($"Server PlayData Parse Failed. Reason: {exception.GetType().Name}: {exception.Message}");
                 return null;
             }
         }
@@ -79,7 +101,7 @@ public sealed partial class BackendManager
         static TimeSpan ClockLead(CommonPlayData.SaveModule server) =>
             server.TimeInterpolater == TorvakTimeManager.UnsetOffset
                 ? TimeSpan.Zero
-                : TimeSpan.FromHours(server.TimeInterpolater - Local.TimeInterpolater);
+                : Times.Hours((double)server.TimeInterpolater - Local.TimeInterpolater);
 
         static void NoteMismatch() =>
             Note($"UUID is not matching. Local UUID:({Local.UUID}) != Server UUID({LoginUUID})");
@@ -89,18 +111,15 @@ public sealed partial class BackendManager
             if (string.IsNullOrEmpty(Local.UUID))
             {
                 Note("You are first login! So There are no playdata in your storage.");
-                Adopt();
+                Adopt(replacing: false);
             }
             else if (Local.UUID != LoginUUID)
             {
                 NoteMismatch();
                 Note("Server Data does not exists.");
                 Note("You are first login! Override local data to this account.");
-                // The new account does not own the name, but the player may claim it again once in the gym.
-                if (Blackboard.IsNicknameExists)
-                    Local.SetSettingsValue(NicknameSetterPopup.FormerNameKey, Blackboard.Nickname!);
-                PlayData.Profile.SetNickname("");
-                Adopt();
+                HandOverToAccount();
+                Commit(replacing: false);
             }
             else
                 LeaveAlone();
@@ -183,16 +202,24 @@ public sealed partial class BackendManager
             Adopt();
         }
 
-        void Adopt()
+        /// <param name="replacing">Whether the cloud holds a copy that the player's choice, or its version, replaces.</param>
+        void Adopt(bool replacing = true)
         {
             Local.SetUUID(LoginUUID);
-            Commit();
+            Commit(replacing);
         }
 
-        void Commit()
+        void Commit(bool replacing = true)
         {
             PlayData.SaveWithReload();
-            backend.SavePlayDataToServer(onComplete, timeLimit: false);
+            // A gym that has not begun is no cloud copy: a start cut short would leave it to be offered as a game.
+            if (replacing || PlayData.HasBegun())
+                backend.SavePlayDataToServer(onComplete, timeLimit: false);
+            else
+            {
+                Note("The gym has not begun, so it waits to be uploaded.");
+                onComplete();
+            }
         }
 
         void LeaveAlone()

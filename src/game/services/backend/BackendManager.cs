@@ -18,6 +18,15 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
     DateTime _lastSaveTime;
     bool _isInGym;
     bool _mustTryLater;
+    bool _mustTellServerFault;
+
+    // The last cloud save shown is one that the backend confirmed; what an upload stamps meanwhile is only hoped for.
+    DateTime _confirmedSaveDate;
+    int _uploadsOut;
+
+    // A session that the backend lost is signed in again as a start does, at most once a minute.
+    DateTime _signedInAgainAt;
+    List<Action<bool>>? _awaitingSignIn;
 
     public BackendManager() => _handleDuplicate = HandleDuplicate;
 
@@ -33,6 +42,9 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
     public static string LoginUUID => Instance._loginUUID;
 
     public string PlayDataSaveKey => $"PLAYDATA_{_loginUUID}";
+
+    /// <summary>Why the latest upload that failed did so.</summary>
+    public CloudSaveFailure LastSaveFailure { get; private set; }
 
     // On waking up, NowTime still holds the moment of falling asleep.
     static DateTime RealNow => TorvakTimeManager.Instance.GetRealNowTime();
@@ -93,11 +105,12 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
         SavePlayDataToServer(successCallback, successCallback, timeLimit);
 
     /// <param name="timeLimit">Too soon after the last upload, asks the player to wait and calls neither callback.</param>
+    /// <remarks>A failure leaves the last cloud save date as it was, and says why in <see cref="LastSaveFailure"/>.</remarks>
     public void SavePlayDataToServer(Action? successCallback, Action? failedCallback, bool timeLimit)
     {
-        if (!NetworkManager.NetworkAvailable || !IsLoggedIn || _mustKeepServerCopy)
+        if (!IsLoggedIn || !NetworkManager.NetworkAvailable || _mustKeepServerCopy)
         {
-            failedCallback?.Invoke();
+            Fail(IsLoggedIn ? CloudSaveFailure.Network : CloudSaveFailure.Offline);
             return;
         }
         if (IsCloudSwitchedOff)
@@ -111,28 +124,77 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
             SpawnManager.LocalizedToast("TOAST_WAITSECOND", wait);
             return;
         }
+        if (plugin.IsSessionLost)
+            SignInAgain(UploadIfSignedIn);
+        else
+            Upload(mayRetry: true);
 
-        PlayData.Common.SetServerSaveDate(TorvakTimeManager.NowTime);
-        plugin.SaveStorage(PlayDataSaveKey, PlayData.ConvertToParserJson(), isPrivate: true, reply =>
+        void Upload(bool mayRetry)
         {
-            if (reply.Succeeded)
+            if (_uploadsOut++ == 0)
+                _confirmedSaveDate = PlayData.Common.ServerSaveDate;
+            var stamp = TorvakTimeManager.NowTime;
+            // The copy carries the date it is sent with, which the next restore compares.
+            PlayData.Common.SetServerSaveDate(stamp);
+            plugin.SaveStorage(PlayDataSaveKey, PlayData.ConvertToParserJson(), isPrivate: true, reply =>
             {
-                Note("Successfully Playdata saved on server!");
-                Succeed();
-            }
-            else
-            {
+                _uploadsOut--;
+                if (reply.Succeeded)
+                {
+                    Note("Successfully Playdata saved on server!");
+                    Confirm(stamp);
+                    Succeed();
+                    return;
+                }
                 Note($"Failed to save. Reason: {reply.ErrorCode}");
-                failedCallback?.Invoke();
-            }
-        });
+                if (PlayData.Common.ServerSaveDate == stamp)
+                    PlayData.Common.SetServerSaveDate(_confirmedSaveDate);
+                if (reply.ErrorCode == BackendError.InvalidToken && mayRetry)
+                    SignInAgain(UploadIfSignedIn);
+                else
+                    Fail(
+                        reply.ErrorCode switch
+                        {
+                            BackendError.NoAnswer => CloudSaveFailure.Network,
+                            BackendError.InvalidToken => CloudSaveFailure.AccountUnknown,
+                            _ => CloudSaveFailure.Refused,
+                        }
+                    );
+            });
+        }
+
+        void UploadIfSignedIn(bool signedIn)
+        {
+            if (signedIn)
+                Upload(mayRetry: false);
+            else
+                Fail(CloudSaveFailure.AccountUnknown);
+        }
 
         void Succeed()
         {
+            LastSaveFailure = CloudSaveFailure.None;
             successCallback?.Invoke();
             _lastSaveTime = TorvakTimeManager.NowTime;
         }
+
+        void Fail(CloudSaveFailure failure)
+        {
+            LastSaveFailure = failure;
+            failedCallback?.Invoke();
+        }
     }
+
+    /// <summary>The key of the text that tells the player why the latest upload failed.</summary>
+    /// <param name="noAnswer">The caller's own words for a backend that does not answer.</param>
+    public string SaveFailureTextKey(string noAnswer) =>
+        LastSaveFailure switch
+        {
+            CloudSaveFailure.Offline => "TOAST_FAILEDBYOFFLINEMODE",
+            CloudSaveFailure.Refused => "TOAST_CLOUDSAVE_REFUSED",
+            CloudSaveFailure.AccountUnknown => "TOAST_CLOUDSAVE_ACCOUNTUNKNOWN",
+            _ => noAnswer,
+        };
 
     /// <summary>Asks for new post, at most once a minute.</summary>
     public void PostBoxRefresh()
@@ -157,13 +219,87 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
     {
         if (IsLoggedIn && _isInGym)
             plugin.CheckDuplicate(_handleDuplicate);
+        if (IsLoggedIn && _isInGym && plugin.IsSessionLost && _awaitingSignIn == null)
+            SignInAgain(_ => { });
         // Nor toasts, and the title would hide one: a refusal met while loading is told once the gym is in view.
         if (_mustTryLater && _isInGym && TorvakPopup.CurrentPopup == null)
         {
             _mustTryLater = false;
             SpawnManager.LocalizedToast("TOAST_ACCOUNT_TRYLATER");
         }
+        if (_mustTellServerFault && _isInGym && TorvakPopup.CurrentPopup == null)
+        {
+            _mustTellServerFault = false;
+            SpawnManager.LocalizedToast(ServerFaultText);
+        }
     }
+
+    // A later upload that failed first may have put back a date from before this one, which is now confirmed.
+    void Confirm(DateTime stamp)
+    {
+        if (stamp > _confirmedSaveDate)
+            _confirmedSaveDate = stamp;
+        if (PlayData.Common.ServerSaveDate < _confirmedSaveDate)
+            PlayData.Common.SetServerSaveDate(_confirmedSaveDate);
+    }
+
+    /// <summary>Signs the account in again after the backend lost its session, the way a start does.</summary>
+    void SignInAgain(Action<bool> then)
+    {
+        if (_awaitingSignIn != null)
+        {
+            _awaitingSignIn.Add(then);
+            return;
+        }
+        if (!TakeTurn(ref _signedInAgainAt, RealNow, minutes: 1))
+        {
+            then(false);
+            return;
+        }
+        Note("The backend no longer knows this session; signing in again.");
+        _awaitingSignIn = [then];
+        PlatformAPIManager.Instance.Login(
+            token =>
+                TryAccountLogin(
+                    token,
+                    () =>
+                    {
+                        PlayData.Common.SetBlockToken(false);
+                        // A backend that forgot the account made a new one, whose first copy this gym becomes.
+                        if (PlayData.Common.UUID != _loginUUID)
+                        {
+                            HandOverToAccount();
+                            NicknameSetterPopup.OfferFormerName();
+                        }
+                        Finish(true);
+                    },
+                    () => Finish(false),
+                    reason =>
+                    {
+                        if (reason == "LOADING_FAILED_BY_BACKEND_BLOCKED")
+                            PlayData.Common.SetBlockToken(true);
+                        else
+                            HandleDuplicate(true);
+                        Finish(false);
+                    }
+                ),
+            () => Finish(false)
+        );
+
+        void Finish(bool signedIn)
+        {
+            var waiting = _awaitingSignIn;
+            _awaitingSignIn = null;
+            waiting!.ForEach(next => next(signedIn));
+        }
+    }
+
+    /// <summary>Says that the backend met a fault that it did not foresee, and that the gym plays on.</summary>
+    public const string ServerFaultText = "TOAST_SERVER_FAULT";
+
+    /// <summary>The text of a failed reply: the server's fault said as such, else the one given.</summary>
+    public static string FailureText(BackendReply reply, string otherwise) =>
+        reply.ErrorCode == BackendError.ServerFault ? ServerFaultText : otherwise;
 
     protected override void OnPause(bool paused)
     {
@@ -185,6 +321,11 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
     {
         switch (reply)
         {
+            // A success that names no account signs nobody in.
+            case { Succeeded: true } when reply["uuid"].Length == 0:
+                Note($"{kind} Login Failed. The reply names no account.");
+                onFailed();
+                break;
             case { Succeeded: true }:
                 Note(
                     $"{kind} Login Success! UUID: {reply["uuid"]}, OpenID: {reply["openID"]}, Nickname: {reply["nickname"]}"
@@ -203,6 +344,11 @@ public sealed partial class BackendManager : TorvakSingleton<BackendManager>, IG
             case { ErrorCode: BackendError.TooManyNewAccounts }:
                 Note("Backend Login Failed. Too many new accounts from this address; playing offline.");
                 _mustTryLater = true;
+                onFailed();
+                break;
+            case { ErrorCode: BackendError.ServerFault }:
+                Note("Backend Login Failed. The server met a fault that it did not foresee; playing offline.");
+                _mustTellServerFault = true;
                 onFailed();
                 break;
             default:

@@ -12,6 +12,7 @@ public sealed class GamesLoginModule : LoginModule
     public override void Initialize() =>
         SignIn.Authenticate(status =>
         {
+            OweWordOfDamage();
             if (status == SignInStatus.Success)
                 Note("Initialized!");
         });
@@ -26,6 +27,7 @@ public sealed class GamesLoginModule : LoginModule
         }
         SignIn.Authenticate(status =>
         {
+            OweWordOfDamage();
             if (status == SignInStatus.Success)
             {
                 SignIn.RequestServerSideAccess(forceRefreshToken: true, code => _ = Finish(code, successCallback));
@@ -51,6 +53,20 @@ public sealed class GamesLoginModule : LoginModule
         {
             Log.Warning($"[LoginModule_Games] Login Failed! {exception.Message}");
             Dispatcher.Post(() => report(false, ""));
+        }
+    }
+
+    // A new account cannot reach the old one's cloud copy, and no account means no cloud: the player hears of either.
+    static void OweWordOfDamage()
+    {
+        switch (SignIn.TakeAccountTrouble())
+        {
+            case AccountTrouble.Renewed:
+                PlayData.OweNotice("QUEUETOAST_DEVICEACCOUNT_RENEWED");
+                break;
+            case AccountTrouble.Unopened:
+                PlayData.OweNotice("QUEUETOAST_DEVICEACCOUNT_UNOPENED");
+                break;
         }
     }
 

@@ -42,7 +42,8 @@ public static partial class Kit
             .Spaced(26)
             .Padded(new Edges(44, 60, 44, 96))
             .Wide(width)
-            .Overlaid(Ribbon(title).CenteredOn(Side.Top, 0, 6));
+            // The ribbon stands out above the window, and a toast over it would hide the window's title.
+            .Overlaid(Ribbon(title).CenteredOn(Side.Top, 0, 6).With(new ToastShield()));
 
     static T Mirrored<T>(this T node)
         where T : class, INode

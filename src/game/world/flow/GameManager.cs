@@ -31,7 +31,7 @@ public sealed class GameManager : Component
         if (IsLoaded)
             QueueToastManager.Instance.Show(textKey);
         else if (kept && PlayData.IsLoaded)
-            PlayData.TellOnce(textKey);
+            PlayData.OweNotice(textKey);
         else if (!Unsaid.Contains(textKey))
             Unsaid.Add(textKey);
     }
@@ -58,13 +58,21 @@ public sealed class GameManager : Component
     {
         if (IsLoaded || !LoadingManager.IsLoaded)
             return;
-        AudioManager.Instance.PlayBGM(EAudioClip_BGM.MainBGM);
-        InitializeManagers();
-        foreach (var listener in Scene.FindAll<IGameManagerListener>(includeInactive: true))
-            listener.OnInitialize();
-        OnInitialize();
-        var afterTitle = PrepareEntrance();
-        TorvakUIManager.OpenPopup<LogoTitlePopup>("LOGOTITLE").Setup(afterTitle);
+        // Without the managers or the title there is no game to go on to, and the start would stop here for good.
+        try
+        {
+            AudioManager.Instance.PlayBGM(EAudioClip_BGM.MainBGM);
+            InitializeManagers();
+            foreach (var listener in Scene.FindAll<IGameManagerListener>(includeInactive: true))
+                listener.OnInitialize();
+            OnInitialize();
+            var afterTitle = PrepareEntrance();
+            TorvakUIManager.OpenPopup<LogoTitlePopup>("LOGOTITLE").Setup(afterTitle);
+        }
+        catch (Exception exception)
+        {
+            Engine.Fail(exception);
+        }
     }
 
     protected override void OnUpdate()
@@ -155,7 +163,7 @@ public sealed class GameManager : Component
         _serverSavedTime = TorvakTimeManager.Instance.GetRealNowTime();
         ConstructLevelCorrection.RunOnce();
         IsLoaded = true;
-        foreach (var textKey in Unsaid.Union(PlayData.TakeUntold()))
+        foreach (var textKey in Unsaid.Union(PlayData.TakeNotices()))
             QueueToastManager.Instance.Show(textKey);
         Unsaid.Clear();
         NicknameSetterPopup.OfferFormerName();

@@ -19,6 +19,7 @@ public sealed partial class LoadingManager : Component
     readonly Label _gaugeText;
     Tween? _fillTween;
     bool _isConfigurationUnread;
+    bool _isOffline;
 
     /// <summary>Loading cannot go on, for the reason that this text key gives.</summary>
     public event Action<string>? onLoadingFailed;
@@ -31,7 +32,7 @@ public sealed partial class LoadingManager : Component
     static TimeSpan ClockOffset =>
         PlayData.Common.TimeInterpolater == TorvakTimeManager.UnsetOffset
             ? Device.UtcOffset
-            : TimeSpan.FromHours(PlayData.Common.TimeInterpolater);
+            : Times.Hours(PlayData.Common.TimeInterpolater);
 
     public void SetLoadingText(string key) => _loadingText.SetLocalizedText(key);
 
@@ -75,13 +76,18 @@ public sealed partial class LoadingManager : Component
         SetLoadingText(key);
     }
 
-    // A step that has to stop the game shows why, and then never ends.
+    // A step that has to stop the game shows why, and then never ends. One that speaks to the backend cannot stop the
+    // start by failing: whatever goes wrong in it, the game plays on offline. Any other that fails ends the run, saying so.
     IEnumerator Loading()
     {
+        // Nothing else is under way yet, so the status line says what the start waits for.
+        SetLoadingText("LOADING_PROGRESS_FINDSERVER");
         yield return Wait.Until(() => NetworkManager.IsReachabilityKnown);
-        NetworkManager.Instance.Initialize();
-        AudioManager.Instance.Initialize();
-        TorvakAdManager.Instance.Initialize();
+        if (!Steps(NetworkManager.Instance.Initialize))
+            yield break;
+        // The gym plays on without sound or ads.
+        Optional(AudioManager.Instance.Initialize);
+        Optional(TorvakAdManager.Instance.Initialize);
         yield return null;
         if (NetworkManager.NetworkAvailable)
             yield return ReadConfiguration();
@@ -90,7 +96,7 @@ public sealed partial class LoadingManager : Component
         {
             Announce(0.4f, "LOADING_PROGRESS_CHECKINDENTITY");
             if (!_isConfigurationUnread)
-                yield return Until(AccountLoginProcess);
+                yield return Online("The sign-in", AccountLoginProcess);
             if (PlayData.Common.BlockToken)
             {
                 onLoadingFailed?.Invoke("LOADING_FAILED_BY_BACKEND_BLOCKED");
@@ -98,26 +104,58 @@ public sealed partial class LoadingManager : Component
             }
         }
         Announce(0.6f, "LOADING_PROGRESS_CHECKINDENTITY");
-        yield return Until(BackendManager.Instance.TryDataRestore);
+        yield return Online("The cloud save's check", BackendManager.Instance.TryDataRestore);
 
-        StatManager.Instance.Initialize();
-        CacheData.Initialize();
+        if (!Steps(StatManager.Instance.Initialize, CacheData.Initialize))
+            yield break;
         Announce(0.8f, "LOADING_PROGRESS_GETINBUILDING");
         yield return null;
-        var main = Scene.Load(SceneNames.Main, hold: true);
+        SceneLoad? main = null;
+        if (!Steps(() => main = Scene.Load(SceneNames.Main, hold: true)))
+            yield break;
         yield return null;
         SetFillAmount(1);
         yield return Wait.Seconds(FillSeconds);
         var giveUp = Frame.RealTime + LongestRehearsal;
         yield return Wait.Until(() => !Engine.IsRehearsingDrawing || Frame.RealTime > giveUp);
-        main.Held = false;
+        main!.Held = false;
+        BackendManager.plugin.EndStart();
         IsLoaded = true;
+    }
+
+    static void Optional(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    /// <summary>Runs steps that the game cannot go on without; false when one has failed, and the run is ending.</summary>
+    static bool Steps(params Action[] steps)
+    {
+        try
+        {
+            foreach (var step in steps)
+                step();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Engine.Fail(exception);
+            return false;
+        }
     }
 
     Wait ReadConfiguration()
     {
         Announce(0.1f, "LOADING_PROGRESS_LOADCONFIG");
-        return Until(done => BackendManager.plugin.LoadPublicStorage(RemoteConfiguration.StorageKey, reply =>
+        return Online("The configuration", done =>
+            BackendManager.plugin.LoadPublicStorage(RemoteConfiguration.StorageKey, reply =>
             {
                 // A backend that went quiet since its last poll is no refusal: the game plays on without it.
                 if (reply.ErrorCode == BackendError.NoAnswer)
@@ -133,7 +171,8 @@ public sealed partial class LoadingManager : Component
                 }
                 else if (Admits(configuration))
                     done();
-            }));
+            })
+        );
     }
 
     static RemoteConfiguration? Parse(BackendReply reply)
@@ -159,7 +198,7 @@ public sealed partial class LoadingManager : Component
         if (RemoteConfiguration.VersionToIntCode(Device.AppVersion) < configuration.MinVersionCode)
             NeedToUpdatePopup.Instance.Activate();
         else if (configuration.IsInspecting)
-            InspectionPopup.Instance.Activate(configuration.InspectionEndUtc + ClockOffset);
+            InspectionPopup.Instance.Activate(configuration.InspectionEndUtc.Shifted(ClockOffset));
         else
             return true;
         return false;
@@ -217,5 +256,33 @@ public sealed partial class LoadingManager : Component
         var done = false;
         start(() => done = true);
         return Wait.Until(() => done);
+    }
+
+    /// <summary>
+    /// Starts an operation of the online services and waits for it to call back. Should it throw, at once or in a reply's
+    /// callback, the reply will not come: the start then goes on offline, and leaves the cloud's copy alone.
+    /// </summary>
+    Wait Online(string step, Action<Action> start)
+    {
+        var done = _isOffline;
+        var failedReplies = OnlineHost.FailedReplies;
+        try
+        {
+            if (!done)
+                start(() => done = true);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            GoOffline(step);
+        }
+        return Wait.Until(() => done || _isOffline || OnlineHost.FailedReplies != failedReplies && GoOffline(step));
+    }
+
+    bool GoOffline(string step)
+    {
+        Log.Warning($"[LoadingManager] {step} failed; the game plays offline, and leaves the cloud's copy alone.");
+        BackendManager.Instance.KeepServerCopy();
+        return _isOffline = true;
     }
 }

@@ -41,9 +41,6 @@ public static class SavedFiles
         if (!quitting)
             GameManager.Tell(WrittenAgainNotice, kept: true);
         else if (PlayData.IsLoaded)
-        {
-            PlayData.TellOnce(WrittenAgainNotice);
-            PlayData.Common.ForceSave();
-        }
+            PlayData.OweNotice(WrittenAgainNotice);
     }
 }

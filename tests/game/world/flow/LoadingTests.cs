@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using Vellmor.Headless;
 using Vellmor.Online;
@@ -87,6 +88,34 @@ public class LoadingTests
                 Assert.NotNull(NeedToUpdatePopup.Instance.Object.InChildren<Button>());
             else
                 Assert.Contains("2031-03-12 20:30", player.Texts);
+        });
+    }
+
+    // As an older server let the operator set them, the ends of the calendar, east and west of UTC.
+    [Theory]
+    [InlineData("9999-12-31 23:00", 9, "9999-12-31 23:59")]
+    [InlineData("9999-12-31 23:00", -10, "9999-12-31 13:00")]
+    [InlineData("0001-01-01 00:00", -10, "0001-01-01 00:00")]
+    [InlineData("0001-01-01 00:00", 14, "0001-01-01 14:00")]
+    public void A_maintenance_end_past_what_the_clock_can_hold_is_shown_as_far_as_it_goes(
+        string end,
+        int zone,
+        string shown
+    )
+    {
+        using var machine = new Machine();
+        machine.Now = machine.Now.ToOffset(TimeSpan.FromHours(zone));
+        Operate(machine, backend => backend.SetPublicEntry("NOTIFICATION", "Closed"));
+        Sql<long>(
+            Path.Combine(machine.Folder, "backend.db"),
+            $"UPDATE public_entries SET value = 'minVersion_Android:0.0.1\ninspectingMode:True\ninspectingTerminationUTCTime:{end}' WHERE key = 'CONFIGURATION'"
+        );
+        machine.Play(shown, static (player, shown) =>
+        {
+            player.Launch();
+            player.Wait(2);
+            Assert.False(LoadingManager.IsLoaded);
+            Assert.Contains(shown, player.Texts);
         });
     }
 
@@ -193,6 +222,94 @@ public class LoadingTests
             player.StartGame();
             Assert.Equal((true, 300), (BackendManager.IsLoggedIn, player.Gold));
         });
+    }
+
+    // Whichever request first finds the backend silent, none after it waits again.
+    [Theory]
+    [InlineData("throws")]
+    [InlineData("hangs")]
+    [InlineData("garbage")]
+    [InlineData("hangs after the first")]
+    [InlineData("answers hollow successes")]
+    public void A_backend_that_fails_every_request_lets_the_start_reach_the_title_offline_within_seconds(string way)
+    {
+        using var backend = new UnsteadyBackend(way);
+        using var machine = new Machine();
+        var seconds = machine.Play(backend.Address, static (player, address) =>
+        {
+            Settings.Set("BackendAddress", address);
+            player.LoadPreset(Preset.Early);
+            var clock = Stopwatch.StartNew();
+            player.Launch();
+            player.WaitFor<LogoTitlePopup>();
+            var seconds = clock.Elapsed.TotalSeconds;
+            player.PassTitle();
+            Assert.True(Blackboard.IsOfflineMode);
+            return seconds;
+        });
+        Assert.InRange(seconds, 0, 10);
+    }
+
+    // Whatever throws in a step of the start, the title comes; where the step speaks to the backend, the run then leaves
+    // the cloud's copy alone.
+    [Theory]
+    [InlineData("LoadPublicStorage")]
+    [InlineData("LinkAccount")]
+    [InlineData("LoadStorage")]
+    [InlineData("a listener of the clock")]
+    public void A_step_that_throws_sends_the_start_on(string where)
+    {
+        using var machine = new Machine();
+        machine.Play(static player =>
+        {
+            player.StartGame(Preset.Early);
+            Assert.True(player.UploadWith(555));
+        });
+        machine.Play(where, static (player, where) =>
+        {
+            if (Enum.TryParse<BackendOperation>(where, out var operation))
+            {
+                player.Faults.ThrowingReplies.Add(operation);
+                player.ExpectError($"The reply to {operation} was made to throw.");
+            }
+            else
+            {
+                TorvakTimeManager.OnInitialize += () => throw new InvalidOperationException("The listener failed.");
+                player.ExpectError("The listener failed.");
+            }
+            player.StartGame();
+            Assert.Equal(where == "a listener of the clock", player.UploadWith(777));
+        });
+    }
+
+    [Fact]
+    public void A_step_that_the_game_cannot_do_without_ends_the_run_over_its_fault() =>
+        Machine.Once(static player =>
+        {
+            GameManager.OnInitialize += () => throw new InvalidOperationException("The gym would not open.");
+            player.ExpectError("The gym would not open.");
+            player.LoadPreset(Preset.Early);
+            player.Launch();
+            player.WaitUntil(() => Engine.IsFaulted);
+            player.Step(5);
+            Assert.Equal("The gym would not open.", Engine.Fault?.Message);
+            Assert.Null(Scene.Find<LogoTitlePopup>());
+        });
+
+    [Fact]
+    public void A_backend_that_answers_late_but_in_time_is_waited_for()
+    {
+        using var cloud = new Cloud();
+        using var late = new UnsteadyBackend("late", cloud.Address);
+        cloud
+            .NewMachine()
+            .Play(late.Address, static (player, address) =>
+            {
+                Settings.Set("BackendAddress", address);
+                player.StartGame(Preset.Early);
+                Assert.True(BackendManager.IsLoggedIn);
+                Assert.NotNull(Blackboard.ServerConfig);
+            });
     }
 
     [Fact]

@@ -16,21 +16,31 @@ public class SteadyFrameTests
     /// made anew for each of them reaches it.
     /// Nor may it follow how often the collector runs, which the other threads' garbage decides: what the runtime keeps
     /// only until the next collection, and a frame then makes again, would grow with the load.
+    /// Only the game's thread is weighed, on the game's own clock, and each frame waits for the save's writers that it
+    /// set compiling: on a busy machine they would come some seconds late, and the saves box every field meanwhile.
     /// </summary>
     [Fact]
     public void A_steady_frame_of_the_full_gym_makes_little_garbage_however_often_it_is_collected()
     {
         var (alone, collected) = (PerFrame(collecting: false), PerFrame(collecting: true));
-        var (middle, collectedMiddle) = (alone[alone.Length / 2], collected[collected.Length / 2]);
         var weighed =
             $"Bytes a frame, by the hundred frames, alone: {string.Join(" ", alone)}; collected: {string.Join(" ", collected)}";
-        Assert.True(collectedMiddle is >= 0 and <= 1600, weighed);
-        Assert.True(Math.Abs(collectedMiddle - middle) <= 100, weighed);
+        Assert.True(Middle(collected) is >= 0 and <= 1600, weighed);
+        Assert.True(Math.Abs(Middle(collected.Zip(alone, (with, without) => with - without))) <= 100, weighed);
+    }
+
+    // The middle one, from the least to the most. What a rarer moment makes once, such as a level gained, a picture first
+    // drawn or a truck that arrives, falls into one stretch in one run and not the other, and so does a moment that the
+    // machine's load brings about. Taken stretch by stretch, the same frames in both runs, the middle difference does not
+    // take that for garbage that follows the collector, however far the moment moves its stretch up the order.
+    static long Middle(IEnumerable<long> figures)
+    {
+        long[] sorted = [.. figures.Order()];
+        return sorted[sorted.Length / 2];
     }
 
     // The same frames of the same gym, with a collection after each of them or with none but the runtime's own, weighed
-    // by the hundred frames, from the least to the most. The middle one counts: what a rarer moment makes once, such as a
-    // level gained, a picture first drawn or a truck that arrives, falls into one of them in one run and not the other.
+    // by the hundred frames.
     static long[] PerFrame(bool collecting)
     {
         using var machine = new Machine();
@@ -39,6 +49,11 @@ public class SteadyFrameTests
             const int Stretches = 18;
             const int Frames = 100;
             player.StartGame(Preset.Full);
+            player.Stepped += static () =>
+            {
+                while (VyxJSON.IsCompiling)
+                    Thread.Sleep(1);
+            };
             player.Wait(60);
             if (collecting)
                 player.Stepped += () => GC.Collect(0);
@@ -49,7 +64,6 @@ public class SteadyFrameTests
                 player.Step(Frames);
                 weighed[stretch] = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
             }
-            Array.Sort(weighed);
             return weighed;
         });
     }

@@ -1,4 +1,5 @@
 using Vellmor.Headless;
+using Vellmor.Online;
 
 namespace Vellmor.Dev;
 
@@ -19,6 +20,14 @@ static class FlowSamples
         studio.Take("touch-effect", after: 0.15f);
         player.PressEscape();
         studio.Take("exit", after: 1);
+        // The words for each way an upload can fail.
+        player.Faults.Operations.Add(BackendOperation.SaveStorage);
+        player.Wait(10);
+        player.Tap(TorvakLocalizedText.GetText("POPUP_GAMEEXIT_SAVE"));
+        studio.Take("exit-save-refused", after: 0.5f);
+        player.Wait(4);
+        SpawnManager.LocalizedToast("TOAST_CLOUDSAVE_ACCOUNTUNKNOWN");
+        studio.Take("exit-account-unknown", after: 0.5f);
     }
 
     [Sample]

@@ -61,6 +61,43 @@ static class HudSamples
         studio.Take("toasts-member", after: 0.5f);
     }
 
+    /// <summary>What the gym owes the player word of, as it tells it on the way in.</summary>
+    [Sample]
+    static void Notices(Studio studio) => ComeInOwing(studio, "toasts-notices", static () =>
+        {
+            PlayData.OweNotice("QUEUETOAST_DEVICEACCOUNT_UNOPENED");
+            PlayData.OweNotice("QUEUETOAST_SAVE_BEGUNAFRESH");
+        });
+
+    /// <summary>A new account in place of a damaged one, which offers the gym's name back as the player comes in.</summary>
+    [Sample]
+    static void NoticesWithName(Studio studio) => ComeInOwing(studio, "toasts-notices-name", static () =>
+        {
+            PlayData.Common.SetSettingsValue(NicknameSetterPopup.FormerNameKey, "Sam");
+            PlayData.Profile.SetNickname("");
+        });
+
+    static void ComeInOwing(Studio studio, string picture, Action also)
+    {
+        var player = studio.Player;
+        player.LoadPreset(Preset.Mid);
+        player.Launch();
+        player.WaitFor<LogoTitlePopup>();
+        PlayData.OweNotice("QUEUETOAST_DEVICEACCOUNT_RENEWED");
+        also();
+        player.PassTitle();
+        studio.Take(picture, after: 0.5f);
+    }
+
+    // The longest of the toasts, said when the backend met a fault that it did not foresee.
+    [Sample]
+    static void ServerFault(Studio studio)
+    {
+        studio.Player.StartGame(Preset.Mid);
+        SpawnManager.LocalizedToast(BackendManager.ServerFaultText);
+        studio.Take("toast-server-fault", after: 0.5f);
+    }
+
     [Sample]
     static void Beginning(Studio studio)
     {

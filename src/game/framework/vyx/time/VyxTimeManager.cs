@@ -57,7 +57,7 @@ public sealed class VyxTimeManager : Component
 
     public void CheckTime()
     {
-        var checker = local + (Device.UtcNow - stamp);
+        var checker = local.Shifted(Device.UtcNow - stamp);
         var date = checker.Date > past.Date;
         var hour = date || checker.Hour != past.Hour;
         var minute = hour || checker.Minute != past.Minute;

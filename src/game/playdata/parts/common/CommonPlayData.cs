@@ -54,15 +54,20 @@ public sealed partial class CommonPlayData : VyxSaveData<CommonPlayData, CommonP
     public DailyGoldPopupSettings? DailySettings =>
         DailyGoldPopupSettingsLibrary.Instance.lib.Find(chain => chain.id == DailyGoldSettingsID);
 
-    /// <summary>Lets a restore carry the device's token over, without an event or a save.</summary>
-    internal SettingsKeyValueRow? AccessTokenRow
+    /// <summary>
+    /// The settings that belong to this device and not to the gym: the backend's token, and what the player is yet to
+    /// be told here. A cloud copy never holds them, and a restore carries them over.
+    /// </summary>
+    public static readonly string[] DeviceKeys = [AccessTokenKey, PlayData.NoticesKey, PlayData.BegunAfreshKey];
+
+    /// <summary>Lets a restore carry the device's own settings over, without an event or a save.</summary>
+    internal List<SettingsKeyValueRow> DeviceRows
     {
-        get => _settingsDictionary.GetValueOrDefault(AccessTokenKey);
+        get => SettingsKeyValueRows.Where(row => DeviceKeys.Contains(row.Key)).ToList();
         set
         {
-            SettingsKeyValueRows.RemoveAll(row => row.Key == AccessTokenKey);
-            if (value != null)
-                SettingsKeyValueRows.Add(value);
+            SettingsKeyValueRows.RemoveAll(row => DeviceKeys.Contains(row.Key));
+            SettingsKeyValueRows.AddRange(value);
             IndexSettings();
         }
     }

@@ -1,3 +1,4 @@
+using Vellmor.Online;
 using Vyx.Engine;
 
 namespace TorvakGym;
@@ -10,7 +11,7 @@ public sealed class MoneyPlayData : VyxSaveData<MoneyPlayData, MoneyPlayData.Sav
         public static readonly SavedFields<SaveModule, MoneyPlayData> Fields = new()
         {
             {
-                SavedKind.Amount,
+                SavedKind.Money,
                 m => ref m.CashHighRecord,
                 0,
                 live => live.CashHighRecord,
@@ -64,12 +65,16 @@ public sealed class MoneyPlayData : VyxSaveData<MoneyPlayData, MoneyPlayData.Sav
 
     public void Add(Payment payment, bool with_popup = false) => Add(payment.Currency, payment.Amount, with_popup);
 
+    /// <summary>The balance and the total stop at the largest amount the game holds; an amount that is no number is ignored.</summary>
     public void Add(T_Currency currency, double amount, bool with_popup = false)
     {
+        if (IsNoNumber(currency, amount, "added"))
+            return;
+        amount = Math.Clamp(amount, -Amounts.Largest, Amounts.Largest);
         var row = GetRow(currency);
-        row.Amount += amount;
+        row.Amount = Amounts.Sum(row.Amount, amount);
         if (amount > 0)
-            row.CumulAmount += amount;
+            row.CumulAmount = Amounts.Sum(row.CumulAmount, amount);
         if (currency == T_Currency.Cash)
             CashHighRecord = Math.Max(CashHighRecord, row.Amount);
 
@@ -88,7 +93,10 @@ public sealed class MoneyPlayData : VyxSaveData<MoneyPlayData, MoneyPlayData.Sav
     /// <summary>Does not look at the balance: ask <see cref="HasEnough(Payment)"/> first.</summary>
     public void Subtract(T_Currency currency, double amount)
     {
-        GetRow(currency).Amount -= amount;
+        if (IsNoNumber(currency, amount, "subtracted"))
+            return;
+        amount = Math.Clamp(amount, -Amounts.Largest, Amounts.Largest);
+        GetRow(currency).Amount = Amounts.Sum(Get(currency), -amount);
         SetDirty();
         OnSubtractMoney?.Invoke(currency, amount);
         OnChangedMoney?.Invoke(currency, Get(currency));
@@ -101,9 +109,25 @@ public sealed class MoneyPlayData : VyxSaveData<MoneyPlayData, MoneyPlayData.Sav
         OnChangedMoney?.Invoke(currency, amount);
     }
 
+    /// <summary>An older game could store more than the game holds; that is read as the most it holds, not as damage.</summary>
     public override void Overwrite(SaveModule module)
     {
         SaveModule.Fields.Fill(module, this);
+        CashHighRecord = Math.Min(CashHighRecord, Amounts.Largest);
+        foreach (var row in Rows)
+            (row.Amount, row.CumulAmount) = (
+                Math.Min(row.Amount, Amounts.Largest),
+                Math.Min(row.CumulAmount, Amounts.Largest)
+            );
         _byCurrency = Rows.ToDictionary(row => row.Flag);
+    }
+
+    // Such an amount comes only from a fault in the arithmetic; kept out, it cannot damage the save.
+    static bool IsNoNumber(T_Currency currency, double amount, string verb)
+    {
+        if (!double.IsNaN(amount))
+            return false;
+        Log.Error($"[MoneyPlayData] NaN {currency} was to be {verb}; the balance is left as it was.");
+        return true;
     }
 }

@@ -10,14 +10,8 @@ public sealed class MoneyRow
         public static readonly SavedFields<SaveModule, MoneyRow> Fields = new()
         {
             { SavedKind.Key, m => ref m.Flag, T_Currency.None, live => live.Flag, (live, v) => live.Flag = v },
-            { SavedKind.Amount, m => ref m.Amount, 0, live => live.Amount, (live, v) => live.Amount = v },
-            {
-                SavedKind.Amount,
-                m => ref m.CumulAmount,
-                0,
-                live => live.CumulAmount,
-                (live, v) => live.CumulAmount = v
-            },
+            { SavedKind.Money, m => ref m.Amount, 0, live => live.Amount, (live, v) => live.Amount = v },
+            { SavedKind.Money, m => ref m.CumulAmount, 0, live => live.CumulAmount, (live, v) => live.CumulAmount = v },
         };
 
         public T_Currency Flag;

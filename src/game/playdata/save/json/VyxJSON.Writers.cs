@@ -183,15 +183,29 @@ public static partial class VyxJSON
         text.Append('}');
     }
 
+    static int compiling;
+
+    /// <summary>While a type's writers are being compiled, its fields are written boxed, as before.</summary>
+    internal static bool IsCompiling => Volatile.Read(ref compiling) > 0;
+
     static void CompileUnboxed(FieldSerializer[] fields)
     {
         // Where code cannot be emitted the expression would be interpreted, which is slower than boxing.
-        if (RuntimeFeature.IsDynamicCodeSupported)
-            Task.Run(() =>
+        if (!RuntimeFeature.IsDynamicCodeSupported)
+            return;
+        Interlocked.Increment(ref compiling);
+        Task.Run(() =>
+        {
+            try
             {
                 foreach (var field in fields)
                     field.unboxed = UnboxedWriterOf(field.fieldInfo);
-            });
+            }
+            finally
+            {
+                Interlocked.Decrement(ref compiling);
+            }
+        });
     }
 
     /// <summary>Reads a field of a plain type without boxing it, as reflection would several times a second.</summary>

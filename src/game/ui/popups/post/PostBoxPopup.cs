@@ -16,14 +16,20 @@ public sealed partial class PostBoxPopup : Component
             && currency != T_Currency.None
             && Enum.IsDefined(currency)
             && Number(entry, "item_count") is { } amount
+            && Amounts.Holds(amount)
             && Number(entry, "expire_sec") is { } seconds
+            && seconds is >= 0
             && seconds < (DateTime.MaxValue - now).TotalSeconds
                 ? new(uid, entry.GetValueOrDefault("message", ""), new(currency, amount), now.AddSeconds(seconds))
                 : null;
 
+        /// <summary>Why the entry is not taken, for the log: its count named when that is what is wrong.</summary>
+        public static string Refusal(Dictionary<string, string> entry) =>
+            (Number(entry, "item_count") is { } amount ? Amounts.Refusal("Its count", amount) : null)
+            ?? "It lacks a value or has one that makes no sense.";
+
         static double? Number(Dictionary<string, string> entry, string name) =>
             double.TryParse(entry.GetValueOrDefault(name), CultureInfo.InvariantCulture, out var number)
-            && number is >= 0 and <= double.MaxValue
                 ? number
                 : null;
     }
@@ -57,7 +63,7 @@ public sealed partial class PostBoxPopup : Component
         {
             if (!reply.Succeeded)
             {
-                SpawnManager.LocalizedToast("TOAST_FAILEDBYNETWORK");
+                SpawnManager.LocalizedToast(BackendManager.FailureText(reply, "TOAST_FAILEDBYNETWORK"));
                 Log.Info($"[PostBoxPopup] Loading failed. ErrorCode {reply.ErrorCode}");
                 return;
             }
@@ -101,7 +107,9 @@ public sealed partial class PostBoxPopup : Component
             if (PostItem.Read(entry, TorvakTimeManager.NowTime) is { } item)
                 yield return item;
             else
-                Log.Warning($"[PostBoxPopup] Skipping the unreadable item '{entry.GetValueOrDefault("uid")}'.");
+                Log.Warning(
+                    $"[PostBoxPopup] Skipping the item '{entry.GetValueOrDefault("uid")}'. {PostItem.Refusal(entry)}"
+                );
     }
 
     void ShowLoading(bool loading) => IsLoading = _blockImage.Active = _loadingObject.Active = loading;
@@ -122,7 +130,7 @@ public sealed partial class PostBoxPopup : Component
             if (!reply.Succeeded)
             {
                 _blockImage.Active = IsLoading;
-                SpawnManager.LocalizedToast("TOAST_POST_EXCEPTION");
+                SpawnManager.LocalizedToast(BackendManager.FailureText(reply, "TOAST_POST_EXCEPTION"));
                 return;
             }
             PlayData.Money.Add(item.Reward, with_popup: true);

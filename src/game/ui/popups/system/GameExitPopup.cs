@@ -22,7 +22,7 @@ public sealed partial class GameExitPopup : Component
     protected override void OnStart() => Refresh();
 
     static void ReportFailure() =>
-        SpawnManager.LocalizedToast(BackendManager.IsLoggedIn ? "TOAST_NETWORKREQUIRED" : "TOAST_FAILEDBYOFFLINEMODE");
+        SpawnManager.LocalizedToast(BackendManager.Instance.SaveFailureTextKey("TOAST_NETWORKREQUIRED"));
 
     void Save() => BackendManager.Instance.SavePlayDataToServer(ReportSuccess, ReportFailure, timeLimit: true);
 

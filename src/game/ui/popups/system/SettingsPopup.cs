@@ -36,10 +36,7 @@ public sealed partial class SettingsPopup : Component
             return;
         BackendManager.Instance.SavePlayDataToServer(
             () => SpawnManager.LocalizedToast("TOAST_SAVETOSERVER_SUCCESS"),
-            () =>
-                SpawnManager.LocalizedToast(
-                    Blackboard.IsOfflineMode ? "TOAST_FAILEDBYOFFLINEMODE" : "TOAST_FAILEDBYNETWORK"
-                ),
+            () => SpawnManager.LocalizedToast(BackendManager.Instance.SaveFailureTextKey("TOAST_FAILEDBYNETWORK")),
             timeLimit: true
         );
     }
@@ -63,7 +60,7 @@ public sealed partial class SettingsPopup : Component
     static void LogOut()
     {
         if (MayUpload())
-            BackendManager.Instance.SavePlayDataToServer(SignOut, Fail, timeLimit: false);
+            BackendManager.Instance.SavePlayDataToServer(SignOut, FailToSave, timeLimit: false);
 
         static void SignOut() =>
             BackendManager.plugin.SignOut(reply =>
@@ -75,6 +72,9 @@ public sealed partial class SettingsPopup : Component
             });
 
         static void Fail() => SpawnManager.LocalizedToast("TOAST_FAILEDBYNETWORK");
+
+        static void FailToSave() =>
+            SpawnManager.LocalizedToast(BackendManager.Instance.SaveFailureTextKey("TOAST_FAILEDBYNETWORK"));
     }
 
     static void ShowPrivacyOptions() =>
