@@ -15,6 +15,7 @@ public static class GameApp
     public static void Start()
     {
         PlayData.ReadAhead();
+        SavedFiles.Watch();
         OnlineHost.Start();
         BackgroundController.RegisterTemplates();
         Scene.Define(SceneNames.Loading, LoadingScene.Template);
@@ -24,5 +25,9 @@ public static class GameApp
     }
 
     /// <summary>Lets go of what the game holds open. The host calls it after <see cref="Engine.Quit"/>.</summary>
-    public static void Stop() => OnlineHost.Stop();
+    public static void Stop()
+    {
+        SavedFiles.BeforeQuit();
+        OnlineHost.Stop();
+    }
 }

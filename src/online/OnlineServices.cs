@@ -52,6 +52,14 @@ public sealed class OnlineServices : IDisposable
     /// </summary>
     public void WaitUntilIdle() => _courier.WaitUntilIdle();
 
+    /// <summary>
+    /// Writes the device account and the built-in backend's file again from what the services hold, where they have
+    /// been taken from the data folder while the game runs, so that the cloud copy stays the player's. Whether any had
+    /// gone; from any thread.
+    /// </summary>
+    /// <exception cref="IOException">One cannot be written.</exception>
+    public bool WriteAgainIfGone() => SignIn.WriteAgainIfGone() | _transport.WriteAgainIfGone();
+
     /// <summary>Gives requests under way, such as a last upload, a moment to finish. Their callbacks do not run.</summary>
     public void Dispose()
     {

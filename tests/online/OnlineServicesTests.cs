@@ -112,6 +112,33 @@ public sealed class OnlineServicesTests : IAsyncLifetime
         Assert.Equal(id, await SignInAsync(_world.NewDevice("laptop", elsewhere)));
     }
 
+    // Open files that lose their names take every write and are gone once closed; written again from what the game
+    // holds, they sign the next start in to the same account, with the cloud copy made after they went.
+    [Theory]
+    [InlineData("the folder")]
+    [InlineData("the two files")]
+    public async Task TheAccountAndTheBackendTakenAwayInPlayAreWrittenAgain(string taken)
+    {
+        var device = _world.NewDevice();
+        var uuid = device.Link(await SignInAsync(device))["uuid"];
+        device.Save("PLAYDATA", "before");
+        if (taken == "the folder")
+            Directory.Delete(_world.Folder, recursive: true);
+        else
+            foreach (var name in new[] { DeviceAccount.FileName, "backend.db", "backend.db-wal", "backend.db-shm" })
+                File.Delete(Path.Combine(_world.Folder, name));
+        device.Save("PLAYDATA", "after");
+
+        Assert.True(device.Services.WriteAgainIfGone());
+        Assert.False(device.Services.WriteAgainIfGone());
+        device.Save("LATER", "too");
+        device.Services.Dispose();
+
+        var next = _world.NewDevice();
+        Assert.Equal(uuid, next.Link(await SignInAsync(next))["uuid"]);
+        Assert.Equal(("after", "too"), (next.Load("PLAYDATA")["value"], next.Load("LATER")["value"]));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("random")]

@@ -34,6 +34,8 @@ public sealed class OnlineHost : Component
                 LogError = Log.Error,
             }
         );
+        // The account and the built-in backend are written again with the save, should they be taken away in play.
+        DataFolder.Keep(services.WriteAgainIfGone);
         Scene.Keep(new OnlineHost());
     }
 

@@ -5,7 +5,8 @@ namespace Vellmor.Online;
 /// <summary>Runs the backend inside the game, on the data folder's own database.</summary>
 sealed class InProcessTransport(OnlineOptions options) : IBackendTransport
 {
-    BackendService? _service;
+    volatile BackendService? _service;
+    readonly Lock _closing = new();
 
     public string Exchange(string request, CancellationToken cancel)
     {
@@ -21,7 +22,20 @@ sealed class InProcessTransport(OnlineOptions options) : IBackendTransport
         return _service.Handle(request);
     }
 
-    public void Dispose() => _service?.Dispose();
+    public bool WriteAgainIfGone()
+    {
+        lock (_closing)
+            return _service?.WriteAgainIfGone() ?? false;
+    }
+
+    public void Dispose()
+    {
+        lock (_closing)
+        {
+            _service?.Dispose();
+            _service = null;
+        }
+    }
 
     // The game's own save is whole without this file: it loses only what the next cloud save puts back. So a file that
     // the game could not play on, whatever SQLite thinks of it, is kept aside like a damaged one.

@@ -92,6 +92,9 @@ public sealed class BackendService : IDisposable
             return null;
         });
 
+    /// <inheritdoc cref="Database.WriteAgainIfGone"/>
+    public bool WriteAgainIfGone() => _database.WriteAgainIfGone();
+
     /// <summary>
     /// A sentence for each account whose stored language does not read. Each still plays, in the default language,
     /// so this is no fault of the file: only of those accounts, which the operator may mend.

@@ -1,3 +1,4 @@
+using System.Data;
 using Microsoft.Data.Sqlite;
 
 namespace Vellmor.Online;
@@ -48,7 +49,7 @@ sealed class Database : IDisposable
         PRAGMA user_version = 1;
         """;
 
-    readonly SqliteConnection _connection;
+    SqliteConnection _connection;
     readonly Func<DateTime> _utcNow;
     readonly Lock _gate = new();
 
@@ -150,6 +151,66 @@ sealed class Database : IDisposable
             _connection.Dispose();
     }
 
+    /// <summary>
+    /// Where the file has been taken from its folder while open, as a cleaner or a mistaken command does, makes it
+    /// again from what the open file still holds, and says so: the deleted file takes every write and is gone once
+    /// closed. From any thread, between requests.
+    /// </summary>
+    /// <exception cref="IOException">The file cannot be made again; the open one goes on meanwhile.</exception>
+    public bool WriteAgainIfGone()
+    {
+        lock (_gate)
+        {
+            // A file made again whose connection failed to open is opened at the next try.
+            if (File.Exists(FilePath) && _connection.State == ConnectionState.Open)
+                return false;
+            if (File.Exists(FilePath))
+                return Reopen();
+            var draft = FilePath + ".new";
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+                foreach (var ending in Endings)
+                    File.Delete(draft + ending);
+                using (var copy = Connect(draft, SqliteOpenMode.ReadWriteCreate))
+                {
+                    copy.Open();
+                    _connection.BackupDatabase(copy);
+                }
+                File.Move(draft, FilePath);
+            }
+            catch (Exception exception)
+                when (exception is IOException or SqliteException or UnauthorizedAccessException)
+            {
+                // On a full disk half a copy holds the room that the next try needs; the open file still holds it all.
+                foreach (var ending in Endings)
+                    TryDelete(draft + ending);
+                throw new IOException($"The backend's file {FilePath} cannot be made again ({exception.Message}).");
+            }
+            // The new file opens only once the old one is closed, as SQLite deletes a journal by the name they share.
+            _connection.Dispose();
+            foreach (var ending in Endings.Skip(1))
+                File.Delete(FilePath + ending);
+            return Reopen();
+        }
+    }
+
+    bool Reopen()
+    {
+        _connection.Dispose();
+        _connection = Connect(FilePath, SqliteOpenMode.ReadWrite);
+        try
+        {
+            _connection.Open();
+            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            return true;
+        }
+        catch (SqliteException exception)
+        {
+            throw Unopened(FilePath, exception);
+        }
+    }
+
     /// <summary>Whether SQLite found the file itself unreadable, as against busy, full or refused.</summary>
     public static bool IsDamage(SqliteException exception) =>
         exception.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
@@ -163,6 +224,15 @@ sealed class Database : IDisposable
         foreach (var ending in Endings.Where(ending => File.Exists(path + ending)))
             File.Move(path + ending, aside + ending, overwrite: true);
         return Path.GetFileName(aside);
+    }
+
+    static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }
 
     // Made beside its place and moved in whole, so that a file in its place is always a backend's.

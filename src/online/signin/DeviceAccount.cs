@@ -42,7 +42,20 @@ public static class DeviceAccount
             : null;
     }
 
-    static void Create(string path)
+    /// <summary>Writes the account again from the secret in memory where its file has been taken away; whether it had.</summary>
+    /// <exception cref="IOException">It cannot be written.</exception>
+    internal static bool WriteAgainIfGone(string dataFolder, string secret)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        if (File.Exists(path))
+            return false;
+        Write(path, secret);
+        return true;
+    }
+
+    static void Create(string path) => Write(path, Secrets.Create());
+
+    static void Write(string path, string secret)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         // Written beside its place, so that a crash cannot leave half an account.
@@ -54,7 +67,7 @@ public static class DeviceAccount
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         using (var file = new FileStream(draft, options))
         {
-            file.Write(Encoding.ASCII.GetBytes(Secrets.Create() + "\n"));
+            file.Write(Encoding.ASCII.GetBytes(secret + "\n"));
             file.Flush(flushToDisk: true);
         }
         try

@@ -80,6 +80,20 @@ public sealed class DeviceSignIn
         return Task.CompletedTask;
     }
 
+    /// <summary>Writes the device account again where its file has gone from the data folder. From any thread.</summary>
+    /// <exception cref="IOException">It cannot be written.</exception>
+    internal bool WriteAgainIfGone()
+    {
+        try
+        {
+            return LocalUserId is [_, ..] secret && DeviceAccount.WriteAgainIfGone(_options.DataFolder, secret);
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new IOException(exception.Message, exception);
+        }
+    }
+
     (string Secret, string? KeptAs)? ReadAccount()
     {
         try

@@ -9,6 +9,10 @@ public static class DataFolder
     static FileStream? hold;
     static LogFile? log;
 
+    /// <summary>Held while anything is written again, so that whoever asks next finds it all done and counted.</summary>
+    internal static readonly Lock Gate = new();
+    static readonly List<Func<bool>> menders = [];
+
     public static bool IsOpen => path != null;
 
     public static string Path => path ?? throw new InvalidOperationException("The host has not opened a data folder.");
@@ -93,8 +97,58 @@ public static class DataFolder
         return null;
     }
 
+    /// <summary>
+    /// Adds a file that its owner keeps in the folder: the mender writes it again from what the owner holds, where it has
+    /// gone, and says whether it had. It is called from any thread, and throws where the file cannot be written.
+    /// </summary>
+    public static void Keep(Func<bool> mender)
+    {
+        lock (Gate)
+            menders.Add(mender);
+    }
+
+    /// <summary>
+    /// Makes the folder and its files again where they have been taken away while the game runs, as a cleaner or a
+    /// mistaken command does: the game would otherwise write on into files that no longer have a name. Whether anything
+    /// had gone; from any thread.
+    /// </summary>
+    /// <exception cref="IOException">Something could not be written again.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
+    public static bool Mend()
+    {
+        lock (Gate)
+        {
+            if (path == null)
+                return false;
+            // Only the folder and what the game keeps in it count: the lock and the log matter to no one but this run.
+            var gone = !Directory.Exists(path);
+            Directory.CreateDirectory(path);
+            // The lock is a file like the others, and a second game could take the folder without it.
+            if (!File.Exists(IOPath.Combine(path, "game.lock")))
+            {
+                hold?.Dispose();
+                hold = Hold(path);
+                // The player's own settings went with the folder, and the next start would go without them.
+                Settings.WriteAgainIn(path);
+            }
+            var id = IOPath.Combine(path, "installation-id");
+            if (!File.Exists(id))
+            {
+                File.WriteAllText(id, InstallationId + "\n");
+                gone = true;
+            }
+            if (log?.StartAgainIfGone() == true)
+                Log.Warning($"[DataFolder] {path} lost files while the game ran; they are written again.");
+            foreach (var mender in menders)
+                gone |= mender();
+            return gone;
+        }
+    }
+
     public static void Close()
     {
+        lock (Gate)
+            menders.Clear();
         if (log != null)
             Log.Written -= log.Write;
         log?.Dispose();

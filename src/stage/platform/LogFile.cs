@@ -38,6 +38,19 @@ sealed class LogFile(string path, long limit = 1 << 20) : IDisposable
         }
     }
 
+    /// <summary>Starts a new file where this one has been taken from the folder, and says whether it had.</summary>
+    public bool StartAgainIfGone()
+    {
+        lock (gate)
+        {
+            if (disposed || File.Exists(path))
+                return false;
+            stream?.Dispose();
+            stream = Append(path);
+            return true;
+        }
+    }
+
     public void Dispose()
     {
         lock (gate)

@@ -13,11 +13,14 @@ sealed class PreferenceFile : IDisposable
     static readonly string[] Endings = ["", "-wal", "-shm", "-journal"];
 
     readonly SqliteConnection connection;
+    readonly string path;
+    bool closed;
     sqlite3_stmt? insert;
     sqlite3_stmt? delete;
 
     PreferenceFile(string path, SqliteOpenMode mode)
     {
+        this.path = path;
         var address = new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -46,21 +49,9 @@ sealed class PreferenceFile : IDisposable
             values = sound ?? Recover(path, copy);
             // A sound file may still hold a damaged entry, which this start's copy would take over.
             lastCopy = sound == null ? new(values) : ReadIfSound(copy) ?? [];
-            var file = new PreferenceFile(path, SqliteOpenMode.ReadWriteCreate);
-            try
-            {
-                file.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
-                file.Execute("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
-                // SQLite opens a write-protected file without complaint; only a write finds out.
-                file.Execute("PRAGMA user_version = 1");
-                file.KeepCopy(copy);
-                return file;
-            }
-            catch
-            {
-                file.Dispose();
-                throw;
-            }
+            var file = Prepared(path);
+            file.KeepCopy(copy);
+            return file;
         }
         catch (Exception error) when (IsStorageFailure(error))
         {
@@ -73,6 +64,46 @@ sealed class PreferenceFile : IDisposable
                 error
             );
         }
+    }
+
+    /// <summary>
+    /// This file while it is still in its folder; otherwise a new one in its place that holds what this one held, as
+    /// this still reads through its handle what was written after the name was taken away. After a failure, ask again.
+    /// </summary>
+    public PreferenceFile InPlace()
+    {
+        var fresh = path + ".new";
+        if (!closed)
+        {
+            if (File.Exists(path))
+                return this;
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            try
+            {
+                foreach (var ending in Endings)
+                    File.Delete(fresh + ending);
+                using (var target = new PreferenceFile(fresh, SqliteOpenMode.ReadWriteCreate))
+                    connection.BackupDatabase(target.connection);
+            }
+            catch (Exception error) when (IsStorageFailure(error))
+            {
+                // On a full disk half a copy holds the room that the next try needs; this file still holds it all.
+                foreach (var ending in Endings)
+                    TryDelete(fresh + ending);
+                throw;
+            }
+            // Closed first: at its close SQLite deletes the journal by its name, which the new file's takes.
+            Dispose();
+            closed = true;
+        }
+        // Journals left by the name belong to the old file, and SQLite would read them into the new one.
+        foreach (var ending in Endings.Skip(1))
+            File.Delete(path + ending);
+        if (File.Exists(fresh))
+            File.Move(fresh, path, overwrite: true);
+        var file = Prepared(path);
+        Log.Warning($"[Preferences] {path} had been taken away; it is written again from the game in memory.");
+        return file;
     }
 
     /// <summary>One transaction; a null value deletes its key.</summary>
@@ -143,6 +174,24 @@ sealed class PreferenceFile : IDisposable
             File.Move(path + ending, aside + ending, overwrite: true);
     }
 
+    static PreferenceFile Prepared(string path)
+    {
+        var file = new PreferenceFile(path, SqliteOpenMode.ReadWriteCreate);
+        try
+        {
+            file.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            file.Execute("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
+            // SQLite opens a write-protected file without complaint; only a write finds out.
+            file.Execute("PRAGMA user_version = 1");
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
     static bool IsWriteProtected(string file)
     {
         try
@@ -165,7 +214,7 @@ sealed class PreferenceFile : IDisposable
         }
     }
 
-    static bool IsStorageFailure(Exception error) =>
+    public static bool IsStorageFailure(Exception error) =>
         error is SqliteException or IOException or UnauthorizedAccessException;
 
     void KeepCopy(string copy)
@@ -182,12 +231,17 @@ sealed class PreferenceFile : IDisposable
         {
             Log.Warning($"[Preferences] No copy was kept of this start: {error.Message}");
             // Half a copy is of no use, and on a full disk it holds the room that the save needs.
-            try
-            {
-                File.Delete(fresh);
-            }
-            catch (Exception failure) when (IsStorageFailure(failure)) { }
+            TryDelete(fresh);
         }
+    }
+
+    static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception failure) when (IsStorageFailure(failure)) { }
     }
 
     sqlite3_stmt Prepare(string sql)

@@ -8,7 +8,7 @@ sealed class PreferenceWriter
     // Frames that end within one rest share a commit, which spares the disk sixty syncs a second.
     static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(250);
 
-    readonly PreferenceFile file;
+    PreferenceFile file;
     readonly Thread thread;
     readonly Lock gate = new();
 
@@ -21,7 +21,9 @@ sealed class PreferenceWriter
     // most two in use, one being written while the next waits, and none is dropped: however slow the disk, a key's
     // texts are made once.
     readonly Dictionary<string, Stack<PreferenceText>> spareTexts = [];
-    bool failing;
+    volatile bool failing;
+    int timesWrittenAgain;
+    bool writtenAgainUntold;
 
     public PreferenceWriter(PreferenceFile file)
     {
@@ -29,6 +31,12 @@ sealed class PreferenceWriter
         thread = new(Run) { Name = "Preferences", IsBackground = true };
         thread.Start();
     }
+
+    /// <summary>Whether the last commit failed; the next ones try again.</summary>
+    public bool Failing => failing;
+
+    /// <summary>How often files of the folder had to be made again, which only grows.</summary>
+    public int TimesWrittenAgain => Volatile.Read(ref timesWrittenAgain);
 
     /// <summary>Queues one frame's changes; a null value deletes its key.</summary>
     public void Submit(Dictionary<string, object?> changes)
@@ -59,20 +67,31 @@ sealed class PreferenceWriter
     void Commit()
     {
         lock (gate)
-        {
-            if (pending.Count == 0)
-                return;
             (batch, pending) = (pending, batch);
-        }
 
         try
         {
-            file.Write(batch);
+            // Each commit first makes sure that it writes to files with a name: an open file that was taken away
+            // takes every write without complaint, and is gone for good once the game closes it.
+            lock (DataFolder.Gate)
+            {
+                // The folder first, which tells a folder taken away from a file taken alone.
+                writtenAgainUntold |= DataFolder.Mend();
+                var before = file;
+                file = file.InPlace();
+                // Told once everything is back, however many tries that takes.
+                writtenAgainUntold |= file != before;
+                if (writtenAgainUntold)
+                    Interlocked.Increment(ref timesWrittenAgain);
+                writtenAgainUntold = false;
+            }
+            if (batch.Count > 0)
+                file.Write(batch);
             if (failing)
                 Log.Info("[Preferences] Saving works again.");
             failing = false;
         }
-        catch (SqliteException error)
+        catch (Exception error) when (PreferenceFile.IsStorageFailure(error) || error is StartupException)
         {
             if (!failing)
                 Log.Error($"[Preferences] Saving failed and will be tried again: {error.Message}");

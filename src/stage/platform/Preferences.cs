@@ -7,6 +7,16 @@ public static class Preferences
     static Dictionary<string, object> lastCopy = [];
     static readonly Dictionary<string, object?> Changes = [];
     static PreferenceWriter? writer;
+    static int timesWrittenAgain;
+
+    /// <summary>Whether the last commit to disk failed, as of the end of the last frame. The writer tries again until one succeeds.</summary>
+    public static bool SavingFails { get; private set; }
+
+    /// <summary>
+    /// Raised on the main thread, at the end of a frame, when files of the data folder had been taken away while the
+    /// game ran and were written again from what it holds.
+    /// </summary>
+    public static event Action? WrittenAgain;
 
     /// <summary>Replaces the values in memory with the folder's, and writes changes there from now on.</summary>
     /// <exception cref="StartupException">The store cannot be opened or created.</exception>
@@ -15,15 +25,17 @@ public static class Preferences
         Close();
         var file = PreferenceFile.Open(folder, out values, out lastCopy);
         writer = new(file);
+        (timesWrittenAgain, SavingFails) = (0, false);
     }
 
     /// <summary>Hands this frame's changes to the writer, which commits all of them or none.</summary>
     public static void EndFrame()
     {
-        if (Changes.Count == 0)
-            return;
-        writer?.Submit(Changes);
+        if (Changes.Count > 0)
+            writer?.Submit(Changes);
         Changes.Clear();
+        if (writer != null)
+            Report(writer);
     }
 
     /// <summary>Writes what is pending and lets go of the file. False when the last changes could not be written.</summary>
@@ -33,6 +45,17 @@ public static class Preferences
         var written = writer?.Finish() ?? true;
         writer = null;
         return written;
+    }
+
+    // What the writer's thread found is told here, on the main thread, once for each change.
+    static void Report(PreferenceWriter current)
+    {
+        if (current.TimesWrittenAgain != timesWrittenAgain)
+        {
+            timesWrittenAgain = current.TimesWrittenAgain;
+            WrittenAgain?.Invoke();
+        }
+        SavingFails = current.Failing;
     }
 
     public static bool HasKey(string key) => values.ContainsKey(key);

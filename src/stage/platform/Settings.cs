@@ -21,6 +21,9 @@ public static class Settings
 
     static Dictionary<string, JsonElement>? values;
 
+    // The folder's file as it was read, to be written again should the folder be taken away in play.
+    static (string Path, string Text)? read;
+
     static Dictionary<string, JsonElement> Values => values ??= Shipped();
 
     /// <summary>Reads the folder's file. It may only name shipped settings, each with a value of the shipped kind.</summary>
@@ -29,7 +32,9 @@ public static class Settings
     {
         var merged = Shipped();
         var path = Path.Combine(folder, FileName);
-        foreach (var (name, value) in Parse(ReadIfPresent(path), path))
+        var text = ReadIfPresent(path);
+        read = File.Exists(path) ? (Path.GetFullPath(path), text) : null;
+        foreach (var (name, value) in Parse(text, path))
         {
             if (!merged.TryGetValue(name, out var shipped))
                 throw new StartupException($"{path} names \"{name}\", which is not a setting.");
@@ -38,6 +43,13 @@ public static class Settings
             merged[name] = value;
         }
         values = merged;
+    }
+
+    /// <summary>Writes the folder's file again as it was read, where the folder that held it was taken away.</summary>
+    internal static void WriteAgainIn(string folder)
+    {
+        if (read is var (path, text) && Path.GetDirectoryName(path) == folder && !File.Exists(path))
+            File.WriteAllText(path, text);
     }
 
     /// <summary>The value of a shipped setting.</summary>

@@ -66,6 +66,93 @@ public sealed class PreferencesTests : FolderTest
         WaitUntil(() => Sql("SELECT group_concat(key) FROM preferences") is "finished");
     }
 
+    // The game hears of it on its own thread, at the end of a frame; meanwhile the frames wait to be written whole.
+    [Fact]
+    public void ASaveThatFailsIsToldUntilOneSucceeds()
+    {
+        Preferences.Open(Folder);
+        Sql("CREATE TRIGGER refuse BEFORE INSERT ON preferences BEGIN SELECT RAISE(FAIL, 'no room'); END");
+        Preferences.SetInt("progress", 1);
+        EndFramesUntil(() => Preferences.SavingFails);
+        Preferences.SetInt("progress", 2);
+        EndFramesFor(TimeSpan.FromSeconds(1));
+        Assert.True(Preferences.SavingFails);
+
+        Sql("DROP TRIGGER refuse");
+        EndFramesUntil(() => !Preferences.SavingFails);
+        Assert.True(Preferences.Close());
+        Preferences.Open(Folder);
+        Assert.Equal(2, Preferences.GetInt("progress"));
+    }
+
+    // An open file that loses its name takes every write and is gone once closed, so the game would lose all since.
+    [Theory]
+    [InlineData("the folder")]
+    [InlineData("preferences.db alone")]
+    [InlineData("preferences.db and its journals")]
+    public void FilesTakenAwayInPlayAreWrittenAgainWithAllTheyHeld(string taken)
+    {
+        var writtenAgain = 0;
+        void Count() => writtenAgain++;
+        Preferences.WrittenAgain += Count;
+        try
+        {
+            DataFolder.Open(Folder);
+            var id = DataFolder.InstallationId;
+            const string Own = """{ "TimeSites": [] }""";
+            File.WriteAllText(In("settings.json"), Own);
+            Settings.Load(Folder);
+            Preferences.Open(Folder);
+            Preferences.SetString("before", "kept".PadRight(20_000));
+            EndFramesUntil(() => Sql("SELECT count(*) FROM preferences") is 1L);
+            if (taken == "the folder")
+                TakeAway(Folder);
+            else
+                foreach (var ending in taken.EndsWith("alone") ? [""] : new[] { "", "-wal", "-shm" })
+                    File.Delete(In("preferences.db" + ending));
+            Preferences.SetString("after", "also kept");
+            EndFramesUntil(() => writtenAgain > 0 && !Preferences.SavingFails);
+            Preferences.SetInt("later", 3);
+            EndFramesFor(TimeSpan.FromSeconds(0.6));
+            Assert.True(Preferences.Close());
+            DataFolder.Close();
+
+            DataFolder.Open(Folder);
+            Assert.Equal(id, DataFolder.InstallationId);
+            Preferences.Open(Folder);
+            Assert.StartsWith("kept", Preferences.GetString("before"));
+            Assert.Equal(("also kept", 3), (Preferences.GetString("after"), Preferences.GetInt("later")));
+            Assert.Empty(Directory.GetFiles(Folder, "*damaged*"));
+            Assert.Equal(Own, File.ReadAllText(In("settings.json")));
+            Assert.Equal(1, writtenAgain);
+        }
+        finally
+        {
+            Preferences.WrittenAgain -= Count;
+        }
+    }
+
+    // Here a file stands where the folder was; a folder made read-only, or a full disk, fails the same way.
+    [Fact]
+    public void AFolderThatCannotBeMadeAgainIsAFailureUntilItCanBe()
+    {
+        DataFolder.Open(Folder);
+        Preferences.Open(Folder);
+        Preferences.SetInt("progress", 1);
+        EndFramesUntil(() => File.Exists(In("preferences.db-wal")));
+        TakeAway(Folder);
+        File.WriteAllText(Folder, "in the way");
+        Preferences.SetInt("progress", 2);
+        EndFramesUntil(() => Preferences.SavingFails);
+
+        File.Delete(Folder);
+        EndFramesUntil(() => !Preferences.SavingFails);
+        Assert.True(Preferences.Close());
+        Preferences.Open(Folder);
+        Assert.Equal(2, Preferences.GetInt("progress"));
+        Assert.True(File.Exists(In("game.lock")));
+    }
+
     [Fact]
     public void ACopyThatCannotBeKeptLeavesNoHalfOfItBehind()
     {
@@ -156,6 +243,31 @@ public sealed class PreferencesTests : FolderTest
         Assert.Empty(Directory.GetFiles(Folder, "*damaged*"));
 
         long StoredFrame() => Sql("SELECT value FROM preferences WHERE key = 'frame'") as long? ?? 0;
+    }
+
+    // In one step, as the writer may make the folder again while a slower delete is under way.
+    static void TakeAway(string folder)
+    {
+        Directory.Move(folder, folder + ".gone");
+        Directory.Delete(folder + ".gone", recursive: true);
+    }
+
+    // The main thread hears of the writer's troubles at the end of a frame.
+    static void EndFramesUntil(Func<bool> condition) =>
+        WaitUntil(() =>
+        {
+            Preferences.EndFrame();
+            return condition();
+        });
+
+    static void EndFramesFor(TimeSpan time)
+    {
+        var end = DateTime.UtcNow + time;
+        while (DateTime.UtcNow < end)
+        {
+            Preferences.EndFrame();
+            Thread.Sleep(10);
+        }
     }
 
     object? Sql(string sql)

@@ -18,7 +18,7 @@ public sealed partial class MainUI_Base : Component, IGameManagerListener
     MainUI_Base()
     {
         var (rows, shelf, strip) = (
-            Kit.Stack(_backdrop, SecondRow(), ThirdRow())
+            Kit.Stack(_backdrop, SecondRow(), ThirdRow(), SaveWarningRow())
                 .Filling()
                 .With(new UIHider(UIHider.T_HidingDirection.Top, 360)),
             AboveTabBar(),

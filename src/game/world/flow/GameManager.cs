@@ -11,6 +11,9 @@ public sealed class GameManager : Component
 
     DateTime _serverSavedTime;
 
+    // What was to be said before the game had a saved part to keep it in.
+    static readonly List<string> Unsaid = [];
+
     public static event Action OnInitialize = delegate { };
 
     /// <summary>True from the moment the player is in the gym: past the title and the main tutorial.</summary>
@@ -18,6 +21,20 @@ public sealed class GameManager : Component
 
     // A save made before the time away has been paid for would have that time spent, and no reward.
     public static bool MaySave => IsLoaded && PlayData.AvailableToSave && !ReconnectRewardPopup.IsAboutToPay;
+
+    /// <summary>
+    /// Says a text once in the gym: at once while the player is in it, else as they next come in. A text that is kept
+    /// waits through a quit for the next start.
+    /// </summary>
+    public static void Tell(string textKey, bool kept)
+    {
+        if (IsLoaded)
+            QueueToastManager.Instance.Show(textKey);
+        else if (kept && PlayData.IsLoaded)
+            PlayData.OweNotice(textKey);
+        else if (!Unsaid.Contains(textKey))
+            Unsaid.Add(textKey);
+    }
 
     protected override void OnCreate()
     {
@@ -146,8 +163,9 @@ public sealed class GameManager : Component
         _serverSavedTime = TorvakTimeManager.Instance.GetRealNowTime();
         ConstructLevelCorrection.RunOnce();
         IsLoaded = true;
-        foreach (var notice in PlayData.TakeNotices())
-            QueueToastManager.Instance.Show(notice);
+        foreach (var textKey in Unsaid.Union(PlayData.TakeNotices()))
+            QueueToastManager.Instance.Show(textKey);
+        Unsaid.Clear();
         NicknameSetterPopup.OfferFormerName();
     }
 

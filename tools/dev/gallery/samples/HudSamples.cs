@@ -24,6 +24,21 @@ static class HudSamples
     }
 
     [Sample]
+    static void SaveFailing(Studio studio)
+    {
+        var player = studio.Player;
+        player.StartGame(Preset.Mid);
+        player.ExpectError("Saving failed and will be tried again");
+        player.TakeAwayDataFolder(fileInItsPlace: true);
+        player.WaitUntil(() => Preferences.SavingFails);
+        studio.Take("save-failing", after: 0.6f);
+
+        player.GiveBackDataFolder();
+        player.WaitUntil(() => !Preferences.SavingFails);
+        studio.Take("save-works-again", after: 0.6f);
+    }
+
+    [Sample]
     static void Toasts(Studio studio)
     {
         var player = studio.Player;
