@@ -7,6 +7,10 @@ public sealed class WorkEffectEntity : EffectEntity, IPassingLabel
     const float HopHeight = 1;
     const float Margin = 0.15f;
 
+    // Drawn at this size the words and their hop fit a storey's room under the heads, or over them, and so keep off the
+    // slabs and every face while the speaker's neighbours crowd round; at full size they would find no room on any floor.
+    const float Size = 0.6f;
+
     /// <summary>The furthest that a line moves up or down to keep clear of the other labels, in screen pixels.</summary>
     const float MostShift = 220;
 
@@ -18,7 +22,11 @@ public sealed class WorkEffectEntity : EffectEntity, IPassingLabel
     Sequence? _sequence;
     float _shift;
 
-    WorkEffectEntity() => Object.Holding(_stack.Holding(_hopper.Holding(Kit.InWorld(_text))));
+    WorkEffectEntity()
+    {
+        Object.Holding(_stack.Holding(_hopper.Holding(Kit.InWorld(_text))));
+        _stack.LocalScale = new(Size, Size);
+    }
 
     public MemberEntity? Speaker { get; private set; }
 
@@ -64,10 +72,14 @@ public sealed class WorkEffectEntity : EffectEntity, IPassingLabel
         if (!Screen.IsSeen)
             return;
         var view = TorvakCamera.GetCamera("WORLD").View;
-        var (at, half) = (Object.Position, _text.RichText.TextBounds.Width / 2 / Sprite.PixelsPerUnit + Margin);
+        var at = Object.Position;
         if (!view.Contains(at))
             return;
-        var rightmost = view.Right - Math.Max(half + HopLength * 0.75f, HopLength);
+        var (half, length) = (
+            _text.RichText.TextBounds.Width / 2 / Sprite.PixelsPerUnit * Size + Margin,
+            HopLength * Size
+        );
+        var rightmost = view.Right - Math.Max(half + length * 0.75f, length);
         Object.Position = at with { X = Math.Max(view.X + half, Math.Min(at.X, rightmost)) };
         if (_text.RichText.Alpha > 0)
             KeepClear();
@@ -78,7 +90,7 @@ public sealed class WorkEffectEntity : EffectEntity, IPassingLabel
     void KeepClear()
     {
         var now = WorldLabels.OnScreen(_text.RichText);
-        var pixels = TorvakCamera.GetCamera("WORLD").PixelsPerUnit;
+        var pixels = TorvakCamera.GetCamera("WORLD").PixelsPerUnit * Size;
         var (ahead, rise) = (HopLength - _hopper.LocalPosition.X, Math.Max(0, HopHeight - _hopper.LocalPosition.Y));
         var path = now with
         {

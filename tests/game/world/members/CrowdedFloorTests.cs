@@ -5,13 +5,12 @@ namespace Vellmor.Tests;
 public class CrowdedFloorTests
 {
     // With the kinds of label that each save must show, to tell a quiet floor from a tidy one: in the lessons' gym every
-    // member waits with a "tap me" bubble, and their faces stand in a column at the left. A shout's hop is taller than the
-    // room over the heads of a floor under another, and over the shack and the garage the timers and the sign take the sky,
-    // so shouts there wait; in the full gym the lines, which rise over the timers, find no room under the slabs.
+    // member waits with a "tap me" bubble, and their faces stand in a column at the left. Every floor has room for a shout
+    // under the heads; in the full gym the lines, which rise over the timers, find none under the slabs.
     [Theory]
-    [InlineData(Preset.Early, "timer gain speech")]
-    [InlineData(Preset.Lessons, "bubble face")]
-    [InlineData(Preset.Mid, "timer gain speech")]
+    [InlineData(Preset.Early, "timer gain shout speech")]
+    [InlineData(Preset.Lessons, "bubble face shout")]
+    [InlineData(Preset.Mid, "timer gain shout speech")]
     [InlineData(Preset.Full, "timer gain shout")]
     public void Every_member_shows_and_no_label_of_the_world_lies_on_another(Preset preset, string kinds) =>
         // Only plain types cross into the game's own copy of our assemblies.
@@ -78,10 +77,11 @@ public class CrowdedFloorTests
                     player.Wait(2);
                 }
             }
-            // Over the sheet a line has no room above the timers under the counters, and waits unsaid; so do the shouts,
-            // whose hops are taller than the room over the heads.
+            // Over the sheet a line has no room above the timers under the counters, and waits unsaid.
             string[] kinds =
-                scene == "card" ? ["speech", "head", "button", "card"] : ["head", "button", "marker", "counters"];
+                scene == "card"
+                    ? ["shout", "speech", "head", "button", "card"]
+                    : ["shout", "head", "button", "marker", "counters"];
             foreach (var kind in kinds)
                 Assert.True(watch.Seen.ContainsKey(kind), $"No {kind} among {string.Join(", ", watch.Seen)}");
             AssertNone(watch.Faults());
