@@ -197,6 +197,21 @@ public class CameraTests
             Assert.Empty(FloorSurvey.UnderHud());
         });
 
+    // A goal that comes up while the sheet is open, as the tutorial's do, lifts the gym as one shown from the start would.
+    [Fact]
+    public void A_goal_box_shown_over_an_open_sheet_lifts_the_gym_clear_of_it() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            var box = Scene.Find<MenuGuideQuestPanel>(includeInactive: true)!.Object;
+            box.Active = false;
+            player.TapKeyed("MEMBERTAB");
+            player.Wait(1);
+            box.Active = true;
+            player.Wait(1.5f);
+            Assert.Empty(FloorSurvey.UnderHud());
+        });
+
     static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.02f, $"{actual} is not at {expected}.");
 }
