@@ -53,8 +53,13 @@ public static partial class FloorSurvey
         if (MainCameraManager.Instance?.NowCommand is FollowingWorldEntityCommand && !DialoguePanel.IsPlaying)
             yield break;
         List<(string Name, Rect Rect)> items = [];
+        // A storey that falls into place carries a sign of its own on the way, which the gym's takes over as it lands.
+        var gym = BuildingManager.Instance?.Current;
         foreach (var sign in Scene.FindAll<SignEntity>())
-            if (sign.Object.Get<SpriteRenderer>() is { IsRunning: true, Alpha: >= 0.5f } board)
+            if (
+                sign.Object.Get<SpriteRenderer>() is { IsRunning: true, Alpha: >= 0.5f } board
+                && (gym == null || sign.Object.InParents<BuildingEntity>() == gym)
+            )
                 items.Add(("the sign", ToScreen(World, board.Bounds)));
         List<MemberEntity> speakers = [];
         // A bubble goes out of view with a member who stands past the edge, as a close-up crops the crowd.

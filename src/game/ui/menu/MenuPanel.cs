@@ -15,6 +15,9 @@ public sealed partial class MenuPanel : SlideUIParent
     bool _holdsCamera;
     BuildingScrollCamCommand? _scroll;
 
+    // Whether the goal box stood over the sheet when the ride's foot was last set.
+    bool _liftedForQuestBox;
+
     public static event Action<T_MenuPanelTab> OpenEvent = delegate { };
     public static event Action CloseStartEvent = delegate { };
     public static event Action CloseEndEvent = delegate { };
@@ -97,8 +100,16 @@ public sealed partial class MenuPanel : SlideUIParent
     CamCommand ScrollCommand() =>
         _scroll = new BuildingScrollCamCommand(BuildingManager.Instance.Current, ScrollStart(), _fieldScrollBar);
 
+    // A goal box that comes up once the sheet is open, as a new goal does, lifts the building as the sheet's own would.
+    protected override void OnLateUpdate()
+    {
+        if (_holdsCamera && _questBox.Object.Active != _liftedForQuestBox)
+            _scroll?.MoveStart(ScrollStart());
+    }
+
     Vector2 ScrollStart()
     {
+        _liftedForQuestBox = _questBox.Object.Active;
         var halfView = TorvakCamera.Get("WORLD").DefaultOrthoSize;
         var ground = GroundEntity.GetGround(T_Ground.Main).Position.Y;
         var questBox = _questBox.Object.Active ? QuestBoxRise + _questBox.Object.Size.Y + Footing : 0;

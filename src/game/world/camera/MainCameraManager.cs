@@ -82,19 +82,37 @@ public sealed class MainCameraManager(TorvakCamera main, TorvakCamera emphasis)
     /// closer up, shows nothing past its walls, so that the sign stays whole; but never so far aside that the point of
     /// interest, <paramref name="keep"/> units to either side of the centre asked for, leaves the view.
     /// </summary>
-    public Vector2 Framed(Vector2 centre, float zoom, float keep)
+    /// <remarks>
+    /// Of the <paramref name="company"/>, the spans along the floor of others who speak, nearest first, it also keeps as many
+    /// in view as it can: the speaker and those it speaks with matter more to a player than the sign.
+    /// </remarks>
+    public Vector2 Framed(
+        Vector2 centre,
+        float zoom,
+        float keep,
+        IReadOnlyList<(float Left, float Right)>? company = null
+    )
     {
-        if (BuildingManager.Instance?.Current is not { isSetup: true } building)
-            return centre;
-        var (outline, sign, half) = (building.Outline, building.CurrentSign.Board.Bounds, HalfViewAt(zoom));
-        var x = Within(centre.X, outline.X + half.X, outline.Right - half.X);
-        x = Within(x, sign.X - SignMargin + half.X, sign.Right + SignMargin - half.X);
-        // A sign that reaches into the view from above is taken in whole.
-        var y = centre.Y;
-        if (sign.Y < y + half.Y && sign.Top + SignMargin > y + half.Y)
-            y = Math.Min(sign.Top + SignMargin - half.Y, centre.Y + Math.Max(0, half.Y - keep));
+        var (half, x, y) = (HalfViewAt(zoom), centre.X, centre.Y);
+        if (BuildingManager.Instance?.Current is { isSetup: true } building)
+        {
+            var (outline, sign) = (building.Outline, building.CurrentSign.Board.Bounds);
+            x = Within(x, outline.X + half.X, outline.Right - half.X);
+            x = Within(x, sign.X - SignMargin + half.X, sign.Right + SignMargin - half.X);
+            // A sign that reaches into the view from above is taken in whole.
+            if (sign.Y < y + half.Y && sign.Top + SignMargin > y + half.Y)
+                y = Math.Min(sign.Top + SignMargin - half.Y, centre.Y + Math.Max(0, half.Y - keep));
+        }
         var room = Math.Max(0, half.X - keep);
-        return new(Math.Clamp(x, centre.X - room, centre.X + room), y);
+        var (lowest, highest) = (centre.X - room, centre.X + room);
+        for (var i = 0; i < (company?.Count ?? 0); i++)
+            if (
+                Math.Max(lowest, company![i].Right + CompanyMargin - half.X) is var low
+                && Math.Min(highest, company[i].Left - CompanyMargin + half.X) is var high
+                && low <= high
+            )
+                (lowest, highest) = (low, high);
+        return new(Math.Clamp(x, lowest, highest), y);
 
         // Where the view is narrower than the span, it keeps within it; where wider, it takes all of it in.
         static float Within(float value, float a, float b) => Math.Clamp(value, Math.Min(a, b), Math.Max(a, b));
@@ -122,6 +140,9 @@ public sealed class MainCameraManager(TorvakCamera main, TorvakCamera emphasis)
             return;
         }
     }
+
+    // Between another's figure and the screen's edge, room for the tail of its bubble, in world units.
+    const float CompanyMargin = 0.3f;
 
     // Between the sign and the screen's edge, in world units.
     const float SignMargin = 0.15f;

@@ -184,6 +184,25 @@ public class CameraTests
             }
         });
 
+    // A close-up takes in another member of the floor who speaks, where both fit, before it keeps the sign whole; one too
+    // far to fit beside the speaker is let go.
+    [Fact]
+    public void A_close_up_takes_in_those_who_speak_beside_its_own_as_far_as_they_fit() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Lessons);
+            player.Wait(0.5f);
+            var half = TorvakCamera.Get("WORLD").DefaultOrthoSize / 1.3f * Screen.Size.X / Screen.Size.Y;
+            var centre = Vector2.Zero;
+            (float, float) near = (half - 0.4f, half + 0.4f);
+            var aim = Manager.Framed(centre, 1.3f, 1, [near]).X;
+            Assert.True(aim + half >= near.Item2, $"The view to {aim + half} leaves out the figure to {near.Item2}.");
+            Assert.True(aim - half <= centre.X - 1, $"The view from {aim - half} leaves out the speaker.");
+            // Beyond it, one that would take the speaker out of the view.
+            aim = Manager.Framed(centre, 1.3f, 1, [near, (2 * half, 2 * half + 0.8f)]).X;
+            Assert.True(aim + half >= near.Item2 && aim - half <= centre.X - 1, $"{aim}");
+        });
+
     // A taller tab lifts the goal box over the sheet's top, and the gym rises with it.
     [Fact]
     public void Switching_to_a_taller_tab_keeps_the_floor_above_the_sheet_whole() =>
@@ -193,6 +212,21 @@ public class CameraTests
             player.TapKeyed("MEMBERTAB");
             player.Wait(1);
             player.TapKeyed("GYMEQUIPMENTTAB");
+            player.Wait(1.5f);
+            Assert.Empty(FloorSurvey.UnderHud());
+        });
+
+    // A goal that comes up while the sheet is open, as the tutorial's do, lifts the gym as one shown from the start would.
+    [Fact]
+    public void A_goal_box_shown_over_an_open_sheet_lifts_the_gym_clear_of_it() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Mid);
+            var box = Scene.Find<MenuGuideQuestPanel>(includeInactive: true)!.Object;
+            box.Active = false;
+            player.TapKeyed("MEMBERTAB");
+            player.Wait(1);
+            box.Active = true;
             player.Wait(1.5f);
             Assert.Empty(FloorSurvey.UnderHud());
         });
