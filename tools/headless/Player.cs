@@ -23,6 +23,7 @@ public sealed partial class Player : IDisposable
         Http.Transport = (address, cancel) =>
             address.IsLoopback ? Http.OverNetwork(address, cancel) : throw new HttpRequestException("No network.");
         OnlineHost.Lockstep = true;
+        Preferences.Lockstep = true;
         Log.Written += Record;
         DataFolder.Open(folder);
         Settings.Load(folder);

@@ -166,6 +166,13 @@ sealed class Database : IDisposable
                 return false;
             if (File.Exists(FilePath))
                 return Reopen();
+            // The folder went again after the open file was let go for its copy, and took the copy with it: nothing is
+            // left to copy from, so the backend starts afresh, as the next cloud save puts back what it held.
+            if (_connection.State != ConnectionState.Open)
+            {
+                Create(FilePath);
+                return Reopen();
+            }
             var draft = FilePath + ".new";
             try
             {

@@ -12,6 +12,9 @@ sealed class PreferenceWriter
     readonly Thread thread;
     readonly Lock gate = new();
 
+    // One commit at a time, whichever thread asks for it.
+    readonly Lock committing = new();
+
     // Its rests are long, so it sleeps at once rather than spinning first.
     readonly ManualResetEventSlim finishing = new(initialState: false, spinCount: 0);
     Dictionary<string, object?> pending = [];
@@ -58,6 +61,9 @@ sealed class PreferenceWriter
         return !failing;
     }
 
+    /// <summary>Commits what is pending, or tries again after a failure, on the calling thread before the next rest.</summary>
+    public void CommitNow() => Commit();
+
     void Run()
     {
         while (!finishing.Wait(Rest))
@@ -65,6 +71,12 @@ sealed class PreferenceWriter
     }
 
     void Commit()
+    {
+        lock (committing)
+            CommitOnce();
+    }
+
+    void CommitOnce()
     {
         lock (gate)
             (batch, pending) = (pending, batch);
@@ -95,6 +107,13 @@ sealed class PreferenceWriter
         {
             if (!failing)
                 Log.Error($"[Preferences] Saving failed and will be tried again: {error.Message}");
+            failing = true;
+        }
+        // A mender's fault is no reason to stop saving: it would end this thread, and with it every save after.
+        catch (Exception error)
+        {
+            if (!failing)
+                Log.Error($"[Preferences] Saving failed and will be tried again: {error}");
             failing = true;
         }
 

@@ -18,6 +18,12 @@ public static class Preferences
     /// </summary>
     public static event Action? WrittenAgain;
 
+    /// <summary>
+    /// Each frame that ends while saving fails tries again at once, as an automated run's frames come faster than the
+    /// writer's rests and would otherwise outrun every try.
+    /// </summary>
+    public static bool Lockstep { get; set; }
+
     /// <summary>Replaces the values in memory with the folder's, and writes changes there from now on.</summary>
     /// <exception cref="StartupException">The store cannot be opened or created.</exception>
     public static void Open(string folder)
@@ -34,8 +40,11 @@ public static class Preferences
         if (Changes.Count > 0)
             writer?.Submit(Changes);
         Changes.Clear();
-        if (writer != null)
-            Report(writer);
+        if (writer == null)
+            return;
+        if (Lockstep && writer.Failing)
+            writer.CommitNow();
+        Report(writer);
     }
 
     /// <summary>Writes what is pending and lets go of the file. False when the last changes could not be written.</summary>

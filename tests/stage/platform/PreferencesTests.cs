@@ -153,6 +153,47 @@ public sealed class PreferencesTests : FolderTest
         Assert.True(File.Exists(In("game.lock")));
     }
 
+    // A fault of a mender's own, not the disk's, would otherwise end the writer's thread, and every save with it.
+    [Fact]
+    public void AMenderThatThrowsFailsTheSavesOnlyWhileItDoes()
+    {
+        var broken = true;
+        DataFolder.Open(Folder);
+        DataFolder.Keep(() => Volatile.Read(ref broken) ? throw new InvalidOperationException("not open") : false);
+        Preferences.Open(Folder);
+        Preferences.SetInt("progress", 1);
+        EndFramesUntil(() => Preferences.SavingFails);
+
+        Volatile.Write(ref broken, false);
+        EndFramesUntil(() => !Preferences.SavingFails);
+        Assert.True(Preferences.Close());
+        Preferences.Open(Folder);
+        Assert.Equal(1, Preferences.GetInt("progress"));
+    }
+
+    // An automated run's frames come far faster than the writer's rests: its waits count frames, and must see the mend.
+    [Fact]
+    public void InLockstepTheFrameAfterTheCauseIsGoneSavesAgain()
+    {
+        Preferences.Lockstep = true;
+        try
+        {
+            Preferences.Open(Folder);
+            Sql("CREATE TRIGGER refuse BEFORE INSERT ON preferences BEGIN SELECT RAISE(FAIL, 'no room'); END");
+            Preferences.SetInt("progress", 1);
+            EndFramesUntil(() => Preferences.SavingFails);
+
+            Sql("DROP TRIGGER refuse");
+            Preferences.EndFrame();
+            Assert.False(Preferences.SavingFails);
+            Assert.Equal(1L, Sql("SELECT value FROM preferences WHERE key = 'progress'"));
+        }
+        finally
+        {
+            Preferences.Lockstep = false;
+        }
+    }
+
     [Fact]
     public void ACopyThatCannotBeKeptLeavesNoHalfOfItBehind()
     {
