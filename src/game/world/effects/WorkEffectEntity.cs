@@ -9,7 +9,7 @@ public sealed class WorkEffectEntity : EffectEntity, IPassingLabel
 
     // Drawn at this size the words and their hop fit a storey's room under the heads, or over them, and so keep off the
     // slabs and every face while the speaker's neighbours crowd round; at full size they would find no room on any floor.
-    const float Size = 0.6f;
+    public const float Size = 0.6f;
 
     /// <summary>The furthest that a line moves up or down to keep clear of the other labels, in screen pixels.</summary>
     const float MostShift = 220;

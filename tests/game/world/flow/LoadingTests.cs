@@ -224,7 +224,10 @@ public class LoadingTests
         });
     }
 
-    // Whichever request first finds the backend silent, none after it waits again.
+    // Whichever request first finds the backend silent, none after it waits again. How long a start takes to build the
+    // gym depends on the machine and on the tests beside it, so the start is measured against one with a backend that
+    // answers at once, on the same machine a moment before: the difference is what the bad backend cost, which one
+    // request's wait of the start may take, and never a second.
     [Theory]
     [InlineData("throws")]
     [InlineData("hangs")]
@@ -234,20 +237,28 @@ public class LoadingTests
     public void A_backend_that_fails_every_request_lets_the_start_reach_the_title_offline_within_seconds(string way)
     {
         using var backend = new UnsteadyBackend(way);
+        var usual = TimeToTitle(null);
+        var seconds = TimeToTitle(backend.Address);
+        Assert.InRange(seconds - usual, double.NegativeInfinity, BackendClient.StartTimeout.TotalSeconds + 2);
+        Assert.InRange(seconds, 0, 60);
+    }
+
+    static double TimeToTitle(string? address)
+    {
         using var machine = new Machine();
-        var seconds = machine.Play(backend.Address, static (player, address) =>
+        return machine.Play(address, static (player, address) =>
         {
-            Settings.Set("BackendAddress", address);
+            if (address != null)
+                Settings.Set("BackendAddress", address);
             player.LoadPreset(Preset.Early);
             var clock = Stopwatch.StartNew();
             player.Launch();
             player.WaitFor<LogoTitlePopup>();
             var seconds = clock.Elapsed.TotalSeconds;
             player.PassTitle();
-            Assert.True(Blackboard.IsOfflineMode);
+            Assert.Equal(address != null, Blackboard.IsOfflineMode);
             return seconds;
         });
-        Assert.InRange(seconds, 0, 10);
     }
 
     // Whatever throws in a step of the start, the title comes; where the step speaks to the backend, the run then leaves

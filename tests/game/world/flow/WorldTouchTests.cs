@@ -94,7 +94,8 @@ public class WorldTouchTests
                 var words = speech.Object.InChildren<Label>()!.Object;
                 var start = words.Position;
                 player.Wait(0.3f);
-                Assert.InRange(Vector2.Distance(start + Vector2.One, words.Position), 0, 0.1f);
+                // The hop is a unit up and a unit along in the effect's own space, which is drawn smaller.
+                Assert.InRange(Vector2.Distance(start + Vector2.One * WorkEffectEntity.Size, words.Position), 0, 0.1f);
                 Assert.Contains($"-{Blackboard.TouchPassTime:0.##}s", player.Texts);
 
                 Frame.TimeScale = 0;
