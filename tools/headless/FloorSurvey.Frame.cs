@@ -133,19 +133,19 @@ public static partial class FloorSurvey
         foreach (var strip in strips)
             if (Shown(strip))
                 covers.Add(new("counters", OnScreen(strip), Opaque: true));
-        foreach (var panel in Scene.FindAll<GuideQuestPanel>())
-            if (Shown(panel.Object))
-                covers.Add(new("goal box", OnScreen(panel.Object), Opaque: false));
-        foreach (var panel in Scene.FindAll<MainUI_ConstructProgressPanel>())
-            if (Shown(panel.Object))
-                covers.Add(new("construct panel", OnScreen(panel.Object), Opaque: false));
-        foreach (var sheet in Scene.FindAll<MenuPanel>())
-            if (Shown(sheet.Object))
-                covers.Add(new("sheet", OnScreen(sheet.Object), Opaque: true));
-        foreach (var bar in Scene.FindAll<MenuPanelTabController>())
-            if (Shown(bar.Object))
-                covers.Add(new("tab bar", OnScreen(bar.Object), Opaque: true));
+        AddShown<GuideQuestPanel>("goal box", opaque: false);
+        AddShown<MainUI_ConstructProgressPanel>("construct panel", opaque: false);
+        AddShown<MenuPanel>("sheet", opaque: true);
+        AddShown<MenuPanelTabController>("tab bar", opaque: true);
         return covers.FindAll(cover => cover.Rect is { Width: > 0, Height: > 0 } && cover.Rect.Overlaps(Whole));
+
+        void AddShown<T>(string kind, bool opaque)
+            where T : Component
+        {
+            foreach (var shown in Scene.FindAll<T>())
+                if (Shown(shown.Object))
+                    covers.Add(new(kind, OnScreen(shown.Object), opaque));
+        }
     }
 
     static IEnumerable<(string Name, Rect Rect)> Figures(IEnumerable<MemberEntity> members) =>

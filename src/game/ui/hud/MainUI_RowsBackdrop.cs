@@ -2,9 +2,9 @@ namespace TorvakGym;
 
 /// <summary>
 /// The strip's colour behind the HUD's top rows, shown while a storey of the gym stands under them: the members then pass
-/// under the HUD whole, as under the counters, rather than peek out between its buttons.
+/// under the HUD whole, as under the counters, rather than peek out between its buttons. Where the rows' edge would cross
+/// a storey's members, the band reaches down to their floorboards.
 /// </summary>
-/// Where the rows' edge would cross a storey's members, the band reaches down to their floorboards.
 public sealed class MainUI_RowsBackdrop : Component
 {
     readonly SceneObject _band = Kit.Band(Palette.Plum).Object;
