@@ -52,7 +52,19 @@ public static partial class FloorSurvey
         // Outside a scene, a close-up of one member, such as a new body level's, is about that member alone.
         if (MainCameraManager.Instance?.NowCommand is FollowingWorldEntityCommand && !DialoguePanel.IsPlaying)
             yield break;
-        List<(string Name, Rect Rect)> items = [];
+        // Nor does a show that hides the HUD and comes close to what drops in, such as a facility, keep more than that
+        // whole: its zoom may leave no room for the sign beside it.
+        if (
+            MainCameraManager.Instance?.NowCommand is FocusingWorldPosCommand
+            && TorvakCamera.Get("WORLD") is var world
+            && world.Camera.Size < world.DefaultOrthoSize - 0.01f
+            && Scene.Find<MainUI_Base>() is { } hud
+            && !Shown(hud.Object)
+        )
+            yield break;
+        // With what reads of it: an opaque band that hides that, as the counters hide the name on the sign while its posts
+        // show below them, hides it.
+        List<(string Name, Rect Rect, Rect? Reads)> items = [];
         // A storey that falls into place carries a sign of its own on the way, which the gym's takes over as it lands.
         var gym = BuildingManager.Instance?.Current;
         foreach (var sign in Scene.FindAll<SignEntity>())
@@ -60,19 +72,28 @@ public static partial class FloorSurvey
                 sign.Object.Get<SpriteRenderer>() is { IsRunning: true, Alpha: >= 0.5f } board
                 && (gym == null || sign.Object.InParents<BuildingEntity>() == gym)
             )
-                items.Add(("the sign", ToScreen(World, board.Bounds)));
+                items.Add(
+                    (
+                        "the sign",
+                        ToScreen(World, board.Bounds),
+                        sign.Object.InChildren<Label>() is { } name ? WorldLabels.OnScreen(name) : null
+                    )
+                );
         List<MemberEntity> speakers = [];
-        // A bubble goes out of view with a member who stands past the edge, as a close-up crops the crowd.
+        // A bubble goes out of view with a member who stands past the edge, as a close-up crops the crowd: of those who
+        // ask to be tapped, it takes in as many as fit beside the one who speaks.
+        var closeUp = MainCameraManager.Instance?.NowCommand is FollowingWorldEntityCommand;
         foreach (var bubble in BubbleActionEntity.Shown)
             if (Shown(bubble.Object) && InView(bubble))
             {
-                items.Add(("a \"tap me\" bubble", bubble.Extent));
-                speakers.AddRange(SpeakerOf(bubble));
+                items.Add(("a \"tap me\" bubble", bubble.Extent, null));
+                if (!closeUp)
+                    speakers.AddRange(SpeakerOf(bubble));
             }
         foreach (var speech in CharMessageEntity.Shown)
             if (Shown(speech.Object) && speech.Extent is { Width: > 1 } extent)
             {
-                items.Add(($"the bubble '{speech.Object.InChildren<Label>()?.Text}'", extent));
+                items.Add(($"the bubble '{speech.Object.InChildren<Label>()?.Text}'", extent, null));
                 speakers.AddRange(SpeakerOf(speech));
             }
         // The hand itself: the ring that it presses out may spread past the edge.
@@ -82,20 +103,27 @@ public static partial class FloorSurvey
                 && hand.Object.AllInChildren<Image>() is [.., var picture]
                 && Ink(picture.Object) is { } drawn
             )
-                items.Add(("the hand", drawn));
+                items.Add(("the hand", drawn, null));
         if (MainCameraManager.Instance?.NowCommand is FollowingWorldEntityCommand { Target: var target })
             speakers.AddRange(target.InParents<MemberEntity>() is { } followed ? [followed] : []);
-        items.AddRange(Figures(speakers.Distinct().Where(member => member.NowFloor != null)));
+        items.AddRange(
+            Figures(speakers.Distinct().Where(member => member.NowFloor != null))
+                .Select(figure => (figure.Name, figure.Rect, (Rect?)null))
+        );
         var opaque = HudCovers().FindAll(cover => cover.Opaque);
-        foreach (var (name, rect) in items)
+        foreach (var (name, rect, reads) in items)
             if (
                 rect.Overlaps(Whole)
-                && !opaque.Exists(cover => Inside(rect.Intersect(Whole), cover.Rect))
+                && !UnderBand(rect)
+                && !(reads is { } core && UnderBand(core))
                 && Outside(rect) is var (across, along)
                 && across > Sliver
                 && along > Sliver
             )
                 yield return $"{name} at {Describe(rect)} is cut by the screen's edge";
+
+        bool UnderBand(Rect rect) =>
+            rect.Overlaps(Whole) && opaque.Exists(cover => Inside(rect.Intersect(Whole), cover.Rect));
 
         static bool InView(UIObjectFollowingWorld label) =>
             label.FollowingTarget is not { } target || Whole.Contains(World.WorldToScreen(target.Position));

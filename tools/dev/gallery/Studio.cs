@@ -29,7 +29,7 @@ sealed class Studio(Player player, string folder, string languageCode, float sca
         Faults.UnionWith(player.TextFaults());
         // The gym as it stands behind no popup and no page: framed whole, and clear of the HUD.
         if (Framed && _page == null && TorvakPopup.CurrentPopup == null && Scene.Find<MainUI_Base>() != null)
-            Faults.UnionWith(FloorSurvey.Framing());
+            Faults.UnionWith(FloorSurvey.Framing().Select(fault => $"{name}: {fault}"));
     }
 
     /// <summary>Photographs whatever is open once it has landed, and closes the popups.</summary>

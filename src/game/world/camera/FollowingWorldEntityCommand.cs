@@ -44,7 +44,8 @@ public sealed class FollowingWorldEntityCommand(
     List<(float Left, float Right)> Company()
     {
         _company.Clear();
-        if (target.InParents<MemberEntity>() is not { NowFloor: { } floor } speaker)
+        // While a scene hides the members' bubbles, no one beside the speaker shows as asking for anything.
+        if (target.InParents<MemberEntity>() is not { NowFloor: { } floor } speaker || !WorldUI.Canvas.Enabled)
             return _company;
         // By number, since walking a read-only list would make a new enumerator.
         for (var i = 0; i < CharMessageEntity.Shown.Count; i++)

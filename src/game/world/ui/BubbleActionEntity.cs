@@ -14,18 +14,18 @@ public sealed class BubbleActionEntity : UIObjectFollowingWorld
     const float Pulse = 1.12f;
     const float Bob = -22;
 
-    readonly Image _hand = Kit.Picture(Sprite.Get("ui/hand")).Sized(130);
+    readonly Image _hand = Kit.Picture(Sprite.Get("ui/hand")).Sized(104);
     readonly SceneObject _pointer;
 
     BubbleActionEntity()
     {
         graphicRaycaster = true;
-        _pointer = Kit.Stack(_hand.Bobbing(Bob, 0.7f)).At(104, 6).Rotated(40);
+        _pointer = Kit.Stack(_hand.Bobbing(Bob, 0.7f)).At(74, 4).Rotated(40);
         var face = new Image(Skin.Panel(Palette.Sun)).Holding(
             Kit.Tail(Palette.Sun).CenteredOn(Side.Bottom, 0, -8),
-            Kit.Icon("speech", 80)
+            Kit.Icon("speech", 66)
         );
-        var button = Kit.Pressable(face).Sized(128, 112).Pinned(Side.Center).Pivoted(Side.Bottom).At(0, 8);
+        var button = Kit.Pressable(face).Sized(104, 92).Pinned(Side.Center).Pivoted(Side.Bottom).At(0, 8);
         _button = button.Object;
         Object.Holding(_content = Kit.Stack(button.OnClick(() => Action?.InvokeIfFree()).Pulsing(Pulse), _pointer));
     }

@@ -231,6 +231,30 @@ public class CameraTests
             Assert.Empty(FloorSurvey.UnderHud());
         });
 
+    // The tutorial's facility stands by the wall: close up, it stays whole, and the sign's name with it, where the close-up's
+    // zoom leaves no room for the whole board.
+    [Fact]
+    public void A_facility_that_drops_in_is_seen_whole_with_the_gyms_name() =>
+        Machine.Once(static player =>
+        {
+            player.StartGame(Preset.Early);
+            var facility = Scene.Find<FacilityEntity>()!;
+            facility.PlayPlaceAnimation(null);
+            player.Wait(2);
+            var screen = new Rect(Vector2.Zero, Screen.Size);
+            foreach (var part in facility.Object.AllInChildren<SpriteRenderer>())
+                AssertInside(Rect.Between(World.WorldToScreen(part.Bounds.Min), World.WorldToScreen(part.Bounds.Max)));
+            AssertInside(
+                WorldLabels.OnScreen(BuildingManager.Instance.Current.CurrentSign.Object.InChildren<Label>()!)
+            );
+
+            void AssertInside(Rect drawn) =>
+                Assert.True(
+                    drawn.X >= 0 && drawn.Right <= screen.Right && drawn.Y >= 0 && drawn.Top <= screen.Top,
+                    $"{drawn} leaves the screen."
+                );
+        });
+
     static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.02f, $"{actual} is not at {expected}.");
 }

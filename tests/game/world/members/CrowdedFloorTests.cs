@@ -5,8 +5,9 @@ namespace Vellmor.Tests;
 public class CrowdedFloorTests
 {
     // With the kinds of label that each save must show, to tell a quiet floor from a tidy one: in the lessons' gym every
-    // member waits with a "tap me" bubble, and their faces stand in a column at the left. Every floor has room for a shout
-    // under the heads; in the full gym the lines, which rise over the timers, find none under the slabs.
+    // member waits with a "tap me" bubble and its hand, a row that must keep on the screen, and their faces stand in a
+    // column at the left. Every floor has room for a shout under the heads; in the full gym the lines, which rise over the
+    // timers, find none under the slabs.
     [Theory]
     [InlineData(Preset.Early, "timer gain shout speech")]
     [InlineData(Preset.Lessons, "bubble face shout")]
@@ -22,7 +23,7 @@ public class CrowdedFloorTests
             Assert.True(watch.Frames > 500, $"{watch.Frames} frames surveyed");
             foreach (var kind in save.Split(' ')[1..])
                 Assert.True(watch.Seen.ContainsKey(kind), $"No {kind} among {string.Join(", ", watch.Seen)}");
-            AssertNone(watch.Faults());
+            AssertNone(watch.Faults().Concat(watch.FrameFaults()));
         });
 
     [Fact]
@@ -36,7 +37,20 @@ public class CrowdedFloorTests
             new Pupil(player) { Nickname = "Mina", ReadingSeconds = 3 }.FinishTutorial();
             player.FrameSeconds = 1 / 60f;
             player.Bustle(30);
-            AssertNone(watch.Faults());
+            AssertNone(watch.Faults().Concat(watch.FrameFaults()));
+        });
+
+    // A lesson's close-up takes in its speaker and the sign, and the row of bubbles that the lessons hand out, each with its
+    // hand, keeps on the screen.
+    [Fact]
+    public void The_lessons_keep_whole_what_they_are_about() =>
+        Machine.Once(static player =>
+        {
+            player.FrameSeconds = 0.05f;
+            player.StartGame(Preset.Lessons);
+            using var watch = new FloorWatch(player, every: 1);
+            new Pupil(player) { ReadingSeconds = 1 }.FinishMiniTutorials();
+            AssertNone(watch.FrameFaults());
         });
 
     // Shouts and lines are wider than a member, and on a crowded floor they would cross the heads of the neighbours, the
@@ -84,7 +98,7 @@ public class CrowdedFloorTests
                     : ["shout", "head", "button", "marker", "counters"];
             foreach (var kind in kinds)
                 Assert.True(watch.Seen.ContainsKey(kind), $"No {kind} among {string.Join(", ", watch.Seen)}");
-            AssertNone(watch.Faults());
+            AssertNone(watch.Faults().Concat(watch.FrameFaults()));
         });
     }
 
