@@ -32,31 +32,44 @@ public sealed class FollowingWorldEntityCommand(
             return;
         var aim = target.Position + adjust;
         if (Framing is { } keep)
+        {
+            // A member makes way for its neighbours by being drawn aside of where it stands: the view keeps what is seen.
+            if (target.InParents<MemberEntity>() is { } member && Drawn(member) is { } drawn)
+                aim.X = (drawn.Left + drawn.Right) / 2 + adjust.X;
             aim = MainCameraManager.Instance.Framed(aim, zoomSize, keep, Company());
+        }
         Approach(_camera, aim, lerpSpeed);
     }
 
     static readonly List<(float Left, float Right)> _company = [];
     static readonly List<(string Slot, Rect Box)> _pieces = [];
+    static float _from;
 
-    // Where the figures of the members of the target's floor who speak or ask to be tapped stand, the nearest first: the
-    // close-up takes in as many of them as it can beside its own.
+    static readonly IComparer<(float Left, float Right)> Nearer = Comparer<(float Left, float Right)>.Create(
+        static (a, b) => Far(a).CompareTo(Far(b))
+    );
+
+    static float Far((float Left, float Right) span) =>
+        Math.Max(Math.Abs(span.Left - _from), Math.Abs(span.Right - _from));
+
+    // Where the figures of the members of the target's floor who speak stand, the nearest first, and then those who ask to
+    // be tapped: the close-up takes in as many of them as it can beside its own, a line before a bubble.
     List<(float Left, float Right)> Company()
     {
         _company.Clear();
         // While a scene hides the members' bubbles, no one beside the speaker shows as asking for anything.
         if (target.InParents<MemberEntity>() is not { NowFloor: { } floor } speaker || !WorldUI.Canvas.Enabled)
             return _company;
+        _from = target.Position.X;
         // By number, since walking a read-only list would make a new enumerator.
         for (var i = 0; i < CharMessageEntity.Shown.Count; i++)
             Add(CharMessageEntity.Shown[i]);
+        var speaking = _company.Count;
+        _company.Sort(0, speaking, Nearer);
         for (var i = 0; i < BubbleActionEntity.Shown.Count; i++)
             Add(BubbleActionEntity.Shown[i]);
-        var from = target.Position.X;
-        _company.Sort((a, b) => Far(a).CompareTo(Far(b)));
+        _company.Sort(speaking, _company.Count - speaking, Nearer);
         return _company;
-
-        float Far((float Left, float Right) span) => Math.Max(Math.Abs(span.Left - from), Math.Abs(span.Right - from));
 
         void Add(UIObjectFollowingWorld label)
         {
@@ -66,14 +79,21 @@ public sealed class FollowingWorldEntityCommand(
                 || member.NowFloor != floor
             )
                 return;
-            _pieces.Clear();
-            member.AddPieces(_pieces);
-            if (_pieces.Count == 0)
-                return;
-            var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
-            foreach (var (_, box) in _pieces)
-                (left, right) = (Math.Min(left, box.X), Math.Max(right, box.Right));
-            _company.Add((left, right));
+            if (Drawn(member) is { } span)
+                _company.Add(span);
         }
+    }
+
+    // From the left of a member's figure to its right, as it is drawn.
+    static (float Left, float Right)? Drawn(MemberEntity member)
+    {
+        _pieces.Clear();
+        member.AddPieces(_pieces);
+        if (_pieces.Count == 0)
+            return null;
+        var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
+        foreach (var (_, box) in _pieces)
+            (left, right) = (Math.Min(left, box.X), Math.Max(right, box.Right));
+        return (left, right);
     }
 }

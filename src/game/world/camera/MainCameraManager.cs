@@ -83,8 +83,9 @@ public sealed class MainCameraManager(TorvakCamera main, TorvakCamera emphasis)
     /// interest, <paramref name="keep"/> units to either side of the centre asked for, leaves the view.
     /// </summary>
     /// <remarks>
-    /// Of the <paramref name="company"/>, the spans along the floor of others who speak, nearest first, it also keeps as many
-    /// in view as it can: the speaker and those it speaks with matter more to a player than the sign.
+    /// Of the <paramref name="company"/>, the spans along the floor of others who speak or ask to be tapped, in the order
+    /// that they matter, it also keeps as many in view as it can: the speaker and those around it matter more to a player
+    /// than the sign.
     /// </remarks>
     public Vector2 Framed(
         Vector2 centre,

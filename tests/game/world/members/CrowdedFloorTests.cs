@@ -42,16 +42,31 @@ public class CrowdedFloorTests
 
     // A lesson's close-up takes in its speaker and the sign, and the row of bubbles that the lessons hand out, each with its
     // hand, keeps on the screen.
-    [Fact]
-    public void The_lessons_keep_whole_what_they_are_about() =>
-        Machine.Once(static player =>
+    // The lines' lengths in each language set when members speak and where they stand.
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.Japanese)]
+    public void The_lessons_keep_whole_what_they_are_about(Language language)
+    {
+        using var machine = new Machine { Language = language };
+        machine.Play(static player =>
         {
             player.FrameSeconds = 0.05f;
             player.StartGame(Preset.Lessons);
             using var watch = new FloorWatch(player, every: 1);
-            new Pupil(player) { ReadingSeconds = 1 }.FinishMiniTutorials();
+            // Looking a moment at each step, as one does who reads along.
+            new Pupil(player)
+            {
+                OnStep = step =>
+                {
+                    if (step != Pupil.Watching)
+                        player.Wait(0.6f);
+                },
+            }.FinishMiniTutorials();
             AssertNone(watch.FrameFaults());
         });
+    }
 
     // Shouts and lines are wider than a member, and on a crowded floor they would cross the heads of the neighbours, the
     // HUD's markers at the screen's edge and the lesson faces, or slide under the card that a long touch opens. Over a
