@@ -30,11 +30,21 @@ public sealed class StallWatchTests
     [LinuxFact]
     public void TheSleepClockKeepsPaceWithTheStopwatchWhileAwake()
     {
-        var (counted, steady) = (SleepClock.Now(), Stopwatch.GetTimestamp());
+        // Each reading lies between the stopwatch's before and after it, however long a busy machine stalls between them.
+        var (before, counted, after) = (Stopwatch.GetTimestamp(), SleepClock.Now(), Stopwatch.GetTimestamp());
         Thread.Sleep(200);
-        var (countedSince, steadySince) = (SleepClock.Now() - counted, Stopwatch.GetElapsedTime(steady));
-        Assert.NotNull(countedSince);
-        Assert.InRange((countedSince.Value - steadySince).TotalMilliseconds, -20, 20);
-        Assert.InRange(countedSince.Value.TotalMilliseconds, 190, 2000);
+        var (laterBefore, countedLater, laterAfter) = (
+            Stopwatch.GetTimestamp(),
+            SleepClock.Now(),
+            Stopwatch.GetTimestamp()
+        );
+        var since = (countedLater - counted)?.TotalMilliseconds;
+        Assert.NotNull(since);
+        Assert.InRange(
+            since.Value,
+            Stopwatch.GetElapsedTime(after, laterBefore).TotalMilliseconds - 2,
+            Stopwatch.GetElapsedTime(before, laterAfter).TotalMilliseconds + 2
+        );
+        Assert.InRange(since.Value, 190, 2000);
     }
 }

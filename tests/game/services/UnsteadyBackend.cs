@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json;
 
 namespace Vellmor.Tests;
 
@@ -10,6 +11,7 @@ sealed class UnsteadyBackend : IDisposable
     readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     readonly HttpClient _forward = new();
     readonly List<TcpClient> _held = [];
+    readonly List<(DateTime At, string Operation)> _waiting = [];
     readonly string _way;
     readonly Uri? _behind;
     int _requests;
@@ -25,6 +27,13 @@ sealed class UnsteadyBackend : IDisposable
     }
 
     public string Address => $"http://{_listener.LocalEndpoint}";
+
+    /// <summary>How many requests but polls it has left unanswered that came before <paramref name="moment"/>.</summary>
+    public int LeftWaitingBefore(DateTime moment)
+    {
+        lock (_held)
+            return _waiting.Count(held => held.At < moment && held.Operation is not ("Ping" or "CheckDuplicate"));
+    }
 
     public void Dispose()
     {
@@ -60,7 +69,10 @@ sealed class UnsteadyBackend : IDisposable
                 case "hangs":
                 case "hangs after the first" when !first:
                     lock (_held)
+                    {
                         _held.Add(client);
+                        _waiting.Add((DateTime.UtcNow, OperationOf(request)));
+                    }
                     return;
                 case "hangs after the first":
                     Answer(stream, 200, """{"status":"success","errorCode":"","values":{}}"""u8.ToArray());
@@ -94,6 +106,23 @@ sealed class UnsteadyBackend : IDisposable
         }
         catch (IOException) { }
         catch (ObjectDisposedException) { }
+    }
+
+    static string OperationOf(string request)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(request);
+            return json.RootElement.GetProperty("operation").GetString() ?? "";
+        }
+        catch (JsonException)
+        {
+            return "";
+        }
+        catch (KeyNotFoundException)
+        {
+            return "";
+        }
     }
 
     static string ReadBody(NetworkStream stream)

@@ -36,7 +36,7 @@ public sealed class FollowingWorldEntityCommand(
             // A member makes way for its neighbours by being drawn aside of where it stands: the view keeps what is seen.
             if (target.InParents<MemberEntity>() is { } member && Drawn(member) is { } drawn)
                 aim.X = (drawn.Left + drawn.Right) / 2 + adjust.X;
-            aim = MainCameraManager.Instance.Framed(aim, zoomSize, keep, Company());
+            aim = MainCameraManager.Instance.Framed(aim, zoomSize, keep, Company(aim.X));
         }
         Approach(_camera, aim, lerpSpeed);
     }
@@ -52,15 +52,15 @@ public sealed class FollowingWorldEntityCommand(
     static float Far((float Left, float Right) span) =>
         Math.Max(Math.Abs(span.Left - _from), Math.Abs(span.Right - _from));
 
-    // Where the figures of the members of the target's floor who speak stand, the nearest first, and then those who ask to
-    // be tapped: the close-up takes in as many of them as it can beside its own, a line before a bubble.
-    List<(float Left, float Right)> Company()
+    // Where the figures of the members of the target's floor who speak stand, the nearest to the view's aim first, and then
+    // those who ask to be tapped: the close-up takes in as many of them as it can beside its own, a line before a bubble.
+    List<(float Left, float Right)> Company(float from)
     {
         _company.Clear();
         // While a scene hides the members' bubbles, no one beside the speaker shows as asking for anything.
         if (target.InParents<MemberEntity>() is not { NowFloor: { } floor } speaker || !WorldUI.Canvas.Enabled)
             return _company;
-        _from = target.Position.X;
+        _from = from;
         // By number, since walking a read-only list would make a new enumerator.
         for (var i = 0; i < CharMessageEntity.Shown.Count; i++)
             Add(CharMessageEntity.Shown[i]);

@@ -224,10 +224,11 @@ public class LoadingTests
         });
     }
 
-    // Whichever request first finds the backend silent, none after it waits again. How long a start takes to build the
-    // gym depends on the machine and on the tests beside it, so the start is measured against one with a backend that
-    // answers at once, on the same machine a moment before: the difference is what the bad backend cost, which one
-    // request's wait of the start may take, and never a second.
+    // Whichever request first finds the backend silent, none after it waits again: the backend counts the requests that
+    // it left waiting before the title came, polls aside. How long a start takes to build the gym depends on the machine
+    // and on the tests beside it, so the time is measured against a start with a backend that answers at once, on the same
+    // machine a moment before, and held to what two of the start's waits would take: a wait of the usual length, or one
+    // for each request, would take far longer.
     [Theory]
     [InlineData("throws")]
     [InlineData("hangs")]
@@ -237,13 +238,14 @@ public class LoadingTests
     public void A_backend_that_fails_every_request_lets_the_start_reach_the_title_offline_within_seconds(string way)
     {
         using var backend = new UnsteadyBackend(way);
-        var usual = TimeToTitle(null);
-        var seconds = TimeToTitle(backend.Address);
-        Assert.InRange(seconds - usual, double.NegativeInfinity, BackendClient.StartTimeout.TotalSeconds + 2);
+        var (usual, _) = TimeToTitle(null);
+        var (seconds, title) = TimeToTitle(backend.Address);
+        Assert.InRange(backend.LeftWaitingBefore(title), 0, 1);
+        Assert.InRange(seconds - usual, double.NegativeInfinity, 2 * BackendClient.StartTimeout.TotalSeconds + 4);
         Assert.InRange(seconds, 0, 60);
     }
 
-    static double TimeToTitle(string? address)
+    static (double Seconds, DateTime At) TimeToTitle(string? address)
     {
         using var machine = new Machine();
         return machine.Play(address, static (player, address) =>
@@ -254,10 +256,10 @@ public class LoadingTests
             var clock = Stopwatch.StartNew();
             player.Launch();
             player.WaitFor<LogoTitlePopup>();
-            var seconds = clock.Elapsed.TotalSeconds;
+            var (seconds, at) = (clock.Elapsed.TotalSeconds, DateTime.UtcNow);
             player.PassTitle();
             Assert.Equal(address != null, Blackboard.IsOfflineMode);
-            return seconds;
+            return (seconds, at);
         });
     }
 
