@@ -34,8 +34,8 @@ public sealed class FollowingWorldEntityCommand(
         if (Framing is { } keep)
         {
             // A member makes way for its neighbours by being drawn aside of where it stands: the view keeps what is seen.
-            if (target.InParents<MemberEntity>() is { } member && Drawn(member) is { } drawn)
-                aim.X = (drawn.Left + drawn.Right) / 2 + adjust.X;
+            if (target.Get<MemberEntity>() is { } member)
+                aim.X += member.DrawnStance.X;
             aim = MainCameraManager.Instance.Framed(aim, zoomSize, keep, Company(aim.X));
         }
         Approach(_camera, aim, lerpSpeed);

@@ -40,9 +40,9 @@ public class CrowdedFloorTests
             AssertNone(watch.Faults().Concat(watch.FrameFaults()));
         });
 
-    // A lesson's close-up takes in its speaker and the sign, and the row of bubbles that the lessons hand out, each with its
-    // hand, keeps on the screen.
-    // The lines' lengths in each language set when members speak and where they stand.
+    // A lesson's close-up takes in its speaker, those who speak beside it and the sign, and the row of bubbles that the
+    // lessons hand out, each with its hand, keeps on the screen. The lines' lengths in each language set when members speak
+    // and where they stand.
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Korean)]
@@ -55,15 +55,7 @@ public class CrowdedFloorTests
             player.FrameSeconds = 0.05f;
             player.StartGame(Preset.Lessons);
             using var watch = new FloorWatch(player, every: 1);
-            // Looking a moment at each step, as one does who reads along.
-            new Pupil(player)
-            {
-                OnStep = step =>
-                {
-                    if (step != Pupil.Watching)
-                        player.Wait(0.6f);
-                },
-            }.FinishMiniTutorials();
+            Linger(player, 0.6f);
             AssertNone(watch.FrameFaults());
         });
     }
@@ -209,15 +201,7 @@ public class CrowdedFloorTests
                     (speech.Tail.AnchoredPosition, speech.Tail.Rotation) = (new(0, -8), 70);
             }
             player.Stepped += Lean;
-            // Lingering over each step, as one who looks around the gym does.
-            new Pupil(player)
-            {
-                OnStep = step =>
-                {
-                    if (step != Pupil.Watching)
-                        player.Wait(0.65f);
-                },
-            }.FinishMiniTutorials();
+            Linger(player, 0.65f);
             player.Stepped -= Lean;
             Assert.True(watch.Seen.ContainsKey("speech"), $"No speech among {string.Join(", ", watch.Seen)}");
             AssertNone(watch.LabelFaults());
@@ -286,6 +270,17 @@ public class CrowdedFloorTests
 
     static float Visible(MemberEntity member) =>
         FloorSurvey.Figures().Single(figure => figure.Member == member).Visible;
+
+    // Plays every lesson, lingering over each step as one who looks around the gym does.
+    static void Linger(Player player, float seconds) =>
+        new Pupil(player)
+        {
+            OnStep = step =>
+            {
+                if (step != Pupil.Watching)
+                    player.Wait(seconds);
+            },
+        }.FinishMiniTutorials();
 
     static void AssertNone(IEnumerable<string> faults)
     {
